@@ -1,0 +1,71 @@
+using System.Text;
+
+namespace Salient.Engine.Storage;
+
+/// <summary>Whole files in the writable data folder. A write replaces the old file in one step or not at all.</summary>
+public static class SaveStore
+{
+    private const string TemporarySuffix = ".writing";
+    private const string SetAsideSuffix = ".damaged";
+
+    public static bool FileExists(string path) => File.Exists(DataFolders.InWritable(path));
+
+    public static bool FolderExists(string path) => Directory.Exists(DataFolders.InWritable(path));
+
+    /// <summary>The file names in a folder, sorted; none when the folder is missing.</summary>
+    public static string[] ListFiles(string folder)
+    {
+        if (!FolderExists(folder))
+        {
+            return [];
+        }
+
+        return
+        [
+            .. new DirectoryInfo(DataFolders.InWritable(folder)).EnumerateFiles()
+                .Select(file => file.Name)
+                .Where(name => !name.EndsWith(TemporarySuffix, StringComparison.Ordinal))
+                .Order(StringComparer.Ordinal),
+        ];
+    }
+
+    public static void Delete(string path)
+    {
+        if (FileExists(path))
+        {
+            File.Delete(DataFolders.InWritable(path));
+        }
+    }
+
+    public static string ReadText(string path) => File.ReadAllText(DataFolders.InWritable(path));
+
+    public static void WriteText(string path, string text) => WriteBytes(path, Encoding.UTF8.GetBytes(text));
+
+    public static void WriteBytes(string path, ReadOnlySpan<byte> bytes)
+    {
+        var target = DataFolders.InWritable(path);
+        var temporary = target + TemporarySuffix;
+        Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
+        {
+            stream.Write(bytes);
+            stream.Flush(flushToDisk: true);
+        }
+
+        File.Move(temporary, target, overwrite: true);
+    }
+
+    /// <summary>Moves a file out of the way under a name that is still free, and returns its new path.</summary>
+    public static string SetAside(string path)
+    {
+        var source = DataFolders.InWritable(path);
+        var kept = source + SetAsideSuffix;
+        for (var number = 2; File.Exists(kept); number++)
+        {
+            kept = $"{source}{SetAsideSuffix}{number}";
+        }
+
+        File.Move(source, kept);
+        return kept;
+    }
+}
