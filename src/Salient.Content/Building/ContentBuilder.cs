@@ -1,0 +1,57 @@
+using System.Reflection;
+
+namespace Salient.Content.Building;
+
+/// <summary>Makes the read-only data folder from the table files and every <see cref="ContentFilesAttribute"/> method.</summary>
+public static class ContentBuilder
+{
+    private const char SourceOnlyMark = '_';
+
+    public static ContentOutput Generate(string cipherKey)
+    {
+        var output = new ContentOutput(cipherKey);
+        foreach (var name in Tsv.Names.Where(name => name[0] != SourceOnlyMark))
+        {
+            output.Table(name, Tsv.Load(name).Rows);
+        }
+
+        foreach (var writer in FindWriters())
+        {
+            writer.CreateDelegate<Action<ContentOutput>>()(output);
+        }
+
+        // The game loads every table, also those that have no rows.
+        foreach (var name in Enum.GetNames<TableName>().Where(name => !output.Files.ContainsKey(ContentOutput.TablePath(name))))
+        {
+            output.Table(name, []);
+        }
+
+        return output;
+    }
+
+    /// <summary>Brings a folder in line with the output. Unchanged files are not touched, so a running game is not disturbed.</summary>
+    public static void WriteTo(string folder, ContentOutput output)
+    {
+        Directory.CreateDirectory(folder);
+        foreach (var (path, text) in output.Files)
+        {
+            var file = Path.GetFullPath(Path.Combine(folder, path));
+            if (!File.Exists(file) || File.ReadAllText(file) != text)
+            {
+                SaveStore.WriteText(file, text);
+            }
+        }
+
+        foreach (var file in Directory.GetFiles(folder, "*", SearchOption.AllDirectories))
+        {
+            if (!output.Files.ContainsKey(DataFolders.Normalize(Path.GetRelativePath(folder, file))))
+            {
+                File.Delete(file);
+            }
+        }
+    }
+
+    private static IEnumerable<MethodInfo> FindWriters() => typeof(ContentBuilder).Assembly.GetTypes()
+        .SelectMany(type => type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
+        .Where(method => method.IsDefined(typeof(ContentFilesAttribute)));
+}
