@@ -1,0 +1,41 @@
+using System.Globalization;
+
+namespace Salient.Accounts;
+
+/// <summary>The awards, prices and gift codes that the account rules go by. Each is loaded from tab columns without a header.</summary>
+public sealed class RuleTables
+{
+    public const string AwardFile = "Data/AwardData2.txt";
+    public const string GoodsFile = "Data/GoodsData.txt";
+    public const string GiftCodeFile = "Data/Goods2Data.txt";
+
+    public IReadOnlyList<AwardData> AwardData { get; private set; } = [];
+
+    public IReadOnlyList<Goods> Goods { get; private set; } = [];
+
+    public IReadOnlyList<CDK> CDK { get; private set; } = [];
+
+    public void LoadConfigOfAwardData(string text) =>
+        AwardData = Parse(text, row => new AwardData(row[0], (ActiveAwardType)Whole(row, 1), Text(row, 2), Whole(row, 3)));
+
+    public void LoadConfigOfGoods(string text) =>
+        Goods = Parse(text, row => new Goods(row[0], Whole(row, 1), Real(row, 2), Whole(row, 3)));
+
+    public void LoadConfigOfCDKs(string text) => CDK = Parse(text, row => new CDK(row[0], Text(row, 1)));
+
+    public AwardData? GetAwardDataValue(ActiveAwardType type, int level) =>
+        AwardData.FirstOrDefault(row => row.Type == type && row.Level == level);
+
+    public Goods? GetGoodsValue(string id) => Goods.FirstOrDefault(row => row.ID == id);
+
+    public CDK? GetCDK(string code) => CDK.FirstOrDefault(row => row.ID == code);
+
+    static T[] Parse<T>(string text, Func<string[], T> make) =>
+        [.. text.Split('\n').Where(line => !string.IsNullOrWhiteSpace(line)).Select(line => make(line.TrimEnd('\r').Split('\t')))];
+
+    static string Text(string[] row, int column) => column < row.Length ? row[column] : "";
+
+    static int Whole(string[] row, int column) => column < row.Length ? int.Parse(row[column], CultureInfo.InvariantCulture) : 0;
+
+    static double Real(string[] row, int column) => column < row.Length ? double.Parse(row[column], CultureInfo.InvariantCulture) : 0;
+}
