@@ -1,0 +1,75 @@
+using System.Text;
+
+namespace Salient.Engine.Controls;
+
+/// <summary>Keys and pointer as they stand in this frame. The host feeds events in; they show from the next frame on.</summary>
+public static class Input
+{
+    private static readonly HashSet<Key> Held = [];
+    private static readonly HashSet<Key> WentDown = [];
+    private static readonly HashSet<Key> WentUp = [];
+    private static readonly HashSet<Key> Repeated = [];
+    private static readonly Queue<(Key Key, bool Down)> PendingKeys = [];
+    private static StringBuilder? pendingText;
+    private static Vector2 pendingPointer = new(640, 360);
+    private static float pendingWheel;
+
+    /// <summary>In window pixels from the bottom left.</summary>
+    public static Vector2 Pointer { get; private set; } = new(640, 360);
+
+    /// <summary>Pixels moved since the last frame.</summary>
+    public static Vector2 PointerDelta { get; private set; }
+
+    /// <summary>Notches turned since the last frame, positive away from the player.</summary>
+    public static float Wheel { get; private set; }
+
+    public static string TypedText { get; private set; } = "";
+
+    public static bool AnyPressed => WentDown.Count > 0;
+
+    public static bool Ctrl => IsHeld(Key.LeftCtrl) || IsHeld(Key.RightCtrl);
+
+    public static bool Shift => IsHeld(Key.LeftShift) || IsHeld(Key.RightShift);
+
+    public static bool IsHeld(Key key) => Held.Contains(key);
+
+    public static bool WasPressed(Key key) => WentDown.Contains(key);
+
+    public static bool WasReleased(Key key) => WentUp.Contains(key);
+
+    /// <summary>Pressed, or repeated by being held down, as text editing wants it.</summary>
+    public static bool WasStruck(Key key) => WasPressed(key) || Repeated.Contains(key);
+
+    /// <summary>Reports a key or mouse button; a second "down" without an "up" is the keyboard's repeat.</summary>
+    public static void FeedKey(Key key, bool down) => PendingKeys.Enqueue((key, down));
+
+    public static void FeedPointer(Vector2 position) => pendingPointer = position;
+
+    public static void FeedWheel(float notches) => pendingWheel += notches;
+
+    public static void FeedText(string text) => (pendingText ??= new StringBuilder()).Append(text);
+
+    internal static void BeginFrame()
+    {
+        (PointerDelta, Pointer) = (pendingPointer - Pointer, pendingPointer);
+        (Wheel, pendingWheel) = (pendingWheel, 0);
+        (TypedText, pendingText) = (pendingText?.ToString() ?? "", null);
+        WentDown.Clear();
+        WentUp.Clear();
+        Repeated.Clear();
+
+        // A key changes once a frame, so that a click quicker than a frame is still seen held.
+        while (PendingKeys.TryPeek(out var next) && !WasPressed(next.Key) && !WasReleased(next.Key))
+        {
+            var (key, down) = PendingKeys.Dequeue();
+            if (down)
+            {
+                (Held.Add(key) ? WentDown : Repeated).Add(key);
+            }
+            else if (Held.Remove(key))
+            {
+                WentUp.Add(key);
+            }
+        }
+    }
+}

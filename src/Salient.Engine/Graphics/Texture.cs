@@ -1,0 +1,40 @@
+namespace Salient.Engine.Graphics;
+
+/// <summary>
+/// A writable picture with straight alpha; row 0 is the top row, and uv (0, 0) the top left corner.
+/// The painter runs only when the pixels are first wanted.
+/// </summary>
+public sealed class Texture(int width, int height, Func<Color32[]>? paint = null)
+{
+    private Rect changed;
+
+    public int Width { get; } = width;
+
+    public int Height { get; } = height;
+
+    public bool Repeats { get; init; }
+
+    /// <summary>After writing here, say where with <see cref="MarkChanged(Rect)"/>.</summary>
+    public Color32[] Pixels => field ??= paint?.Invoke() ?? new Color32[Width * Height];
+
+    public ref Color32 this[int x, int y] => ref Pixels[(y * Width) + x];
+
+    public void MarkChanged() => MarkChanged(new Rect(0, 0, Width, Height));
+
+    public void MarkChanged(Rect patch)
+    {
+        patch = patch.Intersect(new Rect(0, 0, Width, Height));
+        if (!patch.IsEmpty)
+        {
+            changed = changed.IsEmpty ? patch : Rect.Between(Vector2.Min(changed.Min, patch.Min), Vector2.Max(changed.Max, patch.Max));
+        }
+    }
+
+    /// <summary>The pixels written since the last call, for the renderer to upload.</summary>
+    public Rect TakeChangedPatch()
+    {
+        var patch = changed;
+        changed = default;
+        return patch;
+    }
+}
