@@ -1,0 +1,63 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Salient.Desktop.Rendering;
+
+/// <summary>The OpenGL context of the window. The window library makes it; all drawing goes to it directly.</summary>
+internal static unsafe class Gpu
+{
+    public static GL Gl { get; private set; } = null!;
+
+    public static void Connect()
+    {
+        var library = NativeLibrary.Load(
+            OperatingSystem.IsWindows() ? "opengl32.dll"
+            : OperatingSystem.IsMacOS() ? "/System/Library/Frameworks/OpenGL.framework/OpenGL"
+            : "libGL.so.1");
+        Gl = GL.GetApi(name => NativeLibrary.TryGetExport(library, name, out var address) ? address : FindExtension(library, name));
+    }
+
+    /// <summary>Describes one attribute of the vertex buffer that is bound. Bytes are read as fractions of 255.</summary>
+    public static void Attribute(uint location, int components, VertexAttribPointerType type, int stride, int offset, bool perInstance = false)
+    {
+        Gl.EnableVertexAttribArray(location);
+        Gl.VertexAttribPointer(location, components, type, type != VertexAttribPointerType.Float, (uint)stride, (void*)offset);
+        Gl.VertexAttribDivisor(location, perInstance ? 1u : 0u);
+    }
+
+    public static void BindTexture(int unit, uint texture)
+    {
+        Gl.ActiveTexture(TextureUnit.Texture0 + unit);
+        Gl.BindTexture(TextureTarget.Texture2D, texture);
+    }
+
+    /// <summary>Sets how the bound texture is read.</summary>
+    public static void SetSampling(GLEnum minifying, GLEnum magnifying, GLEnum wrapping)
+    {
+        Gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)minifying);
+        Gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)magnifying);
+        Gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)wrapping);
+        Gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)wrapping);
+    }
+
+    public static void Switch(EnableCap feature, bool on)
+    {
+        if (on)
+        {
+            Gl.Enable(feature);
+        }
+        else
+        {
+            Gl.Disable(feature);
+        }
+    }
+
+    private static nint FindExtension(nint library, string name)
+    {
+        var finder = NativeLibrary.GetExport(library, OperatingSystem.IsWindows() ? "wglGetProcAddress" : "glXGetProcAddressARB");
+        fixed (byte* text = System.Text.Encoding.ASCII.GetBytes(name + '\0'))
+        {
+            return ((delegate* unmanaged<byte*, nint>)finder)(text);
+        }
+    }
+}
