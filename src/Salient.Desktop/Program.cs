@@ -1,0 +1,3 @@
+using Salient.Desktop.Hosting;
+
+Console.WriteLine(CommandLine.Help);
