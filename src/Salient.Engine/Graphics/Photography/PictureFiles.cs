@@ -1,0 +1,30 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Salient.Engine.Graphics;
+
+/// <summary>Textures as PNG and JPEG files.</summary>
+public static class PictureFiles
+{
+    private const int JpegQuality = 88;
+
+    public static byte[] ToPng(this Texture texture) => Encode(texture, SKEncodedImageFormat.Png);
+
+    public static byte[] ToJpeg(this Texture texture) => Encode(texture, SKEncodedImageFormat.Jpeg);
+
+    public static void SavePng(this Texture texture, string path) => File.WriteAllBytes(path, texture.ToPng());
+
+    public static void SaveJpeg(this Texture texture, string path) => File.WriteAllBytes(path, texture.ToJpeg());
+
+    internal static SKImageInfo Layout(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+
+    internal static SKImage ToImage(Texture texture) =>
+        SKImage.FromPixelCopy(Layout(texture.Width, texture.Height), MemoryMarshal.AsBytes(texture.Pixels.AsSpan()));
+
+    private static byte[] Encode(Texture texture, SKEncodedImageFormat format)
+    {
+        using var image = ToImage(texture);
+        using var data = image.Encode(format, JpegQuality);
+        return data.ToArray();
+    }
+}

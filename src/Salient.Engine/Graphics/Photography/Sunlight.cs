@@ -1,0 +1,80 @@
+namespace Salient.Engine.Graphics;
+
+/// <summary>The light of a photograph: sky, sun, and a map of the depths at which the subject stops the sun.</summary>
+internal sealed class Sunlight
+{
+    private const float SunShare = 0.68f;
+    private const int LargestMap = 2048;
+    private const int SoftTexels = 2;
+
+    private readonly Matrix4x4 toMap;
+    private readonly Vector3 towardsSun;
+    private readonly Vector3 sun;
+    private readonly Vector3 sky;
+    private readonly float texelSize;
+    private readonly int size;
+    private readonly float[] depths;
+
+    public Sunlight(Lighting lighting, Quaternion sunRotation, List<Facet> casters, List<Facet> receivers, int filmSize)
+    {
+        towardsSun = -Vector3.Forward.Rotated(sunRotation);
+        sun = new Vector3(lighting.Sun.R, lighting.Sun.G, lighting.Sun.B) * lighting.Intensity * SunShare;
+        sky = new Vector3(lighting.Ambient.R, lighting.Ambient.G, lighting.Ambient.B);
+        size = Math.Min(filmSize, LargestMap);
+        depths = new float[size * size];
+        Array.Fill(depths, float.MaxValue);
+
+        toMap = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(sunRotation));
+        var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        foreach (var flat in receivers.Select(Project))
+        {
+            (min, max) = (Vector3.Min(min, flat.Min), Vector3.Max(max, flat.Max));
+        }
+
+        texelSize = Math.Max(max.X - min.X, max.Y - min.Y) * 1.1f / size;
+        toMap *= Matrix4x4.CreateTranslation(-(min + max) / 2) * Matrix4x4.CreateScale(1 / texelSize)
+            * Matrix4x4.CreateTranslation(size / 2f, size / 2f, 0);
+        foreach (var flat in casters.Where(facet => facet.Renderer is { CastsShadow: true, Blending: Blending.Solid }).Select(Project))
+        {
+            flat.Fill(size, 0, size, new DepthBrush(this, flat.Depths));
+        }
+    }
+
+    /// <summary>The red, green and blue light that falls on a surface.</summary>
+    public Vector3 At(Vector3 point, Vector3 normal)
+    {
+        var facing = Vector3.Dot(normal, towardsSun);
+        var fromSky = sky * (0.84f + 0.12f * normal.Y);
+        return facing > 0 ? fromSky + sun * (facing * Reaching(point, normal)) : fromSky;
+    }
+
+    /// <summary>The share of the sun that reaches a surface: 0 in full shadow.</summary>
+    public float Reaching(Vector3 point, Vector3 normal)
+    {
+        // Looking the point up a little above its surface keeps the surface from shadowing itself.
+        var onMap = Vector3.Transform(point + normal * (texelSize * (SoftTexels + 1.5f)), toMap);
+        var lit = 0;
+        for (var row = -1; row <= 1; row++)
+        {
+            for (var column = -1; column <= 1; column++)
+            {
+                var (x, y) = ((int)onMap.X + column * SoftTexels, (int)onMap.Y + row * SoftTexels);
+                lit += x < 0 || y < 0 || x >= size || y >= size || depths[y * size + x] >= onMap.Z ? 1 : 0;
+            }
+        }
+
+        return lit / 9f;
+    }
+
+    private FlatTriangle Project(Facet facet) => new(
+        Vector3.Transform(facet.A.Position, toMap), Vector3.Transform(facet.B.Position, toMap), Vector3.Transform(facet.C.Position, toMap));
+
+    private readonly struct DepthBrush(Sunlight light, Vector3 cornerDepths) : ISampleBrush
+    {
+        public void Paint(int x, int y, Vector3 weights)
+        {
+            ref var depth = ref light.depths[y * light.size + x];
+            depth = Math.Min(depth, Vector3.Dot(weights, cornerDepths));
+        }
+    }
+}
