@@ -25,6 +25,7 @@ public static class GameLoop
         while (Time.BeginFixedStep())
         {
             Hooks.FixedStep.Run();
+            Contacts.Step();
         }
 
         Hooks.FirstFrame.Run(includeNewcomers: true);

@@ -148,6 +148,16 @@ public abstract class Component
     {
     }
 
+    /// <summary>A collider has entered a trigger on this object.</summary>
+    protected internal virtual void WhenTriggerEntered(Collider other)
+    {
+    }
+
+    /// <summary>A collider has left a trigger on this object, or has gone inactive inside it.</summary>
+    protected internal virtual void WhenTriggerExited(Collider other)
+    {
+    }
+
     protected internal virtual void WhenDestroyed()
     {
     }
