@@ -1,0 +1,238 @@
+namespace Salient.Engine.Widgets;
+
+// How big a widget wants to be and how it places its children. Results are kept until something they depend on changes.
+public partial class Widget
+{
+    private const float Unknown = -1;
+
+    private bool arrangeStale = true;
+    private float measuredWidth = Unknown;
+    private float measuredHeight = Unknown;
+    private float heightMeasuredAt;
+    private Vector2 appetite = new(Unknown);
+
+    /// <summary>Places the children; without one they follow their anchors.</summary>
+    public Layout? Layout { get; set => Change(ref field, value); }
+
+    /// <summary>Switched off, the layout leaves its children where they are.</summary>
+    public bool LayoutEnabled { get; set => Change(ref field, value); } = true;
+
+    /// <summary>The margin inside the widget that children keep, floating ones excepted.</summary>
+    public Insets Padding { get; set => Change(ref field, value); }
+
+    /// <summary>Null leaves the width to the content, the anchors or the parent's layout.</summary>
+    public float? FixedWidth { get; set => Change(ref field, value); }
+
+    public float? FixedHeight { get; set => Change(ref field, value); }
+
+    public Vector2 MinSize { get; set => Change(ref field, value); }
+
+    public Vector2 MaxSize { get; set => Change(ref field, value); } = new(float.MaxValue);
+
+    /// <summary>The widget's weight when the spare room of its row or column is shared out.</summary>
+    public float Grow { get; set => Change(ref field, value); }
+
+    /// <summary>Keeps the widget at its natural size across its row or column, at this place, instead of stretching it.</summary>
+    public Align? AlignSelf { get; set => Change(ref field, value); }
+
+    /// <summary>Follows its anchors even in a layout, and does not count towards its parent's size.</summary>
+    public bool Floating
+    {
+        get;
+        set
+        {
+            field = value;
+            Parent?.ChildrenChanged();
+        }
+    }
+
+    /// <summary>The width the widget takes when nothing presses on it.</summary>
+    public float PreferredWidth
+    {
+        get
+        {
+            if (measuredWidth == Unknown)
+            {
+                measuredWidth = Math.Max(0, FixedWidth ?? LimitWidth(MeasureWidth() + Padding.Horizontal));
+            }
+
+            return measuredWidth;
+        }
+    }
+
+    private List<Widget> Flowing
+    {
+        get
+        {
+            CollectChildren();
+            return flowing;
+        }
+    }
+
+    public float PreferredHeight(float width)
+    {
+        if (measuredHeight == Unknown || heightMeasuredAt != width)
+        {
+            heightMeasuredAt = width;
+            measuredHeight = Math.Max(0, FixedHeight ?? LimitHeight(MeasureHeight(width - Padding.Horizontal) + Padding.Vertical));
+        }
+
+        return measuredHeight;
+    }
+
+    internal float LimitWidth(float width) => Math.Max(MinSize.X, Math.Min(width, MaxSize.X));
+
+    internal float LimitHeight(float height) => Math.Max(MinSize.Y, Math.Min(height, MaxSize.Y));
+
+    /// <summary>The weight with which the widget takes spare room on an axis. A container is as hungry as what it holds.</summary>
+    internal float Appetite(Axis axis)
+    {
+        if ((axis == Axis.Horizontal ? FixedWidth : FixedHeight) is not null)
+        {
+            return 0;
+        }
+
+        if (Grow > 0 && Parent?.Layout?.Flow == axis)
+        {
+            return Grow;
+        }
+
+        if (appetite[(int)axis] == Unknown)
+        {
+            appetite[(int)axis] = Expands(axis) ? 1 : 0;
+        }
+
+        return appetite[(int)axis];
+    }
+
+    /// <summary>Brings this widget's rectangle up to date, also while it is hidden or on no canvas.</summary>
+    internal virtual void Settle()
+    {
+        var parent = Parent;
+        parent?.Settle();
+        if (parent is null || !Visible)
+        {
+            FollowAnchors(Vector2.Zero, parent?.ArrangedSize ?? Canvas.ReferenceSize);
+        }
+    }
+
+    internal void Place(Vector2 newCorner, Vector2 size)
+    {
+        corner = newCorner;
+        size = Vector2.Max(size, Vector2.Zero);
+        if (!arrangeStale && size == ArrangedSize)
+        {
+            return;
+        }
+
+        arrangeStale = false;
+        ArrangedSize = size;
+        ArrangeChildren();
+    }
+
+    private protected virtual bool Expands(Axis axis)
+    {
+        foreach (var child in Flowing)
+        {
+            if (child.Appetite(axis) > 0)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>The natural width of the content, without padding.</summary>
+    private protected virtual float MeasureWidth()
+    {
+        if (Layout is not null)
+        {
+            return Layout.MeasureWidth(Flowing);
+        }
+
+        float width = 0;
+        foreach (var child in Flowing)
+        {
+            width = Math.Max(width, child.PreferredWidth);
+        }
+
+        return width;
+    }
+
+    private protected virtual float MeasureHeight(float width)
+    {
+        if (Layout is not null)
+        {
+            return Layout.MeasureHeight(Flowing, width);
+        }
+
+        float height = 0;
+        foreach (var child in Flowing)
+        {
+            height = Math.Max(height, child.PreferredHeight(child.FixedWidth ?? child.LimitWidth(width)));
+        }
+
+        return height;
+    }
+
+    private protected virtual void ArrangeChildren()
+    {
+        var innerCorner = new Vector2(Padding.Left, Padding.Bottom);
+        var innerSize = ArrangedSize - new Vector2(Padding.Horizontal, Padding.Vertical);
+        if (LayoutEnabled)
+        {
+            Layout?.Arrange(Flowing, innerCorner, innerSize);
+        }
+
+        foreach (var child in Children)
+        {
+            if (child.Floating)
+            {
+                child.FollowAnchors(Vector2.Zero, ArrangedSize);
+            }
+            else if (Layout is null)
+            {
+                child.FollowAnchors(innerCorner, innerSize);
+            }
+            else if (!LayoutEnabled)
+            {
+                child.Place(child.corner, child.ArrangedSize);
+            }
+        }
+    }
+
+    /// <summary>Forgets the measurements of this widget and of all it lies in.</summary>
+    private protected void Invalidate()
+    {
+        for (var widget = this; widget is not null; widget = widget.Parent)
+        {
+            widget.arrangeStale = true;
+            widget.measuredWidth = Unknown;
+            widget.measuredHeight = Unknown;
+            widget.appetite = new Vector2(Unknown);
+        }
+    }
+
+    private protected bool Change<T>(ref T setting, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(setting, value))
+        {
+            return false;
+        }
+
+        setting = value;
+        Invalidate();
+        return true;
+    }
+
+    private void FollowAnchors(Vector2 parentCorner, Vector2 parentSize)
+    {
+        var span = (AnchorMax - AnchorMin) * parentSize;
+        var stretched = span + stretchDelta;
+        float width = FixedWidth ?? (AnchorMin.X != AnchorMax.X ? LimitWidth(stretched.X) : PreferredWidth);
+        float height = FixedHeight ?? (AnchorMin.Y != AnchorMax.Y ? LimitHeight(stretched.Y) : PreferredHeight(width));
+        var size = new Vector2(width, height);
+        Place(parentCorner + AnchorMin * parentSize + (span - size) * Pivot, size);
+    }
+}
