@@ -3,9 +3,6 @@ namespace Salient.Engine.Hosting;
 /// <summary>Runs the game one frame at a time, for the window or for a hand-stepped clock.</summary>
 public static class GameLoop
 {
-    /// <summary>The start of a frame, when the input is fresh: widgets send their events here.</summary>
-    public static event Action? InputPhase;
-
     public static bool QuitRequested { get; private set; }
 
     /// <summary>The most frames a second that the window should draw; 0 or less for no cap.</summary>
@@ -21,7 +18,8 @@ public static class GameLoop
         Time.BeginFrame(seconds);
         Scene.AdvanceLoads();
         Input.BeginFrame();
-        Log.Guard(InputPhase);
+        Log.Guard(Pointer.Dispatch);
+        Log.Guard(static () => TextField.Focused?.ReadKeys());
         while (Time.BeginFixedStep())
         {
             Hooks.FixedStep.Run();

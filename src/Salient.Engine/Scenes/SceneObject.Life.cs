@@ -43,8 +43,8 @@ public sealed partial class SceneObject
         }
 
         ActiveSelf = active;
-        RefreshActivity();
         Parent?.TellChildrenChanged();
+        RefreshActivity();
         return this;
     }
 

@@ -93,8 +93,8 @@ public sealed partial class SceneObject(string name = "")
             MarkSpawned();
         }
 
-        RefreshActivity();
         parent?.TellChildrenChanged();
+        RefreshActivity();
     }
 
     /// <summary>Whether this is <paramref name="ancestor"/> or lies under it.</summary>

@@ -6,7 +6,7 @@ public sealed partial class WidgetPainter
     /// <summary>How far outside its rectangle a widget is expected to draw at most, in pixels.</summary>
     private const float CullingMargin = 128;
 
-    private static WidgetPainter? shared;
+    private static readonly WidgetPainter Shared = new();
 
     private readonly DrawList list = new();
     private readonly Atlas atlas = new();
@@ -39,7 +39,7 @@ public sealed partial class WidgetPainter
     /// <summary>This frame's quads. The list is reused by the next call.</summary>
     public static DrawList Paint()
     {
-        var painter = shared ??= new WidgetPainter();
+        var painter = Shared;
         painter.list.Clear();
         painter.atlas.BeginFrame(Canvas.ScaleFactor);
         for (int i = 0; i < Canvas.All.Count; i++)
