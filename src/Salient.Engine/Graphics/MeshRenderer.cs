@@ -7,6 +7,9 @@ public sealed class MeshRenderer(Mesh mesh) : Drawable
 
     public Texture? Texture { get; set; }
 
+    /// <summary>Is added to the mesh's texture coordinates.</summary>
+    public Vector2 TextureOffset { get; set; }
+
     /// <summary>Multiplies the whole mesh.</summary>
     public Color Tint { get; set; } = Color.White;
 

@@ -16,8 +16,20 @@ public static partial class Mathc
     /// <summary>The number filled up with zeros; all zeros when it is below 1.</summary>
     public static string GetID(int number, int digits) => (number < 1 ? "" : $"{number}").PadLeft(digits, '0');
 
-    /// <summary>The colour of a text such as "#C9A24B"; clear black for any other text.</summary>
-    public static Color ToColor(string text) => Color.TryParse(text, out var color) ? color : default;
+    /// <summary>The colour of a text such as "#C9A24B" or "red"; clear black for any other text.</summary>
+    public static Color ToColor(string text)
+    {
+        if (text.StartsWith('#'))
+        {
+            var digits = text.Length <= "#RGBA".Length ? string.Concat(text[1..].Select(digit => $"{digit}{digit}")) : text[1..];
+            return digits.Length is 6 or 8 && digits.All(char.IsAsciiHexDigit) && Convert.FromHexString($"{digits}FF") is var channels
+                ? new Color32(channels[0], channels[1], channels[2], channels[3])
+                : default(Color);
+        }
+
+        var named = System.Drawing.Color.FromName(text);
+        return new Color32(named.R, named.G, named.B, named.A);
+    }
 
     public static Color GetCampColor(EntityCampType camp) => camp switch
     {

@@ -50,7 +50,7 @@ public static partial class Mathc
     /// <summary>The direction from a to b in degrees, anticlockwise from +x.</summary>
     public static float Angle(Vector2 a, Vector2 b) => MathF.Atan2(b.Y - a.Y, b.X - a.X) * 57.3f;
 
-    public static Vector3 GetLookAtEuler(Vector3 from, Vector3 to) => Rotations.ToEuler(Rotations.LookAlong(to - from));
+    public static Vector3 GetLookAtEuler(Vector3 from, Vector3 to) => Angles.Look(to - from).ToEuler();
 
     public static Vector3 RandomVector3(float min, float max) => new(Random(min, max), Random(min, max), Random(min, max));
 

@@ -1,0 +1,73 @@
+namespace Salient.Game.Core;
+
+/// <summary>The one object that lives for the whole run. It carries the services, and in a battle the lock-step clock.</summary>
+public sealed partial class GameControl : Singleton<GameControl>
+{
+    /// <summary>Adds the services that last the whole run.</summary>
+    public override void Init()
+    {
+        GlobalSystem.ScreenX = Screen.Width;
+        GlobalSystem.ScreenY = Screen.Height;
+        // TODO(ServerSystem): SceneObject.Add<ServerSystem>();
+        // TODO(UISystem): SceneObject.Add<UISystem>();
+        // TODO(UISetSystem): SceneObject.Add<UISetSystem>();
+        SceneObject.Add<PoolSystem>();
+        SceneObject.Add<ResourceSystem>();
+        SceneObject.Add<MapSystem>();
+        SceneObject.Add<EntitySystem>();
+        SceneObject.Add<AudioSystem>();
+        SceneObject.Add<DFAAlgorithm>();
+    }
+
+    /// <summary>Adds a fresh set of battle services, which replace those of the last battle.</summary>
+    public void InitCombat()
+    {
+        // TODO(UnitBase): UnitBase.UnitIndex = 100;
+        // TODO(PlayerControl): SceneObject.Add<PlayerControl>();
+        // TODO(ServerCombatSystem): SceneObject.Add<ServerCombatSystem>();
+        // TODO(CombatSystem): SceneObject.Add<CombatSystem>();
+        // TODO(CombatControl): SceneObject.Add<CombatControl>();
+        // TODO(UnitSystem): SceneObject.Add<UnitSystem>();
+        // TODO(BulletSystem): SceneObject.Add<BulletSystem>();
+        // TODO(InputSystem): SceneObject.Add<InputSystem>();
+        // TODO(WayFindSystem): SceneObject.Add<WayFindSystem>();
+        // TODO(ViewSystem): SceneObject.Add<ViewSystem>();
+    }
+
+    /// <summary>Lets go of what belongs to the scene that is being left.</summary>
+    public override void Recycle()
+    {
+        // TODO(UISystem): Recycle<UISystem>();
+        Recycle<PoolSystem>();
+        Recycle<AudioSystem>();
+    }
+
+    public void RecycleCombat()
+    {
+        // TODO(PlayerControl): Recycle<PlayerControl>();
+        // TODO(UnitSystem): Recycle<UnitSystem>();
+        // TODO(ViewSystem): Recycle<ViewSystem>();
+        // TODO(UISystem): Recycle<UISystem>();
+        Recycle<PoolSystem>();
+        // TODO(CombatSystem): Recycle<CombatSystem>();
+        // TODO(CombatControl): Recycle<CombatControl>();
+        // TODO(CameraControl): Recycle<CameraControl>();
+        // TODO(WayFindSystem): Recycle<WayFindSystem>();
+    }
+
+    protected override void WhenCreated()
+    {
+        base.WhenCreated();
+        SceneObject.SurviveScenes();
+        Init();
+    }
+
+    private static void Recycle<T>()
+        where T : Singleton<T>
+    {
+        if (Singleton<T>.IsInitialized)
+        {
+            Singleton<T>.Instance.Recycle();
+        }
+    }
+}

@@ -1,0 +1,117 @@
+namespace Salient.Game.Core;
+
+// The loading routine.
+public sealed partial class MapSystem
+{
+    private const string Loader = "Scenes/UI/Load";
+    private const string BattleLoader = "Scenes/UI/LoadCombat";
+    private const float ProgressShownAsFull = 0.91f;
+    private const float ProgressInterval = 0.06f;
+    private const float PauseWhenComplete = 0.1f;
+
+    // If the room's "all loaded" is lost, going on is better than a loading screen with no way out.
+    private const float LongestWaitForRoom = 90;
+
+    /// <summary>The progress so far, 0 to 1.</summary>
+    public static float ProgressValue { get; private set; }
+
+    private static bool IsRoomBattle => SceneType == LoadSceneType.PVP;
+
+    // These loading screens list the players, so their bar creeps to leave time for reading.
+    private static bool ShowsPlayers => SceneType is LoadSceneType.PVP or LoadSceneType.PVE;
+
+    /// <summary>The set-up just before a scene activates.</summary>
+    private static void LoadSceneBefor()
+    {
+        GameControl.Instance.Recycle();
+        if (IsBattle)
+        {
+            GameControl.Instance.InitCombat();
+        }
+
+        if (!IsRoomBattle)
+        {
+            GameControl.Instance.StartGame();
+            return;
+        }
+
+        // Faster machines may have sent orders and key frames already; they wait until the scene is set up.
+        GameControl.HoldsOrders = true;
+        GameControl.IscGameStart = true;
+    }
+
+    private static void SetBattleFlags()
+    {
+        GameControl.Instance.EndGame();
+        GlobalSystem.GameType = GamePMType.RTS;
+        if (IsRoomBattle)
+        {
+            GameControl.IscGameNet = true;
+        }
+        else if (SceneType is LoadSceneType.Leven or LoadSceneType.PVE or LoadSceneType.MapRun)
+        {
+            GameControl.IscGameNet = false;
+            GameControl.IscGameMain = true;
+        }
+    }
+
+    private static void RefreshProgress(float progress)
+    {
+        ProgressValue = progress;
+        var shown = Math.Clamp(progress / ProgressShownAsFull, 0, 1);
+        if (IsRoomBattle)
+        {
+            // TODO(NetUser): NetUser.ServerNetSend(new NetModel(NetProtBRoomType.Progress, 0, $"{(int)(shown * 100)}"));
+        }
+        else
+        {
+            // TODO(USLoadCombatControl): when there is one, RefreshProgress(shown);
+        }
+    }
+
+    private static void LoadComplete()
+    {
+        if (IsRoomBattle)
+        {
+            // TODO(NetUser): NetUser.ServerNetSend(new NetModel(NetProtBRoomType.LoadComplete, 0, "0"));
+            return;
+        }
+
+        // TODO(USLoadCombatControl): when there is one, RefreshLoadTip("加载完成！请按任意键继续……");
+        IscLoadComplere = true;
+    }
+
+    private IEnumerable<Wait> Load()
+    {
+        ProgressValue = 0;
+        cameraRig = null;
+        IscLoadComplere = false;
+        var loader = ShowsPlayers ? BattleLoader : Loader;
+        if (Resources.Exists(loader)) // TODO(USLoadCombatControl): load it without asking
+        {
+            Scene.Load(loader);
+        }
+
+        yield return Wait.NextFrame;
+
+        SetBattleFlags();
+        var load = Scene.LoadInBackground(GetScenePath(LoadName, SceneType));
+        load.AllowActivation = false;
+        while (ProgressValue < SceneLoad.Ready)
+        {
+            RefreshProgress(ShowsPlayers ? Math.Min(ProgressValue + Rng.Range(0.006f, 0.012f), load.Progress) : load.Progress);
+            yield return Wait.Seconds(ProgressInterval);
+            yield return Wait.NextFrame;
+        }
+
+        RefreshProgress(1);
+        LoadComplete();
+        yield return Wait.Seconds(PauseWhenComplete);
+
+        var patienceEnds = Time.Now + LongestWaitForRoom;
+        yield return Wait.Until(() => IscLoadComplere || Time.Now > patienceEnds);
+
+        LoadSceneBefor();
+        load.AllowActivation = true;
+    }
+}
