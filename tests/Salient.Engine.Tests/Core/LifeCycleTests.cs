@@ -1,0 +1,135 @@
+namespace Salient.Engine.Tests;
+
+public sealed class LifeCycleTests : IDisposable
+{
+    private readonly Playtest game = Playtest.Empty(new PlaytestSetup { Catalog = new ResourceCatalog() });
+    private readonly List<string> calls = [];
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_reused_object_is_created_and_started_once_but_enabled_every_time()
+    {
+        var hidden = new SceneObject().With(new Probe(calls, "hidden ")).SetActive(false);
+        var unit = new SceneObject().With(new Probe(calls)).With(hidden);
+        Assert.Empty(calls);
+
+        unit.Spawn();
+        game.Step();
+        unit.SetActive(false).SetActive(true);
+        unit.Destroy();
+        Assert.True(unit.Exists());
+        game.Step();
+
+        Assert.Equal(["created", "enabled", "first", "disabled", "enabled", "disabled", "destroyed"], calls);
+        Assert.False(unit.Exists() || hidden.Exists());
+    }
+
+    [Fact]
+    public void The_frame_goes_on_when_a_hook_throws_or_destroys_a_neighbour()
+    {
+        game.ExpectError("broken");
+        var victim = new SceneObject().With(new Probe([]) { InFrame = () => calls.Add("victim") });
+        new SceneObject().With(new Probe([]) { InFrame = () => throw new InvalidOperationException("broken") }).Spawn();
+        new SceneObject().With(new Probe([]) { InFrame = victim.DestroyNow }).Spawn();
+        victim.Spawn();
+        new SceneObject().With(new Probe([]) { InFrame = () => calls.Add("last") }).Spawn();
+
+        game.Step(2);
+
+        Assert.Equal(["last", "last"], calls);
+    }
+
+    [Fact]
+    public void A_held_scene_waits_at_nine_tenths_and_spares_only_survivors()
+    {
+        Resources.Catalog.AddTemplate("Scenes/Next", () => new SceneObject().With(new Probe(calls)));
+        var (survivor, mortal) = (new SceneObject().Spawn(), new SceneObject().Spawn());
+        survivor.SurviveScenes();
+        mortal.Add(new Probe([])).After(2, () => calls.Add("too late"));
+
+        var load = Scene.LoadInBackground(@"Scenes\Next");
+        load.AllowActivation = false;
+        game.Wait(1);
+        Assert.Equal((0.9f, false, 0), (load.Progress, load.IsDone, calls.Count));
+
+        load.AllowActivation = true;
+        game.Wait(2);
+        Assert.Equal(["created", "enabled", "first"], calls);
+        Assert.Equal((true, true, false), (load.IsDone, survivor.Exists(), mortal.Exists()));
+    }
+
+    [Fact]
+    public void Hiding_ends_routines_but_not_timed_calls_or_sequences()
+    {
+        var owner = new SceneObject().Spawn().Add(new Probe([]));
+        owner.StartRoutine(Count());
+        owner.After(0.5f, () => calls.Add("timed"));
+        var sequence = new Sequence(owner.SceneObject).Play(owner.SceneObject.MoveTo(Vector3.One, 0.6f));
+        game.Step();
+        owner.SceneObject.SetActive(false).SetActive(true).SetActive(false);
+        sequence.Pause(0.2f).Call(() => calls.Add("appended"));
+        game.Wait(1);
+
+        Assert.Equal(["0", "1", "timed", "appended"], calls);
+        Assert.Equal(Vector3.One, owner.Position);
+
+        IEnumerable<Wait> Count()
+        {
+            for (var i = 0; ; i++)
+            {
+                calls.Add($"{i}");
+                yield return Wait.NextFrame;
+            }
+        }
+    }
+
+    [Fact]
+    public void Thirty_steps_run_each_second_and_their_moves_are_drawn_smoothly()
+    {
+        var walker = new SceneObject();
+        walker.With(new Probe([]) { InStep = () => walker.Position += Vector3.Right }).Spawn();
+        var hat = walker.AddChild("Hat");
+
+        game.Step(61);
+
+        Assert.Equal(30, hat.Position.X);
+        Assert.Equal(29.5f, hat.DrawPosition.X, 0.01f);
+    }
+
+    [Fact]
+    public void A_clip_that_plays_out_outlasts_its_state_and_fires_its_events()
+    {
+        var shot = new AnimationClip(0.5f, _ => calls.Add("shot")) { PlaysOut = true, Events = [(0.25f, () => calls.Add("bang"))] };
+        var animator = new SceneObject().Spawn().Add(new Animator(new AnimationClip(1, _ => calls.Add("idle")) { Loops = true }, shot));
+
+        animator.State = 1;
+        animator.State = 0;
+        game.Wait(0.4f);
+        Assert.Equal("shot", calls[^1]);
+
+        game.Wait(0.2f);
+        Assert.Equal("idle", calls[^1]);
+        Assert.Single(calls, "bang");
+    }
+
+    [Theory]
+    [InlineData(0, 180, 0)]
+    [InlineData(35, 270, 0)]
+    [InlineData(300, 91, 20)]
+    [InlineData(90, 45, 0)]
+    public void Euler_angles_read_back_as_they_were_set(float pitch, float yaw, float roll) =>
+        Assert.Equal(new Vector3(pitch, yaw, roll), new SceneObject { Euler = new(pitch, yaw, roll) }.Euler);
+
+    [Fact]
+    public void A_camera_turned_right_and_down_maps_pixels_both_ways()
+    {
+        var camera = new SceneObject { Position = new(0, 10, 0), Euler = new(45, 90, 0) }.Spawn().Add<Camera>();
+        Assert.Equal(0, Vector2.Distance(Screen.Size / 2, camera.WorldToScreen(new(10, 0, 0)).AsVector2()), 0.01f);
+
+        var farLeft = new Vector3(14, 0, 3);
+        var pixel = camera.WorldToScreen(farLeft);
+        Assert.True(pixel.X < Screen.Width / 2 && pixel.Y > Screen.Height / 2);
+        Assert.Equal(0, Vector3.Distance(farLeft, camera.ScreenToWorld(pixel.AsVector2(), pixel.Z)), 0.001f);
+    }
+}
