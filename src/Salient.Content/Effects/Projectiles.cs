@@ -32,7 +32,7 @@ internal static class Projectiles
 
         void AddTrail(string id, ParticleStyle style) => catalog.AddTemplate(
             PathData._FX.GetPath(CombatFxType.Bullet, id),
-            () => Particles.Emitting(id, style).With(new FunctionDisplayOfPoolPush { Type = CombatFxType.Bullet, Timer = 4 }).With(new CombatFxBullet()));
+            () => Particles.Emitting(id, style).With(new FunctionDisplayOfPoolPush { Type = CombatFxType.Bullet, Timer = 4 })); // TODO(CombatFxBullet): .With(new CombatFxBullet())
     }
 
     private static SceneObject Tracer(float length, float width, int color) => new SceneObject("Tracer")
