@@ -1,0 +1,28 @@
+namespace Salient.Game.Simulation;
+
+/// <summary>A building: it never moves, and does nothing until its construction is over.</summary>
+public sealed class EntityBuild : EntityBase
+{
+    readonly Footprint footprint = new();
+
+    public override void VSMove()
+    {
+        if (IscBuild)
+        {
+            IscBuild = Data.VSMoveBuild();
+            if (IscBuild)
+            {
+                return;
+            }
+
+            UnitSystem.Instance.JoinFogView(this, CampType);
+            FinishBuildAnim();
+        }
+
+        VSMoveDuties();
+    }
+
+    public override void SetObstacle() => footprint.Mark(this, extraRows: 1, lead: Vector3.Zero);
+
+    public override void ClearObstacle() => footprint.Clear();
+}

@@ -1,0 +1,27 @@
+namespace Salient.Game.Simulation;
+
+/// <summary>Infantry: walks straight from waypoint to waypoint.</summary>
+public sealed class EntityWalk : EntityBase
+{
+    protected override void EachFixedStep()
+    {
+        base.EachFixedStep();
+        ECB.AnimChange(animState);
+    }
+
+    protected override void MoveRealize()
+    {
+        if (moveList.Count == 0)
+        {
+            return;
+        }
+
+        while (PassWaypoint(2 * unitPres))
+        {
+        }
+
+        TransMove = Vectors.MoveTowards(Position, movePoint, DataSpeed * Time.FixedStep);
+        RotateSub(YawTo(movePoint), DataSpeedR * Time.FixedStep);
+        Arrive();
+    }
+}

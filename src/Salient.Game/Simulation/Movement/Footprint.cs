@@ -1,0 +1,54 @@
+namespace Salient.Game.Simulation;
+
+/// <summary>The grid points that a vehicle or a building has taken, so that it frees only its own.</summary>
+sealed class Footprint
+{
+    const int Free = 0;
+    const int Occupied = 2;
+    const int GridStep = 2;
+
+    readonly List<Vector2> taken = [];
+
+    /// <summary>The grid point under a world position; odd coordinates move up to the next even one.</summary>
+    public static Vector2 GridPoint(Vector3 position) => new(Snap(position.X), Snap(position.Z));
+
+    /// <summary>Takes the free points under the unit's box.</summary>
+    /// <param name="extraRows">Added on the right and at the front.</param>
+    /// <param name="lead">Shifts the first point, ahead of a moving vehicle.</param>
+    public void Mark(EntityBase unit, int extraRows, Vector3 lead)
+    {
+        Clear();
+        var grid = WayFindSystem.Instance;
+        var sizeX = (int)(unit.CollSizeVector3.X / 2);
+        var sizeZ = (int)(unit.CollSizeVector3.Z / 2);
+        for (var i = -sizeX; i < sizeX + extraRows; i++)
+        {
+            for (var j = -sizeZ; j < sizeZ + extraRows; j++)
+            {
+                var point = GridPoint(unit.Object.TransformPoint(new Vector3(i, 0, j) * GridStep) + lead);
+                lead = Vector3.Zero;
+                if (grid.GetWFPState(point))
+                {
+                    grid.SetWFPState(point, Occupied);
+                    taken.Add(point);
+                }
+            }
+        }
+    }
+
+    public void Clear()
+    {
+        foreach (var point in taken)
+        {
+            WayFindSystem.Instance.SetWFPState(point, Free);
+        }
+
+        taken.Clear();
+    }
+
+    static float Snap(float coordinate)
+    {
+        var whole = (int)MathF.Round(coordinate);
+        return whole % GridStep == 1 ? whole + 1 : whole;
+    }
+}
