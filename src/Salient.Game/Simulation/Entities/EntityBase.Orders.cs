@@ -141,6 +141,27 @@ public partial class EntityBase
 
     public void OrderAttack() => IscAttack = true;
 
+    /// <summary>Executes a bullet line.</summary>
+    public string ServerAttackShot(int weaponIndex, Vector3 point, string? targetUid, EntityCampType targetCamp)
+    {
+        var weapon = EABs[weaponIndex];
+        if (string.IsNullOrEmpty(targetUid))
+        {
+            weapon.ServerAttackShots(point, null, CombatFxType.HitBarrier);
+        }
+        else
+        {
+            weapon.ServerAttackShots(point, UnitSystem.GetUnit(targetUid, targetCamp), CombatFxType.HitEntity);
+        }
+
+        if (IsAI)
+        {
+            OrderTransportUnLoadAI();
+        }
+
+        return "AttackBullet";
+    }
+
     public void OrderGuard(bool guard)
     {
         if (!IsAI || IscGuardFreeze)

@@ -1,0 +1,79 @@
+namespace Salient.Game.Simulation;
+
+/// <summary>A vehicle's bumper: it flattens barriers, crushes and rams enemies, and shoves friends out of the way.</summary>
+public sealed class EntityClearBarrier : ContactTrigger
+{
+    const float LeastHarmfulSpeed = 0.2f;
+    const float RamTechWeight = 0.3f;
+    const int RamDealt = 0;
+    const int RamTaken = 1;
+
+    protected override void Click(SceneObject touched)
+    {
+        if (touched.Layer == Layers.Barrier)
+        {
+            Entity.OrderCrash(1, Entity.MoveSpeedAdd);
+
+            // This undoes the barrier's own scaling: it loses as many hit points as the vehicle has.
+            touched.GetInParents<EntityBarrier>()?.OrderHurt(Entity.DataHPMax / GlobalSystem.DataAttackHurt * 2);
+            return;
+        }
+
+        if (!Entity.IscMove || Entity.MoveSpeedAdd < LeastHarmfulSpeed || OtherUnit(touched) is not { } other)
+        {
+            return;
+        }
+
+        if (other.Type == EntityType.Walk)
+        {
+            MeetInfantry(other);
+        }
+        else if (other.Type == EntityType.Car)
+        {
+            MeetVehicle(other);
+        }
+    }
+
+    void MeetInfantry(EntityBase other)
+    {
+        if (other.TeamType == Entity.TeamType)
+        {
+            PushAside(other);
+        }
+        else
+        {
+            other.OrderHurt(Entity.DataHPMax, HitKind.Plain);
+        }
+
+        Entity.OrderCrash(0.5f, Entity.MoveSpeedAdd);
+    }
+
+    void MeetVehicle(EntityBase other)
+    {
+        if (other.TeamType == Entity.TeamType)
+        {
+            PushAside(other);
+        }
+        else
+        {
+            Entity.OrderHurt(CombatSystem.GetKJSofZJ(Entity.CampType, RamTaken, RamTechWeight) * other.DataHPMax, HitKind.Plain);
+            other.OrderHurt(CombatSystem.GetKJSofZJ(Entity.CampType, RamDealt, RamTechWeight) * Entity.DataHPMax, HitKind.Plain);
+        }
+
+        other.OrderCrash(1, Entity.MoveSpeedAdd + other.MoveSpeedAdd);
+        Entity.OrderCrash(1, Entity.MoveSpeedAdd);
+    }
+
+    void PushAside(EntityBase friend)
+    {
+        var point = SideStep(friend, toTheRight: SideOf(friend) > 0);
+        if (friend.IsUnderWay)
+        {
+            friend.OrderMoveOfAvoid(point);
+        }
+        else
+        {
+            ServerCombatSystem.OrderMove(friend, point);
+        }
+    }
+}

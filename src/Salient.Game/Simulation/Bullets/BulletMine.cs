@@ -1,0 +1,95 @@
+namespace Salient.Game.Simulation;
+
+/// <summary>A land mine. Whoever sets it off takes the blow twice: on contact, and again in the blast.</summary>
+public sealed class BulletMine : UnitBase
+{
+    const float Loudness = 0.8f;
+
+    public MineTargetType targetType;
+
+    /// <summary>The camp whose team it hurts; with none, it hurts everybody.</summary>
+    public EntityCampType CampType;
+
+    /// <summary>Units set it off.</summary>
+    public bool IsTrigger = true;
+
+    public float attack = 300;
+
+    /// <summary>Blast radius; 0 for none.</summary>
+    public float attHE = 3;
+
+    public float snakeValue = 1;
+    public float snakeTime = 2;
+    public string idHitB = "IDB001";
+    public string idAudio = "ID001";
+
+    public enum MineTargetType
+    {
+        All,
+        Tank,
+        Walk,
+    }
+
+    /// <summary>Whether the object sets the mine off. It is hurt if the mine is meant for it.</summary>
+    public bool ClickAttack(SceneObject touched)
+    {
+        if (touched.Layer == Layers.Barrier)
+        {
+            var barrier = touched.GetInParents<EntityBarrier>();
+            barrier?.OrderHurt(attack);
+            return barrier is not { IsEdit: true };
+        }
+
+        if (touched.Layer != Layers.Entity || touched.GetInParents<EntityBase>() is not { IsControl: true } unit || !Accepts(unit.Type))
+        {
+            return false;
+        }
+
+        if (CampType == EntityCampType.Null || unit.TeamType == UnitSystem.GetTeam(CampType))
+        {
+            unit.OrderHurt(attack, HitKind.Plain);
+        }
+
+        return true;
+    }
+
+    protected override void WhenTriggerEntered(Collider other)
+    {
+        var touched = other.SceneObject;
+        if (SceneObject.IsDoomed || (touched.Layer == Layers.Entity && !IsTrigger) || !ClickAttack(touched))
+        {
+            return;
+        }
+
+        SceneObject.Destroy();
+        if (attHE > 0)
+        {
+            Blast();
+        }
+
+        BulletSystem.PlayFX(CombatFxType.HitBarrier, idHitB, Position);
+        if (idAudio.Length > 0)
+        {
+            AudioSystem.Instance.PlayBullet(Position, idAudio, Loudness);
+        }
+
+        // TODO(CameraControl): CameraControl.CameraSnakeApple(Position, snakeValue, snakeTime);
+    }
+
+    bool Accepts(EntityType type) => type switch
+    {
+        EntityType.Walk => targetType != MineTargetType.Tank,
+        EntityType.Car => targetType != MineTargetType.Walk,
+        _ => false,
+    };
+
+    void Blast()
+    {
+        var caught = new List<Collider>();
+        Physics.OverlapSphere(Position, attHE, 1 << Layers.Entity, caught);
+        foreach (var collider in caught)
+        {
+            ClickAttack(collider.SceneObject);
+        }
+    }
+}

@@ -1,0 +1,118 @@
+namespace Salient.Game.Simulation;
+
+// Deciding a shot: the clip, the spread and what is in the way. Only the host does this; everybody plays the result.
+public partial class EntityATTBase
+{
+    const int ShotLayers = 1 << Layers.Barrier | 1 << Layers.Terrain | 1 << Layers.Entity | 1 << Layers.BuildStatic;
+
+    /// <summary>Cover this near is the shooter's own, and is fired over.</summary>
+    const float OwnCoverDistance = 2;
+
+    readonly RayHit[] rayHits = new RayHit[10];
+
+    void Attack(Vector3 aimPoint, EntityBase? enemy)
+    {
+        if (!GameControl.IscGameMain || typeAmm != EntityATTType.DDD)
+        {
+            return;
+        }
+
+        if (!GetAttackAmmoHaveNow)
+        {
+            Reload();
+            return;
+        }
+
+        if (ammTimer <= ammInt)
+        {
+            return;
+        }
+
+        ammTimer = 0;
+        ammNumberNow--;
+        triggerHeldUntil = 0;
+        switch (TypeAttB)
+        {
+            case EntityATTBType.L:
+                FireStraight(aimPoint);
+                break;
+            case EntityATTBType.PL:
+                HandOff(aimPoint + Spread(), null, CombatFxType.HitEntity);
+                break;
+            case EntityATTBType.Z:
+                HandOff(aimPoint, enemy, CombatFxType.HitEntity);
+                break;
+        }
+    }
+
+    void Reload()
+    {
+        if (ammTimer > ammTime)
+        {
+            ammTimer = 0;
+            ammNumberNow = ClipSize;
+        }
+    }
+
+    Vector3 Spread() => BulletSystem.GetRandV3OfZ(attPre, Entity.IsUnderWay);
+
+    void FireStraight(Vector3 aimPoint)
+    {
+        var impact = Trace(aimPoint + Spread() * GetDist(aimPoint));
+        HandOff(impact.Point, impact.Unit, impact.Effect);
+        if (GameControl.GameState == GameControlState.Solo)
+        {
+            impact.Barrier?.OrderHurtAfter(Vector3.Distance(Position, aimPoint) / ammSpeed, attack);
+        }
+    }
+
+    /// <summary>Follows a straight shot to its end. It passes through friends, and barriers shelter those behind them.</summary>
+    Impact Trace(Vector3 towards)
+    {
+        var origin = EAC.GetShotTFPoint();
+        var direction = (towards - origin).Normalized;
+        var count = Physics.RaycastAll(new Ray(origin, direction), DataAttackRange, ShotLayers, rayHits);
+        RayHit? cover = null;
+        Vector3? ground = null;
+        foreach (var hit in rayHits.AsSpan(0, count))
+        {
+            var touched = hit.Collider.SceneObject;
+            var isSheltered = hit.Distance > cover?.Distance;
+            if (touched.Layer == Layers.Barrier)
+            {
+                cover = hit.Distance < OwnCoverDistance || isSheltered ? cover : hit;
+            }
+            else if (touched.Layer != Layers.Entity)
+            {
+                ground = hit.Point;
+            }
+            else if (!isSheltered && touched.GetInParents<EntityBase>() is { } unit && unit.TeamType != Entity.TeamType)
+            {
+                return new Impact(hit.Point, CombatFxType.HitEntity, Unit: unit);
+            }
+        }
+
+        if (cover is { } barrier)
+        {
+            return new Impact(barrier.Point, CombatFxType.HitBarrier, Barrier: barrier.Collider.SceneObject.GetInParents<EntityBarrier>());
+        }
+
+        return ground is { } point
+            ? new Impact(point, CombatFxType.HitBarrier)
+            : new Impact(origin + direction * DataAttackRange, CombatFxType.HitEntity);
+    }
+
+    void HandOff(Vector3 point, EntityBase? unit, CombatFxType effect)
+    {
+        if (GameControl.GameState == GameControlState.Solo)
+        {
+            ServerAttackShots(point, unit, effect);
+            return;
+        }
+
+        var line = $"{(int)DevType.createbullet} {idIndex} {Entity.UID} {(int)Entity.CampType} {Mathc.ToVector3String(point, 1)}";
+        ServerCombatSystem.OrderCreateBullet(unit is null ? line : $"{line} {unit.UID} {(int)unit.CampType}");
+    }
+
+    readonly record struct Impact(Vector3 Point, CombatFxType Effect, EntityBase? Unit = null, EntityBarrier? Barrier = null);
+}

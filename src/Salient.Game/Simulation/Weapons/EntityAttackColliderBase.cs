@@ -1,0 +1,126 @@
+namespace Salient.Game.Simulation;
+
+/// <summary>A weapon's moving pieces: turrets that turn, barrels that tilt and the muzzles that shots leave from.</summary>
+public partial class EntityAttackColliderBase : Component
+{
+    /// <summary>How far off the turret's line a target may be, as the sine of the angle.</summary>
+    const float AimTolerance = 0.1f;
+
+    /// <summary>Degrees a second for each point of the weapon's turn speed.</summary>
+    public float SPER = 15;
+
+    EntityATTBase weapon = null!;
+    Joint[] turrets = [];
+    Joint[] barrels = [];
+    SceneObject[] muzzles = [];
+    float[] muzzleDistances = [];
+    List<EntityAnimShot> recoils = [];
+    int index;
+    float angleUp;
+    float angleDown;
+    float angleLeft;
+    float angleRight;
+
+    public bool IsControl { get; private set; }
+
+    public AIWeaponAutoControl WAC { get; private set; } = null!;
+
+    public IEnumerable<SceneObject> UnitTurretList => turrets.Select(turret => turret.Piece);
+
+    public IEnumerable<SceneObject> UnitTurretFortList => barrels.Select(barrel => barrel.Piece);
+
+    EntityBase Entity => weapon.Entity;
+
+    float Step => SPER * weapon.AngleSP * Time.FixedStep;
+
+    public void Init(EntityATTBase owner)
+    {
+        weapon = owner;
+        WAC.Init(owner);
+        IsControl = true;
+        index = 0;
+        pollTimer = 0;
+        var limits = Array.ConvertAll(owner.AngleST.Split(' '), float.Parse);
+        (angleUp, angleDown, angleLeft, angleRight) = (limits[0], limits[1], limits[2], limits[3]);
+        muzzleDistances = Array.ConvertAll(muzzles, muzzle => Vector3.Distance(muzzle.Position, Entity.Position));
+    }
+
+    public void Recycle()
+    {
+        IsControl = false;
+        WAC.Recycle();
+        TurnToRest(float.MaxValue);
+    }
+
+    /// <summary>One tick of turning towards a point; true when the weapon bears on it.</summary>
+    public bool RotateTurret(Vector3 point)
+    {
+        var step = Step;
+        var isStopped = false;
+        foreach (var turret in turrets)
+        {
+            var towards = (point - turret.Piece.Position).Rotated(Quaternion.Conjugate(turret.Piece.Parent!.Rotation));
+            isStopped |= turret.Turn(Angles.YawOf(towards), step, -angleLeft, angleRight);
+            foreach (var barrel in barrels)
+            {
+                var line = point - barrel.Piece.Position;
+                barrel.Turn(MathF.Atan2(-line.Y, line.Flat.Length()) * Angles.ToDegrees, step, -angleUp, angleDown);
+            }
+        }
+
+        if (isStopped && weapon.AngleApple)
+        {
+            Entity.OrderRotate((int)Angles.YawOf(point - Entity.Position));
+        }
+
+        var direction = (point - barrels[0].Piece.Position).Normalized;
+        var first = turrets[0].Piece;
+        return Vector3.Dot(direction, first.Forward) > 0 && MathF.Abs(Vector3.Dot(direction, first.Right)) < AimTolerance;
+    }
+
+    /// <summary>One tick of turning back; true once everything is at rest.</summary>
+    public bool RecoverTurret() => TurnToRest(Step);
+
+    /// <summary>Moves on to the next muzzle, plays its recoil and returns it.</summary>
+    public SceneObject GetShotTF()
+    {
+        index = (index + 1) % muzzles.Length;
+        if (recoils.Count > 0)
+        {
+            recoils[Math.Min(index, recoils.Count - 1)].Play();
+        }
+
+        return muzzles[index];
+    }
+
+    /// <summary>Where a shot's ray starts: back along the barrel, so that a long gun does not reach past a close enemy.</summary>
+    public Vector3 GetShotTFPoint() => muzzles[index].Position - muzzles[index].Forward * muzzleDistances[index];
+
+    protected override void WhenCreated()
+    {
+        WAC = SceneObject.Require<AIWeaponAutoControl>();
+
+        // A second weapon may be mounted on this one; its pieces are its own.
+        var own = SceneObject.Tree().FindAll(node => node.GetInParents<EntityAttackColliderBase>() == this);
+        turrets = [.. own.Where(node => node.Tag == UnitTags.Turret).Select(node => new Joint(node, Vector3.Up))];
+        barrels = [.. own.Where(node => node.Tag == UnitTags.Barrel).Select(node => new Joint(node, Vector3.Right))];
+        muzzles = [.. own.Where(node => node.Tag == UnitTags.Muzzle)];
+        recoils = SceneObject.GetAllInChildren<EntityAnimShot>();
+    }
+
+    bool TurnToRest(float step)
+    {
+        var isAtRest = true;
+        foreach (var turret in turrets)
+        {
+            isAtRest &= turret.Rest(step);
+        }
+
+        foreach (var barrel in barrels)
+        {
+            isAtRest &= barrel.Rest(step);
+        }
+
+        return isAtRest;
+    }
+}
