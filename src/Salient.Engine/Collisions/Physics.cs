@@ -34,6 +34,14 @@ public static class Physics
     public static List<RayHit> RaycastAll(Ray ray, float length = LongestRay, int layerMask = AllLayers)
     {
         var hits = new List<RayHit>();
+        RaycastAll(ray, hits, length, layerMask);
+        return hits;
+    }
+
+    /// <summary>The same into a list of the caller's, which is emptied first.</summary>
+    public static void RaycastAll(Ray ray, List<RayHit> hits, float length = LongestRay, int layerMask = AllLayers)
+    {
+        hits.Clear();
         GatherAlong(ray, length, Vector3.Zero, layerMask);
         foreach (var collider in Near)
         {
@@ -44,7 +52,6 @@ public static class Physics
         }
 
         hits.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
-        return hits;
     }
 
     public static List<Collider> OverlapSphere(Vector3 center, float radius, int layerMask = AllLayers)

@@ -9,7 +9,7 @@ public sealed class EntityComponentBoom : EntityComponentBase
 
     public override void Die()
     {
-        BulletSystem.PlayFX(CombatFxType.HitBarrier, FX, Object.Position);
-        UnitSystem.Instance.OrderAOEAttack(Object.Position, Attack, Range, Entity.CampType, 0);
+        BulletSystem.PlayFX(CombatFxType.HitBarrier, FX, Position);
+        UnitSystem.OrderAOEAttack(Position, Attack, Range, Entity.CampType);
     }
 }

@@ -18,5 +18,5 @@ public sealed class EntityComponentResource : PeriodicAddOn
     }
 
     // Resource lines carry costs, so a gain is negative.
-    protected override void Act() => ServerCombatSystem.OrderResource(Entity.CampType, -Res1, -Res2);
+    protected override void Act() => ServerCombatSystem.OrderFieldIncome(Entity.CampType, -Res1, -Res2);
 }

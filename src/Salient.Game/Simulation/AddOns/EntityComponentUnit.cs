@@ -30,11 +30,8 @@ public sealed class EntityComponentUnit : PeriodicAddOn
 
         index = (index + 1) % CreateTFs.Length;
         var start = CreateTFs[index].Position;
-        var destination = (start + Mathc.RandomVector3NoY(-Scatter, Scatter)) with { Y = 0 };
-        if (CombatControl.Instance.GetPopIsOK(id, Entity.CampType))
-        {
-            TransferControl.Instance.SupportUnit(id, Entity.CampType, Entity.IsAI, start, Object.EulerAngles, destination);
-        }
+        var destination = (start + Mathc.RandomVector3NoY(-Scatter, Scatter)).Flat;
+        // TODO(TransferControl): if (CombatControl.GetPopIsOK(id, Entity.CampType)) TransferControl.SupportUnit(id, Entity.CampType, Entity.IsAI, start, SceneObject.Euler, destination);
     }
 
     string? DrawUnit()

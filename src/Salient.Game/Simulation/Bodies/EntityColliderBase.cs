@@ -3,8 +3,6 @@ namespace Salient.Game.Simulation;
 /// <summary>The model part: a unit's visible body, with its animators, its bar anchors and its selection mark.</summary>
 public class EntityColliderBase : Component
 {
-    const string StateParameter = "State";
-
     /// <summary>How far above the ground weapons aim at this unit. It must lie inside the collider.</summary>
     public float EntityHeight = 1;
 
@@ -12,6 +10,7 @@ public class EntityColliderBase : Component
     public SceneObject? UnitChooseTF;
 
     EntityBase? entity;
+    Animator[] animators = [];
     Drawable[] skinRenderers = [];
     bool skinShown = true;
 
@@ -21,8 +20,6 @@ public class EntityColliderBase : Component
     public SceneObject UnitHPTF { get; private set; } = null!;
 
     public SceneObject UnitUSProgress { get; private set; } = null!;
-
-    Animator[] Animators { get; set; } = [];
 
     public virtual void Init(EntityBase unit) => entity = unit;
 
@@ -38,9 +35,9 @@ public class EntityColliderBase : Component
 
     public void AnimChange(EntityAnimStateType state)
     {
-        foreach (var animator in Animators)
+        foreach (var animator in animators)
         {
-            animator.SetInteger(StateParameter, (int)state);
+            animator.State = (int)state;
         }
     }
 
@@ -85,7 +82,7 @@ public class EntityColliderBase : Component
 
     protected override void WhenCreated()
     {
-        Animators = [.. SceneObject.GetAllInChildren<Animator>()];
+        animators = [.. SceneObject.GetAllInChildren<Animator>()];
         skinRenderers = [.. SceneObject.GetAllInChildren<Drawable>(includeInactive: true)];
         BoxColliderCar = SceneObject.GetAllInChildren<BoxCollider>().Find(box => !box.IsTrigger);
         UnitHPTF = UnitTags.FindAll(SceneObject, UnitTags.HealthBar).LastOrDefault(SceneObject);

@@ -85,9 +85,7 @@ public sealed class BulletMine : UnitBase
 
     void Blast()
     {
-        var caught = new List<Collider>();
-        Physics.OverlapSphere(Position, attHE, 1 << Layers.Entity, caught);
-        foreach (var collider in caught)
+        foreach (var collider in Physics.OverlapSphere(Position, attHE, 1 << Layers.Entity))
         {
             ClickAttack(collider.SceneObject);
         }

@@ -11,7 +11,7 @@ public sealed class BulletSystem : Singleton<BulletSystem>
     static readonly Dictionary<(CombatFxType Kind, string Id), string> EffectPaths = [];
     static readonly Dictionary<string, string> BulletPaths = [];
 
-    readonly List<Shot> shots = [];
+    readonly List<Projectile> shots = [];
 
     public static SceneObject GetBullet(string id) => GetObj(BulletPath(id));
 
@@ -64,7 +64,7 @@ public sealed class BulletSystem : Singleton<BulletSystem>
     public static Vector3 GetRandV3OfZ(float pre, bool isMove) =>
         Mathc.RandomVector3NoY(-pre, pre) * GlobalSystem.DataAttackPrecision * (isMove ? MovingSpread : 1);
 
-    public void Fly(in Shot shot) => shots.Add(shot);
+    public void Fly(in Projectile shot) => shots.Add(shot);
 
     protected override void EachFrame()
     {
@@ -82,7 +82,7 @@ public sealed class BulletSystem : Singleton<BulletSystem>
     }
 
     // One faulty impact must not strand the other shots, nor land again every frame.
-    static bool Advance(ref Shot shot)
+    static bool Advance(ref Projectile shot)
     {
         try
         {

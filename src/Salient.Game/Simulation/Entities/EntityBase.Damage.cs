@@ -8,6 +8,9 @@ public partial class EntityBase
     const float PenetrationFactor = 2;
     const float ShakeAboveDamage = 50;
 
+    static readonly Color HealColour = Color.Hex(0x6FDC5A);
+    static readonly Color DamageColour = Color.Hex(0xFFE14D);
+    static readonly Color AlarmColour = Color.Hex(0xFF4A38);
     static readonly string[] DeathCries = ["跟你们拼了", "草**", "杀啊"];
 
     /// <summary>Requests damage, or healing if negative. Armour absorbs a plain hit that is weaker than it.</summary>
@@ -68,7 +71,7 @@ public partial class EntityBase
     }
 
     public void OrderHurtValueUI(int number) =>
-        OrderHurtValueUI(number.ToString(), number switch { < 0 => Color.Green, > 1 => Color.Yellow, _ => Color.White });
+        OrderHurtValueUI(number.ToString(), number switch { < 0 => HealColour, > 1 => DamageColour, _ => Color.White });
 
     /// <summary>Floats a text up from the unit.</summary>
     public void OrderHurtValueUI(string text, Color colour)
@@ -76,7 +79,7 @@ public partial class EntityBase
         // TODO(UISystem): UISystem.Instance.GetHurtText().Init(text, colour, Position + Mathc.RandomVector3(-1, 1));
     }
 
-    void ShowDeathCry() => OrderHurtValueUI(DeathCries[Mathc.Random(0, DeathCries.Length)], Color.Red);
+    void ShowDeathCry() => OrderHurtValueUI(DeathCries[Mathc.Random(0, DeathCries.Length)], AlarmColour);
 
     float ApplyArmour(float value)
     {
@@ -104,7 +107,7 @@ public partial class EntityBase
                 return damage;
             case HitKind.Penetration:
                 damage *= PenetrationFactor;
-                OrderHurtValueUI($"穿甲{(int)damage}", Color.Red);
+                OrderHurtValueUI($"穿甲{(int)damage}", AlarmColour);
                 return damage;
             default:
                 damage = damage == 0 ? 1 : damage;

@@ -40,7 +40,7 @@ public partial class EntityBase
         {
             ShowDeathCry();
             BulletSystem.PlayFX(CombatFxType.HitBarrier, "B2", Position);
-            UnitSystem.Instance.OrderAOEAttack(Position, blast, DeathBlastRadius, CampType, 0);
+            UnitSystem.OrderAOEAttack(Position, blast, DeathBlastRadius, CampType);
         }
 
         AudioSystem.Instance.PlayVoiceCallOutsOfDeath(this);
@@ -71,8 +71,8 @@ public partial class EntityBase
 
     void RecycleFX()
     {
-        EntitySystem.GetDie(Data.IDDieMod, Type).Get<EntityDie>()!.Init(this);
-        BulletSystem.PlayFX(CombatFxType.Die, Data.IDDieFX, TargetPoint, Object.Rotation);
+        EntitySystem.GetDie(Data.IDDieMod, Type).Require<EntityDie>().Init(this);
+        BulletSystem.PlayFX(CombatFxType.Die, Data.IDDieFX, TargetPoint, SceneObject.Rotation);
     }
 
     void RecycleMod()
@@ -80,8 +80,8 @@ public partial class EntityBase
         // TODO(UISystem): UISystem.Instance.PushHP(this); UISystem.Instance.PushUSProgress(this); UISystem.Instance.PushMinMapItem(this);
         IsRecycled = true;
         Life = ++livesStarted;
-        UnitSystem.Instance.RemoveCamp(this);
+        UnitSystem.RemoveCamp(this);
         SetUnitState(ParkingPlace, Vector3.Zero);
-        EntitySystem.PushUnit(ID, Object);
+        EntitySystem.PushUnit(ID, SceneObject);
     }
 }

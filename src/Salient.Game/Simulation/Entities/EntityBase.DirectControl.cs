@@ -108,5 +108,5 @@ public partial class EntityBase
         animState = animState == EntityAnimStateType.Attack ? EntityAnimStateType.RunAttack : EntityAnimStateType.Run;
     }
 
-    static bool IsOpenGround(Vector3 point) => WayFindSystem.Instance.GetWFPState(Footprint.GridPoint(point));
+    static bool IsOpenGround(Vector3 point) => WayFindSystem.GetWFPState(GridFootprint.GridPoint(point));
 }

@@ -87,7 +87,7 @@ public partial class EntityBase
 
     public void OrderMoveStop()
     {
-        WayFindSystem.Instance.Cancel(this);
+        WayFindSystem.CancelSearch(this);
         moveList.Clear();
         carrier = default;
         IscMove = false;
@@ -186,8 +186,8 @@ public partial class EntityBase
     /// <summary>Throws the unit back along the ground.</summary>
     public void OrderRepel(Vector3 offset, float seconds)
     {
-        TransMove = Position + offset with { Y = 0 };
-        Object.TweenPosition(TransMove, seconds).Eased(Ease.OutCubic);
+        TransMove = Position + offset.Flat;
+        SceneObject.MoveTo(TransMove, seconds).Eased(Ease.OutCubic);
     }
 
     /// <summary>Asks the path finder for a route.</summary>
@@ -201,7 +201,7 @@ public partial class EntityBase
         moveLineDueTick = 0;
         carrier = default;
         ClearObstacle();
-        WayFindSystem.Instance.WayFinding(this, point);
+        WayFindSystem.WayFinding(this, point);
     }
 
     /// <summary>Sends a move that the unit thought of itself, and counts as awaiting a route until the line comes back.</summary>
@@ -213,17 +213,17 @@ public partial class EntityBase
 
     protected void ChangeSpeed(float change, float least = 0) => moveSpeedAdd = Math.Clamp(moveSpeedAdd + change, least, 1);
 
-    /// <summary>Drops the next waypoint if the unit is within the given squared distance of it and it is not the last.</summary>
-    protected bool PassWaypoint(float squaredReach)
+    /// <summary>Drops the waypoints, other than the last, that lie within a squared distance; true if there were any.</summary>
+    protected bool PassWaypoints(float squaredReach)
     {
-        if (moveList.Count <= 1 || Mathc.DistanceV2M(Position, movePoint) >= squaredReach)
+        var before = moveList.Count;
+        while (moveList.Count > 1 && Mathc.DistanceV2M(Position, movePoint) < squaredReach)
         {
-            return false;
+            moveList.RemoveAt(moveList.Count - 1);
+            movePoint = moveList[^1];
         }
 
-        moveList.RemoveAt(moveList.Count - 1);
-        movePoint = moveList[^1];
-        return true;
+        return moveList.Count < before;
     }
 
     /// <summary>Ends the move when the last point is reached, and picks the animation either way.</summary>

@@ -22,7 +22,7 @@ public partial class EntityBase
         }
 
         // TODO(UISystem): UISystem.Instance.GetHP(this); UISystem.Instance.GetMinMapItem(this);
-        UnitSystem.Instance.JoinCamp(this, CampType);
+        UnitSystem.JoinCamp(this, CampType);
     }
 
     /// <summary>Presets a unit that a map places; <see cref="InitPre"/> starts it later.</summary>
@@ -50,8 +50,8 @@ public partial class EntityBase
             InitNet();
         }
 
-        Object.Position = Vector3.Zero;
-        EntitySystem.PushUnit(ID, Object);
+        Position = Vector3.Zero;
+        EntitySystem.PushUnit(ID, SceneObject);
     }
 
     /// <summary>Takes over the record that a passenger had aboard.</summary>
@@ -73,8 +73,8 @@ public partial class EntityBase
 
     public void SetUnitState(Vector3 position, Vector3 eulerAngles)
     {
-        Object.Position = position;
-        Object.EulerAngles = eulerAngles;
+        Position = position;
+        SceneObject.Euler = eulerAngles;
     }
 
     /// <summary>Marks the grid points under the unit as taken.</summary>
@@ -88,13 +88,13 @@ public partial class EntityBase
 
     protected override void WhenCreated()
     {
-        ECB = Object.GetInChildren<EntityColliderBase>() ?? throw new InvalidOperationException($"{Object.Name} has no model part.");
-        EABs = [.. Object.GetAllInChildren<EntityATTBase>()];
-        EComponents = [.. Object.GetAllInChildren<EntityComponentBase>()];
+        ECB = SceneObject.GetInChildren<EntityColliderBase>() ?? throw new InvalidOperationException($"{SceneObject.Name} has no model part.");
+        EABs = [.. SceneObject.GetAllInChildren<EntityATTBase>()];
+        EComponents = [.. SceneObject.GetAllInChildren<EntityComponentBase>()];
         if (Types is EntityTypeSP.Transport or EntityTypeSP.TransportCar)
         {
-            ET = Object.Get<EntityTransport>();
-            ET?.Init(this);
+            ET = SceneObject.Require<EntityTransport>();
+            ET.Init(this);
         }
     }
 
@@ -111,8 +111,8 @@ public partial class EntityBase
         Type = (EntityType)Data.Type;
         ASType = EntityAttackShortcutType.None;
         TransMove = Position;
-        TransRotate = Object.Rotation;
-        RotateAngle = (int)Object.EulerAngles.Y;
+        TransRotate = SceneObject.Rotation;
+        RotateAngle = (int)SceneObject.Euler.Y;
         IDVoice1 = Data.IDVoice1.Split(' ');
         IDVoice2 = Data.IDVoice2.Split(' ');
         IDVoice3 = Data.IDVoice3.Split(' ');
@@ -141,18 +141,18 @@ public partial class EntityBase
         IscBuild = true;
         Data.BuildTimerNow = 0;
         buildAnim = BulletSystem.GetFX(CombatFxType.BuildAnim, "A");
-        buildAnim.Object.Position = Position;
+        buildAnim.Position = Position;
     }
 
     void InitNet()
     {
         var head = ServerCombatSystem.GetOrderCreateHead(UID);
         var position = Mathc.ToVector3String(Position);
-        var rotation = Mathc.ToVector3String(Object.EulerAngles);
+        var rotation = Mathc.ToVector3String(SceneObject.Euler);
         ServerCombatSystem.OrderCreate($"{head} {ID} {position} {rotation} {(int)CampType} {Mathc.BoolToInt(IsAI)}");
     }
 
-    IEnumerator<Wait> OccupyGroundOnceGridIsReady()
+    IEnumerable<Wait> OccupyGroundOnceGridIsReady()
     {
         while (!WayFindSystem.IsControl)
         {

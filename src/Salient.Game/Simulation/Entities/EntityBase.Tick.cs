@@ -32,7 +32,6 @@ public partial class EntityBase
             VSMoveBody();
         }
 
-        ECB.ResetRigidbody();
         VSMoveDuties();
         VSMoveBoarding();
     }
@@ -59,14 +58,14 @@ public partial class EntityBase
     protected void MoveTrans()
     {
         TransMove.Y = 0;
-        Object.Position = TransMove;
+        Position = TransMove;
     }
 
     /// <summary>Eases the heading towards a yaw while moving.</summary>
     protected void RotateSub(float yaw, float rate) =>
-        TransRotate = Rotations.Lerp(Object.Rotation, Rotations.Euler(0, yaw, 0), rate * SteeringRate);
+        TransRotate = Angles.Blend(SceneObject.Rotation, Angles.Yaw(yaw), rate * SteeringRate);
 
-    protected float YawTo(Vector3 point) => Mathc.GetLookAtEuler(Position, point).Y;
+    protected float YawTo(Vector3 point) => Angles.YawOf(point - Position);
 
     void VSMoveBody()
     {
@@ -92,13 +91,13 @@ public partial class EntityBase
         }
     }
 
-    void RotateTrans() => Object.Rotation = TransRotate;
+    void RotateTrans() => SceneObject.Rotation = TransRotate;
 
     void RotateRealize()
     {
         var step = DataSpeedR * Time.FixedStep * TurnDegreesPerSpeed;
-        TransRotate = Rotations.RotateTowards(Object.Rotation, Rotations.Euler(0, RotateAngle, 0), step);
-        if (MathF.Abs(Mathc.ModZF(RotateAngle - Object.EulerAngles.Y, 180)) < TurnTolerance)
+        TransRotate = SceneObject.Rotation.Towards(Angles.Yaw(RotateAngle), step);
+        if (MathF.Abs(Angles.Delta(SceneObject.Euler.Y, RotateAngle)) < TurnTolerance)
         {
             IscRotate = false;
         }
@@ -148,7 +147,7 @@ public partial class EntityBase
         if (++timerCure >= TicksPerHealingPulse)
         {
             timerCure = 0;
-            UnitSystem.Instance.OrderAOECure(Position, Data.SPR, Data.SP, Data.CureCap, (EntityType)(int)Data.Add, CampType);
+            UnitSystem.OrderAOECure(Position, Data.SPR, Data.SP, Data.CureCap, (EntityType)(int)Data.Add, CampType);
         }
     }
 }

@@ -90,8 +90,6 @@ public partial class EntityBase : UnitBase
     public float GetDataHPRatio => (float)Data.HP / Data.HPMax;
     public float GetDataBuildTimerRatio => Data.BuildTimerNow / Data.BuildTimer;
 
-    public Vector3 Position => Object.Position;
-
     /// <summary>The point that weapons aim at.</summary>
     public Vector3 TargetPoint => Position + new Vector3(0, TargetHeight, 0);
 

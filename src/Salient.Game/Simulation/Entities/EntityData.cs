@@ -107,7 +107,7 @@ public sealed class EntityData
 
         var level = camp == PlayerControl.ControlCamp
             ? ServerSystem.GetUserOfUnitCard2(ID)?.Level
-            : EntitySystem.Instance.GameLevenData?.GetDataF(GameLevenDataRttType.level1);
+            : EntitySystem.GameLevenData?.GetDataF(GameLevenDataRttType.level1);
         return 1 + BonusPerLevel * (level ?? 0);
     }
 

@@ -9,10 +9,12 @@ namespace Salient.Game.Simulation;
 public readonly struct UnitRef(EntityBase? unit) : IEquatable<UnitRef>
 {
     readonly EntityBase? body = unit is { IsRecycled: false } ? unit : null;
-    readonly int life = unit is { IsRecycled: false } ? unit.Life : 0;
+
+    /// <summary>The number of the life referred to.</summary>
+    public int Life { get; } = unit is { IsRecycled: false } ? unit.Life : 0;
 
     /// <summary>The unit, or null once the life that was referred to has ended.</summary>
-    public EntityBase? Unit => body is not null && body.Life == life && !body.IsDestroyed ? body : null;
+    public EntityBase? Unit => body is not null && body.Life == Life && !body.IsDestroyed ? body : null;
 
     public bool IsAlive => Unit is not null;
 
@@ -28,10 +30,10 @@ public readonly struct UnitRef(EntityBase? unit) : IEquatable<UnitRef>
         return living is not null;
     }
 
-    public bool Equals(UnitRef other) => ReferenceEquals(body, other.body) && life == other.life;
+    public bool Equals(UnitRef other) => ReferenceEquals(body, other.body) && Life == other.Life;
 
     public override bool Equals(object? obj) => obj is UnitRef other && Equals(other);
 
     // Life numbers are never shared between units.
-    public override int GetHashCode() => life;
+    public override int GetHashCode() => Life;
 }

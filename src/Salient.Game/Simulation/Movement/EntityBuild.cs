@@ -3,7 +3,7 @@ namespace Salient.Game.Simulation;
 /// <summary>A building: it never moves, and does nothing until its construction is over.</summary>
 public sealed class EntityBuild : EntityBase
 {
-    readonly Footprint footprint = new();
+    readonly GridFootprint footprint = new();
 
     public override void VSMove()
     {
@@ -15,7 +15,7 @@ public sealed class EntityBuild : EntityBase
                 return;
             }
 
-            UnitSystem.Instance.JoinFogView(this, CampType);
+            UnitSystem.JoinFogView(this, CampType);
             FinishBuildAnim();
         }
 

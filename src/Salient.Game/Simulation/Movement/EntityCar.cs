@@ -15,7 +15,7 @@ public sealed class EntityCar : EntityBase
     const int LongestReverseRoute = 5;
     const int TicksPerFootprint = 61;
 
-    readonly Footprint footprint = new();
+    readonly GridFootprint footprint = new();
     bool inReverseGear;
     bool rollsForward;
     int ticksSinceFootprint;
@@ -53,7 +53,7 @@ public sealed class EntityCar : EntityBase
             return;
         }
 
-        while (PassWaypoint(DataSpeed * unitPres * unitPres * 0.6f))
+        if (PassWaypoints(DataSpeed * unitPres * unitPres * 0.6f))
         {
             SetObstacle();
         }
@@ -61,7 +61,7 @@ public sealed class EntityCar : EntityBase
         ChangeSpeed(Acceleration);
         lastStep = Step();
         var heading = YawTo(movePoint);
-        var angle = Vectors.Angle(Object.Forward, movePoint - Position);
+        var angle = Angles.Between(SceneObject.Forward, movePoint - Position);
         if (angle < AheadAngle)
         {
             ChangeGear(reverse: false, joltStrength: 1);
@@ -108,7 +108,7 @@ public sealed class EntityCar : EntityBase
         }
     }
 
-    Vector3 Step() => Object.Forward * (DataSpeed * moveSpeedAdd * Time.FixedStep);
+    Vector3 Step() => SceneObject.Forward * (DataSpeed * moveSpeedAdd * Time.FixedStep);
 
     void Coast()
     {

@@ -16,11 +16,8 @@ public sealed class EntityWalk : EntityBase
             return;
         }
 
-        while (PassWaypoint(2 * unitPres))
-        {
-        }
-
-        TransMove = Vectors.MoveTowards(Position, movePoint, DataSpeed * Time.FixedStep);
+        PassWaypoints(2 * unitPres);
+        TransMove = Position.Towards(movePoint, DataSpeed * Time.FixedStep);
         RotateSub(YawTo(movePoint), DataSpeedR * Time.FixedStep);
         Arrive();
     }

@@ -77,7 +77,7 @@ public sealed class EntityTransport : Component
     {
         var record = unitList[index];
         unitList.RemoveAt(index);
-        var passenger = EntitySystem.CreateEntity(NextUid(), record.ID, Object.Position, Vector3.Zero, entity.CampType, entity.IsAI, false);
+        var passenger = EntitySystem.CreateEntity(NextUid(), record.ID, Position, Vector3.Zero, entity.CampType, entity.IsAI, false);
         passenger.InitData(record);
         passenger.SetViewFlag(entity.IscView);
         RefreshTP();

@@ -8,7 +8,7 @@ public partial class EntityATTBase
     /// <summary>Cover this near is the shooter's own, and is fired over.</summary>
     const float OwnCoverDistance = 2;
 
-    readonly RayHit[] rayHits = new RayHit[10];
+    static readonly List<RayHit> RayHits = [];
 
     void Attack(Vector3 aimPoint, EntityBase? enemy)
     {
@@ -71,22 +71,21 @@ public partial class EntityATTBase
     {
         var origin = EAC.GetShotTFPoint();
         var direction = (towards - origin).Normalized;
-        var count = Physics.RaycastAll(new Ray(origin, direction), DataAttackRange, ShotLayers, rayHits);
+        Physics.RaycastAll(new Ray(origin, direction), RayHits, DataAttackRange, ShotLayers);
         RayHit? cover = null;
         Vector3? ground = null;
-        foreach (var hit in rayHits.AsSpan(0, count))
+        foreach (var hit in RayHits)
         {
-            var touched = hit.Collider.SceneObject;
-            var isSheltered = hit.Distance > cover?.Distance;
+            var touched = hit.SceneObject;
             if (touched.Layer == Layers.Barrier)
             {
-                cover = hit.Distance < OwnCoverDistance || isSheltered ? cover : hit;
+                cover ??= hit.Distance < OwnCoverDistance ? null : hit;
             }
             else if (touched.Layer != Layers.Entity)
             {
                 ground = hit.Point;
             }
-            else if (!isSheltered && touched.GetInParents<EntityBase>() is { } unit && unit.TeamType != Entity.TeamType)
+            else if (cover is null && touched.GetInParents<EntityBase>() is { } unit && unit.TeamType != Entity.TeamType)
             {
                 return new Impact(hit.Point, CombatFxType.HitEntity, Unit: unit);
             }
@@ -94,7 +93,7 @@ public partial class EntityATTBase
 
         if (cover is { } barrier)
         {
-            return new Impact(barrier.Point, CombatFxType.HitBarrier, Barrier: barrier.Collider.SceneObject.GetInParents<EntityBarrier>());
+            return new Impact(barrier.Point, CombatFxType.HitBarrier, Barrier: barrier.SceneObject.GetInParents<EntityBarrier>());
         }
 
         return ground is { } point

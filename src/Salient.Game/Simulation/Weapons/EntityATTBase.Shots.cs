@@ -9,7 +9,7 @@ public partial class EntityATTBase
     public void ServerAttackShots(Vector3 point, EntityBase? unit, CombatFxType effect)
     {
         Entity.OrderAttack();
-        var shot = new Shot(this, point, TypeAttB == EntityATTBType.PL ? null : unit, effect);
+        var shot = new Projectile(this, point, TypeAttB == EntityATTBType.PL ? null : unit, effect);
         if (TypeAttB == EntityATTBType.Z)
         {
             shot.Seconds = attPre;
@@ -22,7 +22,7 @@ public partial class EntityATTBase
         BulletSystem.Instance.Fly(shot);
     }
 
-    void Launch(ref Shot shot)
+    void Launch(ref Projectile shot)
     {
         var muzzle = EAC.GetShotTF();
         var distance = Vector3.Distance(Position, shot.End);

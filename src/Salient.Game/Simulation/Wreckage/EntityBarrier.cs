@@ -61,7 +61,7 @@ public sealed class EntityBarrier : Component
     {
         foreach (var marker in list)
         {
-            WayFindSystem.SetWFPState(Footprint.GridPoint(marker.Position), state);
+            WayFindSystem.SetWFPState(GridFootprint.GridPoint(marker.Position), state);
         }
     }
 

@@ -1,7 +1,7 @@
 namespace Salient.Game.Simulation;
 
 /// <summary>A shot between the muzzle and its impact. It outlives its shooter, so it carries its own camp and starting point.</summary>
-public struct Shot(EntityATTBase weapon, Vector3 end, EntityBase? victim, CombatFxType effect)
+public struct Projectile(EntityATTBase weapon, Vector3 end, EntityBase? victim, CombatFxType effect)
 {
     public Vector3 Start;
     public Vector3 End = end;

@@ -1,7 +1,7 @@
 namespace Salient.Game.Simulation;
 
 /// <summary>The grid points that a vehicle or a building has taken, so that it frees only its own.</summary>
-sealed class Footprint
+sealed class GridFootprint
 {
     const int Free = 0;
     const int Occupied = 2;
@@ -18,18 +18,17 @@ sealed class Footprint
     public void Mark(EntityBase unit, int extraRows, Vector3 lead)
     {
         Clear();
-        var grid = WayFindSystem.Instance;
         var sizeX = (int)(unit.CollSizeVector3.X / 2);
         var sizeZ = (int)(unit.CollSizeVector3.Z / 2);
         for (var i = -sizeX; i < sizeX + extraRows; i++)
         {
             for (var j = -sizeZ; j < sizeZ + extraRows; j++)
             {
-                var point = GridPoint(unit.Object.TransformPoint(new Vector3(i, 0, j) * GridStep) + lead);
+                var point = GridPoint(unit.SceneObject.ToWorld(new Vector3(i, 0, j) * GridStep) + lead);
                 lead = Vector3.Zero;
-                if (grid.GetWFPState(point))
+                if (WayFindSystem.GetWFPState(point))
                 {
-                    grid.SetWFPState(point, Occupied);
+                    WayFindSystem.SetWFPState(point, Occupied);
                     taken.Add(point);
                 }
             }
@@ -40,7 +39,7 @@ sealed class Footprint
     {
         foreach (var point in taken)
         {
-            WayFindSystem.Instance.SetWFPState(point, Free);
+            WayFindSystem.SetWFPState(point, Free);
         }
 
         taken.Clear();
