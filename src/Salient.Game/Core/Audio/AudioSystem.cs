@@ -69,6 +69,4 @@ public sealed partial class AudioSystem : Singleton<AudioSystem>
             Speaker.Play(clip, volume);
         }
     }
-
-    // TODO(EntityBase): in AudioSystem.Units.cs, PlayVoiceCallOutsOfMove/Select/Attack/Death(entity) and PlayAttack(weapon) over the above.
 }

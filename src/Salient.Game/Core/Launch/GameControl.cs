@@ -22,13 +22,13 @@ public sealed partial class GameControl : Singleton<GameControl>
     /// <summary>Adds a fresh set of battle services, which replace those of the last battle.</summary>
     public void InitCombat()
     {
-        // TODO(UnitBase): UnitBase.UnitIndex = 100;
+        UnitBase.UnitIndex = 100;
         // TODO(PlayerControl): SceneObject.Add<PlayerControl>();
         // TODO(ServerCombatSystem): SceneObject.Add<ServerCombatSystem>();
         // TODO(CombatSystem): SceneObject.Add<CombatSystem>();
         // TODO(CombatControl): SceneObject.Add<CombatControl>();
         // TODO(UnitSystem): SceneObject.Add<UnitSystem>();
-        // TODO(BulletSystem): SceneObject.Add<BulletSystem>();
+        SceneObject.Add<BulletSystem>();
         // TODO(InputSystem): SceneObject.Add<InputSystem>();
         // TODO(WayFindSystem): SceneObject.Add<WayFindSystem>();
         // TODO(ViewSystem): SceneObject.Add<ViewSystem>();

@@ -34,9 +34,9 @@ public sealed partial class EntitySystem
     public static SceneObject GetBarrierWreckage(string id) => GetObj(PathData._Attack.GetBarrierWreckagePath(id));
 
     public static SceneObject GetObj(string path) =>
-        PoolSystem.Instance.GetObj(path) ?? throw new InvalidOperationException($"There is no template {path}.");
+        PoolSystem.GetObj(path) ?? throw new InvalidOperationException($"There is no template {path}.");
 
-    public static void PushObj(string path, SceneObject pooled) => PoolSystem.Instance.PushObj(path, pooled);
+    public static void PushObj(string path, SceneObject pooled) => PoolSystem.PushObj(path, pooled);
 
     public static void PushUnitMovePoint(SceneObject marker) => PushObj(PathData._UIC.GetPath("UnitMovePoint"), marker);
 

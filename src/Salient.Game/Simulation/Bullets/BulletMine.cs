@@ -70,7 +70,7 @@ public sealed class BulletMine : UnitBase
         BulletSystem.PlayFX(CombatFxType.HitBarrier, idHitB, Position);
         if (idAudio.Length > 0)
         {
-            AudioSystem.Instance.PlayBullet(Position, idAudio, Loudness);
+            AudioSystem.PlayBullet(Position, idAudio, Loudness);
         }
 
         // TODO(CameraControl): CameraControl.CameraSnakeApple(Position, snakeValue, snakeTime);

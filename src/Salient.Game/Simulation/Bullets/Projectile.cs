@@ -67,7 +67,7 @@ public struct Projectile(EntityATTBase weapon, Vector3 end, EntityBase? victim, 
         }
         else if (shooter.IsAlive)
         {
-            AudioSystem.Instance.PlayAttack(weapon);
+            AudioSystem.PlayAttack(weapon);
         }
 
         BulletSystem.PlayFX(effect, weapon.idHit, End);

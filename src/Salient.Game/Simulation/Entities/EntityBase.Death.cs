@@ -43,7 +43,7 @@ public partial class EntityBase
             UnitSystem.OrderAOEAttack(Position, blast, DeathBlastRadius, CampType);
         }
 
-        AudioSystem.Instance.PlayVoiceCallOutsOfDeath(this);
+        AudioSystem.PlayVoiceCallOutsOfDeath(this);
         Recycle();
     }
 

@@ -56,6 +56,6 @@ public partial class EntityATTBase
         }
 
         BulletSystem.PlayFX(CombatFxType.Shot, idShoot, shot.Start, muzzle.Rotation);
-        AudioSystem.Instance.PlayAttack(this);
+        AudioSystem.PlayAttack(this);
     }
 }

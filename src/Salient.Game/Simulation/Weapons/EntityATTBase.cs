@@ -106,8 +106,6 @@ public partial class EntityATTBase : Component
 
     public int GetDataInt(EntityATTDataType column) => data.GetDataInt(column);
 
-    public float GetAttackValue() => attack;
-
     /// <summary>The attack value in the hands of a camp.</summary>
     public float AttackOf(EntityCampType camp) => CombatSystem.GetKJSofAtt(camp, Entity.Type, baseAttack);
 
