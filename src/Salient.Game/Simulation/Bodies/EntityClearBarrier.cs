@@ -10,7 +10,7 @@ public sealed class EntityClearBarrier : ContactTrigger
 
     protected override void Click(SceneObject touched)
     {
-        if (touched.Layer == Layers.Barrier)
+        if (touched.IsOn(LayerEnum.Barrier))
         {
             Entity.OrderCrash(1, Entity.MoveSpeedAdd);
 

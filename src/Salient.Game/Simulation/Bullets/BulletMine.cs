@@ -33,14 +33,14 @@ public sealed class BulletMine : UnitBase
     /// <summary>Whether the object sets the mine off. It is hurt if the mine is meant for it.</summary>
     public bool ClickAttack(SceneObject touched)
     {
-        if (touched.Layer == Layers.Barrier)
+        if (touched.IsOn(LayerEnum.Barrier))
         {
             var barrier = touched.GetInParents<EntityBarrier>();
             barrier?.OrderHurt(attack);
             return barrier is not { IsEdit: true };
         }
 
-        if (touched.Layer != Layers.Entity || touched.GetInParents<EntityBase>() is not { IsControl: true } unit || !Accepts(unit.Type))
+        if (!touched.IsOn(LayerEnum.Entity) || touched.GetInParents<EntityBase>() is not { IsControl: true } unit || !Accepts(unit.Type))
         {
             return false;
         }
@@ -56,7 +56,7 @@ public sealed class BulletMine : UnitBase
     protected override void WhenTriggerEntered(Collider other)
     {
         var touched = other.SceneObject;
-        if (SceneObject.IsDoomed || (touched.Layer == Layers.Entity && !IsTrigger) || !ClickAttack(touched))
+        if (SceneObject.IsDoomed || (touched.IsOn(LayerEnum.Entity) && !IsTrigger) || !ClickAttack(touched))
         {
             return;
         }
@@ -85,7 +85,7 @@ public sealed class BulletMine : UnitBase
 
     void Blast()
     {
-        foreach (var collider in Physics.OverlapSphere(Position, attHE, 1 << Layers.Entity))
+        foreach (var collider in Physics.OverlapSphere(Position, attHE, LayerEnum.Entity.Mask()))
         {
             ClickAttack(collider.SceneObject);
         }

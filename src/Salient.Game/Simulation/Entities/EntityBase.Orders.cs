@@ -187,7 +187,7 @@ public partial class EntityBase
     public void OrderRepel(Vector3 offset, float seconds)
     {
         TransMove = Position + offset.Flat;
-        SceneObject.MoveTo(TransMove, seconds).Eased(Ease.OutCubic);
+        SceneObject.MoveTo(TransMove, seconds).Eased(Ease.Out);
     }
 
     /// <summary>Asks the path finder for a route.</summary>

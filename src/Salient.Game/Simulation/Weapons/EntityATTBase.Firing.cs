@@ -3,7 +3,8 @@ namespace Salient.Game.Simulation;
 // Deciding a shot: the clip, the spread and what is in the way. Only the host does this; everybody plays the result.
 public partial class EntityATTBase
 {
-    const int ShotLayers = 1 << Layers.Barrier | 1 << Layers.Terrain | 1 << Layers.Entity | 1 << Layers.BuildStatic;
+    static int ShotLayers =>
+        LayerEnum.Barrier.Mask() | LayerEnum.Terrain.Mask() | LayerEnum.Entity.Mask() | LayerEnum.BuildStatic.Mask();
 
     /// <summary>Cover this near is the shooter's own, and is fired over.</summary>
     const float OwnCoverDistance = 2;
@@ -77,11 +78,11 @@ public partial class EntityATTBase
         foreach (var hit in RayHits)
         {
             var touched = hit.SceneObject;
-            if (touched.Layer == Layers.Barrier)
+            if (touched.IsOn(LayerEnum.Barrier))
             {
                 cover ??= hit.Distance < OwnCoverDistance ? null : hit;
             }
-            else if (touched.Layer != Layers.Entity)
+            else if (!touched.IsOn(LayerEnum.Entity))
             {
                 ground = hit.Point;
             }

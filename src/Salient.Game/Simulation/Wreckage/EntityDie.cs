@@ -15,7 +15,7 @@ public sealed class EntityDie : Component
         SceneObject.Rotation = unit.SceneObject.Rotation;
         SceneObject.KillTweens();
         SceneObject.MoveTo(Position.WithY(-DepthInHeights * unit.TargetHeight), SinkingSeconds)
-            .Eased(Ease.InQuad)
+            .Eased(Ease.In)
             .Delayed(LyingSeconds)
             .Then(() => EntitySystem.PushDie(idMod, type, SceneObject));
     }
