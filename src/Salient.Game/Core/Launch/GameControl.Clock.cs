@@ -84,7 +84,7 @@ public sealed partial class GameControl
         {
             // Taken off first, so that an order which fails cannot block the ones behind it.
             netOrderQueue.Dequeue();
-            // TODO(DevSystem): DevSystem.OrderFromRoom(order.ProtD);
+            DevSystem.OrderFromRoom(order.ProtD);
         }
     }
 }

@@ -23,15 +23,15 @@ public sealed partial class GameControl : Singleton<GameControl>
     public void InitCombat()
     {
         UnitBase.UnitIndex = 100;
-        // TODO(PlayerControl): SceneObject.Add<PlayerControl>();
-        // TODO(ServerCombatSystem): SceneObject.Add<ServerCombatSystem>();
-        // TODO(CombatSystem): SceneObject.Add<CombatSystem>();
+        SceneObject.Add<PlayerControl>();
+        SceneObject.Add<ServerCombatSystem>();
+        SceneObject.Add<CombatSystem>();
         // TODO(CombatControl): SceneObject.Add<CombatControl>();
-        // TODO(UnitSystem): SceneObject.Add<UnitSystem>();
+        SceneObject.Add<UnitSystem>();
         SceneObject.Add<BulletSystem>();
         // TODO(InputSystem): SceneObject.Add<InputSystem>();
-        // TODO(WayFindSystem): SceneObject.Add<WayFindSystem>();
-        // TODO(ViewSystem): SceneObject.Add<ViewSystem>();
+        SceneObject.Add<WayFindSystem>();
+        SceneObject.Add<ViewSystem>();
     }
 
     /// <summary>Lets go of what belongs to the scene that is being left.</summary>
@@ -44,15 +44,15 @@ public sealed partial class GameControl : Singleton<GameControl>
 
     public void RecycleCombat()
     {
-        // TODO(PlayerControl): Recycle<PlayerControl>();
-        // TODO(UnitSystem): Recycle<UnitSystem>();
-        // TODO(ViewSystem): Recycle<ViewSystem>();
+        Recycle<PlayerControl>();
+        Recycle<UnitSystem>();
+        Recycle<ViewSystem>();
         // TODO(UISystem): Recycle<UISystem>();
         Recycle<PoolSystem>();
-        // TODO(CombatSystem): Recycle<CombatSystem>();
+        Recycle<CombatSystem>();
         // TODO(CombatControl): Recycle<CombatControl>();
         // TODO(CameraControl): Recycle<CameraControl>();
-        // TODO(WayFindSystem): Recycle<WayFindSystem>();
+        Recycle<WayFindSystem>();
     }
 
     protected override void WhenCreated()

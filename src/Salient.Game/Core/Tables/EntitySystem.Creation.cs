@@ -46,7 +46,16 @@ public sealed partial class EntitySystem
         // TODO(TransferControl): TransferControl.SetAttackHoleOfPoint(point, size * CraterPerBlastRadius);
     }
 
-    // TODO(CombatSkillBase): CreateSKill(id, position, rotation, camp): BulletSystem.GetSkill(id), place it, set CampType, Init(id), return it.
+    /// <summary>A skill standing on the ground as a preview, not yet started.</summary>
+    public static CombatSkillBase CreateSKill(string id, Vector3 position, Vector3 rotation, EntityCampType camp)
+    {
+        var skill = BulletSystem.GetSkill(id).Require<CombatSkillBase>();
+        skill.Position = position;
+        skill.SceneObject.Euler = rotation;
+        skill.CampType = camp;
+        skill.Init(id);
+        return skill;
+    }
 
     static string UnitPath(string id) => PathData._Unit.GetPath(id, (EntityType)GetUnitDataRefer(id).GetDataInt(EntityDataType.Type));
 }

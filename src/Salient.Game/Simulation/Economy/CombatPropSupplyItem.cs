@@ -1,0 +1,92 @@
+namespace Salient.Game.Simulation;
+
+/// <summary>A supply box. The camp whose unit stands at it long enough gets its contents, once.</summary>
+public sealed class CombatPropSupplyItem : Component
+{
+    private const float DisplayHeight = 2;
+
+    private readonly List<UnitRef> inside = [];
+    private bool isUse = true;
+    private float timer;
+
+    /// <summary>The command points inside.</summary>
+    public float CommandValue { get; set; }
+
+    /// <summary>The oil inside.</summary>
+    public float CommandValue2 { get; set; }
+
+    /// <summary>The only camp that may take the box, or Null for any.</summary>
+    public EntityCampType Type { get; set; }
+
+    /// <summary>The visible part.</summary>
+    public SceneObject? Quad { get; set; }
+
+    /// <summary>Seconds that the capture takes.</summary>
+    public float maxTimer { get; set; } = 5;
+
+    /// <summary>The camp that is taking the box now.</summary>
+    public EntityCampType CampType { get; private set; }
+
+    private Vector3 DisplayPoint => Position + Vector3.Up * DisplayHeight;
+
+    public void SetResource(float r1, float r2) => (CommandValue, CommandValue2) = (r1, r2);
+
+    protected override void WhenTriggerEntered(Collider other)
+    {
+        if (other.Unit() is { } unit && (Type == EntityCampType.Null || unit.CampType == Type))
+        {
+            inside.Add(unit);
+        }
+
+        Refresh();
+    }
+
+    protected override void WhenTriggerExited(Collider other)
+    {
+        if (other.Unit() is { } unit)
+        {
+            inside.Remove(unit);
+        }
+
+        Refresh();
+    }
+
+    protected override void EachFrame()
+    {
+        Refresh();
+        if (!isUse || CampType == EntityCampType.Null)
+        {
+            return;
+        }
+
+        timer += Time.Delta;
+        // TODO(USLoadingCircle): ring ??= UISystem.GetLoadingCircle(); ring.UpdateProgress(CampType, timer / maxTimer); ring.SetPoint(DisplayPoint);
+        if (timer >= maxTimer)
+        {
+            GetResource();
+        }
+    }
+
+    // The unit that has been here longest decides whose capture it is.
+    private void Refresh()
+    {
+        inside.RemoveAll(static unit => unit.Unit is not { IsControl: true, IscDie: false });
+        EntityCampType capturing = inside.Count > 0 ? inside[0].Unit!.CampType : EntityCampType.Null;
+        if (capturing == CampType)
+        {
+            return;
+        }
+
+        CampType = capturing;
+        timer = 0;
+        // TODO(USLoadingCircle): if (capturing == EntityCampType.Null) { ring?.Push(); ring = null; }
+    }
+
+    private void GetResource()
+    {
+        isUse = false;
+        ServerCombatSystem.OrderFieldIncome(CampType, -(int)CommandValue, -(int)CommandValue2);
+        Quad?.SetActive(false);
+        // TODO(USFloatTag): tag = UISystem.GetFloatTag(GetResource); tag.SetPoint(DisplayPoint); tag.StartFloat(FloatAmmo);
+    }
+}

@@ -1,0 +1,77 @@
+namespace Salient.Game.Simulation;
+
+/// <summary>Holds the battle's walk grid, finds routes over it and lays out formations.</summary>
+public sealed partial class WayFindSystem : Singleton<WayFindSystem>
+{
+    public const int WayFindPrec = WalkGrid.Step;
+
+    private const float MarkerSeconds = 3;
+
+    private WalkGrid grid = new([]);
+
+    /// <summary>Builds the grid from the text of a grid file and drops every request made on the one before.</summary>
+    public static void InitMap(string text)
+    {
+        Instance.DropAllRequests();
+        Instance.grid = WalkGrid.Parse(text);
+        IsControl = true;
+    }
+
+    public static void SetWFPState(Vector2 point, int state) => Instance.grid.SetState(point, state);
+
+    /// <summary>Whether a point, once snapped, is on the grid and free.</summary>
+    public static bool GetWFPState(Vector2 point) => Instance.grid.StateAt(WalkGrid.Snap(point)) == WalkGrid.Free;
+
+    /// <summary>Whether the ground at a world position is free to build or land on.</summary>
+    public static bool IsFreeGround(Vector3 position) => GetWFPState(new Vector2((int)position.X, (int)position.Z));
+
+    /// <summary>Formation points for a group, spaced for its bulkiest member.</summary>
+    public static List<Vector3> QueuesPoint(IReadOnlyList<EntityBase> units, Vector3 centre)
+    {
+        int spacing = units.Aggregate(WayFindPrec, (widest, unit) => Math.Max(widest, unit.unitPres));
+        return QueuesPoint(units.Count, spacing, centre);
+    }
+
+    /// <summary>The places of a square block around a centre, column by column.</summary>
+    public static List<Vector3> QueuesPoint(int count, float spacing, Vector3 centre)
+    {
+        int side = (int)MathF.Ceiling(MathF.Sqrt(count));
+        float middle = (side - 1) / 2f;
+        var points = new List<Vector3>(count);
+        for (int i = 0; i < count; i++)
+        {
+            points.Add(centre + new Vector3(i / side - middle, 0, i % side - middle) * spacing);
+        }
+
+        return points;
+    }
+
+    /// <summary>A diagnostic view: flashes a marker on every grid point, coloured by its state.</summary>
+    public static void DebugWFPBarrier()
+    {
+        if (GlobalSystem.GetGameSets(GameSetType.PathPoint) == "0")
+        {
+            return;
+        }
+
+        foreach (Vector2 point in Instance.grid.Points)
+        {
+            // TODO(PlayerControl): PlayerControl.Instance.GetMoveFP(new Vector3(point.X, 0, point.Y), $"UnitMovePoint{Instance.grid.StateAt(point) + 1}", MarkerSeconds);
+        }
+    }
+
+    /// <summary>Loads the grid that ships with a map. A custom map brings its own through <see cref="InitMap"/>.</summary>
+    public void Init(string mapId)
+    {
+        if (MapSystem.SceneType != LoadSceneType.MapRun)
+        {
+            StartRoutine(WebLoad.Load(PathData._Edit.GetPath(mapId, ".way"), InitMap));
+        }
+    }
+
+    public override void Recycle()
+    {
+        base.Recycle();
+        DropAllRequests();
+    }
+}

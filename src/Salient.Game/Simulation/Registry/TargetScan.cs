@@ -1,0 +1,148 @@
+using System.Runtime.InteropServices;
+
+namespace Salient.Game.Simulation;
+
+/// <summary>
+/// Offers every weapon the visible enemies within its search radius. A pass over all pairs is spread over several steps: each step
+/// examines a budget of defenders and the next resumes where it stopped.
+/// </summary>
+public sealed class TargetScan
+{
+    /// <summary>Keeps the cost of a step flat in a big battle, where a pass then takes about half a second.</summary>
+    public const int LargestBudget = 40_000;
+
+    private const float PassSecondsPerUnit = 0.005f;
+    private const int FirstCamp = 1;
+
+    private readonly List<CampTargets> targets = [];
+    private int attackerCamp = FirstCamp;
+    private int defenderCamp = FirstCamp;
+    private int attackerIndex;
+    private int examined;
+
+    /// <summary>How many defenders a step may examine, for the unit counts of the camps.</summary>
+    public static int Budget(ReadOnlySpan<int> campSizes)
+    {
+        int units = 0;
+        double pairs = 1;
+        foreach (int size in campSizes)
+        {
+            units += size;
+            pairs *= Math.Max(size, 1);
+        }
+
+        float stepsPerPass = Math.Max(units, 1) * PassSecondsPerUnit / Time.FixedStep;
+        return (int)Math.Clamp(pairs / stepsPerPass, 1, LargestBudget);
+    }
+
+    public void Step(List<EntityBase>[] camps, EntityTeamType[] teams)
+    {
+        int budget = BeginStep(camps);
+        for (; attackerCamp < camps.Length; attackerCamp++)
+        {
+            for (; attackerIndex < camps[attackerCamp].Count; attackerIndex++)
+            {
+                EntityBase attacker = camps[attackerCamp][attackerIndex];
+                if (!attacker.IscDie && !ScanFor(attacker, camps, teams, budget))
+                {
+                    return;
+                }
+            }
+
+            attackerIndex = 0;
+        }
+
+        attackerCamp = FirstCamp;
+    }
+
+    private static void Offer(EntityBase attacker, List<Target> defenders)
+    {
+        foreach (EntityATTBase weapon in attacker.EABs)
+        {
+            if (weapon.IscPControl)
+            {
+                continue;
+            }
+
+            var from = new Vector2(weapon.Position.X, weapon.Position.Z);
+            float reach = weapon.DataSearchRange * weapon.DataSearchRange;
+            foreach (ref readonly Target defender in CollectionsMarshal.AsSpan(defenders))
+            {
+                if (Vector2.DistanceSquared(from, defender.Point) <= reach)
+                {
+                    weapon.WAC.TriggerEnter(defender.Unit);
+                }
+            }
+        }
+    }
+
+    private int BeginStep(List<EntityBase>[] camps)
+    {
+        while (targets.Count < camps.Length)
+        {
+            targets.Add(new CampTargets());
+        }
+
+        Span<int> sizes = stackalloc int[camps.Length];
+        for (int camp = FirstCamp; camp < camps.Length; camp++)
+        {
+            sizes[camp] = camps[camp].Count;
+            targets[camp].Forget();
+        }
+
+        return Budget(sizes);
+    }
+
+    /// <summary>False when the budget ran out before the attacker had met every camp.</summary>
+    private bool ScanFor(EntityBase attacker, List<EntityBase>[] camps, EntityTeamType[] teams, int budget)
+    {
+        for (; defenderCamp < camps.Length; defenderCamp++)
+        {
+            if (examined >= budget)
+            {
+                examined = 0;
+                return false;
+            }
+
+            if (teams[attackerCamp] != teams[defenderCamp])
+            {
+                Offer(attacker, targets[defenderCamp].Among(camps[defenderCamp]));
+                examined += camps[defenderCamp].Count;
+            }
+        }
+
+        defenderCamp = FirstCamp;
+        return true;
+    }
+
+    private readonly record struct Target(Vector2 Point, EntityBase Unit);
+
+    /// <summary>The units of one camp that can be targeted, gathered at most once a step.</summary>
+    private sealed class CampTargets
+    {
+        private readonly List<Target> found = [];
+        private bool isGathered;
+
+        public void Forget() => isGathered = false;
+
+        public List<Target> Among(List<EntityBase> units)
+        {
+            if (isGathered)
+            {
+                return found;
+            }
+
+            isGathered = true;
+            found.Clear();
+            foreach (EntityBase unit in units)
+            {
+                if (unit.IscView && !unit.IscDie && unit.SceneObject.IsActive)
+                {
+                    found.Add(new Target(new Vector2(unit.Position.X, unit.Position.Z), unit));
+                }
+            }
+
+            return found;
+        }
+    }
+}
