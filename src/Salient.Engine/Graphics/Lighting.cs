@@ -16,8 +16,10 @@ public sealed class Lighting : Component
 
     public bool Shadows { get; set; } = true;
 
-    /// <summary>A dormant object with a mid-afternoon sun.</summary>
-    public static SceneObject Daylight() => new SceneObject("Sun") { Euler = new Vector3(48, 55, 0) }.With(new Lighting());
+    /// <summary>A dormant object with a mid-afternoon sun, and the image filter as its child.</summary>
+    public static SceneObject Daylight() => new SceneObject("Sun") { Euler = new Vector3(48, 55, 0) }
+        .With(new Lighting())
+        .With(new SceneObject("Filter").With(new ImageFilter()));
 
     protected internal override void WhenEnabled() => Current = this;
 

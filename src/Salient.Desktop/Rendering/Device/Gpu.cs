@@ -6,7 +6,12 @@ namespace Salient.Desktop.Rendering;
 /// <summary>The OpenGL context of the window. The window library makes it; all drawing goes to it directly.</summary>
 internal static unsafe class Gpu
 {
+    private static uint emptyVertexArray;
+
     public static GL Gl { get; private set; } = null!;
+
+    /// <summary>What has been drawn since the renderer last reset the count.</summary>
+    public static (int DrawCalls, int Triangles) Drawn { get; set; }
 
     public static void Connect()
     {
@@ -15,13 +20,29 @@ internal static unsafe class Gpu
             : OperatingSystem.IsMacOS() ? "/System/Library/Frameworks/OpenGL.framework/OpenGL"
             : "libGL.so.1");
         Gl = GL.GetApi(name => NativeLibrary.TryGetExport(library, name, out var address) ? address : FindExtension(library, name));
+        emptyVertexArray = Gl.GenVertexArray();
+    }
+
+    public static void DrawTriangles(int firstIndex, int indexCount, int instances = 1)
+    {
+        var offset = (void*)(firstIndex * sizeof(uint));
+        Gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, offset, (uint)instances);
+        Drawn = (Drawn.DrawCalls + 1, Drawn.Triangles + (indexCount / 3 * instances));
+    }
+
+    /// <summary>Runs the shader in use once for every pixel.</summary>
+    public static void CoverScreen()
+    {
+        Gl.BindVertexArray(emptyVertexArray);
+        Gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        Drawn = (Drawn.DrawCalls + 1, Drawn.Triangles + 1);
     }
 
     /// <summary>Describes one attribute of the vertex buffer that is bound. Bytes are read as fractions of 255.</summary>
-    public static void Attribute(uint location, int components, VertexAttribPointerType type, int stride, int offset, bool perInstance = false)
+    public static void Attribute(uint location, int components, GLEnum type, int stride, int offset, bool perInstance = false)
     {
         Gl.EnableVertexAttribArray(location);
-        Gl.VertexAttribPointer(location, components, type, type != VertexAttribPointerType.Float, (uint)stride, (void*)offset);
+        Gl.VertexAttribPointer(location, components, type, type != GLEnum.Float, (uint)stride, (void*)offset);
         Gl.VertexAttribDivisor(location, perInstance ? 1u : 0u);
     }
 
@@ -38,18 +59,6 @@ internal static unsafe class Gpu
         Gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)magnifying);
         Gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)wrapping);
         Gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)wrapping);
-    }
-
-    public static void Switch(EnableCap feature, bool on)
-    {
-        if (on)
-        {
-            Gl.Enable(feature);
-        }
-        else
-        {
-            Gl.Disable(feature);
-        }
     }
 
     private static nint FindExtension(nint library, string name)

@@ -37,6 +37,8 @@ internal sealed class ShaderProgram
 
     public void Set(string name, int value) => Gl.Uniform1(Locate(name), value);
 
+    public void Set(string name, float value) => Gl.Uniform1(Locate(name), value);
+
     public void Set(string name, Vector4 value) => Gl.Uniform4(Locate(name), value);
 
     public unsafe void Set(string name, Matrix4x4 value) => Gl.UniformMatrix4(Locate(name), 1, false, &value.M11);
