@@ -1,3 +1,4 @@
 using Salient.Desktop.Hosting;
 
-Console.WriteLine(CommandLine.Help);
+// TODO(GameLauncher): return DesktopHost.Run(args, GameLauncher.Launch);
+return DesktopHost.Run(args, _ => { });

@@ -20,10 +20,12 @@ public sealed class Renderer
     private readonly RenderTarget capture = new(RenderTarget.Use.Picture);
     private readonly ShaderProgram grade = new("grade");
     private readonly WorldRenderer world;
+    private readonly WidgetPass widgets;
 
     internal Renderer()
     {
         world = new WorldRenderer(assets);
+        widgets = new WidgetPass(assets);
     }
 
     public FrameCost LastFrame { get; private set; }
@@ -54,6 +56,7 @@ public sealed class Renderer
             world.Collect(camera, (float)Screen.Width / Screen.Height);
         }
 
+        var drawList = WidgetPainter.Paint();
         var preparation = Stopwatch.GetElapsedTime(start);
 
         Drawn = default;
@@ -72,6 +75,7 @@ public sealed class Renderer
         }
 
         Gl.Enable(EnableCap.Blend);
+        widgets.Draw(drawList);
         assets.EndFrame();
         LastFrame = new FrameCost(Drawn.DrawCalls, Drawn.Triangles, preparation);
     }

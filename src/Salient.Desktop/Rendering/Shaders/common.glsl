@@ -49,7 +49,7 @@ float haze()
 vec3 underFogOfWar(vec3 color, vec3 place)
 {
 #ifdef FOG_OF_WAR
-    float seen = smoothstep(0.1, 0.9, texture(fogOfWar, (place.xz - fogOrigin) * fogScale).r);
+    float seen = 1.0 - smoothstep(0.05, 0.95, texture(fogOfWar, (place.xz - fogOrigin) * fogScale).a);
     return mix(mix(color, vec3(brightness(color)), 0.45) * vec3(0.5, 0.54, 0.64), color, seen);
 #else
     return color;

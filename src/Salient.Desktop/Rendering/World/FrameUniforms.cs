@@ -28,7 +28,7 @@ internal struct FrameUniforms
     private const float HazeDepth = 230;
     private const float HazeDepthPerAltitude = 6;
 
-    public FrameUniforms(in View view, Lighting lighting)
+    public FrameUniforms(in View view, Lighting lighting, FogOfWar? fog)
     {
         ViewProjection = view.ViewProjection;
         ToSun = -lighting.SceneObject.Forward;
@@ -37,6 +37,10 @@ internal struct FrameUniforms
         Horizon = Rgb(lighting.Horizon);
         HazeStart = MathF.Min(ClearDistance + (ClearDistancePerAltitude * view.Altitude), view.Far * 0.8f);
         HazeRate = 1 / MathF.Min(HazeDepth + (HazeDepthPerAltitude * view.Altitude), view.Far - HazeStart);
+        if (fog is not null)
+        {
+            (FogOrigin, FogScale) = (fog.Area.Min, Vector2.One / fog.Area.Size);
+        }
     }
 
     private static Vector3 Rgb(Color color) => new(color.R, color.G, color.B);

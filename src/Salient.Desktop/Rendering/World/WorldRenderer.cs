@@ -1,5 +1,6 @@
 using Silk.NET.OpenGL;
 using static Salient.Desktop.Rendering.Gpu;
+using Texture = Salient.Engine.Graphics.Texture;
 
 namespace Salient.Desktop.Rendering;
 
@@ -18,10 +19,12 @@ internal sealed class WorldRenderer(GpuAssets assets)
     private readonly ShadowPass shadows = new(assets);
     private readonly MeshQueue solid = new(assets);
     private readonly MeshQueue seeThrough = new(assets);
+    private readonly QuadPass quads = new(assets);
     private readonly Lighting defaultLighting = Lighting.Daylight().Require<Lighting>();
 
     private View view;
     private FrameUniforms uniforms;
+    private Texture? fogOfWar;
 
     private Lighting Light => Lighting.Current ?? defaultLighting;
 
@@ -29,19 +32,32 @@ internal sealed class WorldRenderer(GpuAssets assets)
     public void Collect(Camera camera, float aspect)
     {
         view = new View(camera, aspect);
-        uniforms = new FrameUniforms(view, Light);
-        shaders.HasShadows = Light.Shadows;
+        uniforms = new FrameUniforms(view, Light, FogOfWar.Current);
+        fogOfWar = FogOfWar.Current?.Picture;
+        (shaders.HasShadows, shaders.HasFogOfWar) = (Light.Shadows, fogOfWar is not null);
         shadows.Begin(view, Light.SceneObject.Rotation, ref uniforms);
         solid.Clear();
         seeThrough.Clear();
+        quads.Clear();
         for (var index = 0; index < Drawable.All.Count; index++)
         {
             var drawable = Drawable.All[index];
-            if ((camera.LayerMask & (1 << drawable.SceneObject.Layer)) != 0 && drawable is MeshRenderer mesh)
+            if ((camera.LayerMask & (1 << drawable.SceneObject.Layer)) == 0)
+            {
+                continue;
+            }
+
+            if (drawable is MeshRenderer mesh)
             {
                 Collect(mesh);
             }
+            else if (drawable is QuadSource source)
+            {
+                quads.Add(source, camera.SceneObject, view);
+            }
         }
+
+        quads.Arrange(view);
     }
 
     public void Draw(RenderTarget result, int width, int height)
@@ -58,6 +74,11 @@ internal sealed class WorldRenderer(GpuAssets assets)
             shadows.Draw();
         }
 
+        if (fogOfWar is not null)
+        {
+            assets.Textures[fogOfWar].Bind(TextureSlot.FogOfWar);
+        }
+
         scene.Bind(width, height);
         Gl.ClearColor(Light.Horizon.R, Light.Horizon.G, Light.Horizon.B, 1);
         Gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
@@ -66,6 +87,8 @@ internal sealed class WorldRenderer(GpuAssets assets)
         DrawSky();
         Gl.Enable(EnableCap.Blend);
         seeThrough.Draw(shaders);
+        Gl.Disable(EnableCap.CullFace);
+        quads.Draw();
         scene.CopyTo(result);
     }
 

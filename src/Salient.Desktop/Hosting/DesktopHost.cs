@@ -1,0 +1,88 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Salient.Content;
+using Salient.Desktop.Controls;
+
+namespace Salient.Desktop.Hosting;
+
+/// <summary>Runs the engine in a window, on the real clock, until the player or the game ends it.</summary>
+public static class DesktopHost
+{
+    /// <summary>Returns the process's exit code.</summary>
+    public static int Run(string[] arguments, Action<LaunchSettings> launch)
+    {
+        if (CommandLine.AsksForHelp(arguments))
+        {
+            Console.WriteLine(CommandLine.Help);
+            return 0;
+        }
+
+        try
+        {
+            var settings = CommandLine.Parse(arguments);
+            using var log = new LogFile(settings.DataDir);
+            PlayLogged(settings, launch, log);
+            return 0;
+        }
+        catch (LaunchException failure)
+        {
+            Console.Error.WriteLine(failure.Message);
+            return 1;
+        }
+    }
+
+    private static void PlayLogged(LaunchSettings settings, Action<LaunchSettings> launch, LogFile log)
+    {
+        try
+        {
+            Play(settings, launch);
+        }
+        catch (Exception crash) when (crash is not LaunchException)
+        {
+            Log.Error(crash);
+            throw new LaunchException($"The game has stopped: {crash.GetBaseException().Message} (more in {log.Path})");
+        }
+    }
+
+    private static void Play(LaunchSettings settings, Action<LaunchSettings> launch)
+    {
+        if (!Fonts.HasChinese)
+        {
+            throw new LaunchException("No Chinese font is installed. On Debian: sudo apt-get install fonts-noto-cjk");
+        }
+
+        var catalog = Task.Run(() => GameCatalog.Shared);
+        var (width, height) = CommandLine.ParseWindowSize(settings.Window);
+        using var window = new GameWindow(width, height);
+        using var audio = AudioDevice.TryOpen();
+        using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
+        Log.Info($"Launching: {settings}; drawing with {window.DriverName}");
+        window.ReportSize();
+        GameLoop.Start(catalog.GetAwaiter().GetResult());
+        launch(settings);
+        RunFrames(window);
+        GameLoop.Stop();
+    }
+
+    private static void RunFrames(GameWindow window)
+    {
+        var input = new InputPump();
+        var lastFrame = Stopwatch.GetTimestamp();
+        while (!window.WantsToClose && !GameLoop.QuitRequested)
+        {
+            window.ReportSize();
+            input.Pump();
+            var now = Stopwatch.GetTimestamp();
+            GameLoop.Frame((float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds);
+            lastFrame = now;
+            window.Present(GameLoop.FrameCap);
+        }
+    }
+
+    // A second signal is not held back, in case the game no longer answers.
+    private static void QuitInGoodOrder(PosixSignalContext signal)
+    {
+        signal.Cancel = !GameLoop.QuitRequested;
+        GameLoop.Quit();
+    }
+}
