@@ -1,4 +1,3 @@
 using Salient.Desktop.Hosting;
 
-// TODO(GameLauncher): return DesktopHost.Run(args, GameLauncher.Launch);
-return DesktopHost.Run(args, _ => { });
+return DesktopHost.Run(args, GameLauncher.Launch);

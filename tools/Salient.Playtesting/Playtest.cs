@@ -49,6 +49,7 @@ public sealed partial class Playtest : IDisposable
         for (var frame = 0; frame < frames; frame++)
         {
             GameLoop.Frame(1f / FramesPerSecond);
+            ShowIfWatched();
             ThrowLoggedErrors();
         }
 
@@ -68,6 +69,7 @@ public sealed partial class Playtest : IDisposable
     {
         var now = Calendar.Now + later;
         GameLoop.Stop();
+        lastWorldClick = float.MinValue;
         Begin(now, prepare: null);
         return this;
     }
@@ -112,7 +114,7 @@ public sealed partial class Playtest : IDisposable
         prepare?.Invoke();
         if (launches)
         {
-            // TODO(GameLauncher): GameLauncher.Launch(settings);
+            GameLauncher.Launch(settings);
         }
 
         ThrowLoggedErrors();
@@ -126,16 +128,16 @@ public sealed partial class Playtest : IDisposable
         Directory.Delete(DataFolder, recursive: true);
     }
 
-    private bool TryWaitUntil(Func<bool> condition, float seconds)
+    private bool TryWaitUntil(Func<bool> condition, float seconds, int stride = 1)
     {
-        for (var frames = seconds * FramesPerSecond; !condition(); frames--)
+        for (var frames = seconds * FramesPerSecond; !condition(); frames -= stride)
         {
             if (frames <= 0)
             {
                 return false;
             }
 
-            Step();
+            Step(stride);
         }
 
         return true;
@@ -169,5 +171,6 @@ public sealed partial class Playtest : IDisposable
         }
     }
 
-    private static PlaytestException Failure(string message) => new($"{message}\nScene: {Scene.Path}");
+    private static PlaytestException Failure(string message) =>
+        new($"{message}\nScene: {Scene.Path}\nOn screen: {string.Join(" | ", WidgetSearch.Texts().Take(80))}");
 }

@@ -50,7 +50,7 @@ vec3 underFogOfWar(vec3 color, vec3 place)
 {
 #ifdef FOG_OF_WAR
     float seen = 1.0 - smoothstep(0.05, 0.95, texture(fogOfWar, (place.xz - fogOrigin) * fogScale).a);
-    return mix(mix(color, vec3(brightness(color)), 0.45) * vec3(0.5, 0.54, 0.64), color, seen);
+    return mix(mix(color, vec3(brightness(color)), 0.35) * vec3(0.58, 0.61, 0.69), color, seen);
 #else
     return color;
 #endif

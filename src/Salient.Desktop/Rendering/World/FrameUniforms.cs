@@ -19,8 +19,8 @@ internal struct FrameUniforms
     public Vector2 FogOrigin;
     public Vector2 FogScale;
 
-    private const float SunStrength = 1.2f;
-    private const float AmbientStrength = 0.95f;
+    private const float SunStrength = 1.08f;
+    private const float AmbientStrength = 1.12f;
 
     // A low camera is the one that looks far; a high one must still see the ground beneath it clearly.
     private const float ClearDistance = 12;
