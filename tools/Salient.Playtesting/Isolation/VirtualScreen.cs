@@ -9,15 +9,11 @@ public sealed class VirtualScreen : IDisposable
 {
     private readonly Process server;
 
-    public VirtualScreen()
-        : this("-noreset")
-    {
-    }
-
-    private VirtualScreen(string whenLastClientLeaves)
+    /// <param name="options">Further arguments for Xvfb.</param>
+    public VirtualScreen(params string[] options)
     {
         // The server picks a free display number and prints it once it is ready.
-        var start = new ProcessStartInfo("Xvfb", $"-displayfd 1 -screen 0 1920x1200x24 -nolisten tcp {whenLastClientLeaves}")
+        var start = new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-screen", "0", "1920x1200x24", "-nolisten", "tcp", .. options])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

@@ -29,8 +29,7 @@ internal sealed class QuadPass(GpuAssets assets)
         {
             if (quad.Color.A > 0 && view.Frustum.Touches(Bounds.Around(quad.Center, Vector3.Abs(quad.Right) + Vector3.Abs(quad.Up))))
             {
-                // The letters of a text overlap their neighbours' outlines, so they keep the order in which they came.
-                order.Add((-view.DepthOf(source is WorldText ? source.Position : quad.Center), visible.Count));
+                order.Add((-view.DepthOf(quad.Center), visible.Count));
                 visible.Add((quad, source.Texture));
             }
         }
