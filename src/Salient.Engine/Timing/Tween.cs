@@ -7,6 +7,9 @@ public enum Ease
     Out,
     InOut,
 
+    /// <summary>Shoots off and creeps to its end.</summary>
+    OutCircular,
+
     /// <summary>Overshoots a little and settles.</summary>
     OutBack,
 }
@@ -93,6 +96,7 @@ public sealed class Tween(SceneObject owner, float seconds, Action<float> apply)
         Ease.In => t * t,
         Ease.Out => t * (2 - t),
         Ease.InOut => t * t * (3 - (2 * t)),
+        Ease.OutCircular => MathF.Sqrt(t * (2 - t)),
         Ease.OutBack => 1 + ((t - 1) * (t - 1) * ((2.70158f * (t - 1)) + 1.70158f)),
         _ => t,
     };

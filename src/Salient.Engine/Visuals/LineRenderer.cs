@@ -3,6 +3,8 @@ namespace Salient.Engine.Visuals;
 /// <summary>A ribbon through points in the world.</summary>
 public sealed class LineRenderer : QuadSource
 {
+    private const float GroundClearance = 0.15f;
+
     public List<Vector3> Points { get; } = [];
 
     /// <summary>Whether the points move with the object.</summary>
@@ -25,7 +27,9 @@ public sealed class LineRenderer : QuadSource
             var from = Vector3.Transform(Points[i == 0 ? ^1 : i - 1], matrix);
             var to = Vector3.Transform(Points[i], matrix);
             var across = Vector3.Cross(to - from, LiesFlat ? Vector3.Up : camera.Position - from).Normalized;
-            quads.Add(new Quad((from + to) / 2, across * Width / 2, (to - from) / 2, ParticleAtlas.UvOf(ParticleShape.Band), Color));
+            var center = (from + to) / 2;
+            center.Y = LiesFlat ? MathF.Max(center.Y, GroundClearance) : center.Y;
+            quads.Add(new Quad(center, across * Width / 2, (to - from) / 2, ParticleAtlas.UvOf(ParticleShape.Band), Color));
         }
     }
 }

@@ -1,0 +1,23 @@
+namespace Salient.Game.Battle;
+
+/// <summary>The battle's key bindings.</summary>
+public sealed class InputSystem : Singleton<InputSystem>
+{
+    public const Key mouseDownLeft = Key.MouseLeft;
+    public const Key mouseDownRight = Key.MouseRight;
+    public const Key cameraMove = Key.MouseRight;
+    public const Key cameraXk = Key.MouseLeft;
+    public const Key playerUp = Key.W;
+    public const Key playerDown = Key.S;
+    public const Key playerLeft = Key.A;
+    public const Key playerRight = Key.D;
+    public const Key MapEdit = Key.M;
+    public const Key DevSystem = Key.V;
+
+    /// <summary>Whether a hot key was pressed in this frame. While a text field has focus, keys are only text.</summary>
+    public static bool HotKey(Key key) => Input.WasPressed(key) && TextField.Focused is null;
+
+    /// <summary>1 while the first key is held, -1 while the second is, and 0 for both, neither or while typing.</summary>
+    public static float Axis(Key positive, Key negative) =>
+        TextField.Focused is null ? (Input.IsHeld(positive) ? 1 : 0) - (Input.IsHeld(negative) ? 1 : 0) : 0;
+}

@@ -1,0 +1,134 @@
+namespace Salient.Game.Battle;
+
+// The hot keys, and what a click on the battlefield does.
+public sealed partial class PlayerControl
+{
+    public const int GroundMask = 1 << 11;
+    public const int UnitMask = 1 << 12;
+    public const float PickDistance = 200;
+
+    // A longer press is a drag. The extra thousandth keeps a press of exactly 0.2 s a click.
+    private const float LongestClick = 0.201f;
+    private const float EnemyPickRadius = 0.5f;
+
+    private float? pressedAt;
+
+    /// <summary>Whether clicks command units: always in a classic battle, in a card battle once direct control is won.</summary>
+    public static bool CommandsByClick => GlobalSystem.GameType != GamePMType.RTT || GlobalSystem.GameIsRTSOperate;
+
+    /// <summary>Whether the battlefield should ignore the pointer.</summary>
+    public static bool GetIsUI() => IsInputControl || Pointer.IsOverWidget;
+
+    /// <summary>The ground under the pointer, or zero.</summary>
+    public static Vector3 GetScreenPoint() => Pick(Input.Pointer, GroundMask)?.Point ?? Vector3.Zero;
+
+    /// <summary>The ground in the middle of the screen, or zero.</summary>
+    public static Vector3 GetScreenPointContent() => Pick(Screen.Size / 2, GroundMask)?.Point ?? Vector3.Zero;
+
+    /// <summary>The nearest thing of some layers that is seen at a pixel.</summary>
+    public static RayHit? Pick(Vector2 pixel, int layerMask) =>
+        Camera.Main is { } camera && Physics.Raycast(camera.ScreenToRay(pixel), out var hit, PickDistance, layerMask) ? hit : null;
+
+    protected override void EachFrame()
+    {
+        if (!GameControl.IscGameStart || IsInputControl)
+        {
+            return;
+        }
+
+        WatchClicks();
+        if (InputSystem.HotKey(InputSystem.DevSystem))
+        {
+            // TODO(UISystem.ShowDevSystem): UISystem.ShowDevSystem();
+        }
+
+        if (InputSystem.HotKey(Key.F))
+        {
+            OrderCarLoad();
+        }
+
+        if (InputSystem.HotKey(Key.X))
+        {
+            OrderCarUnLoad();
+        }
+
+        if (InputSystem.HotKey(Key.Z))
+        {
+            OrderUnitStop();
+        }
+
+        UpdatePathSet();
+    }
+
+    private static EntityBase? EnemyAt(Vector3 point) => Physics.OverlapSphere(point, EnemyPickRadius, UnitMask)
+        .Select(collider => collider.SceneObject.GetInParents<EntityBase>())
+        .FirstOrDefault(unit => unit is not null && unit.TeamType != ControlCampTeam);
+
+    private static void ClickTerrain()
+    {
+        RefreshChoose();
+        if (Pick(Input.Pointer, GroundMask | UnitMask) is not { } hit)
+        {
+            return;
+        }
+
+        if (IsAttAssign)
+        {
+            OrderAttackPoint(Mathc.Vector3Round(hit.Point, 1), isClear: false);
+        }
+        else if (IsLookAngle)
+        {
+            OrderLookAtRotate(Mathc.Vector3Round(hit.Point, 1));
+        }
+        else if (IsPathSet)
+        {
+            OrderPathSetAddPoint(Mathc.Vector3Round(hit.Point, 0));
+        }
+        else if ((CameraControl.IsPlayerControl || IsCEnemyAssign) && EnemyAt(hit.Point) is { } enemy)
+        {
+            OrderAttackPoint(Mathc.Vector3Round(enemy.TargetPoint, 1), isClear: CameraControl.IsPlayerControl);
+        }
+        else if (hit.SceneObject.GetInParents<EntityBase>() is { } unit
+            && (ControlUnitNumber == 0 || GlobalSystem.GetGameSets(GameSetType.ClickDouble) != "3"))
+        {
+            OrderClick(unit, isAI: false);
+        }
+        else
+        {
+            ClickGround(hit.Point);
+        }
+    }
+
+    private static void ClickGround(Vector3 point)
+    {
+        if (ControlUnitNumber > 0)
+        {
+            GetMoveF(point + (Vector3.Up * 0.2f), "MoveClick1", 1);
+            UnitSystem.OrderUnitMove(ControlUnitList, point);
+        }
+
+        if (IsSetGatheringPoint)
+        {
+            OrderSetGatheredPoint(Mathc.Vector3Round(point, 1));
+        }
+    }
+
+    // A press that the HUD had any part in, such as the one that places a card, is never also a command.
+    private void WatchClicks()
+    {
+        if (Input.WasPressed(InputSystem.mouseDownLeft))
+        {
+            pressedAt = GetIsUI() ? null : Time.Now;
+        }
+
+        if (IsEntityControl)
+        {
+            pressedAt = null;
+        }
+
+        if (Input.WasReleased(InputSystem.mouseDownLeft) && Time.Now - pressedAt <= LongestClick && CommandsByClick && !GetIsUI())
+        {
+            ClickTerrain();
+        }
+    }
+}
