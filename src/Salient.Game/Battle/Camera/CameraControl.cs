@@ -1,7 +1,7 @@
 namespace Salient.Game.Battle;
 
 /// <summary>The camera rig of battles and of the map editor. It runs on frame time and is no part of the lock-step.</summary>
-public sealed partial class CameraControl(Camera mainCamera, CameraEntity entity, ImageFilter volume) : Singleton<CameraControl>
+public sealed partial class CameraControl(Camera mainCamera, CameraEntity entity) : Singleton<CameraControl>
 {
     /// <summary>How far ahead of the rig the middle of the view lies, as a share of its height.</summary>
     public const float GroundAheadPerHeight = 0.7f;
@@ -23,12 +23,7 @@ public sealed partial class CameraControl(Camera mainCamera, CameraEntity entity
     /// <summary>The rig's position; zero outside a battle.</summary>
     public static Vector3 Point => IsInitialized ? Instance.Position : Vector3.Zero;
 
-    /// <summary>The grade that the battle settings choose.</summary>
-    public static ImageFilter Filter => Instance.Volume;
-
     private Camera MainCamera => mainCamera;
-
-    private ImageFilter Volume => volume;
 
     [Template("UI/CameraControl")]
     public static SceneObject Rig()
@@ -37,7 +32,7 @@ public sealed partial class CameraControl(Camera mainCamera, CameraEntity entity
         var lens = rig.AddChild("Camera", new(0, 0, -16 * SetBackPerHeight));
         var box = rig.AddChild("SelectionBox");
         var outline = box.Add(new LineRenderer { Width = 0.16f, LiesFlat = true, IsClosed = true, Color = Color.Hex(0xB8F070) });
-        return rig.With(new CameraControl(lens.Add<Camera>(), box.Add(new CameraEntity(outline)), lens.Add<ImageFilter>()));
+        return rig.With(new CameraControl(lens.Add<Camera>(), box.Add(new CameraEntity(outline))));
     }
 
     /// <summary>Puts the rig at a point, inside the map or not.</summary>
@@ -84,7 +79,7 @@ public sealed partial class CameraControl(Camera mainCamera, CameraEntity entity
     public static void SetHeight(float value)
     {
         Instance.height = MathF.Max(value, 1);
-        Filter.Enabled = value <= heightMax;
+        Lighting.Current?.SceneObject.GetInChildren<ImageFilter>()?.Enabled = value <= heightMax;
     }
 
     /// <summary>Tilts the map editor's view.</summary>

@@ -97,8 +97,8 @@ public sealed partial class PlayerControl
     public static bool OrderRTTOperateDeleteBuild(Vector3 point)
     {
         var fromAbove = new Ray(point + (Vector3.Up * 10), Vector3.Down);
-        if (!Physics.Raycast(fromAbove, out var hit, PickDistance, UnitMask)
-            || hit.SceneObject.GetInParents<EntityBase>() is not { Type: EntityType.Build, IscDie: false } building
+        if (!Physics.Raycast(fromAbove, out var hit, PickDistance, LayerEnum.Entity.Mask())
+            || hit.Collider.Unit() is not { Type: EntityType.Build, IscDie: false } building
             || building.CampType != ControlCamp)
         {
             return false;
@@ -109,5 +109,5 @@ public sealed partial class PlayerControl
         return true;
     }
 
-    private static void Demolish(EntityBase building) => building.OrderHurt(SelfDestruction, 0);
+    private static void Demolish(EntityBase building) => ServerCombatSystem.OrderOwnHurt(building, SelfDestruction);
 }

@@ -3,8 +3,6 @@ namespace Salient.Game.Battle;
 // The hot keys, and what a click on the battlefield does.
 public sealed partial class PlayerControl
 {
-    public const int GroundMask = 1 << 11;
-    public const int UnitMask = 1 << 12;
     public const float PickDistance = 200;
 
     // A longer press is a drag. The extra thousandth keeps a press of exactly 0.2 s a click.
@@ -20,10 +18,10 @@ public sealed partial class PlayerControl
     public static bool GetIsUI() => IsInputControl || Pointer.IsOverWidget;
 
     /// <summary>The ground under the pointer, or zero.</summary>
-    public static Vector3 GetScreenPoint() => Pick(Input.Pointer, GroundMask)?.Point ?? Vector3.Zero;
+    public static Vector3 GetScreenPoint() => Pick(Input.Pointer, LayerEnum.Terrain.Mask())?.Point ?? Vector3.Zero;
 
     /// <summary>The ground in the middle of the screen, or zero.</summary>
-    public static Vector3 GetScreenPointContent() => Pick(Screen.Size / 2, GroundMask)?.Point ?? Vector3.Zero;
+    public static Vector3 GetScreenPointContent() => Pick(Screen.Size / 2, LayerEnum.Terrain.Mask())?.Point ?? Vector3.Zero;
 
     /// <summary>The nearest thing of some layers that is seen at a pixel.</summary>
     public static RayHit? Pick(Vector2 pixel, int layerMask) =>
@@ -60,14 +58,14 @@ public sealed partial class PlayerControl
         UpdatePathSet();
     }
 
-    private static EntityBase? EnemyAt(Vector3 point) => Physics.OverlapSphere(point, EnemyPickRadius, UnitMask)
-        .Select(collider => collider.SceneObject.GetInParents<EntityBase>())
+    private static EntityBase? EnemyAt(Vector3 point) => Physics.OverlapSphere(point, EnemyPickRadius, LayerEnum.Entity.Mask())
+        .Select(collider => collider.Unit())
         .FirstOrDefault(unit => unit is not null && unit.TeamType != ControlCampTeam);
 
     private static void ClickTerrain()
     {
         RefreshChoose();
-        if (Pick(Input.Pointer, GroundMask | UnitMask) is not { } hit)
+        if (Pick(Input.Pointer, LayerEnum.Terrain.Mask() | LayerEnum.Entity.Mask()) is not { } hit)
         {
             return;
         }
@@ -88,7 +86,7 @@ public sealed partial class PlayerControl
         {
             OrderAttackPoint(Mathc.Vector3Round(enemy.TargetPoint, 1), isClear: CameraControl.IsPlayerControl);
         }
-        else if (hit.SceneObject.GetInParents<EntityBase>() is { } unit
+        else if (hit.Collider.Unit() is { } unit
             && (ControlUnitNumber == 0 || GlobalSystem.GetGameSets(GameSetType.ClickDouble) != "3"))
         {
             OrderClick(unit, isAI: false);

@@ -38,7 +38,7 @@ public sealed partial class PlayerControl
         if (Lead is { EABs: [var weapon, ..] } lead)
         {
             Instance.attAssign = PoolSystem.Get<ShortDrawCircle>(PathData._UIC.GetPath(RangeRingName));
-            Instance.attAssign.Init(weapon.attackRadio, lead);
+            Instance.attAssign.Init(weapon.DataAttackRange, lead);
         }
     }
 

@@ -8,9 +8,9 @@ public sealed partial class PlayerControl : Singleton<PlayerControl>
     private readonly List<UnitRef> selection = [];
     private float timerClick = float.MinValue;
 
-    public static EntityCampType ControlCamp { get; set; }
+    public static EntityCampType ControlCamp { get; set; } = EntityCampType.Player1;
 
-    public static EntityTeamType ControlCampTeam { get; set; }
+    public static EntityTeamType ControlCampTeam { get; set; } = EntityTeamType.Team1;
 
     /// <summary>All battle input is blocked, as if the pointer were over the interface.</summary>
     public static bool IsInputControl { get; set; }

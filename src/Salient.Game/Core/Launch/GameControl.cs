@@ -29,7 +29,7 @@ public sealed partial class GameControl : Singleton<GameControl>
         // TODO(CombatControl): SceneObject.Add<CombatControl>();
         SceneObject.Add<UnitSystem>();
         SceneObject.Add<BulletSystem>();
-        // TODO(InputSystem): SceneObject.Add<InputSystem>();
+        SceneObject.Add<InputSystem>();
         SceneObject.Add<WayFindSystem>();
         SceneObject.Add<ViewSystem>();
     }
@@ -51,7 +51,7 @@ public sealed partial class GameControl : Singleton<GameControl>
         Recycle<PoolSystem>();
         Recycle<CombatSystem>();
         // TODO(CombatControl): Recycle<CombatControl>();
-        // TODO(CameraControl): Recycle<CameraControl>();
+        Recycle<CameraControl>();
         Recycle<WayFindSystem>();
     }
 

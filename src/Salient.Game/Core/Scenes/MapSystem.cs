@@ -104,7 +104,6 @@ public sealed partial class MapSystem : Singleton<MapSystem>
     private void CreateCamera()
     {
         cameraRig?.Destroy();
-        // TODO(CameraControl): take the template without asking.
-        cameraRig = Resources.Exists(CameraTemplate) ? PoolSystem.GetObj(CameraTemplate) : null;
+        cameraRig = PoolSystem.GetObj(CameraTemplate);
     }
 }

@@ -73,7 +73,7 @@ public sealed class BulletMine : UnitBase
             AudioSystem.PlayBullet(Position, idAudio, Loudness);
         }
 
-        // TODO(CameraControl): CameraControl.CameraSnakeApple(Position, snakeValue, snakeTime);
+        CameraControl.CameraSnakeApple(Position, snakeValue, snakeTime);
     }
 
     bool Accepts(EntityType type) => type switch

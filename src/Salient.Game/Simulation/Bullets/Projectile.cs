@@ -87,7 +87,7 @@ public struct Projectile(EntityATTBase weapon, Vector3 end, EntityBase? victim, 
 
         if (weapon.SnakeApple > 0)
         {
-            // TODO(CameraControl): CameraControl.CameraSnakeApple(End, (weapon.DataAttAoe - 1) * 0.1f, weapon.SnakeApple);
+            CameraControl.CameraSnakeApple(End, (weapon.DataAttAoe - 1) * 0.1f, weapon.SnakeApple);
         }
     }
 }

@@ -81,7 +81,7 @@ public partial class EntityBase
         IscGuard = false;
         if (IscChoose && CampType == PlayerControl.ControlCamp && GlobalSystem.GameSets[(int)GameSetType.PathPoint] != "0")
         {
-            // TODO(PlayerControl): PlayerControl.Instance.GetMoveFP("UnitMovePoint1", moveList[0], 1);
+            PlayerControl.GetMoveFP(moveList[0], "UnitMovePoint1", 1);
         }
     }
 

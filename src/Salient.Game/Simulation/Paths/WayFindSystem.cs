@@ -56,7 +56,7 @@ public sealed partial class WayFindSystem : Singleton<WayFindSystem>
 
         foreach (Vector2 point in Instance.grid.Points)
         {
-            // TODO(PlayerControl): PlayerControl.Instance.GetMoveFP(new Vector3(point.X, 0, point.Y), $"UnitMovePoint{Instance.grid.StateAt(point) + 1}", MarkerSeconds);
+            PlayerControl.GetMoveFP(new Vector3(point.X, 0, point.Y), $"UnitMovePoint{Instance.grid.StateAt(point) + 1}", MarkerSeconds);
         }
     }
 

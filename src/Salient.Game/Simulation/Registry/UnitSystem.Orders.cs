@@ -54,7 +54,7 @@ public sealed partial class UnitSystem
     {
         if (unit.IscChoose && unit.CampType == PlayerControl.ControlCamp && unit.Type != EntityType.Build)
         {
-            // TODO(PlayerControl): PlayerControl.Instance.GetMoveLine(route, "UnitMoveLine1");
+            PlayerControl.GetMoveLine(route, "UnitMoveLine1");
         }
 
         unit.OrderMove(route);

@@ -26,7 +26,7 @@ public sealed class CombatSkillPoint : CombatSkillBase
         float radius = Value(CombatSkillType.AttRc);
         AudioSystem.PlayBullet(point, BulletAudioID, 1);
         BulletSystem.PlayFX(CombatFxType.HitBarrier, BulletID, point);
-        // TODO(CameraControl): CameraControl.Instance.CameraSnakeApple(point, (radius - 1) * ShakePerRadius, ShakeSeconds);
+        CameraControl.CameraSnakeApple(point, (radius - 1) * ShakePerRadius, ShakeSeconds);
         UnitSystem.OrderAOEAttack(point, Value(CombatSkillType.Att), radius, EntityCampType.Null);
     }
 }
