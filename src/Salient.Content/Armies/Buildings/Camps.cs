@@ -1,7 +1,7 @@
 namespace Salient.Content.Armies;
 
 /// <summary>A building on its own patch of trodden ground.</summary>
-abstract record Building : UnitModel
+abstract record Structure : UnitModel
 {
     /// <summary>A unit blocks twice its bulk on the path grid, in steps of 2; this is the most that blocks only three cells a side.</summary>
     protected static readonly Vector3 SmallBulk = new(3.9f, 2.2f, 3.9f);
@@ -16,7 +16,7 @@ abstract record Building : UnitModel
 }
 
 /// <summary>The main base: staff quarters, a watchtower with a machine gun, a wireless mast and the camp's flag.</summary>
-sealed record Headquarters : Building
+sealed record Headquarters : Structure
 {
     const float TowerHeight = 3;
 
@@ -79,7 +79,7 @@ sealed record Headquarters : Building
 }
 
 /// <summary>Two huts from which fresh riflemen march.</summary>
-sealed record Barracks : Building
+sealed record Barracks : Structure
 {
     public override UnitRig Build(ArmyStyle style)
     {
@@ -105,7 +105,7 @@ enum Stores
 }
 
 /// <summary>Supplies under and around an awning.</summary>
-sealed record Depot(Stores Stores) : Building
+sealed record Depot(Stores Stores) : Structure
 {
     public override UnitRig Build(ArmyStyle style)
     {

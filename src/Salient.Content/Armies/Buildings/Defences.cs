@@ -10,7 +10,7 @@ enum Fortification
 }
 
 /// <summary>A machine-gun post.</summary>
-sealed record Bunker(Fortification Kind) : Building
+sealed record Bunker(Fortification Kind) : Structure
 {
     public override UnitRig Build(ArmyStyle style)
     {
@@ -74,7 +74,7 @@ sealed record Bunker(Fortification Kind) : Building
 }
 
 /// <summary>A heavy gun in a pit, or a tank's turret on a plinth.</summary>
-sealed record GunPost(Fortification Kind, Mount Armament) : Building
+sealed record GunPost(Fortification Kind, Mount Armament) : Structure
 {
     public override UnitRig Build(ArmyStyle style)
     {

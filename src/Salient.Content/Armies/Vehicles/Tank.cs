@@ -81,7 +81,7 @@ sealed record Tank(Hull Hull, RunningGear Running, Mount Armament, Stowage Stowa
 
         for (var link = -2; link <= 2; link++)
         {
-            mesh.Box(new(link * 0.24f, -0.26f, 0.06f), new(0.19f, 0.2f, 0.1f), Paints.Rust.Mix(Paints.Track, 0.5f));
+            mesh.Box(new(link * 0.24f, -0.26f, 0.06f), new(0.19f, 0.2f, 0.1f), Color.Lerp(Paints.Rust, Paints.Track, 0.5f));
         }
     }
 

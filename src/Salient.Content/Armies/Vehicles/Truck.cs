@@ -27,7 +27,7 @@ sealed record Truck(float Length, int RearAxles, RocketRack? Rockets = null) : U
             return new UnitRig(style.Finish(mesh), size, rack);
         }
 
-        mesh.Tub(bed, new(Width, bedLength), new(Width, bedLength), 0.6f, Paints.Plank.Mix(style.Armour, 0.45f));
+        mesh.Tub(bed, new(Width, bedLength), new(Width, bedLength), 0.6f, Color.Lerp(Paints.Plank, style.Armour, 0.45f));
         var gun = new Pintle(0.3f).Fit(mesh, style, new(0, 2.05f, cab - 0.35f));
         return new UnitRig(style.Finish(mesh), size, gun) { Seats = Passengers.InBay(style, bed, bedLength) };
     }

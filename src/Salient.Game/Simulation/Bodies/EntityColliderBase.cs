@@ -21,7 +21,20 @@ public class EntityColliderBase : Component
 
     public SceneObject UnitUSProgress { get; private set; } = null!;
 
-    public virtual void Init(EntityBase unit) => entity = unit;
+    public virtual void Init(EntityBase unit)
+    {
+        entity = unit;
+        ShowCamp(SceneObject, unit.CampType);
+    }
+
+    /// <summary>Paints the markings of a unit or a wreck in a camp's colour.</summary>
+    public static void ShowCamp(SceneObject model, EntityCampType camp)
+    {
+        foreach (var renderer in model.GetAllInChildren<MeshRenderer>(includeInactive: true))
+        {
+            renderer.Marking = Mathc.GetCampColor(camp);
+        }
+    }
 
     /// <summary>The body's answer to a heavy hit.</summary>
     public virtual void OrderHurt()

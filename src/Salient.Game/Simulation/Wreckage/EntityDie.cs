@@ -13,6 +13,7 @@ public sealed class EntityDie : Component
         var type = unit.Type;
         Position = unit.Position;
         SceneObject.Rotation = unit.SceneObject.Rotation;
+        EntityColliderBase.ShowCamp(SceneObject, unit.CampType);
         SceneObject.KillTweens();
         SceneObject.MoveTo(Position.WithY(-DepthInHeights * unit.TargetHeight), SinkingSeconds)
             .Eased(Ease.In)
