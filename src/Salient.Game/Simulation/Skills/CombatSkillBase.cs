@@ -35,7 +35,7 @@ public abstract class CombatSkillBase : Component
 
     public void OrderStart() => OrderStart(ID);
 
-    public void OrderStart(string id)
+    public virtual void OrderStart(string id)
     {
         ID = id;
         EventNow?.Invoke();
