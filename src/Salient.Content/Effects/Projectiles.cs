@@ -20,7 +20,7 @@ internal static class Projectiles
 
         // A trail starts at nothing and takes two seconds to reach its size, longer than most flights, so these are drawn large.
         AddTrail("Rocket", Particles.Trail(1.1f, 0.8f));
-        AddTrail("Howitzer", Particles.Trail(0.5f, 0.45f));
+        AddTrail("Howitzer", Particles.Trail(0.5f, 0.45f), grows: true);
 
         void Add(string id, Func<SceneObject> build) => catalog.AddTemplate(PathData._Attack.GetBulletPath(id), build);
 
@@ -30,9 +30,11 @@ internal static class Projectiles
             Add(id, () => Tracer(length * 1.6f, radius * 1.3f, 0xFFB060).With(new MeshRenderer(mesh.Value)));
         }
 
-        void AddTrail(string id, ParticleStyle style) => catalog.AddTemplate(
+        void AddTrail(string id, ParticleStyle style, bool grows = false) => catalog.AddTemplate(
             PathData._FX.GetPath(CombatFxType.Bullet, id),
-            () => Particles.Emitting(id, style).With(new FunctionDisplayOfPoolPush { Type = CombatFxType.Bullet, Timer = 4 })); // TODO(CombatFxBullet): .With(new CombatFxBullet())
+            () => Particles.Emitting(id, style)
+                .With(new FunctionDisplayOfPoolPush { Type = CombatFxType.Bullet, Timer = 4 })
+                .With(new CombatFxBullet { isTimeSize = grows }));
     }
 
     private static SceneObject Tracer(float length, float width, int color) => new SceneObject("Tracer")

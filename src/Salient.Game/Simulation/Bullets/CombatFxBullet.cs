@@ -17,11 +17,15 @@ public sealed class CombatFxBullet : Component
         timeSize = 0;
         foreach (var emitter in fx)
         {
+            emitter.Emits = true;
             emitter.Play();
         }
 
         display.StartEvent(id);
     }
+
+    /// <summary>The bullet has landed; the smoke that is there drifts on.</summary>
+    public void Stop() => fx.ForEach(static emitter => emitter.Emits = false);
 
     protected override void WhenCreated()
     {

@@ -70,6 +70,7 @@ public struct Projectile(EntityATTBase weapon, Vector3 end, EntityBase? victim, 
             AudioSystem.PlayAttack(weapon);
         }
 
+        Trail?.GetInChildren<CombatFxBullet>()?.Stop();
         BulletSystem.PlayFX(effect, weapon.idHit, End);
         var attack = weapon.AttackOf(camp);
         if (target.TryGet(out var unit))

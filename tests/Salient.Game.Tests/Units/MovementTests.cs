@@ -1,0 +1,109 @@
+namespace Salient.Game.Tests.Units;
+
+public sealed class MovementTests : ProvingGround
+{
+    [Fact]
+    public void Nine_soldiers_go_round_a_building_and_stop_in_a_block()
+    {
+        var building = Friend(Bunker, 50, 50);
+        var squad = Enumerable.Range(0, 9).Select(i => Friend(Rifleman, 46 + i / 3 * 4, 26 + i % 3 * 4)).ToList();
+        var goal = new Vector3(50, 0, 70);
+        var nearest = float.MaxValue;
+
+        UnitSystem.OrderUnitMove(squad, goal);
+        Game.WaitUntil(
+            () =>
+            {
+                nearest = MathF.Min(nearest, squad.Min(soldier => Vector3.Distance(soldier.Position, building.Position)));
+                return squad.TrueForAll(soldier => !soldier.IscMove && !soldier.IsAwaitingRoute);
+            },
+            seconds: 40);
+
+        Assert.True(nearest > building.CollSizeVector3.X * 0.75f, $"A soldier came within {nearest} of the building's centre.");
+        Assert.All(squad.Zip(WayFindSystem.QueuesPoint(squad, goal)), pair => AssertNear(pair.Second, pair.First, 1.5f));
+    }
+
+    [Theory]
+    [InlineData(0, 40, 0)]
+    [InlineData(30, 0, 90)]
+    [InlineData(0, -8, 0)]
+    [InlineData(0, -40, 180)]
+    public void A_tank_drives_or_for_a_short_way_reverses_to_its_goal(float dx, float dz, float finalYaw)
+    {
+        var tank = Friend(Tank, 50, 50);
+        var goal = tank.Position + new Vector3(dx, 0, dz);
+
+        tank.OrderWayfinding(goal);
+        Game.WaitUntil(() => tank.IscMove).WaitUntil(() => !tank.IscMove && tank.MoveSpeedAdd == 0, seconds: 30);
+
+        AssertNear(goal, tank, 3);
+        Assert.InRange(Angles.Delta(finalYaw, tank.SceneObject.Euler.Y), -45, 45);
+    }
+
+    [Theory]
+    [InlineData(350, 360)]
+    [InlineData(20, -10)]
+    public void A_turn_on_the_spot_ends_across_the_seam(float from, float to)
+    {
+        var tank = Friend(Tank, 50, 50, from);
+
+        tank.OrderRotate(to);
+        Game.WaitUntil(() => !tank.IscRotate, seconds: 2);
+
+        Assert.InRange(Angles.Delta(to, tank.SceneObject.Euler.Y), -3, 3);
+    }
+
+    [Fact]
+    public void A_patrol_loops_without_its_first_point_and_one_of_a_single_point_is_a_stop()
+    {
+        var soldier = Friend(Rifleman, 50, 50);
+        Vector3[] path = [soldier.Position, new(60, 0, 50), new(60, 0, 60)];
+
+        soldier.OrderMovePath(path, loop: true);
+        foreach (var point in new[] { path[1], path[2], path[1], path[2] })
+        {
+            Game.WaitUntil(() => Vector3.Distance(soldier.Position, point) < 1.5f, seconds: 5);
+        }
+
+        soldier.OrderMovePath([soldier.Position], loop: true);
+        var stoppedAt = soldier.Position;
+        Game.Wait(3);
+        Assert.Equal(stoppedAt, soldier.Position);
+    }
+
+    [Fact]
+    public void A_medic_walks_over_to_a_wounded_friend_and_heals_him()
+    {
+        Spawn(Medic, Us, 50, 50, isAI: true);
+        var patient = Friend(Rifleman, 64, 62);
+        patient.DataHP = 10;
+
+        Game.WaitUntil(() => patient.DataHP == patient.DataHPMax, seconds: 20);
+    }
+
+    [Fact]
+    public void Direct_control_drives_turns_aims_and_fires_only_on_the_trigger()
+    {
+        var tank = Friend(Tank, 50, 50);
+        var enemy = Enemy(Bunker, 68, 56);
+        enemy.ASType = EntityAttackShortcutType.All;
+        tank.SetDirectControl(true);
+
+        Hold(1, "Move 0_0_1");
+        AssertNear(new Vector3(50, 0, 50 + tank.DataSpeed), tank, 0.5f);
+        Hold(3, "Rotate 0_30_0", "RotateTurret 68_1_56", "AttackApple 7");
+        Assert.InRange(tank.SceneObject.Euler.Y, 27, 33);
+        Assert.Equal(enemy.DataHPMax, enemy.DataHP);
+        Hold(1, "RotateTurret 68_1_56", "AttackApple 0");
+        Assert.True(enemy.DataHP < enemy.DataHPMax);
+
+        void Hold(int seconds, params string[] texts)
+        {
+            for (var tick = 0; tick < seconds * 30; tick++)
+            {
+                Array.ForEach(texts, tank.OrderVS);
+                Game.Step(2);
+            }
+        }
+    }
+}

@@ -1,0 +1,80 @@
+namespace Salient.Game.Tests.Units;
+
+public sealed class WeaponTests : ProvingGround
+{
+    [Fact]
+    public void A_rifleman_turns_round_and_shoots_past_a_friend()
+    {
+        Friend(Rifleman, 50, 50, yaw: 180);
+        var friend = Friend(Medic, 50, 54);
+        var enemy = Enemy(Medic, 50, 58);
+
+        Game.WaitUntil(() => enemy.IscDie);
+
+        Assert.Equal(friend.DataHPMax, friend.DataHP);
+    }
+
+    [Fact]
+    public void A_gun_prefers_a_vehicle_to_a_nearer_soldier_and_forgets_it_once_unseen()
+    {
+        var targeting = Friend(Tank, 50, 50).EABs[0].WAC;
+        var soldier = Enemy(Medic, 50, 60);
+        var tank = Enemy(HeavyTank, 50, 66);
+        Game.WaitUntil(() => targeting.Target == tank, seconds: 3);
+
+        ViewSystem.Instance.Enabled = false;
+        tank.SetViewFlag(false);
+        soldier.IscKG = true;
+
+        Game.WaitUntil(() => targeting.Target != tank, seconds: 0.6f);
+    }
+
+    [Fact]
+    public void An_automatic_unit_closes_in_on_what_it_sees_and_one_holding_position_does_not()
+    {
+        var hunter = Spawn(Rifleman, Us, 50, 50, isAI: true);
+        var range = hunter.EABs[0].DataAttackRange;
+        var sentry = Spawn(Rifleman, Us, 50, 54 + 2 * range, isAI: true);
+        sentry.IscStand = true;
+        var post = sentry.Position;
+        var enemy = Enemy(Medic, 50, 52 + range);
+
+        Game.WaitUntil(() => enemy.IscDie, seconds: 40);
+
+        Assert.Equal(post, sentry.Position);
+    }
+
+    [Fact]
+    public void A_howitzer_told_to_hold_fire_still_shells_an_ordered_point_pulled_in_to_range()
+    {
+        var howitzer = Friend(Howitzer, 50, 10);
+        howitzer.ASType = EntityAttackShortcutType.All;
+        var near = Enemy(Medic, 50, 30);
+        var far = Enemy(Bunker, 50, 10 + howitzer.EABs[0].DataAttackRange);
+        var blast = 0f;
+
+        Game.Wait(8);
+        howitzer.OrderAttackPoint(new Vector3(50, 0, 99), ref blast);
+        Game.WaitUntil(() => far.DataHP < far.DataHPMax, seconds: 40);
+
+        Assert.Equal(near.DataHPMax, near.DataHP);
+        Assert.Equal(howitzer.EABs[0].DataAttAoe, blast);
+    }
+
+    [Fact]
+    public void A_clip_is_fired_at_its_interval_and_then_reloaded()
+    {
+        var rifle = Friend(Rifleman, 50, 50).EABs[0];
+        Enemy(Medic, 50, 58).IscKG = true;
+        var clip = rifle.GetDataInt(EntityATTDataType.AmmNumber);
+        Game.WaitUntil(() => rifle.GetAttackAmmoR < 1);
+        var firstShot = Time.Now;
+
+        Game.WaitUntil(() => !rifle.GetAttackAmmoHaveNow);
+        var lastShot = Time.Now;
+        Game.WaitUntil(() => rifle.GetAttackAmmoR == 1);
+
+        Assert.Equal((clip - 1) * rifle.GetDataF(EntityATTDataType.AmmInt), lastShot - firstShot, tolerance: 0.2f);
+        Assert.Equal(rifle.GetDataF(EntityATTDataType.AmmTime), Time.Now - lastShot, tolerance: 0.1f);
+    }
+}
