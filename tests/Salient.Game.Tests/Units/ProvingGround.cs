@@ -1,0 +1,47 @@
+namespace Salient.Game.Tests.Units;
+
+/// <summary>An open field of 100 by 100 with two hostile camps and the real armies' units.</summary>
+public abstract class ProvingGround : IDisposable
+{
+    protected const EntityCampType Us = EntityCampType.Player1;
+    protected const EntityCampType Them = EntityCampType.Player2;
+    protected const string Rifleman = "ID1001";
+    protected const string Medic = "ID1004";
+    protected const string AntiTankRifleman = "ID2005";
+    protected const string Transport = "ID1103";
+    protected const string Tank = "ID1115";
+    protected const string HeavyTank = "ID1122";
+    protected const string Howitzer = "ID1501";
+    protected const string Bunker = "ID1201";
+    protected const string Depot = "ID1203";
+
+    protected ProvingGround()
+    {
+        GameLauncher.StartServices(LaunchSettings.Current);
+        GameControl.IscGameMain = true;
+        GameControl.Instance.InitCombat();
+        GameControl.Instance.StartGame();
+        ServerCombatSystem.Instance.Init();
+        CombatSystem.Instance.Init();
+        ViewSystem.Instance.Init();
+        UnitSystem.Instance.Init();
+        WayFindSystem.InitMap(string.Join('\n', from x in Enumerable.Range(0, 51) from z in Enumerable.Range(0, 51) select $"{x * 2}_0_{z * 2}"));
+        GlobalSystem.DataAttackHurt = 1;
+    }
+
+    protected Playtest Game { get; } = Playtest.Empty();
+
+    public void Dispose() => Game.Dispose();
+
+    protected static EntityBase Spawn(string id, EntityCampType camp, float x, float z, float yaw = 0, bool isAI = false) =>
+        EntitySystem.CreateEntity(UnitBase.GetUnitIndex(), id, new Vector3(x, 0, z), new Vector3(0, yaw, 0), camp, isAI, false);
+
+    protected static EntityBase Friend(string id, float x, float z, float yaw = 0) => Spawn(id, Us, x, z, yaw);
+
+    protected static EntityBase Enemy(string id, float x, float z, float yaw = 0) => Spawn(id, Them, x, z, yaw);
+
+    protected static void Kill(EntityBase unit) => unit.OrderHurt(9999f, HitKind.Plain);
+
+    protected static void AssertNear(Vector3 place, EntityBase unit, float within) =>
+        Assert.True(Vector3.Distance(place, unit.Position) <= within, $"{unit.UID} is at {unit.Position}, not at {place}.");
+}
