@@ -62,9 +62,9 @@ public sealed class MapObjectTests : ProvingGround
     {
         var depot = Friend(Depot, 50, 50);
         var income = depot.EComponents.OfType<EntityComponentResource>().Single();
-        var before = ServerCombatSystem.CombatData.Res1;
+        var before = ServerCombatSystem.CombatData.ResCom;
         Game.Wait(income.TimerCD * 2.5f);
-        Assert.Equal(2 * income.Res1, ServerCombatSystem.CombatData.Res1 - before);
+        Assert.Equal(2 * income.Res1, ServerCombatSystem.CombatData.ResCom - before);
 
         var friend = Friend(Medic, 54, 50);
         var enemy = Enemy(Medic, 46, 50);
@@ -76,8 +76,10 @@ public sealed class MapObjectTests : ProvingGround
 
     static EntityBarrier Wall(float hp)
     {
+        PoolSystem.PushObj("FX/Bar/Wall", new SceneObject("Dust").With(new FunctionDisplayOfPoolPush()).Spawn());
+        PoolSystem.PushObj("Barrier/Wreckage/Wall", new SceneObject("Rubble").Spawn());
         var wall = new SceneObject("Wall") { Layer = (int)LayerEnum.Barrier }.At(new Vector3(WallCell.X, 0, WallCell.Y));
-        var barrier = new EntityBarrier { hp = hp, obstacle = 1, fxID = "Stone", list = [wall.AddChild("Cell")] };
+        var barrier = new EntityBarrier { hp = hp, obstacle = 1, fxID = "Wall", list = [wall.AddChild("Cell")] };
         wall.With(new BoxCollider { Size = new Vector3(6, 6, 1) }).With(barrier).Spawn();
         return barrier;
     }

@@ -8,18 +8,17 @@ public sealed class MovementTests : ProvingGround
         var building = Friend(Bunker, 50, 50);
         var squad = Enumerable.Range(0, 9).Select(i => Friend(Rifleman, 46 + i / 3 * 4, 26 + i % 3 * 4)).ToList();
         var goal = new Vector3(50, 0, 70);
-        var nearest = float.MaxValue;
+        var walls = building.ECB.BoxColliderCar!.Bounds;
 
         UnitSystem.OrderUnitMove(squad, goal);
         Game.WaitUntil(
             () =>
             {
-                nearest = MathF.Min(nearest, squad.Min(soldier => Vector3.Distance(soldier.Position, building.Position)));
+                Assert.DoesNotContain(squad, soldier => walls.Contains(soldier.TargetPoint));
                 return squad.TrueForAll(soldier => !soldier.IscMove && !soldier.IsAwaitingRoute);
             },
             seconds: 40);
 
-        Assert.True(nearest > building.CollSizeVector3.X * 0.75f, $"A soldier came within {nearest} of the building's centre.");
         Assert.All(squad.Zip(WayFindSystem.QueuesPoint(squad, goal)), pair => AssertNear(pair.Second, pair.First, 1.5f));
     }
 
