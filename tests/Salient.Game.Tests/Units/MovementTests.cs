@@ -14,7 +14,7 @@ public sealed class MovementTests : ProvingGround
         Game.WaitUntil(
             () =>
             {
-                Assert.DoesNotContain(squad, soldier => walls.Contains(soldier.TargetPoint));
+                Assert.DoesNotContain(squad, soldier => walls.Overlaps(Bounds.Around(soldier.Position.WithY(0.5f), Vector3.Zero)));
                 return squad.TrueForAll(soldier => !soldier.IscMove && !soldier.IsAwaitingRoute);
             },
             seconds: 40);
