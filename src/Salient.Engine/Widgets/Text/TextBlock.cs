@@ -90,7 +90,9 @@ internal sealed class TextBlock
         {
             ref var glyph = ref all[i];
             glyph.X = x;
-            glyph.Advance = AdvanceOf(glyph, x);
+
+            // A closing tab is a margin, and as wide as an opening one.
+            glyph.Advance = AdvanceOf(glyph, i == all.Length - 1 ? 0 : x);
             x += glyph.Advance;
             if (i > start && MayBreak(all[i - 1].Character, glyph.Character))
             {

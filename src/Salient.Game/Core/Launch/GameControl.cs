@@ -9,8 +9,8 @@ public sealed partial class GameControl : Singleton<GameControl>
         GlobalSystem.ScreenX = Screen.Width;
         GlobalSystem.ScreenY = Screen.Height;
         // TODO(ServerSystem): SceneObject.Add<ServerSystem>();
-        // TODO(UISystem): SceneObject.Add<UISystem>();
-        // TODO(UISetSystem): SceneObject.Add<UISetSystem>();
+        SceneObject.Add<UISystem>();
+        SceneObject.Add<UISetSystem>();
         SceneObject.Add<PoolSystem>();
         SceneObject.Add<ResourceSystem>();
         SceneObject.Add<MapSystem>();
@@ -37,7 +37,7 @@ public sealed partial class GameControl : Singleton<GameControl>
     /// <summary>Lets go of what belongs to the scene that is being left.</summary>
     public override void Recycle()
     {
-        // TODO(UISystem): Recycle<UISystem>();
+        Recycle<UISystem>();
         Recycle<PoolSystem>();
         Recycle<AudioSystem>();
     }
@@ -47,7 +47,7 @@ public sealed partial class GameControl : Singleton<GameControl>
         Recycle<PlayerControl>();
         Recycle<UnitSystem>();
         Recycle<ViewSystem>();
-        // TODO(UISystem): Recycle<UISystem>();
+        Recycle<UISystem>();
         Recycle<PoolSystem>();
         Recycle<CombatSystem>();
         // TODO(CombatControl): Recycle<CombatControl>();

@@ -59,7 +59,7 @@ public static partial class SaveFileSystem
 
     private static void ShowTip(string text)
     {
-        // TODO(UISystem): UISystem.GetTip(text, "提示！", USTipType.Enter);
+        UISystem.GetTip(text, "提示！", USTipType.Enter);
     }
 
     private static bool TryLoad<T>(SaveFile file, string key, [NotNullWhen(true)] out T? value)

@@ -76,7 +76,7 @@ public partial class EntityBase
     /// <summary>Floats a text up from the unit.</summary>
     public void OrderHurtValueUI(string text, Color colour)
     {
-        // TODO(UISystem): UISystem.Instance.GetHurtText().Init(text, colour, Position + Mathc.RandomVector3(-1, 1));
+        // TODO(USHP): UISystem.GetHurtText().Init(text, colour, Position + Mathc.RandomVector3(-1, 1));
     }
 
     void ShowDeathCry() => OrderHurtValueUI(DeathCries[Mathc.Random(0, DeathCries.Length)], AlarmColour);

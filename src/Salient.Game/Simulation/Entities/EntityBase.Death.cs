@@ -77,7 +77,7 @@ public partial class EntityBase
 
     void RecycleMod()
     {
-        // TODO(UISystem): UISystem.Instance.PushHP(this); UISystem.Instance.PushUSProgress(this); UISystem.Instance.PushMinMapItem(this);
+        // TODO(USHP): UISystem.PushHP(this); UISystem.PushUSProgress(this); UISystem.PushMinMapItem(this);
         IsRecycled = true;
         Life = ++livesStarted;
         UnitSystem.RemoveCamp(this);

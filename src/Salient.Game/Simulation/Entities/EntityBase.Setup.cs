@@ -21,7 +21,7 @@ public partial class EntityBase
             InitBuild();
         }
 
-        // TODO(UISystem): UISystem.Instance.GetHP(this); UISystem.Instance.GetMinMapItem(this);
+        // TODO(USHP): UISystem.GetHP(this); UISystem.GetMinMapItem(this);
         UnitSystem.JoinCamp(this, CampType);
     }
 

@@ -27,7 +27,7 @@ public static class Styling
         }
 
         /// <summary>Puts a component on the widget's object.</summary>
-        public T With(Component component) => widget.Apply(self => self.SceneObject.Add(component));
+        public T WithComponent(Component component) => widget.Apply(self => self.SceneObject.Add(component));
 
         public T Named(string name) => widget.Apply(self => self.SceneObject.Name = name);
 

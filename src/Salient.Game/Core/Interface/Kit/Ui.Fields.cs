@@ -78,6 +78,6 @@ public static partial class Ui
     private static Widget DropdownList(Dropdown dropdown)
     {
         var rows = dropdown.Options.Select(option => Pressable(Skins.Quiet, Text(option).Plain()).Pad(12, 0).Height(48));
-        return Backed(Skins.Hint, Scroll(Column([.. rows]).Gap(0))).Tint(Color.White).Pad(6).MaxHeight(DropdownListHeight).Blocking();
+        return Backed(Skins.Hint, Scroll(Column([.. rows]).Gap(0))).Pad(6).MaxHeight(DropdownListHeight).Blocking();
     }
 }

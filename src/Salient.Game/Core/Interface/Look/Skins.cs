@@ -28,7 +28,7 @@ public static class Skins
     /// <summary>A small dark back for a number on a picture.</summary>
     public static readonly Sprite Chip = new Plate(Theme.Ink.WithAlpha(0.8f), Theme.Ink.WithAlpha(0.8f)) { Chamfer = 4, Bevel = 0, Edge = Color.Clear };
 
-    public static readonly Sprite Hint = GlassPlate with { Edge = Theme.Brass.Shade(0.75f), Bevel = 0 };
+    public static readonly Sprite Hint = new Plate(Color.Hex(0x272D21), Theme.Charcoal) { Edge = Theme.Brass.Shade(0.75f), Bevel = 0, Halo = 6 };
 
     /// <summary>White, to be tinted: the fill of a bar, or a coloured tag.</summary>
     public static readonly Sprite Bar = new Plate(Color.White, Color.Hex(0xB4B4B4)) { Chamfer = 2, Bevel = 0, Edge = Color.Clear };

@@ -34,7 +34,7 @@ internal sealed class TooltipPresenter : Component
     {
         bubble = Ui.Backed(Skins.Hint, Ui.Note(target.Tooltip!).Tint(Theme.Text).Wrapped())
             .Named("Tooltip").Pad(14, 8).MaxWidth(560).At(Anchor.BottomLeft).Above(UiOrder.Tooltip);
-        SceneObject.With(bubble);
+        SceneObject.Require<Canvas>().Add(bubble);
         var bounds = target.ScreenRect;
         bool above = bounds.Center.Y < Screen.Height / 2f;
         bubble.Pivot = new Vector2(0.5f, above ? 0 : 1);
