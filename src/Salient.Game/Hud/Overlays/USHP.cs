@@ -1,0 +1,74 @@
+namespace Salient.Game.Hud;
+
+/// <summary>What floats over a unit: its stance icons, hit points, construction progress and name.</summary>
+public sealed class USHP : Component
+{
+    public const string Path = "Combat/USHP";
+
+    private static readonly string[] Percentages = [.. Enumerable.Range(0, 101).Select(percent => $"{percent}%")];
+
+    private Widget root = null!;
+    private Image mainGunHeld = null!;
+    private Image allGunsHeld = null!;
+    private Image aimed = null!;
+    private Image holding = null!;
+    private Image health = null!;
+    private Image ImageHP = null!;
+    private Image construction = null!;
+    private Image buildFill = null!;
+    private Label textBuild = null!;
+    private Label textName = null!;
+
+    public void Init(EntityBase entity)
+    {
+        ImageHP.Color = Mathc.GetCampColor(entity.CampType);
+        health.Width(entity.Type switch { EntityType.Walk => 44, EntityType.Build => 112, _ => 80 });
+        textName.Text = entity.Data.Name;
+        root.Visible = false;
+    }
+
+    /// <summary>Shows the bar while its unit is seen and near enough, and tells whether it is shown.</summary>
+    public bool SetActive(EntityBase entity) => root.Visible = entity.IscView && CameraControl.GetUIActive(entity.Position);
+
+    public void Refresh(EntityBase entity, Vector2 screenPoint)
+    {
+        root.ScreenPosition = screenPoint;
+        var own = entity.TeamType == PlayerControl.ControlCampTeam;
+        mainGunHeld.Visible = own && entity.ASType == EntityAttackShortcutType.Main;
+        allGunsHeld.Visible = own && entity.ASType == EntityAttackShortcutType.All;
+        aimed.Visible = own && entity.IsAttAssign;
+        holding.Visible = own && entity.IscStand;
+
+        ImageHP.FillAmount = entity.GetDataHPRatio;
+        health.Visible = UISystem.IsShowHP && entity.GetDataHPRatio < 1;
+
+        construction.Visible = own && entity.IscBuild && entity.GetDataBuildTimerRatio <= 1;
+        if (construction.Visible)
+        {
+            buildFill.FillAmount = entity.GetDataBuildTimerRatio;
+            textBuild.Text = Percentages[(int)(buildFill.FillAmount * 100)];
+        }
+
+        textName.Visible = UISystem.IsShowName == 2 || (UISystem.IsShowName == 1 && entity.IscChoose);
+    }
+
+    [Template("UI/" + Path)]
+    private static SceneObject Layout() => Ui.For<USHP>(bar => Ui.Column(
+            Ui.Row(
+                Stance("pause", Theme.Gold, out bar.mainGunHeld),
+                Stance("stop", Theme.Bad, out bar.allGunsHeld),
+                Stance("crosshair", Theme.Bad, out bar.aimed),
+                Stance("shield", Theme.Steel, out bar.holding)).Gap(2).Justify(Align.Center),
+            Ui.Note(out bar.textName).Tint(Theme.Text).Outlined().Centered().Overflowing().Hidden(),
+            Trough(Bar(Theme.Brass, out bar.buildFill), Ui.Note(out bar.textBuild).FontSize(18).Bold().Tint(Theme.Text).Outlined().Centered().Overflowing())
+                .Size(112, 22).As(out bar.construction),
+            Trough(Bar(Theme.Good, out bar.ImageHP)).Size(80, 10).As(out bar.health))
+        .Gap(2).Justify(Align.End).Size(200, 112).At(Anchor.Bottom).As(out bar.root));
+
+    private static Image Stance(string icon, Color color, out Image stance) =>
+        stance = Ui.Picture(Skins.Chip).Size(28).Pad(3).Holding(Ui.Icon(icon, 22).Tint(color)).Hidden();
+
+    private static Image Trough(params Widget[] children) => Ui.Fill(Theme.Ink.WithAlpha(0.8f)).Pad(2).Holding(children).Hidden();
+
+    private static Image Bar(Color color, out Image fill) => fill = Ui.Fill(color).Filled(FillDirection.Right);
+}

@@ -1,0 +1,12 @@
+namespace Salient.Game.Hud;
+
+/// <summary>The bare view, which has only its way back.</summary>
+public sealed class USCSSViewControl : Component
+{
+    private Button ButtonClose = null!;
+
+    internal static Widget Layout() => Ui.For<USCSSViewControl>(view =>
+        Ui.Box(Ui.IconButton("close", "显示界面", out view.ButtonClose).Skinned(Skins.GlassButton).At(Anchor.TopRight, Theme.Gap, Theme.Gap)));
+
+    protected override void WhenCreated() => ButtonClose.Clicked = () => UISystem.ShowUI(USControlStateSystem.HomeLayer);
+}

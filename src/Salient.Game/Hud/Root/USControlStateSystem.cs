@@ -1,0 +1,134 @@
+namespace Salient.Game.Hud;
+
+/// <summary>The root of the battle HUD. It shows one base layer at a time and is the rest of the game's way to the panels.</summary>
+public sealed class USControlStateSystem : Component
+{
+    public const string Path = "USCSS";
+
+    private const float refreshInt = 0.3f;
+
+    internal Widget[] LayerBases = [];
+    internal Widget HPLayer = null!;
+    internal Widget HurtTextLayer = null!;
+    internal Widget PopUpLayer = null!;
+    internal Widget SetMenu = null!;
+    internal USCSLeftTop lt = null!;
+    internal USCSSGameTaskControl GTC = null!;
+
+    private float timer;
+
+    public enum LayerBaseType
+    {
+        /// <summary>The classic HUD.</summary>
+        Main,
+
+        /// <summary>The bare view.</summary>
+        View,
+
+        Null,
+
+        /// <summary>The close follow view.</summary>
+        FPS,
+
+        /// <summary>The card HUD.</summary>
+        RTT,
+
+        /// <summary>The opening banner.</summary>
+        Task,
+    }
+
+    public static LayerBaseType LayerType { get; private set; }
+
+    /// <summary>The layer from which this battle is commanded, and to which the others return.</summary>
+    public static LayerBaseType HomeLayer => IsCardBattle ? LayerBaseType.RTT : LayerBaseType.Main;
+
+    public static bool IsRTS => LayerType == LayerBaseType.Main;
+
+    public static bool IsShowHP => LayerType is LayerBaseType.Main or LayerBaseType.RTT;
+
+    private static bool IsCardBattle => GlobalSystem.GameType == GamePMType.RTT;
+
+    public void Init()
+    {
+        // TODO(USCSRightTop): rt.Init();
+        // TODO(USCSLeftBotton): lb.Init();
+        // TODO(USCSShortcut): sc.Refresh();
+        // TODO(USUnitSupportControl): show usc only when TransferControl.IsSupportControl, and then in a classic battle usc.Init();
+        SetLayerBase(HomeLayer);
+        OpenSet(false);
+    }
+
+    public void SetLayerBase(LayerBaseType type)
+    {
+        LayerType = type;
+        for (var layer = 0; layer < LayerBases.Length; layer++)
+        {
+            LayerBases[layer].Visible = layer == (int)type;
+        }
+
+        HPLayer.Visible = type is not (LayerBaseType.View or LayerBaseType.Null or LayerBaseType.Task);
+    }
+
+    /// <summary>Opens or closes the settings menu. The battle clock stands still while it is open.</summary>
+    public void OpenSet(bool state)
+    {
+        GameControl.IscGameStart = !state;
+        SetMenu.Visible = state;
+    }
+
+    /// <summary>Adds a goal to the opening banner; the first one starts it.</summary>
+    public void AddTask(string text) => GTC.OnAddTask(text);
+
+    /// <summary>A tech has changed the limits and prices of the classic bar's cards.</summary>
+    public void RefreshQX()
+    {
+        // TODO(USUnitSupportControl): usc.RefreshQX();
+    }
+
+    /// <summary>A tech may have opened another army's cards.</summary>
+    public void RefreshUnit()
+    {
+        // TODO(USUnitSupportControl): usc.InitUnitKJS();
+    }
+
+    public void RefreshUnitGroupCancel(bool isShow)
+    {
+        // TODO(USCSLeftBotton): lb.OnShowGroupOfOperation(isShow);
+    }
+
+    /// <summary>Whether the classic bar has nothing left to deploy.</summary>
+    public bool GetGameFailure() => true; // TODO(USUnitSupportControl): no card of usc.unitCardList has a count above 0
+
+    /// <summary>Whether one more of a unit fits under the player's population limit.</summary>
+    public bool GetPopIsOK(string id) => IsCardBattle
+        ? true // TODO(USCSSRTTControl): GetPopIsOK(id)
+        : true; // TODO(USUnitSupportControl): usc.GetPopIsOK(id)
+
+    /// <summary>Hangs a side label on the right of the layer that this battle is commanded from.</summary>
+    public void SetParentRightTop(SceneObject label)
+    {
+        // TODO(USCSSRTTControl): in a card battle, its USCSSRTTCSS.ControlToolTip
+        // TODO(USCSRightTop): in a classic battle, rt.ControlToolTip
+        lt.ControlToolTip.Add(label);
+    }
+
+    public void SetParentLeftTop(SceneObject miniMap) => lt.MiniMapSlot.Add(miniMap);
+
+    public void SetParentLeftTopOfTool(SceneObject label) => lt.ControlToolTip.Add(label);
+
+    protected override void EachFrame()
+    {
+        timer += Time.Delta;
+        if (timer > refreshInt)
+        {
+            timer -= refreshInt;
+            Refresh();
+        }
+    }
+
+    private void Refresh()
+    {
+        // TODO(USUnitSupportControl): usc.RefreshCommandPoint();
+        // TODO(USCSSRTTControl): when LayerType is RTT, RefreshState();
+    }
+}
