@@ -82,13 +82,21 @@ public sealed partial class CameraControl
     {
         if (followMode == CameraFollowMode.FPS)
         {
-            // TODO(USControlStateSystem): After(GlideSeconds, () => show the battle's own layer (Main), unless the follow view was entered again);
+            After(GlideSeconds, ShowOwnLayerAgain);
         }
 
         followMode = CameraFollowMode.Null;
         height = origHeight;
         Glide(Position.WithY(height), point => Position = Position.WithY(point.Y));
         turningBack = SceneObject.TurnLocalTo(origRotate, GlideSeconds);
+    }
+
+    private void ShowOwnLayerAgain()
+    {
+        if (followMode != CameraFollowMode.FPS && USControlStateSystem.LayerType == USControlStateSystem.LayerBaseType.FPS)
+        {
+            UISystem.ShowUI(USControlStateSystem.HomeLayer);
+        }
     }
 
     private void FollowFromAbove()

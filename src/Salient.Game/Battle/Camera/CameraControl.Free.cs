@@ -24,8 +24,8 @@ public sealed partial class CameraControl
 
     private static bool InEditor => MapSystem.SceneType == LoadSceneType.MapEdit;
 
-    // TODO(USControlStateSystem): && (USControlStateSystem.IsRTS || (card layer shown && GlobalSystem.GameIsRTSOperate)) instead of CommandsByClick
-    private static bool MayDrawBox => !InEditor && !PlayerControl.IsEntityControl && PlayerControl.CommandsByClick;
+    private static bool MayDrawBox =>
+        USControlStateSystem.LayerType == USControlStateSystem.HomeLayer && PlayerControl.CommandsByClick && !PlayerControl.IsEntityControl;
 
     public static void SetCameraMoveSpeed() => Instance.CameraMoveSpeed = MoveSpeeds[GlobalSystem.GetGameSetsInt(GameSetType.CameraMove)];
 

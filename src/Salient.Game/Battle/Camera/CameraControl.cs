@@ -118,6 +118,7 @@ public sealed partial class CameraControl(Camera mainCamera, CameraEntity entity
 
         PlaceCamera();
         ShowBox();
+        UISystem.UpdateOverlays();
     }
 
     private static Vector3 Tremor() => new(MathF.Sin(Time.Now * 47), MathF.Sin(Time.Now * 61), MathF.Sin(Time.Now * 37));

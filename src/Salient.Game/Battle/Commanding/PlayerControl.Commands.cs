@@ -81,7 +81,7 @@ public sealed partial class PlayerControl
             CameraControl.SetFollowTarget(CameraFollowMode.Null, null);
         }
 
-        // TODO(USControlStateSystem): UISystem.ShowUI(layer FPS);
+        UISystem.ShowUI(USControlStateSystem.LayerBaseType.FPS);
         CameraControl.SetFollowTarget(CameraFollowMode.FPS, lead);
     }
 

@@ -102,7 +102,7 @@ public sealed partial class PlayerControl : Singleton<PlayerControl>
     /// <summary>Brings the HUD and the range ring in line with the selection.</summary>
     public static void RefreshState()
     {
-        // TODO(USControlStateSystem): UISystem.CSS?.RefreshUnitGroupCancel(ControlUnitNumber > 0);
+        UISystem.CSS?.RefreshUnitGroupCancel(ControlUnitNumber > 0);
         // TODO(USCSShortcut): when it exists: Refresh(); RefreshEntityAttack(ControlUnitList.Select(unit => unit.ASType).DefaultIfEmpty().Max());
         if (ControlUnitNumber > 0 && IsAttAssign)
         {

@@ -14,17 +14,32 @@ public sealed partial class UISystem
 {
     private readonly Dictionary<string, USToolTips> toolTips = [];
 
-    // TODO(USControlStateSystem): CSS; CreateCSS = Open("USCSS"), Init(), LayerType = Main; ShowUI() and ShowUI(layer).
+    private USControlStateSystem? css;
+
+    /// <summary>The HUD, while there is a battle.</summary>
+    public static USControlStateSystem? CSS => IsInitialized && Instance.css.Exists() ? Instance.css : null;
+
     // TODO(USMinMapControl): MinMap; CreateMinMap = GetUI("Combat/MinMap/USMinMap") in the HUD's left-top panel, Init().
     // TODO(USKJTree): KJS; CreateKJS(isDefault) = GetUI("Combat/USKJTree") on HUD layer 8, by default only in Leven and PVE; ShowKJS.
+
+    /// <summary>Toggles between the layer that the battle is commanded from and the bare view.</summary>
+    public static void ShowUI() => ShowUI(
+        USControlStateSystem.LayerType == USControlStateSystem.HomeLayer ? USControlStateSystem.LayerBaseType.View : USControlStateSystem.HomeLayer);
+
+    public static void ShowUI(USControlStateSystem.LayerBaseType layer) => CSS?.SetLayerBase(layer);
 
     /// <summary>Registers a side label and hangs it on the HUD. Its owner takes it from the pool and gives it back.</summary>
     public static void AddToolTips(string key, USToolTips label, DirectionType side)
     {
         Instance.toolTips.Add(key, label);
-
-        // TODO(USControlStateSystem): instead, SetParentRightTop for Right and SetParentLeftTopOfTool for any other side.
-        CanvasTF.Add(label.SceneObject.Require<Widget>().At(side == DirectionType.Right ? Anchor.Right : Anchor.Left));
+        if (side == DirectionType.Right)
+        {
+            CSS?.SetParentRightTop(label.SceneObject);
+        }
+        else
+        {
+            CSS?.SetParentLeftTopOfTool(label.SceneObject);
+        }
     }
 
     public static void RefreshToolTips(string key, string text) => Instance.toolTips[key].Refresh(text);
@@ -35,13 +50,22 @@ public sealed partial class UISystem
     {
         base.Init();
         canvas = CanvasTF;
+        if (CSS is null)
+        {
+            css = Open<USControlStateSystem>(USControlStateSystem.Path);
+            css.Init();
+        }
 
-        // TODO(USControlStateSystem): CreateCSS(); CreateDevSystem(); CreateMinMap(); CreateKJS(true); hide the tech tree.
+        // TODO(DevSystem): CreateDevSystem(), hidden.
+        // TODO(USMinMapControl): CreateMinMap();
+        // TODO(USKJTree): CreateKJS(true), hidden.
     }
 
     public override void Recycle()
     {
         base.Recycle();
         toolTips.Clear();
+        DictUSHP.Clear();
+        DictProg.Clear();
     }
 }

@@ -11,10 +11,9 @@ public sealed class USFloatTag : Component
     private Widget root = null!;
     private Image floatImage = null!;
 
-    public void SetPoint(Vector3 worldPoint) => root.ScreenPosition = UISystem.GetCameraPoint(worldPoint);
-
-    public void StartFloat()
+    public void StartFloat(Vector3 worldPoint)
     {
+        root.ScreenPosition = UISystem.GetCameraPoint(worldPoint);
         floatImage.AnchoredPosition = Vector2.Zero;
         Tween.Value(SceneObject, 0, Rise, Seconds, height => floatImage.AnchoredPosition = new Vector2(0, height))
             .Then(() => UISystem.PushUI(SceneObject, Path));

@@ -27,12 +27,17 @@ public sealed class USHP : Component
         root.Visible = false;
     }
 
-    /// <summary>Shows the bar while its unit is seen and near enough, and tells whether it is shown.</summary>
-    public bool SetActive(EntityBase entity) => root.Visible = entity.IscView && CameraControl.GetUIActive(entity.Position);
+    public void SetPoint(Vector2 screenPoint) => root.ScreenPosition = screenPoint;
 
-    public void Refresh(EntityBase entity, Vector2 screenPoint)
+    /// <summary>Shows the unit's state, while the unit is seen and near enough.</summary>
+    public void Refresh(EntityBase entity)
     {
-        root.ScreenPosition = screenPoint;
+        root.Visible = entity.IscView && CameraControl.GetUIActive(entity.Position);
+        if (!root.Visible)
+        {
+            return;
+        }
+
         var own = entity.TeamType == PlayerControl.ControlCampTeam;
         mainGunHeld.Visible = own && entity.ASType == EntityAttackShortcutType.Main;
         allGunsHeld.Visible = own && entity.ASType == EntityAttackShortcutType.All;

@@ -7,6 +7,7 @@ public sealed class CombatPropSupplyItem : Component
 
     private readonly List<UnitRef> inside = [];
     private bool isUse = true;
+    private USLoadingCircle? ring;
     private float timer;
 
     /// <summary>The command points inside.</summary>
@@ -60,7 +61,9 @@ public sealed class CombatPropSupplyItem : Component
         }
 
         timer += Time.Delta;
-        // TODO(USLoadingCircle): ring ??= UISystem.GetLoadingCircle(); ring.UpdateProgress(CampType, timer / maxTimer); ring.SetPoint(DisplayPoint);
+        ring ??= UISystem.GetLoadingCircle();
+        ring?.UpdateProgress(timer / maxTimer);
+        ring?.SetPoint(DisplayPoint);
         if (timer >= maxTimer)
         {
             GetResource();
@@ -79,7 +82,8 @@ public sealed class CombatPropSupplyItem : Component
 
         CampType = capturing;
         timer = 0;
-        // TODO(USLoadingCircle): if (capturing == EntityCampType.Null) { ring?.Push(); ring = null; }
+        ring?.Push();
+        ring = null;
     }
 
     private void GetResource()
@@ -87,6 +91,7 @@ public sealed class CombatPropSupplyItem : Component
         isUse = false;
         ServerCombatSystem.OrderFieldIncome(CampType, -(int)CommandValue, -(int)CommandValue2);
         Quad?.SetActive(false);
-        // TODO(USFloatTag): tag = UISystem.GetFloatTag(GetResource); tag.SetPoint(DisplayPoint); tag.StartFloat(FloatAmmo);
+        ring = null;
+        UISystem.GetFloatTag()?.StartFloat(DisplayPoint);
     }
 }

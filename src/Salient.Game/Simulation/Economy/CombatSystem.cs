@@ -13,7 +13,8 @@ public sealed partial class CombatSystem : Singleton<CombatSystem>
         GetBD(camp).AddBuffs(buffText);
         if (camp == PlayerControl.ControlCamp)
         {
-            // TODO(USControlStateSystem): when the HUD exists, UISystem.CSS.RefreshQX() and .RefreshUnit()
+            UISystem.CSS?.RefreshQX();
+            UISystem.CSS?.RefreshUnit();
         }
     }
 

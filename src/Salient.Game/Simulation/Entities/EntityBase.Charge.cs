@@ -23,7 +23,7 @@ public partial class EntityBase
         Data.Add = Math.Clamp(Data.Add + float.Parse(DataAdds[1]), 0, full);
         if (!IscPB)
         {
-            // TODO(USHP): UISystem.GetUSProgress(this);
+            UISystem.GetUSProgress(this);
         }
 
         IscPB = true;
@@ -34,7 +34,7 @@ public partial class EntityBase
     public void OrderTramEnd()
     {
         Data.Add = MathF.Min(Data.Add, 0);
-        // TODO(USHP): UISystem.PushUSProgress(this);
+        UISystem.PushUSProgress(this);
         IscPB = false;
     }
 }

@@ -76,7 +76,7 @@ public partial class EntityBase
     /// <summary>Floats a text up from the unit.</summary>
     public void OrderHurtValueUI(string text, Color colour)
     {
-        // TODO(USHP): UISystem.GetHurtText().Init(text, colour, Position + Mathc.RandomVector3(-1, 1));
+        UISystem.GetHurtText()?.Init(text, Position + Mathc.RandomVector3(-1, 1), colour);
     }
 
     void ShowDeathCry() => OrderHurtValueUI(DeathCries[Mathc.Random(0, DeathCries.Length)], AlarmColour);

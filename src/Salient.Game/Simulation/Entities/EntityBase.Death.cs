@@ -77,7 +77,9 @@ public partial class EntityBase
 
     void RecycleMod()
     {
-        // TODO(USHP): UISystem.PushHP(this); UISystem.PushUSProgress(this); UISystem.PushMinMapItem(this);
+        UISystem.PushHP(this);
+        UISystem.PushUSProgress(this);
+        UISystem.PushMinMapItem(this);
         IsRecycled = true;
         Life = ++livesStarted;
         UnitSystem.RemoveCamp(this);

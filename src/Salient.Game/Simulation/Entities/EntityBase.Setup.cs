@@ -21,7 +21,8 @@ public partial class EntityBase
             InitBuild();
         }
 
-        // TODO(USHP): UISystem.GetHP(this); UISystem.GetMinMapItem(this);
+        UISystem.GetHP(this);
+        UISystem.GetMinMapItem(this);
         UnitSystem.JoinCamp(this, CampType);
     }
 
