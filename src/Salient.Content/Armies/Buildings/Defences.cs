@@ -61,7 +61,7 @@ sealed record Bunker(Fortification Kind) : Structure
         var (wall, top, sides, foot) = Kind switch
         {
             Fortification.Earth => (Paints.Earth, Paints.Turf, 9, 2.25f),
-            Fortification.Brick => (Color.Hex(0xA3624A), Paints.Concrete, 6, 1.8f),
+            Fortification.Brick => (Paints.Brick, Paints.Concrete, 6, 1.8f),
             _ => (Paints.Concrete.Shade(0.9f), Paints.Concrete, 12, 1.95f),
         };
         Vector2[] profile =
@@ -102,7 +102,7 @@ sealed record GunPost(Fortification Kind, Mount Armament) : Structure
         }
         else
         {
-            var wall = Kind == Fortification.Brick ? Color.Hex(0xA3624A) : Paints.Concrete;
+            var wall = Kind == Fortification.Brick ? Paints.Brick : Paints.Concrete;
             mesh.Lathe(Vector3.Zero, [new(2.5f, 0), new(2.3f, 0.7f), new(2.1f, 0.7f), new(1.9f, 0.7f), new(1.9f, 0.1f)],
                 band => band switch { 2 => Paints.Camp, > 3 => Paints.Concrete.Shade(0.8f), _ => wall });
         }

@@ -66,7 +66,7 @@ sealed record Figure(Uniform Uniform, Arm Arm, Pack Pack, bool Greatcoat = false
             Greatcoat ? Girth(-0.4f, 0.6f, 0.52f) : Girth(-0.12f, 0.5f, 0.35f),
             Girth(0.07f, 0.44f, 0.3f),
             Girth(0.15f, 0.44f, 0.3f),
-            Girth(0.46f, 0.54f, 0.35f),
+            Girth(0.49f, 0.52f, 0.34f),
             Girth(0.6f, 0.42f, 0.22f))
         .Mirrored(() => mesh.Box(new(0.13f, 0.14f, 0.17f), new(0.14f, 0.15f, 0.09f), Uniform.Webbing));
 
@@ -87,10 +87,11 @@ sealed record Figure(Uniform Uniform, Arm Arm, Pack Pack, bool Greatcoat = false
 
     void AddArm(MeshBuilder mesh, Matrix4x4 trunk, Vector3 hand, int side)
     {
-        var shoulder = Vector3.Transform(new(side * 0.29f, 0.5f, 0), trunk);
+        var shoulder = Vector3.Transform(new(side * 0.27f, 0.48f, 0), trunk);
         var elbow = Vector3.Lerp(shoulder, hand, 0.5f) + new Vector3(side * 0.11f, -0.11f, -0.04f);
-        mesh.Beam(shoulder, elbow, 0.16f, Uniform.Tunic)
-            .Box(shoulder, new(0.2f, 0.17f, 0.22f), Paints.Camp)
+        var (top, cuff) = (Vector3.Lerp(shoulder, elbow, -0.3f), Vector3.Lerp(shoulder, elbow, 0.4f));
+        mesh.Cylinder(top, cuff, 0.1f, Paints.Camp, 5, 0.12f)
+            .Beam(cuff, elbow, 0.15f, Uniform.Tunic)
             .Beam(elbow, hand, 0.13f, Uniform.Tunic)
             .Ball(hand, new(0.095f), Paints.Skin, 4, 2);
     }

@@ -22,7 +22,7 @@ static class Heads
     {
         mesh.Lathe(Vector3.Zero, [new(0.1f, 0), new(0.17f, 0.1f), new(0.17f, 0.28f)], Paints.Skin, 6)
             .Mirrored(() => mesh.Panel(new(0.05f, 0.17f, 0.152f), 0.035f, 0.04f, Paints.Leather));
-        using var crown = mesh.At(new(0, 0.21f, -0.01f), pitch: -7);
+        using var crown = mesh.At(new(0, 0.215f, -0.01f), pitch: -10);
         AddHeadgear(mesh, uniform.Headgear, uniform.HeadgearColor);
     }
 
@@ -44,7 +44,7 @@ static class Heads
                 Shell(new(0.25f, -0.03f), new(0.235f, 0.09f), new(0.18f, 0.19f), new(0.08f, 0.24f));
                 break;
             case Headgear.Brimmed:
-                Shell(new(0.34f, 0.01f), new(0.2f, 0.07f), new(0.11f, 0.18f));
+                Shell(new(0.3f, 0.02f), new(0.21f, 0.05f), new(0.18f, 0.13f), new(0.09f, 0.18f));
                 break;
             case Headgear.Beret:
                 using (mesh.At(Vector3.Zero, roll: -12))

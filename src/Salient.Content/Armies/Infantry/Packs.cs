@@ -19,7 +19,6 @@ enum Pack
 static class Packs
 {
     static readonly Vector3 Back = new(0, 0.33f, -0.26f);
-    static readonly Color FirstAid = Color.Hex(0x2E9A55);
 
     /// <summary>Drawn from the hips, which are at the origin.</summary>
     public static void Wear(this MeshBuilder mesh, Pack pack, Uniform uniform)
@@ -35,8 +34,8 @@ static class Packs
             Pack.Ammunition => mesh.Box(Vector3.Zero, new(0.42f, 0.3f, 0.2f), Paints.Camp.Shade(0.85f))
                 .Mirrored(() => mesh.Beam(new(0.16f, 0.3f, 0.38f), new(0.1f, -0.1f, 0.46f), 0.09f, 0.04f, Paints.Brass)),
             Pack.Medical => mesh.Box(Vector3.Zero, new(0.44f, 0.44f, 0.24f), Paints.Chalk)
-                .Box(Vector3.Zero, new(0.1f, 0.32f, 0.26f), FirstAid)
-                .Box(Vector3.Zero, new(0.32f, 0.1f, 0.26f), FirstAid),
+                .Box(Vector3.Zero, new(0.1f, 0.32f, 0.26f), Paints.FirstAid)
+                .Box(Vector3.Zero, new(0.32f, 0.1f, 0.26f), Paints.FirstAid),
             Pack.Tools => mesh.Box(Vector3.Zero, new(0.44f, 0.28f, 0.22f), Paints.Brass)
                 .Beam(new(0.1f, -0.3f, -0.14f), new(-0.2f, 0.45f, -0.14f), 0.05f, Paints.Wood)
                 .Beam(new(-0.2f, 0.45f, -0.14f), new(-0.3f, 0.7f, -0.14f), 0.04f, 0.2f, Paints.Steel),
@@ -46,7 +45,7 @@ static class Packs
                 .Lathe(new(0.14f, -0.28f, -0.04f), [new(0.14f, 0), new(0.14f, 0.52f), new(0.05f, 0.64f)], Color.Lerp(Paints.Brass, Paints.Red, 0.4f), 6)),
             Pack.Cape => mesh.TaperedBox(new(0, -0.7f, -0.02f), new(0.74f, 0.2f), new(0.46f, 0.16f), 0.85f, uniform.HeadgearColor, new(0, 0.1f)),
             Pack.Radio => mesh.Box(Vector3.Zero, new(0.38f, 0.44f, 0.22f), Paints.Gunmetal.Shade(1.5f))
-                .Post(new(-0.14f, 0.2f, -0.05f), 0.02f, 0.95f, Paints.Gunmetal, 3)
+                .Post(new(-0.14f, 0.2f, -0.05f), 0.02f, 0.7f, Paints.Gunmetal, 3)
                 .Roll(0.26f),
             _ => mesh,
         };

@@ -52,10 +52,10 @@ static class SmallArms
         return arm switch
         {
             Arm.MedicalBag => new(new(0.38f, 0.04f, 0.08f - pose.Right.Swing * 0.004f), 0, 0),
-            Arm.Spanner => new(new(0.32f, 0.3f, 0.28f), 0, -112),
+            Arm.Spanner => new(new(0.36f, 0.16f, 0.24f), 12, -38),
             Arm.Sabre => pose.Strikes ? new(new(0.46f, 0.3f, 0.42f), 10, 20) : new(new(0.42f, ready ? 0.85f : 0.4f, 0.22f), 0, -62),
             Arm.Pistol => ready ? pose.Hold with { Grip = new(0.12f, 0.5f, 0.52f) } : new(new(0.33f, 0.12f, 0.2f), 0, 35),
-            Arm.RocketTube or Arm.ShieldedRocketTube => new(new(0.3f, 0.52f, 0.2f), 0, ready ? pose.Hold.Pitch : -20),
+            Arm.RocketTube or Arm.ShieldedRocketTube => new(new(0.26f, 0.42f, 0.2f), 0, ready ? pose.Hold.Pitch : -20),
             Arm.Flamer when ready => pose.Hold with { Grip = new(0.16f, 0.25f, 0.24f) },
             _ => pose.Hold,
         };
@@ -68,10 +68,15 @@ static class SmallArms
             case Arm.None:
                 break;
             case Arm.MedicalBag:
-                mesh.Box(new(0, -0.24f, 0), new(0.16f, 0.28f, 0.4f), Paints.Chalk);
+                mesh.Box(new(0, -0.24f, 0), new(0.16f, 0.3f, 0.4f), Paints.Chalk)
+                    .Box(new(0, -0.24f, 0), new(0.18f, 0.22f, 0.07f), Paints.FirstAid)
+                    .Box(new(0, -0.24f, 0), new(0.18f, 0.07f, 0.22f), Paints.FirstAid);
                 break;
             case Arm.Spanner:
-                mesh.Bar(-0.15f, 0.65f, 0.07f, Paints.Steel).Mirrored(() => mesh.Beam(new(0, 0, 0.58f), new(0.12f, 0, 0.82f), 0.09f, Paints.Steel));
+                mesh.Bar(-0.12f, 0.5f, 0.07f, Paints.Steel)
+                    .Box(new(0, 0, 0.52f), new(0.06f, 0.26f, 0.1f), Paints.Steel)
+                    .Box(new(0, 0.1f, 0.62f), new(0.06f, 0.07f, 0.14f), Paints.Steel)
+                    .Box(new(0, -0.1f, 0.62f), new(0.06f, 0.07f, 0.14f), Paints.Steel);
                 break;
             case Arm.Shell:
                 mesh.Tube(-0.1f, 0.35f, 0.09f, Paints.Brass).Cylinder(new(0, 0, 0.35f), new(0, 0, 0.6f), 0.09f, Paints.Gunmetal, 6, 0);
@@ -129,14 +134,14 @@ static class SmallArms
         var reach = arm.Reach();
         if (arm == Arm.Flamer)
         {
-            mesh.Tube(-0.2f, reach, 0.05f, Paints.Gunmetal).Tube(reach - 0.16f, reach, 0.09f, Paints.Brass);
+            mesh.Tube(-0.2f, reach - 0.1f, 0.05f, Paints.Gunmetal).Tube(reach - 0.16f, reach, 0.09f, Paints.Brass);
             return;
         }
 
         var shouldered = arm is Arm.RocketTube or Arm.ShieldedRocketTube;
         using var raised = mesh.At(new(0, shouldered ? 0.14f : 0, 0));
-        mesh.Tube(shouldered ? -0.85f : -0.4f, reach, 0.1f, arm == Arm.ShieldedRocketTube ? Paints.Sandbag : paint.Shade(0.85f))
-            .Tube(reach - 0.1f, reach + 0.02f, 0.13f, Paints.Gunmetal);
+        mesh.Tube(shouldered ? -0.8f : -0.4f, reach, 0.085f, arm == Arm.ShieldedRocketTube ? Paints.Sandbag : paint.Shade(0.85f))
+            .Tube(reach - 0.1f, reach + 0.02f, 0.11f, Paints.Gunmetal);
         if (arm == Arm.ShieldedRocketTube)
         {
             mesh.Box(new(-0.1f, 0.02f, 0.36f), new(0.42f, 0.38f, 0.03f), paint);

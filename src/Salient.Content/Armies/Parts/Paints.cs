@@ -19,6 +19,8 @@ static class Paints
     public static readonly Color Glass = Color.Hex(0x3F5964);
     public static readonly Color Chalk = Color.Hex(0xEDE8DA);
     public static readonly Color Red = Color.Hex(0xA83C2B);
+    public static readonly Color FirstAid = Color.Hex(0x2E9A55);
+    public static readonly Color Brick = Color.Hex(0xA3624A);
     public static readonly Color Sandbag = Color.Hex(0xBFAA7C);
     public static readonly Color Concrete = Color.Hex(0xA3A197);
     public static readonly Color Earth = Color.Hex(0x7B664A);

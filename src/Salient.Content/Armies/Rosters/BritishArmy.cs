@@ -9,7 +9,7 @@ static class BritishArmy
         Color.Hex(0xC7AE79),
         Emblem.Ring,
         new Uniform(Color.Hex(0x8C6C44), Color.Hex(0x80633F), Color.Hex(0xBDB086), Color.Hex(0xBDB086), Headgear.Brimmed, Color.Hex(0xB39F6C)),
-        new Architecture(HutKind.Arched, Color.Hex(0xA3624A), Color.Hex(0xA5A592)))
+        new Architecture(HutKind.Arched, Paints.Brick, Color.Hex(0xA5A592)))
     {
         Stripes = [Color.Hex(0x6C7468), Color.Hex(0xD6C595)],
         Sky = Color.Hex(0x9DB9C4),

@@ -6,13 +6,13 @@ namespace Salient.Content.Armies;
 static class SovietArmy
 {
     static readonly ArmyStyle Style = new(
-        Color.Hex(0x4F6E4B),
+        Color.Hex(0x5A7048),
         Emblem.Triangle,
         new Uniform(Color.Hex(0xA08F58), Color.Hex(0x8A7A4A), Color.Hex(0x2F2C2A), Color.Hex(0x6A4529), Headgear.Domed, Color.Hex(0x48684A)),
         new Architecture(HutKind.Log, Color.Hex(0x85603C), Color.Hex(0x62705A)))
     {
         Sky = Color.Hex(0xD5B9A0),
-        Land = Color.Hex(0xB4B5AC),
+        Land = Color.Hex(0x8C8F8C),
     };
 
     static readonly Color Wool = Color.Hex(0x80776B);

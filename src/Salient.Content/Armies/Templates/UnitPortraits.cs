@@ -5,52 +5,77 @@ static class UnitPortraits
 {
     const float Horizon = 0.52f;
 
-    static readonly Color Marking = Color.Hex(0x4C8FC9);
+    static readonly Color Marking = Color.Hex(0x527FA8);
 
-    public static Sprite Square(UnitKind kind) => Portrait(kind, 256, 256, yaw: 218);
+    public static Sprite Square(UnitKind kind) => Portrait(kind, 224, 224, yaw: 222);
 
-    public static Sprite Wide(UnitKind kind) => Portrait(kind, 352, 176, yaw: 238);
+    public static Sprite Wide(UnitKind kind) => Portrait(kind, 304, 152, yaw: 240);
 
     static Sprite Portrait(UnitKind kind, int width, int height, float yaw) => new(width, height, () =>
     {
-        var subject = new SceneObject().With(new MeshRenderer(Subject(kind, wide: width > height)) { Marking = Marking });
-        var shot = kind.Type switch
-        {
-            EntityType.Walk => new Shot(width, height) { Yaw = yaw + 14, Pitch = 12 },
-            EntityType.Car => new Shot(width, height) { Yaw = yaw, Pitch = 22, Margin = 0.04f },
-            _ => new Shot(width, height) { Yaw = 212, Pitch = 26, Margin = 0.02f },
-        };
+        var shot = Framed(kind, new Shot(width, height) { Yaw = yaw });
+        var sun = new SceneObject { Euler = new(kind.Type == EntityType.Walk ? 24 : 40, yaw - 32, 0) }
+            .With(new Lighting { Ambient = Color.Hex(0xA3AAB6), Intensity = 1.05f });
+        var subject = new SceneObject().With(new MeshRenderer(Subject(kind)) { Marking = Marking }).With(sun);
         var pixels = Photographer.Shoot(subject, shot).Pixels;
-        for (var i = 0; i < pixels.Length; i++)
+        for (var x = 0; x < width; x++)
         {
-            Color model = pixels[i];
-            var backdrop = Backdrop(kind.Army.Style, (float)(i % width) / width, (float)(i / width) / height);
-            pixels[i] = Color.Lerp(backdrop, model.WithAlpha(1), model.A);
+            var across = (float)x / width;
+            var hills = (Far: Horizon - 0.09f + Wave(7, 1, 0.035f) + Wave(17, 0, 0.015f), Near: Horizon + Wave(4, 3, 0.025f));
+            for (var y = 0; y < height; y++)
+            {
+                ref var pixel = ref pixels[y * width + x];
+                Color model = pixel;
+                pixel = Color.Lerp(Backdrop(kind.Army.Style, new(across, (float)y / height), hills), model.WithAlpha(1), model.A);
+            }
+
+            float Wave(float frequency, float phase, float size) => size * MathF.Sin(across * frequency + phase);
         }
 
         return pixels;
     });
 
-    static Mesh Subject(UnitKind kind, bool wide)
+    static Shot Framed(UnitKind kind, Shot shot) => kind.Model switch
+    {
+        Soldier { Mounted: true } => shot with { Yaw = shot.Yaw + 20, Pitch = 10, Margin = 0.03f },
+        Soldier soldier => CloseUp(soldier, shot with { Yaw = shot.Yaw + 6, Pitch = 6, FloorShadow = false }),
+        Structure => shot with { Yaw = 212, Pitch = 26, Margin = 0.02f },
+        _ => shot with { Pitch = 20, Margin = 0.03f },
+    };
+
+    /// <summary>From the thighs up, with room ahead for the weapon.</summary>
+    static Shot CloseUp(Soldier soldier, Shot shot)
+    {
+        const float Distance = 3.9f;
+        var lead = soldier.Arm.IsOneHanded() || soldier.Pack == Pack.Radio ? 0.12f : soldier.Arm.Reach() * 0.4f;
+        var centre = new Vector3(0, soldier.Kneels ? 0.86f : 1.16f, soldier.Arm == Arm.Mortar ? 0.4f : lead);
+        return shot with { Eye = centre - Vector3.Forward.Rotated(Angles.Euler(shot.Pitch, shot.Yaw, 0)) * Distance };
+    }
+
+    static Mesh Subject(UnitKind kind)
     {
         if (kind.Rig.Poses is not { } poses)
         {
-            return kind.Rig.Assembled(elevation: kind.Type == EntityType.Car && wide ? 3 : 8);
+            return kind.Rig.Assembled(elevation: kind.Model is GunPost ? 16 : 6);
         }
 
-        return kind.Rig.Weapon is null || kind.Model is Soldier { Mounted: true } ? poses.Run[1] : poses.Aim;
+        // Trades that look alike behind their sights are given different attitudes.
+        return kind.Model switch
+        {
+            Soldier { Mounted: true } or Soldier { Pack: Pack.Grenades } => poses.Run[2],
+            Soldier { Pack: Pack.Radio or Pack.Medical or Pack.Tools } => poses.Stand,
+            _ => poses.Aim,
+        };
     }
 
-    /// <summary>Sky over two lines of hills, darkened towards the corners; x and y run from 0 to 1 from the top left.</summary>
-    static Color Backdrop(ArmyStyle style, float x, float y)
+    /// <summary>Sky over two lines of hills, darkened towards the corners. The point runs from 0 to 1 from the top left.</summary>
+    static Color Backdrop(ArmyStyle style, Vector2 point, (float Far, float Near) hills)
     {
-        var farHills = Horizon - 0.09f + 0.035f * MathF.Sin(x * 7 + 1) + 0.015f * MathF.Sin(x * 17);
-        var nearHills = Horizon + 0.025f * MathF.Sin(x * 4 + 3);
-        var color = Color.Lerp(style.Sky.Shade(0.8f), Paints.Chalk, y * 1.3f * Horizon);
-        color = Color.Lerp(color, Color.Lerp(style.Land, style.Sky, 0.6f), Beyond(farHills));
-        color = Color.Lerp(color, Color.Lerp(style.Land, style.Sky, 0.45f * (1 - y) / Horizon), Beyond(nearHills));
-        return color.Shade(1.06f - 0.55f * Vector2.DistanceSquared(new(x, y), new(0.5f, 0.45f)));
+        var color = Color.Lerp(style.Sky.Shade(0.85f), Paints.Chalk, point.Y * 1.3f * Horizon);
+        color = Color.Lerp(color, Color.Lerp(style.Land, style.Sky, 0.6f), Beyond(hills.Far));
+        color = Color.Lerp(color, Color.Lerp(style.Land, style.Sky, 0.45f * (1 - point.Y) / Horizon), Beyond(hills.Near));
+        return color.Shade(1.08f - 0.5f * Vector2.DistanceSquared(point, new(0.5f, 0.45f)));
 
-        float Beyond(float line) => Math.Clamp((y - line) * 120, 0, 1);
+        float Beyond(float line) => Math.Clamp((point.Y - line) * 120, 0, 1);
     }
 }

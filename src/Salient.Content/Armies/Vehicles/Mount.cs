@@ -24,7 +24,7 @@ sealed record Pintle(float Height = 0.4f, bool Shield = false, float Scale = 1) 
                 .Box(new(-0.15f, 0, 0), new(0.16f, 0.16f, 0.12f), style.Trim);
             if (Shield)
             {
-                gun.Mirrored(() => gun.Beam(new(0.04f, 0.05f, 0.3f), new(0.4f, 0.05f, 0.12f), 0.04f, 0.42f, style.Armour));
+                gun.Mirrored(() => gun.Beam(new(0.04f, 0.02f, 0.3f), new(0.34f, 0.02f, 0.14f), 0.04f, 0.32f, style.Armour));
             }
         }
 

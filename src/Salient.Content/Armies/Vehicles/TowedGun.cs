@@ -17,14 +17,9 @@ sealed record ShieldedGun(Gun Gun, Vector2 Shield, float Sweep = 0.25f, float Pe
                 .Wheel(new(0.38f, 0.22f, -0.3f), 0.15f, 0.04f, Paints.Steel, 6);
             using var lean = mesh.At(new(0, -0.2f, 0.42f), pitch: -18);
             var (inner, outer) = (new Vector3(Gun.Radius * 1.4f, 0, 0), new Vector3(Shield.X / 2, 0, -Sweep));
-            Plate(0.4f, 0.8f, style.Armour);
-            Plate(0.9f, 0.2f, Paints.Camp);
-
-            void Plate(float middle, float share, Color color)
-            {
-                var up = new Vector3(0, Shield.Y * middle, 0);
-                mesh.Beam(inner + up, outer + up, 0.09f, Shield.Y * share, color);
-            }
+            var (plate, rim) = (new Vector3(0, Shield.Y * 0.42f, 0), new Vector3(0, Shield.Y * 0.92f, 0));
+            mesh.Beam(inner + plate, outer + plate, 0.08f, Shield.Y * 0.84f, style.Armour)
+                .Beam(rim, outer * 0.9f + rim, 0.12f, Shield.Y * 0.16f, Paints.Camp);
         });
         var gun = Gun with { Breech = 0.45f + Gun.Radius * 3 };
         return gun.Rig(style, seat + new Vector3(0, Pedestal, 0), style.Finish(mesh), new(0, 0.38f, 0));

@@ -58,8 +58,11 @@ sealed record Turret(TurretShape Shape, Vector3 Size, Gun Gun, bool RoofGun = tr
         var hatch = new Vector3(-Size.X * 0.12f, Size.Y - 0.02f, -Size.Z * 0.1f);
         mesh.Post(hatch, cupola, cupola * 0.6f, style.Trim, 8)
             .Dome(hatch + new Vector3(0, cupola * 0.6f, 0), new(cupola * 0.8f, 0.07f, cupola * 0.8f), style.Armour.Shade(1.1f), 8, 1)
-            .Block(new(-Size.X * 0.06f, Size.Y, Size.Z * 0.2f), new(0.2f, 0.08f, 0.12f), Paints.Gunmetal)
-            .Post(new(Size.X * 0.2f, Size.Y * 0.8f, -Size.Z * 0.28f), 0.022f, Size.X * 0.75f, Paints.Gunmetal, 3);
+            .Block(new(-Size.X * 0.06f, Size.Y, Size.Z * 0.2f), new(0.2f, 0.08f, 0.12f), Paints.Gunmetal);
+        if (Bustle)
+        {
+            mesh.Post(new(Size.X * 0.2f, Size.Y * 0.7f, -Size.Z * 0.54f), 0.025f, 1.1f, Paints.Gunmetal, 3);
+        }
     }
 
     void AddOpenTop(MeshBuilder mesh, ArmyStyle style)
