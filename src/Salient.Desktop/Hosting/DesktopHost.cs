@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Salient.Content;
+using Salient.Content.Armies;
 using Salient.Desktop.Controls;
 
 namespace Salient.Desktop.Hosting;
@@ -60,6 +61,7 @@ public static class DesktopHost
         window.ReportSize();
         GameLoop.Start(catalog.GetAwaiter().GetResult());
         launch(settings);
+        Task.Run(() => UnitArt.Prepare(GameCatalog.Shared));
         RunFrames(window);
         GameLoop.Stop();
     }

@@ -22,16 +22,4 @@ sealed class UnitKind(TableRow row, Army army)
     public Mesh Wreck => field ??= Wrecks.Burn(Rig, Type);
 
     public Mesh SelectionMark => field ??= SelectionMarks.Around(Rig.Size, Type);
-
-    [Registers]
-    static void Register(ResourceCatalog catalog)
-    {
-        foreach (var kind in All)
-        {
-            catalog.AddTemplate(PathData._Unit.GetPath(kind.Id, kind.Type), () => UnitTemplate.Build(kind));
-            catalog.AddTemplate(PathData._Unit.GetDiePath(kind.Row["IDDieMod"], kind.Type), () => Wrecks.Build(kind));
-            catalog.AddAsset(PathData._UI.GetSpritePath("UnitImage/" + kind.Id), () => UnitPortraits.Square(kind));
-            catalog.AddAsset(PathData._UI.GetSpritePath("UnitImageHor/" + kind.Id), () => UnitPortraits.Wide(kind));
-        }
-    }
 }

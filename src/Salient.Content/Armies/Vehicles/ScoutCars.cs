@@ -31,7 +31,7 @@ sealed record ArmouredCar(float Length, float Deck, float Bulge, Turret Turret) 
                     .Box(new(0.24f, (Deck + BonnetHeight) / 2, brow - 0.14f), new(0.3f, 0.08f, 0.12f), Paints.Shadow);
             });
         var weapon = Turret.Fit(mesh, style, new(0, Deck, (brow - end + 0.15f) / 2));
-        return new UnitRig(style.Finish(mesh), new(Width, Deck + 0.4f, Length), weapon);
+        return new UnitRig(style.Finish(mesh), new(Width, Deck + 0.4f, Length), weapon) { Seats = [new(), new()] };
     }
 
     Vector3[] Section(float z, float girth, float top)
