@@ -37,7 +37,7 @@ public sealed partial class PlayerControl
         WatchClicks();
         if (InputSystem.HotKey(InputSystem.DevSystem))
         {
-            // TODO(UISystem.ShowDevSystem): UISystem.ShowDevSystem();
+            UISystem.ShowDevSystem();
         }
 
         if (InputSystem.HotKey(Key.F))

@@ -50,13 +50,13 @@ public sealed partial class UISystem
     {
         base.Init();
         canvas = CanvasTF;
+        CreateDevSystem();
         if (CSS is null)
         {
             css = Open<USControlStateSystem>(USControlStateSystem.Path);
             css.Init();
         }
 
-        // TODO(DevSystem): CreateDevSystem(), hidden.
         // TODO(USMinMapControl): CreateMinMap();
         // TODO(USKJTree): CreateKJS(true), hidden.
     }
@@ -65,6 +65,7 @@ public sealed partial class UISystem
     {
         base.Recycle();
         toolTips.Clear();
+        DevSystem.IscAddLog = false;
         DictUSHP.Clear();
         DictProg.Clear();
     }

@@ -3,13 +3,14 @@ namespace Salient.Game.Simulation;
 // The console's panel: a log, a command line with suggestions, and shortcuts.
 public sealed partial class DevSystem
 {
+    public const string TemplateName = "Dev/DevSystem";
+
+    internal Label LogView = null!;
+    internal ScrollView LogScroll = null!;
+    internal Label SuggestionView = null!;
+    internal TextField CommandLine = null!;
+
     private string nextComd = "";
-
-    public Label? LogView { get; set; }
-
-    public TextField? CommandLine { get; set; }
-
-    public Label? SuggestionView { get; set; }
 
     /// <summary>Every word that the console knows and that contains the last word typed, each followed by two blanks.</summary>
     public static string Suggestions(string typed)
@@ -29,10 +30,6 @@ public sealed partial class DevSystem
         base.Init();
         IscAddLog = true;
     }
-
-    public override void Recycle() => IscAddLog = false;
-
-    public void ReFreshTS(string typed) => SuggestionView?.Text = Suggestions(typed);
 
     /// <summary>Runs what was typed: a shortcut word or an order line.</summary>
     public void Submit(string typed)
@@ -80,7 +77,8 @@ public sealed partial class DevSystem
     protected override void WhenCreated()
     {
         base.WhenCreated();
-        SceneObject.SetActive(false);
+        CommandLine.Changed = typed => SuggestionView.Text = Suggestions(typed);
+        CommandLine.Submitted = Submit;
     }
 
     // The view follows the log once a frame, and only while the panel is open.
@@ -89,15 +87,16 @@ public sealed partial class DevSystem
         if (logChanged)
         {
             logChanged = false;
-            LogView?.Text = LogText;
+            LogView.Text = LogText.TrimEnd();
+            LogScroll.Progress = 1;
         }
     }
 
     private static void SetInput(string text)
     {
-        if (IsInitialized)
+        if (IsInitialized && Instance.IsWorking)
         {
-            Instance.CommandLine?.Text = text;
+            Instance.CommandLine.Text = text;
         }
     }
 }

@@ -63,7 +63,8 @@ public partial class EntityBase
         moveLineDueTick = 0;
         timerCure = 0;
 
-        IsControl = IsPref = IsAI = IscKG = false;
+        // IscKG stays: it belongs to the template.
+        IsControl = IsPref = IsAI = false;
         IscRotate = IscWayfind = IsWayFingPoint = IscAttack = false;
         IscFreeze = IscCure = IscStand = IscBuild = IscView = IscPB = false;
     }

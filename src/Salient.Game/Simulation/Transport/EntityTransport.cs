@@ -51,10 +51,19 @@ public sealed class EntityTransport : Component
     }
 
     /// <summary>Lets out those beyond the crew or, when there are none, everybody.</summary>
-    public void UnLoadTransport() => UnloadDownTo(Number > Crew ? Crew : 0);
+    public void UnLoadTransport()
+    {
+        if (!IsCreare)
+        {
+            return;
+        }
 
-    /// <summary>Lets out only those beyond the crew.</summary>
-    public void UnLoadTransportAtt() => UnloadDownTo(Crew);
+        var staying = Number > Crew ? Crew : 0;
+        while (Number > staying)
+        {
+            RemoveTransport(Number - 1);
+        }
+    }
 
     /// <summary>Drops everybody without making units of them.</summary>
     public void ClearTransport()
@@ -62,14 +71,6 @@ public sealed class EntityTransport : Component
         unitList.Clear();
         passengersLeft = 0;
         RefreshTP();
-    }
-
-    void UnloadDownTo(int staying)
-    {
-        while (IsCreare && Number > staying)
-        {
-            RemoveTransport(Number - 1);
-        }
     }
 
     void RemoveTransport(int index)
