@@ -1,0 +1,66 @@
+namespace Salient.Game.Online;
+
+public sealed partial class NetUser
+{
+    private const float SecondsToQuitWhenSentAway = 5;
+
+    private static void ReceiveSign(bool isAccepted, string text)
+    {
+        // TODO(USControlUserLogin): return unless USControlUserLogin.IsInitialized.
+        if (!isAccepted)
+        {
+            UISystem.GetTip(text, "注册失败！", USTipType.Enter);
+            return;
+        }
+
+        // TODO(USControlUserLogin): USControlUserLogin.Instance.ServerNetSign(text, true);
+        if (text.Split(',') is [var first, var uid, var name, ..])
+        {
+            RememberLogin(first, uid, name);
+        }
+    }
+
+    private void ReceiveLogin(bool isAccepted, string text)
+    {
+        var isAtLoginScreen = UserData is null; // TODO(USControlUserLogin): USControlUserLogin.IsInitialized
+        if (!isAccepted)
+        {
+            if (isAtLoginScreen)
+            {
+                UISystem.GetTip(text, "登录失败！", USTipType.Enter);
+            }
+
+            return;
+        }
+
+        silentTicks = 0;
+        EndReconnecting();
+        UserData = new NetUserData(text);
+        RememberLogin(UserData.UID, UserData.UID, UserData.UserName);
+        if (isAtLoginScreen)
+        {
+            // TODO(USControlUserLogin): USControlUserLogin.Instance.ServerNetLogin();
+        }
+        else
+        {
+            UISystem.GetTip("重新连接服务器成功！", "重新连接成功！", USTipType.Enter);
+        }
+
+        ReLoadNetChatList(0);
+        ReLoadNetChatListRoom();
+    }
+
+    private void LeaveForOtherLogin()
+    {
+        // Reconnecting in the seconds that are left would send the new login away in its turn.
+        EndReconnecting();
+        ServerConnect_Close();
+        After(SecondsToQuitWhenSentAway, GameLoop.Quit);
+        var dialog = UISystem.GetTip2();
+        dialog.Init("用户异地登录！", "其他玩家用此账号登录了游戏，如果并非本人授权，请联系墨舟修改密码。", FormTipType.Enter);
+        dialog.OnTipEnter(GameLoop.Quit);
+    }
+
+    // The fourth field is the password's, and stays empty.
+    private static void RememberLogin(string first, string uid, string name) => SaveFileSystem.SavePrefsVault($"{first},{uid},{name},");
+}

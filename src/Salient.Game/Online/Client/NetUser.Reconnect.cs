@@ -1,0 +1,61 @@
+namespace Salient.Game.Online;
+
+public sealed partial class NetUser
+{
+    private const int ReconnectTries = 8;
+    private const float ReconnectSeconds = 5;
+
+    private int triesMade;
+    private TimedCall? nextTry;
+
+    /// <summary>Whether a series of reconnect tries is running.</summary>
+    public bool IsReContnect { get; private set; }
+
+    /// <summary>The player's reconnect button: starts a new series of tries unless one is running.</summary>
+    public void OrderReConnectServer()
+    {
+        if (GlobalSystem.IsZarvo || IsReContnect)
+        {
+            return;
+        }
+
+        triesMade = 0;
+        IsReContnect = true;
+        ReConnectServer();
+    }
+
+    private void ReConnectServer()
+    {
+        nextTry?.Kill();
+        if (triesMade == ReconnectTries)
+        {
+            IsReContnect = false;
+            return;
+        }
+
+        triesMade++;
+        UISystem.GetTipDialogue($"重连中…(第{triesMade}次)", 3);
+        nextTry = After(ReconnectSeconds, ReConnectServer);
+        if (!ServerConnect())
+        {
+            return;
+        }
+
+        StartGameInternet();
+        if (UserData is null)
+        {
+            // Still at the login screen: the connection is all there was to restore.
+            EndReconnecting();
+            return;
+        }
+
+        ServerNetSend(new(NetProtBAccountType.Login, 1, $"{Game_Versions},{UserData.UserName},{UserData.UserPW}"));
+    }
+
+    private void EndReconnecting()
+    {
+        nextTry?.Kill();
+        IsReContnect = false;
+        triesMade = 0;
+    }
+}

@@ -1,0 +1,114 @@
+namespace Salient.Game.Online;
+
+/// <summary>
+/// The game's end of the server link and the owner of the account record. Online it holds a connection and watches over it;
+/// stand-alone it passes the same messages through the local server's queues.
+/// </summary>
+public sealed partial class NetUser : Singleton<NetUser>
+{
+    /// <summary>The first field of every login and registration.</summary>
+    public const string Game_Versions = "1.0";
+
+    private const float TickSeconds = 0.1f;
+    private const float KeepAliveSeconds = 2;
+    private const int SilentTicksAllowed = 30;
+
+    private ServerLink? link;
+    private TimedCall? dispatch;
+    private TimedCall? keepAlive;
+    private int silentTicks;
+
+    /// <summary>None until the first login; every login replaces it.</summary>
+    public NetUserData? UserData { get; set; }
+
+    public bool IsConnected => link is { IsOpen: true };
+
+    /// <summary>Connects to the server of the launch settings, in place of any earlier connection. False when stand-alone.</summary>
+    public bool ServerConnect()
+    {
+        if (GlobalSystem.IsZarvo || !LaunchSettings.Current.IsOnline)
+        {
+            return false;
+        }
+
+        ServerConnect_Close();
+        var (host, port) = LaunchSettings.Current.GetServerAddress();
+        link = ServerLink.Open(host, port);
+        if (link is null)
+        {
+            return false;
+        }
+
+        silentTicks = 0;
+        keepAlive = Repeat(KeepAliveSeconds, KeepAliveSeconds, () => ServerNetSend(new(NetProtBSystemType.Oline, 0, "0")));
+        return true;
+    }
+
+    public void ServerConnect_Close()
+    {
+        dispatch?.Kill();
+        keepAlive?.Kill();
+        link?.Dispose();
+        link = null;
+    }
+
+    /// <summary>Starts to handle the online server's messages, after a successful connect.</summary>
+    public void StartGameInternet() => StartDispatch(DispatchOnline);
+
+    /// <summary>Starts to handle the local server's messages.</summary>
+    public void StartGameInternetZarvo() => StartDispatch(DispatchLocal);
+
+    public void ServerNetSend(int a, int b, int c, string d) => ServerNetSend(new NetModel(a, b, c, d));
+
+    public void ServerNetSend(NetModel message)
+    {
+        if (NetServer.IsInitialized)
+        {
+            NetServer.Instance.Requests.Enqueue(message);
+        }
+        else
+        {
+            link?.Send(message);
+        }
+    }
+
+    protected override void WhenDestroyed() => ServerConnect_Close();
+
+    private void StartDispatch(Action tick)
+    {
+        NetChatRoomList.Clear();
+        dispatch?.Kill();
+        dispatch = Repeat(TickSeconds, TickSeconds, tick);
+    }
+
+    private void DispatchLocal()
+    {
+        while (NetServer.IsInitialized && NetServer.Instance.Replies.TryDequeue(out var reply))
+        {
+            Log.Guard(() => TCP_Receive(reply));
+        }
+    }
+
+    private void DispatchOnline()
+    {
+        silentTicks++;
+        while (link is not null && link.Received.TryDequeue(out var reply))
+        {
+            try
+            {
+                TCP_Receive(reply);
+            }
+            catch (Exception error)
+            {
+                Log.Warning($"The server's message {reply} was dropped: {error}");
+            }
+        }
+
+        if (link is not null && silentTicks >= SilentTicksAllowed)
+        {
+            ServerConnect_Close();
+            IsReContnect = true;
+            ReConnectServer();
+        }
+    }
+}
