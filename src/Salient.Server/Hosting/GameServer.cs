@@ -1,0 +1,136 @@
+using System.Collections.Concurrent;
+using System.Net;
+using System.Net.Sockets;
+using Microsoft.Extensions.Hosting;
+
+namespace Salient.Server.Hosting;
+
+/// <summary>The online server: accepts connections, passes their messages to the router and keeps the one-second beat.</summary>
+public sealed class GameServer : BackgroundService
+{
+    private static readonly TimeSpan Beat = TimeSpan.FromSeconds(1);
+
+    private readonly ServerSettings settings;
+    private readonly ILogger log;
+    private readonly TcpListener listener;
+    private readonly Database database;
+    private readonly Lobby lobby;
+    private readonly Housekeeping housekeeping;
+    private readonly Router router;
+    private readonly ConcurrentDictionary<Connection, Task> connections = [];
+
+    public GameServer(ServerSettings settings, RuleTables tables, TimeProvider clock, ILogger<GameServer> log)
+    {
+        this.settings = settings;
+        this.log = log;
+        listener = new TcpListener(settings.GetEndPoint());
+        database = new Database(settings.DataDir);
+        lobby = new Lobby(clock);
+        var roster = new Roster();
+        var desk = new AccountDesk(database, tables, roster, clock);
+        housekeeping = new Housekeeping(database, desk, roster, clock);
+        router = new Router(new Entrance(database, desk, roster, lobby, settings, clock), desk, new Chat(roster, lobby), lobby);
+    }
+
+    public IPEndPoint EndPoint => (IPEndPoint)listener.LocalEndpoint;
+
+    public override Task StartAsync(CancellationToken cancellationToken)
+    {
+        listener.Start();
+        log.LogInformation("Listening on {EndPoint}, data in {Folder}", EndPoint, settings.DataDir);
+        return base.StartAsync(cancellationToken);
+    }
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        listener.Dispose();
+        database.Dispose();
+    }
+
+    protected override async Task ExecuteAsync(CancellationToken stoppingToken)
+    {
+        // The heartbeat has a timer of its own, so that it never waits for the database.
+        await Task.WhenAll(
+            AcceptAsync(stoppingToken),
+            EachBeatAsync(SendHeartbeats, stoppingToken),
+            EachBeatAsync(housekeeping.RunAsync, stoppingToken));
+        foreach (var connection in connections.Keys)
+        {
+            connection.Abort();
+        }
+
+        await Task.WhenAll(connections.Values);
+    }
+
+    private async Task AcceptAsync(CancellationToken stopping)
+    {
+        while (!stopping.IsCancellationRequested)
+        {
+            try
+            {
+                var connection = new Connection(await listener.AcceptSocketAsync(stopping), TimeSpan.FromSeconds(settings.IdleSeconds));
+                var serving = connections[connection] = Task.Run(() => ServeAsync(connection), CancellationToken.None);
+                _ = serving.ContinueWith(_ => connections.TryRemove(connection, out var _), TaskScheduler.Default);
+            }
+            catch (OperationCanceledException)
+            {
+                break;
+            }
+            catch (Exception error) when (error is SocketException or IOException)
+            {
+                // Usually out of file handles; asking again at once would only spin.
+                log.LogWarning("A connection could not be accepted: {Reason}", error.Message);
+                await Task.Delay(Beat / 10, CancellationToken.None);
+            }
+        }
+    }
+
+    private async Task ServeAsync(Connection connection)
+    {
+        var session = new Session(connection);
+        await connection.RunAsync(async request =>
+        {
+            try
+            {
+                await router.HandleAsync(session, request);
+            }
+            catch (Exception error)
+            {
+                log.LogError(error, "The request {Request} of {Player} failed", request, session.Uid);
+                session.Send(Tip("服务器出错，请稍后再试！"));
+            }
+        });
+        router.Leave(session);
+    }
+
+    // Beyond answering keep-alives: a client's own may be stuck behind its upload or its login.
+    private Task SendHeartbeats()
+    {
+        var heartbeat = WireFormat.Encode(Router.KeepAlive);
+        foreach (var connection in connections.Keys)
+        {
+            connection.Send(heartbeat);
+        }
+
+        lobby.DropStuckLoaders();
+        return Task.CompletedTask;
+    }
+
+    private async Task EachBeatAsync(Func<Task> chore, CancellationToken stopping)
+    {
+        using var timer = new PeriodicTimer(Beat);
+        await using var stop = stopping.Register(timer.Dispose);
+        while (await timer.WaitForNextTickAsync(CancellationToken.None))
+        {
+            try
+            {
+                await chore();
+            }
+            catch (Exception error)
+            {
+                log.LogError(error, "A periodic chore failed");
+            }
+        }
+    }
+}

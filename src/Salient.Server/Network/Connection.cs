@@ -1,0 +1,144 @@
+using System.Buffers;
+using System.Net.Sockets;
+using System.Threading.Channels;
+
+namespace Salient.Server.Network;
+
+/// <summary>
+/// One client's socket. Sending only queues, so no client can hold up another; a client that sends rubbish, too much or nothing,
+/// or that does not read, loses its connection.
+/// </summary>
+public sealed class Connection
+{
+    /// <summary>Enough for a registration, which is all that a stranger may send.</summary>
+    public const int StrangerPayloadLimit = 1024;
+    public const int PlayerPayloadLimit = 64 * 1024;
+    public const int UploadPayloadLimit = 4 * 1024 * 1024;
+
+    private const int MostBytesUnread = 16 * 1024 * 1024;
+    private const int MostBytesPerSecond = 1024 * 1024;
+    private const int BatchBytes = 16 * 1024;
+    private const int HeadBytes = 13;
+    private const int UploadPatience = 10;
+
+    private readonly NetworkStream stream;
+    private readonly TimeSpan patience;
+    private readonly Channel<byte[]> outgoing = Channel.CreateUnbounded<byte[]>(new() { SingleReader = true });
+    private volatile bool isClosing;
+    private long bytesUnread;
+    private long bytesThisSecond;
+    private long secondEnds;
+
+    public Connection(Socket socket, TimeSpan patience)
+    {
+        socket.NoDelay = true;
+        stream = new NetworkStream(socket, ownsSocket: true);
+        this.patience = patience;
+    }
+
+    /// <summary>The longest payload that the next request may have.</summary>
+    public int PayloadLimit { get; set; } = StrangerPayloadLimit;
+
+    /// <summary>Hands over the requests one after another, until the connection ends.</summary>
+    public Task RunAsync(Func<NetModel, ValueTask> handle) => Task.WhenAll(UntilBroken(ReceiveAsync(handle)), UntilBroken(TransmitAsync()));
+
+    /// <summary>Queues an encoded message; any thread may.</summary>
+    public void Send(byte[] message)
+    {
+        if (Interlocked.Add(ref bytesUnread, message.Length) > MostBytesUnread)
+        {
+            Abort();
+        }
+
+        outgoing.Writer.TryWrite(message);
+    }
+
+    /// <summary>Takes no more requests, and closes once what is queued has been sent.</summary>
+    public void Close()
+    {
+        isClosing = true;
+        outgoing.Writer.TryComplete();
+    }
+
+    public void Abort()
+    {
+        Close();
+        stream.Dispose();
+    }
+
+    private async Task ReceiveAsync(Func<NetModel, ValueTask> handle)
+    {
+        using var reader = new MessageReader(stream);
+        using var stalled = new CancellationTokenSource();
+        while (true)
+        {
+            stalled.CancelAfter(PayloadLimit == UploadPayloadLimit ? patience * UploadPatience : patience);
+            if (await reader.ReadAsync(PayloadLimit, stalled.Token) is not { } request)
+            {
+                return;
+            }
+
+            stalled.CancelAfter(Timeout.Infinite);
+            if (!isClosing)
+            {
+                await handle(request);
+                await ThrottleAsync(HeadBytes + request.ProtD.Length);
+            }
+        }
+    }
+
+    // What a client sends is relayed to others, whose queues a flood would otherwise fill.
+    private Task ThrottleAsync(int bytes)
+    {
+        var now = Environment.TickCount64;
+        if (now >= secondEnds)
+        {
+            secondEnds = now + 1000;
+            bytesThisSecond = 0;
+        }
+
+        bytesThisSecond += bytes;
+        return bytesThisSecond > MostBytesPerSecond ? Task.Delay((int)(secondEnds - now)) : Task.CompletedTask;
+    }
+
+    private async Task TransmitAsync()
+    {
+        using var stalled = new CancellationTokenSource();
+        var batch = new ArrayBufferWriter<byte>();
+        while (await outgoing.Reader.WaitToReadAsync())
+        {
+            while (batch.WrittenCount < BatchBytes && outgoing.Reader.TryRead(out var message))
+            {
+                batch.Write(message);
+            }
+
+            // In slices, so that a slow download counts as progress and not as a stall.
+            for (var sent = 0; sent < batch.WrittenCount; sent += BatchBytes)
+            {
+                stalled.CancelAfter(patience);
+                await stream.WriteAsync(batch.WrittenMemory.Slice(sent, Math.Min(BatchBytes, batch.WrittenCount - sent)), stalled.Token);
+            }
+
+            stalled.CancelAfter(Timeout.Infinite);
+            Interlocked.Add(ref bytesUnread, -batch.WrittenCount);
+            batch = batch.Capacity > PlayerPayloadLimit ? new() : batch;
+            batch.ResetWrittenCount();
+        }
+    }
+
+    private async Task UntilBroken(Task work)
+    {
+        try
+        {
+            await work;
+        }
+        catch (Exception error) when (error is IOException or InvalidDataException or ObjectDisposedException or OperationCanceledException)
+        {
+            // Whatever went wrong with this one client, the answer is to close its connection.
+        }
+        finally
+        {
+            Abort();
+        }
+    }
+}

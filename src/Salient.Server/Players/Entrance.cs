@@ -1,0 +1,121 @@
+namespace Salient.Server.Players;
+
+/// <summary>Registration, login and logout. The version text at the head of both requests is not looked at.</summary>
+public sealed class Entrance(Database database, AccountDesk desk, Roster roster, Lobby lobby, ServerSettings settings, TimeProvider clock)
+{
+    private const int RefusalsPerConnection = 10;
+    private const string CharactersBarredFromNames = "/|\\<:>\"'，,;";
+
+    public async Task RegisterAsync(Session session, string request)
+    {
+        if (request.Split(',') is not [_, var uid, var name, var password])
+        {
+            session.Send(new(NetProtBAccountType.Sign, 0, BadRequest));
+            return;
+        }
+
+        if (FindFault(uid, name, password) is { } fault)
+        {
+            session.Send(new(NetProtBAccountType.Sign, 0, fault));
+            return;
+        }
+
+        var hash = await Passwords.HashAsync(password, settings.HashRounds);
+        await database.RunAsync(work =>
+        {
+            var reply = Register(work, uid, name, hash) is { } refusal
+                ? new NetModel(NetProtBAccountType.Sign, 0, refusal)
+                : new NetModel(NetProtBAccountType.Sign, 1, $"{uid},{uid},{name},{password}");
+            work.AfterCommit(() => session.Send(reply));
+        });
+    }
+
+    public async Task LogInAsync(Session session, string request, bool isReconnect)
+    {
+        if (request.Split(',') is not [_, var name, var password] || await AuthenticateAsync(name, password) is not { } uid)
+        {
+            Refuse(session);
+            return;
+        }
+
+        LogOut(session);
+        session.Uid = uid;
+        session.Password = password;
+        session.Connection.PayloadLimit = Connection.PlayerPayloadLimit;
+        await desk.ServeAsync(session, isLogin: true, request: visit =>
+        {
+            // Inside the database's turn, so that of two logins at the same moment exactly one stays.
+            visit.Work.AfterCommit(() => TakePlace(session));
+            visit.Reply(new NetModel(NetProtBAccountType.Login, 1, visit.Rules.GetUserString(password)));
+            visit.Reply(visit.Rules.AccountInfo, visit.Rules.ActiveInfo, Ranking.Of(visit.Work), Mailbox.Of(visit));
+        });
+        lobby.Arrive(session, isReconnect);
+    }
+
+    public void LogOut(Session session)
+    {
+        roster.Remove(session);
+        lobby.Drop(session);
+    }
+
+    private static string? FindFault(string uid, string name, string password)
+    {
+        if (uid.Length is < 6 or > 14 || !uid.All(char.IsAsciiLetterOrDigit))
+        {
+            return "UID须为6-14位数字或英文字母！";
+        }
+
+        if (name.Length is < 2 or > 12 || name.Any(c => char.IsControl(c) || char.IsWhiteSpace(c) || CharactersBarredFromNames.Contains(c)))
+        {
+            return "昵称须为2-12个字，且不能包含特殊符号！";
+        }
+
+        return password.Length is < 6 or > 16 || !password.All(char.IsAsciiLetterOrDigit) ? "密码须为6-16位数字或英文字母！" : null;
+    }
+
+    private static void Refuse(Session session)
+    {
+        session.Send(new(NetProtBAccountType.Login, 0, "昵称或密码错误！"));
+        if (++session.RefusedLogins >= RefusalsPerConnection)
+        {
+            session.Connection.Close();
+        }
+    }
+
+    /// <summary>Returns the reason when the account cannot be made.</summary>
+    private string? Register(Transaction work, string uid, string name, string passwordHash)
+    {
+        if (work.Accounts.Find(uid) is not null)
+        {
+            return "该UID已被注册！";
+        }
+
+        if (work.Accounts.FindByName(name) is not null)
+        {
+            return "该昵称已被使用！";
+        }
+
+        work.Accounts.Add(AccountRecords.Fresh(uid, name, password: "", clock.GetLocalNow().Day), passwordHash);
+        return null;
+    }
+
+    /// <summary>The uid of the account that the name and the password open.</summary>
+    private async Task<string?> AuthenticateAsync(string name, string password)
+    {
+        StoredAccount? account = null;
+        await database.RunAsync(work => account = work.Accounts.FindByName(name));
+        return account is not null && await Passwords.MatchesAsync(password, account.PasswordHash) ? account.Uid : null;
+    }
+
+    private void TakePlace(Session session)
+    {
+        if (roster.Find(session.Uid) is { } earlier)
+        {
+            earlier.Send(new(NetProtBSystemType.Out));
+            earlier.Connection.Close();
+            lobby.Drop(earlier);
+        }
+
+        roster.Add(session);
+    }
+}

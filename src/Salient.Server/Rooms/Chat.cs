@@ -1,0 +1,37 @@
+namespace Salient.Server.Rooms;
+
+/// <summary>World and room chat. Of the line that a client sends only the text is believed; the rest comes from its account.</summary>
+public sealed class Chat(Roster roster, Lobby lobby)
+{
+    private const int LineFields = 7;
+    private const int LongestText = 30;
+    private const int LevelToSpeak = 5;
+
+    private readonly ChatHistory world = new();
+
+    public void SendWorldHistory(Session session) => world.Repeat(session);
+
+    public void SayToWorld(Visit visit, string sent) =>
+        Say(visit, sent, line => world.Say(new(NetProtBSystemType.Chat, 0, line), roster.Everyone));
+
+    public void SayToRoom(Visit visit, string sent) => Say(visit, sent, line => lobby.Say(visit.Session, line));
+
+    private static void Say(Visit visit, string sent, Action<string> deliver)
+    {
+        var (user, account) = (visit.Player.User, visit.Player.Account);
+        var text = PlayerText.Clean(sent.Split(',', LineFields).ElementAtOrDefault(LineFields - 1) ?? "", LongestText);
+        if (account.Leven < LevelToSpeak)
+        {
+            visit.Reply(Tip("等级小于5级不能发言哦！"));
+        }
+        else if (user.ShutUp)
+        {
+            visit.Reply(Tip("该账户因违规正在被封禁！"));
+        }
+        else if (text.Length > 0)
+        {
+            var line = string.Join(',', user.UID, user.UserName, user.Adm, account.Leven, visit.Rules.Tier, Ranking.RatingOf(account), text);
+            visit.Work.AfterCommit(() => deliver(line));
+        }
+    }
+}

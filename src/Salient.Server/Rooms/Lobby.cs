@@ -1,0 +1,171 @@
+namespace Salient.Server.Rooms;
+
+/// <summary>All rooms, in memory only. One lock guards them; under it messages are only queued, so it is held for microseconds.</summary>
+public sealed class Lobby(TimeProvider clock)
+{
+    private const int LongestRoomName = 12;
+
+    private readonly Lock gate = new();
+    private readonly SortedDictionary<int, Room> rooms = [];
+    private readonly Dictionary<Session, Room> roomOf = [];
+    private readonly HashSet<string> cutOffInBattle = [];
+    private int lastNumber;
+
+    /// <summary>A battle order or a room command.</summary>
+    public void Handle(Session session, NetModel request)
+    {
+        lock (gate)
+        {
+            if (request.Category == NetProtAType.Combat)
+            {
+                // Battles played alone send their orders and key frames too.
+                roomOf.GetValueOrDefault(session)?.Relay(request);
+            }
+            else
+            {
+                HandleCommand(session, request);
+            }
+        }
+    }
+
+    public void Say(Session session, string line)
+    {
+        lock (gate)
+        {
+            if (roomOf.TryGetValue(session, out var room))
+            {
+                room.Say(line);
+            }
+            else
+            {
+                session.Send(Tip("你还没有加入房间！"));
+            }
+        }
+    }
+
+    /// <summary>A menu that starts after a battle asks only for the account, and still has to draw its room.</summary>
+    public void Remind(Session session)
+    {
+        lock (gate)
+        {
+            roomOf.GetValueOrDefault(session)?.Describe(session);
+        }
+    }
+
+    /// <summary>A player who lost the connection in a battle has missed orders, and is sent back to the menu.</summary>
+    public void Arrive(Session session, bool isReconnect)
+    {
+        lock (gate)
+        {
+            if (cutOffInBattle.Remove(session.Uid) && isReconnect)
+            {
+                session.Send(Room.GameEnd);
+            }
+        }
+    }
+
+    /// <summary>The session's connection is gone.</summary>
+    public void Drop(Session session)
+    {
+        lock (gate)
+        {
+            if (roomOf.GetValueOrDefault(session) is { IsWaiting: false })
+            {
+                cutOffInBattle.Add(session.Uid);
+            }
+
+            Quit(session);
+        }
+    }
+
+    /// <summary>Nobody can leave the loading screen, so a player who never finishes loading is disconnected.</summary>
+    public void DropStuckLoaders()
+    {
+        lock (gate)
+        {
+            foreach (var session in rooms.Values.SelectMany(room => room.StuckLoaders).ToList())
+            {
+                session.Connection.Close();
+            }
+        }
+    }
+
+    private void HandleCommand(Session session, NetModel request)
+    {
+        switch ((NetProtBRoomType)request.ProtB)
+        {
+            case NetProtBRoomType.List:
+                session.Send(new(NetProtBRoomType.List, 0, string.Concat(OpenRooms().Select(room => $"{room.Number},{room.Name};"))));
+                break;
+            case NetProtBRoomType.Create:
+                Create(session, PlayerText.Clean(request.ProtD, LongestRoomName));
+                break;
+            case NetProtBRoomType.Join:
+                Join(session, rooms.GetValueOrDefault(request.ProtC), "该房间不存在！");
+                break;
+            case NetProtBRoomType.RandJoin:
+                Join(session, OpenRooms().Shuffle().FirstOrDefault(), "暂时没有可以加入的房间！");
+                break;
+            case NetProtBRoomType.Quit:
+                Quit(session);
+                break;
+            default:
+                roomOf.GetValueOrDefault(session)?.Handle(session, request);
+                break;
+        }
+    }
+
+    private IEnumerable<Room> OpenRooms() => rooms.Values.Where(room => room.IsWaiting && !room.IsFull);
+
+    private void Create(Session session, string name)
+    {
+        var room = new Room(++lastNumber, name.Length > 0 ? name : $"{session.Name}的房间", clock);
+        rooms.Add(room.Number, room);
+        Enter(session, room);
+    }
+
+    private void Join(Session session, Room? room, string whenMissing)
+    {
+        if (room is null)
+        {
+            session.Send(Tip(whenMissing));
+        }
+        else if (!room.IsWaiting)
+        {
+            session.Send(Tip("该房间已经开始游戏！"));
+        }
+        else if (roomOf.GetValueOrDefault(session) == room)
+        {
+            room.Welcome(session);
+        }
+        else if (room.IsFull)
+        {
+            session.Send(Tip("该房间已满！"));
+        }
+        else
+        {
+            Enter(session, room);
+        }
+    }
+
+    private void Enter(Session session, Room room)
+    {
+        Quit(session);
+        roomOf.Add(session, room);
+        room.Add(session);
+    }
+
+    private void Quit(Session session)
+    {
+        if (!roomOf.Remove(session, out var room))
+        {
+            return;
+        }
+
+        room.Remove(session);
+        if (room.IsEmpty)
+        {
+            rooms.Remove(room.Number);
+        }
+    }
+}

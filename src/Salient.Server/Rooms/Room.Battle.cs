@@ -1,0 +1,106 @@
+namespace Salient.Server.Rooms;
+
+public sealed partial class Room
+{
+    public static readonly NetModel GameEnd = new(NetProtBRoomType.GameEnd, 0, "0");
+
+    private const int FullProgress = 100;
+
+    private static readonly TimeSpan LongestLoad = TimeSpan.FromMinutes(2);
+
+    private Phase phase;
+    private DateTimeOffset loadStarted;
+
+    // The loading screen shows progress by position, so the rows stay as they were at the start even when somebody drops.
+    private Member[] lineUp = [];
+
+    private enum Phase
+    {
+        Waiting,
+        Loading,
+        Fighting,
+    }
+
+    public bool IsWaiting => phase == Phase.Waiting;
+
+    public IEnumerable<Session> StuckLoaders => phase == Phase.Loading && clock.GetUtcNow() - loadStarted > LongestLoad
+        ? members.Where(member => !member.HasLoaded).Select(member => member.Session)
+        : [];
+
+    /// <summary>Passes an order or a key frame on to everyone, the sender included, while the battle runs.</summary>
+    public void Relay(NetModel message)
+    {
+        if (phase == Phase.Fighting)
+        {
+            Session.SendToAll(Everyone, message);
+        }
+    }
+
+    private void HandleBattle(Member member, bool isHost, NetModel request)
+    {
+        switch ((NetProtBRoomType)request.ProtB, phase)
+        {
+            case (NetProtBRoomType.GameStart, Phase.Waiting) when isHost:
+                StartLoading();
+                break;
+            case (NetProtBRoomType.Progress, Phase.Loading) when Choice(request.ProtD, FullProgress + 1) is { } percent:
+                ShowProgress(member, percent);
+                break;
+            case (NetProtBRoomType.LoadComplete, Phase.Loading):
+                member.HasLoaded = true;
+                ShowProgress(member, FullProgress);
+                StartWhenAllHaveLoaded();
+                break;
+            case (NetProtBRoomType.GameVS, _) when isHost:
+                Relay(request);
+                break;
+            case (NetProtBRoomType.GameEnd, not Phase.Waiting) when isHost:
+                EndBattle();
+                break;
+        }
+    }
+
+    private void StartLoading()
+    {
+        if (!members.Skip(1).All(guest => guest.IsReady))
+        {
+            members[0].Session.Send(Tip("还有其他玩家没有准备好！"));
+            return;
+        }
+
+        phase = Phase.Loading;
+        loadStarted = clock.GetUtcNow();
+        lineUp = [.. members];
+        Session.SendToAll(Everyone, new(NetProtBRoomType.GameStart, 0, "0"));
+    }
+
+    private void ShowProgress(Member member, int percent)
+    {
+        member.Progress = Math.Max(member.Progress, percent);
+        var text = string.Concat(lineUp.Select(loader => $"{loader.Session.Uid},{loader.Progress};"));
+        Session.SendToAll(Everyone, new(NetProtBRoomType.Progress, 0, text));
+    }
+
+    private void StartWhenAllHaveLoaded()
+    {
+        if (phase == Phase.Loading && members.TrueForAll(member => member.HasLoaded))
+        {
+            phase = Phase.Fighting;
+            Session.SendToAll(Everyone, new(NetProtBRoomType.LoadComplete, 0, "0"));
+        }
+    }
+
+    private void EndBattle()
+    {
+        phase = Phase.Waiting;
+        lineUp = [];
+        foreach (var member in members)
+        {
+            member.IsReady = false;
+            member.HasLoaded = false;
+            member.Progress = 0;
+        }
+
+        Session.SendToAll(Everyone, GameEnd);
+    }
+}

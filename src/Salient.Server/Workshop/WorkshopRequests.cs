@@ -1,0 +1,174 @@
+namespace Salient.Server.Workshop;
+
+/// <summary>Sharing maps: an author announces and uploads, the staff approves, players download and rate.</summary>
+public static class WorkshopRequests
+{
+    private const int PageSize = 8;
+    private const int UploadFee = 300;
+    private const int VoteFee = 60;
+    private const int AuthorPercent = 40;
+    private const int AuthorShareOfVideo = 60;
+    private const int HighestRankBelowStaff = 9;
+    private const string NoSuchMap = "该地图不存在或尚未通过审核！";
+    private const string StaffOnly = "只有审核员可以审核地图！";
+    private const string NotYourMap = "你不能上传其他人的作品！";
+    private const string UnreadableMap = "地图文件无效，上传失败！";
+
+    public static void Answer(Visit visit, NetModel request) => visit.Reply((NetProtBWorkShopType)request.ProtB switch
+    {
+        NetProtBWorkShopType.List => List(visit, forAudit: request.ProtC == 0, request.ProtD),
+        NetProtBWorkShopType.UpLoadInfo => Announce(visit, request.ProtD),
+        NetProtBWorkShopType.UpLoad => Upload(visit, request.ProtC, request.ProtD),
+        NetProtBWorkShopType.Down => Download(visit, Find(visit, request.ProtD), afterVideo: request.ProtC == 1),
+        NetProtBWorkShopType.Score => Vote(visit, Find(visit, request.ProtD), isLike: request.ProtC == 1),
+        NetProtBWorkShopType.Audit => Audit(visit, request.ProtD.Split(',', 2), isApproved: request.ProtC == 1),
+        _ => [],
+    });
+
+    private static NetModel[] List(Visit visit, bool forAudit, string query)
+    {
+        if (forAudit && !IsStaff(visit))
+        {
+            return [Tip(StaffOnly)];
+        }
+
+        if (query.Split(';') is not [var orderText, var pageText] || !int.TryParse(orderText, out var order) || !int.TryParse(pageText, out var page))
+        {
+            return [Tip(BadRequest)];
+        }
+
+        var maps = visit.Work.Maps.Page(forAudit ? MapState.Submitted : MapState.Approved, (MapOrder)order, Math.Max(page, 0), PageSize);
+        return [new(NetProtBWorkShopType.List, 1, string.Concat(maps.Select(map => map.ToRow() + ";")))];
+    }
+
+    // The reply makes the client send the file.
+    private static NetModel[] Announce(Visit visit, string record)
+    {
+        if (SharedMap.FromUploadRecord(record) is not { } map)
+        {
+            return [Tip(UnreadableMap)];
+        }
+
+        if (map.AuthorUid != visit.Player.Uid || visit.Work.Maps.IsLocalIdTaken(map))
+        {
+            return [Tip(NotYourMap)];
+        }
+
+        if (visit.Player.Account[Currency.Diamonds] < UploadFee)
+        {
+            return [Tip(LacksDiamonds)];
+        }
+
+        var id = visit.Work.Maps.Announce(map with { Author = visit.Player.User.UserName });
+        visit.Session.Connection.PayloadLimit = Connection.UploadPayloadLimit;
+        return [new(NetProtBWorkShopType.UpLoad, 1, $"{id},{map.LocalId}")];
+    }
+
+    // The fee is taken with the file, so an upload that breaks off costs nothing. An UpLoad reply here would start it all over.
+    private static NetModel[] Upload(Visit visit, int id, string file)
+    {
+        visit.Session.Connection.PayloadLimit = Connection.PlayerPayloadLimit;
+        if (visit.Work.Maps.Find(id) is not { State: MapState.Announced } map || SharedMapText.ReadHeader(file) is not { } header
+            || header.Id != map.LocalId)
+        {
+            return [Tip(UnreadableMap)];
+        }
+
+        if (map.AuthorUid != visit.Player.Uid || header.AuthorUid != visit.Player.Uid || visit.Work.Maps.IsLocalIdTaken(map))
+        {
+            return [Tip(NotYourMap)];
+        }
+
+        if (!visit.Player.Account.TryPay(Currency.Diamonds, UploadFee))
+        {
+            return [Tip(LacksDiamonds)];
+        }
+
+        visit.Work.Maps.Submit(map, file);
+        return [Tip("地图上传成功，请等待审核！"), visit.Rules.AccountInfo];
+    }
+
+    private static NetModel[] Download(Visit visit, SharedMap? map, bool afterVideo)
+    {
+        if (map is null || map.State == MapState.Announced || (map.State == MapState.Submitted && !IsStaff(visit)))
+        {
+            return [Tip(NoSuchMap)];
+        }
+
+        // Authors fetch their own maps, and the staff those it has to judge, for nothing.
+        if (map.State == MapState.Approved && map.AuthorUid != visit.Player.Uid)
+        {
+            if (!afterVideo && !visit.Player.Account.TryPay(Currency.Diamonds, map.Price))
+            {
+                return [Tip(LacksDiamonds)];
+            }
+
+            PayAuthor(visit, map, afterVideo ? AuthorShareOfVideo : map.Price * AuthorPercent / 100);
+        }
+
+        return [new(NetProtBWorkShopType.Down, 1, visit.Work.Maps.ReadFile(map)), Tip($"已下载地图：{map.Name}"), visit.Rules.AccountInfo];
+    }
+
+    private static void PayAuthor(Visit visit, SharedMap map, int diamonds)
+    {
+        visit.Work.Maps.CountDownload(map, diamonds);
+        if (visit.Work.Accounts.Find(map.AuthorUid) is { } author)
+        {
+            author.Account.Add(Currency.Diamonds, diamonds);
+            visit.Work.Events.ScheduleRefresh(author.Uid, visit.Now);
+        }
+    }
+
+    private static NetModel[] Vote(Visit visit, SharedMap? map, bool isLike)
+    {
+        if (map is not { State: MapState.Approved })
+        {
+            return [Tip(NoSuchMap)];
+        }
+
+        if (visit.Work.Maps.HasVoted(map, visit.Player.Uid))
+        {
+            return [Tip("你已经评价过该地图了！")];
+        }
+
+        if (!visit.Player.Account.TryPay(Currency.Diamonds, VoteFee))
+        {
+            return [Tip(LacksDiamonds)];
+        }
+
+        visit.Work.Maps.Vote(map, visit.Player.Uid, isLike);
+        return [visit.Rules.AccountInfo];
+    }
+
+    private static NetModel[] Audit(Visit visit, string[] idAndNote, bool isApproved)
+    {
+        if (!IsStaff(visit))
+        {
+            return [Tip(StaffOnly)];
+        }
+
+        if (Find(visit, idAndNote[0]) is not { State: MapState.Submitted } map)
+        {
+            return [Tip("该地图不在待审核列表中！")];
+        }
+
+        if (isApproved)
+        {
+            visit.Work.Maps.Approve(map);
+        }
+        else
+        {
+            visit.Work.Maps.Remove(map);
+        }
+
+        var verdict = isApproved ? "已通过审核" : "未通过审核";
+        var note = PlayerText.Clean(idAndNote.ElementAtOrDefault(1) ?? "", longest: 200);
+        visit.Work.Mail.Add(map.AuthorUid, new Letter($"地图{verdict}", $"你的地图《{map.Name}》{verdict}。\n{note}", ""), visit.Now);
+        visit.Work.Events.ScheduleRefresh(map.AuthorUid, visit.Now);
+        return [];
+    }
+
+    private static SharedMap? Find(Visit visit, string id) => int.TryParse(id, out var number) ? visit.Work.Maps.Find(number) : null;
+
+    private static bool IsStaff(Visit visit) => visit.Player.User.Adm > HighestRankBelowStaff;
+}
