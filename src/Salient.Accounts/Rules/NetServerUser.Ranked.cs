@@ -25,9 +25,9 @@ public sealed partial class NetServerUser
 
     public int Tier => Math.Clamp(Account.Rank, 0, HighestRating) / PointsPerTier;
 
-    /// <summary>The strength that chat lines and the ranking show: the tier times the share of matches won.</summary>
+    /// <summary>The strength that chat lines and the ranking show: the rating weighed by the share of matches won.</summary>
     public static string RatingText(int points, int wins, int matches) =>
-        $"{MathF.Floor((points / PointsPerTier + 1) * ((wins + 1f) / (matches + 1f) * 10) * 10 + 0.5f) / 10}";
+        $"{MathF.Floor((points / (float)PointsPerTier + 1) * ((wins + 1f) / (matches + 1f) * 10) * 10 + 0.5f) / 10}";
 
     public NetModel[] FinishRankedMatch(bool isWin)
     {

@@ -2,15 +2,16 @@ using System.Text.Json;
 
 namespace Salient.Accounts;
 
-/// <summary>The little that the workshop has to know about a map file: a JSON object whose "Base" text begins with the map's id.</summary>
+/// <summary>The little that the workshop has to know about a map file: a JSON object whose "Base" text is the map's header.</summary>
 public static class SharedMapText
 {
-    /// <summary>The id in the map's header, or null when the text has no readable header.</summary>
-    public static string? ReadId(string mapText)
+    /// <summary>Null when the text has no readable header.</summary>
+    public static (string Id, string AuthorUid)? ReadHeader(string mapText)
     {
         try
         {
-            return JsonSerializer.Deserialize<Dictionary<string, string?>>(mapText)?.GetValueOrDefault("Base")?.Split(',')[0];
+            var header = JsonSerializer.Deserialize<Dictionary<string, string?>>(mapText)?.GetValueOrDefault("Base");
+            return header?.Split(',') is [var id, _, _, _, _, var authorUid, ..] ? (id, authorUid) : null;
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException or ArgumentException)
         {

@@ -74,7 +74,7 @@ public sealed partial class GameControl
         UpdateNetOrder();
         if (IscGameMain && GameVSIndex % StepsPerKeyFrame == 0)
         {
-            // TODO(NetUser): NetUser.ServerNetSend(new NetModel(NetProtBRoomType.GameVS, GameVS, "0"));
+            ServerSystem.Send(new NetModel(NetProtBRoomType.GameVS, GameVS, "0"));
         }
     }
 

@@ -8,7 +8,6 @@ public sealed partial class GameControl : Singleton<GameControl>
     {
         GlobalSystem.ScreenX = Screen.Width;
         GlobalSystem.ScreenY = Screen.Height;
-        // TODO(ServerSystem): SceneObject.Add<ServerSystem>();
         SceneObject.Add<UISystem>();
         SceneObject.Add<UISetSystem>();
         SceneObject.Add<PoolSystem>();

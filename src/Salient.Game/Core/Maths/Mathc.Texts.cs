@@ -64,11 +64,11 @@ public static partial class Mathc
 
     public static string GetRankNameVP(int points) => RankRewards[RankTier(points)];
 
-    // TODO(ServerSystem): public static string GetRankAP() => GetRankAP(rank, wins, defeats of the account);
+    public static string GetRankAP() =>
+        GetRankAP(ServerSystem.GetUserOfRank(), ServerSystem.GetUserOfRankV(), ServerSystem.GetUserOfRankD());
 
     /// <summary>A rating that weighs the ratio of wins to defeats by rank.</summary>
-    public static string GetRankAP(int points, int wins, int defeats) =>
-        $"{Round(((points / (float)PointsPerRank) + 1) * ((wins + 1f) / (defeats + 1f) * 10), 1)}";
+    public static string GetRankAP(int points, int wins, int defeats) => NetServerUser.RatingText(points, wins, defeats);
 
     /// <summary>The battle time in whole seconds.</summary>
     public static int GetTimeOfGameVSOfSeconds() => (int)(GameControl.GameVSIndex * Time.FixedStep);

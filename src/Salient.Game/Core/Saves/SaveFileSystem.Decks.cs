@@ -25,8 +25,7 @@ public static partial class SaveFileSystem
             return [];
         }
 
-        // TODO(ServerSystem): && ServerSystem.GetUserOfUnitCard(id)
-        if (!ids.TrueForAll(id => EntitySystem.HasUnit(id)))
+        if (!ids.TrueForAll(id => EntitySystem.HasUnit(id) && ServerSystem.GetUserOfUnitCard(id)))
         {
             ShowTip("出战卡组包含尚未拥有的卡牌，已经将卡组重置");
             return [];

@@ -89,7 +89,8 @@ public static partial class SaveFileSystem
         }
     }
 
-    private static void SetAside(SaveFile file)
+    /// <summary>Keeps a file that cannot be read under another name; for the account's, the player is told.</summary>
+    public static void SetAside(SaveFile file)
     {
         Log.Warning($"{file.Path} cannot be read; it is kept as {file.SetAside()}.");
         if (file.Path == SaveFileType.FileNamePrefsVault2)

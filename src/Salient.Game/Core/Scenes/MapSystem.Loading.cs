@@ -61,7 +61,7 @@ public sealed partial class MapSystem
         var shown = Math.Clamp(progress / ProgressShownAsFull, 0, 1);
         if (IsRoomBattle)
         {
-            // TODO(NetUser): NetUser.ServerNetSend(new NetModel(NetProtBRoomType.Progress, 0, $"{(int)(shown * 100)}"));
+            ServerSystem.Send(new NetModel(NetProtBRoomType.Progress, 0, $"{(int)(shown * 100)}"));
         }
         else
         {
@@ -73,7 +73,7 @@ public sealed partial class MapSystem
     {
         if (IsRoomBattle)
         {
-            // TODO(NetUser): NetUser.ServerNetSend(new NetModel(NetProtBRoomType.LoadComplete, 0, "0"));
+            ServerSystem.Send(new NetModel(NetProtBRoomType.LoadComplete, 0, "0"));
             return;
         }
 

@@ -1,6 +1,6 @@
 namespace Salient.Game.Online;
 
-public sealed partial class ServerSystem
+public static partial class ServerSystem
 {
     /// <summary>Sends a message to whichever server the game is playing with. One that cannot be sent is lost.</summary>
     public static void Send(NetModel message)

@@ -4,7 +4,7 @@ namespace Salient.Game.Online;
 /// Where screens and battles read the account and turn the player's actions into requests. Requests check nothing and never
 /// wait: the server decides, and its answer replaces the account record.
 /// </summary>
-public sealed partial class ServerSystem : Singleton<ServerSystem>
+public static partial class ServerSystem
 {
     private static readonly NetUserData NewAccount = new();
 

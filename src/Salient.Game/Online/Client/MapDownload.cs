@@ -6,7 +6,7 @@ public static class MapDownload
     /// <summary>False, and no file is touched, when the header cannot be read or its id is not a plain file name.</summary>
     public static bool TrySave(string mapText)
     {
-        if (SharedMapText.ReadId(mapText) is not { } id || !DataFolders.IsPlainFileName(id))
+        if (SharedMapText.ReadHeader(mapText) is not (var id, _) || !DataFolders.IsPlainFileName(id))
         {
             return false;
         }

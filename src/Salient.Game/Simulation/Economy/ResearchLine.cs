@@ -16,5 +16,5 @@ public static class ResearchProgress
 {
     /// <summary>The levels gained beyond the first; 0 for a line that the account lacks.</summary>
     public static int StepsResearched(this ResearchLine line) =>
-        0; // TODO(ServerSystem): int.TryParse(ServerSystem.GetUserOfRdveDatas().ElementAtOrDefault((int)line), out int level) ? level - 1 : 0;
+        int.TryParse(ServerSystem.GetUserOfRdveDatas().ElementAtOrDefault((int)line), out int level) ? level - 1 : 0;
 }

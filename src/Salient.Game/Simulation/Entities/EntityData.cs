@@ -106,7 +106,7 @@ public sealed class EntityData
         }
 
         var level = camp == PlayerControl.ControlCamp
-            ? null // TODO(ServerSystem): ServerSystem.GetUserOfUnitCard2(ID)?.Level
+            ? ServerSystem.GetUserOfUnitCard2(ID)?.Level
             : EntitySystem.GameLevenData?.GetDataF(GameLevenDataRttType.level1);
         return 1 + BonusPerLevel * (level ?? 0);
     }

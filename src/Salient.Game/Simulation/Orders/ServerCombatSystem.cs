@@ -6,7 +6,6 @@ namespace Salient.Game.Simulation;
 /// </summary>
 public sealed class ServerCombatSystem : Singleton<ServerCombatSystem>
 {
-    private const int BattleMessage = 2;
     private const int ForTeam = 0;
     private const int ForCamp = 1;
 
@@ -61,7 +60,7 @@ public sealed class ServerCombatSystem : Singleton<ServerCombatSystem>
             return;
         }
 
-        // TODO(NetUser): NetUser.ServerNetSend(BattleMessage, GameControl.GameVS, GameControl.GameVSIndex, line);
+        ServerSystem.Send(new NetModel((int)NetProtAType.Combat, GameControl.GameVS, GameControl.GameVSIndex, line));
     }
 
     /// <summary>Runs a line on every machine, except that a guest keeps it to itself.</summary>
