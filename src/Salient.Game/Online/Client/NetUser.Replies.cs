@@ -133,7 +133,7 @@ public sealed partial class NetUser
                 ServerChatAdd(NetChatRoomList, reply.ProtD);
                 break;
             case NetProtBRoomType.GameVS:
-                GameControl.NextGameVS(reply);
+                GameControl.Instance.NextGameVS(reply);
                 break;
             case NetProtBRoomType.Progress:
                 MapSystem.ServerRefreshProgress(reply.ProtD);
