@@ -1,0 +1,133 @@
+using System.Diagnostics;
+using Xunit.Abstractions;
+
+namespace Salient.Server.Tests.Online;
+
+public class RoomTests(ITestOutputHelper output) : ServerTest
+{
+    private static readonly NetModel Start = new(RoomCommand.GameStart, 0, "0");
+    private static readonly NetModel Loaded = new(RoomCommand.LoadComplete, 0, "0");
+    private static readonly NetModel End = new(RoomCommand.GameEnd, 0, "0");
+    private static readonly NetModel Players = new(RoomCommand.InfoPlayer, 0, "0");
+    private static readonly NetModel Rooms = new(RoomCommand.List, 0, "0");
+    private static readonly NetModel KeyFrame = new(RoomCommand.GameVS, 7, "0");
+    private static readonly NetModel Order = new(2, 7, 140, "1 5 3_0_4");
+
+    [Fact]
+    public async Task Players_meet_and_only_the_host_decides()
+    {
+        var host = await PlayerAsync("Host", account => account.Account.Rank = 7999);
+        var guest = await PlayerAsync("Guest", account => account.Account.Leven = 5);
+        await host.AskAsync(new(RoomCommand.Create, 0, "a,b;c"), new(RoomCommand.Info, 0, "0,1,2"), new(RoomCommand.Info, 0, "0,-1,x"));
+        Assert.Equal("1,a，b；c;", (await guest.AskAsync(Rooms)).Text(Rooms));
+
+        var replies = await guest.AskAsync(
+            new(RoomCommand.RandJoin, 0, "0"), new(RoomCommand.Info, 0, "1,1,1"),
+            new(RoomCommand.SetCamp, 0, "2"), new(RoomCommand.SetCamp, 0, "0"), new(RoomCommand.SetTeam, 0, "3"), new(RoomCommand.SetTeam, 0, "8"),
+            new(RoomCommand.Chat, 0, ",,,,,,好"));
+
+        Assert.True(replies[0].IsLike(new(RoomCommand.Join)));
+        Assert.Equal("uidHost,Host,6,0,0,0;uidGuest,Guest,0,0,3,2;", replies.Text(Players));
+        Assert.Equal("0,1,2", replies.Text(new(RoomCommand.Info)));
+        Assert.Equal("还有其他玩家没有准备好！", (await host.AskAsync(Start)).Tip());
+        Assert.EndsWith(",好", Assert.Single(await host.AskAsync(new NetModel(RoomCommand.Chat, 0, "0"))).ProtD);
+
+        await host.AskAsync(new NetModel(RoomCommand.Quit, 0, "0"));
+        Assert.StartsWith("uidGuest,", (await guest.AskAsync()).Text(Players));
+        Assert.Equal("", (await guest.AskAsync(new(RoomCommand.Quit, 0, "0"), Rooms)).Text(Rooms));
+    }
+
+    [Fact]
+    public async Task A_battle_starts_when_all_have_loaded_and_leads_back_to_the_room()
+    {
+        var (host, guest, outsider) = (await PlayerAsync("Host"), await PlayerAsync("Guest"), await PlayerAsync("Outsider"));
+        await MeetAsync(host, guest);
+        await host.AskAsync(Order, KeyFrame, Start, Loaded, Order);
+        Assert.Equal(
+            [Start, new(RoomCommand.Progress, 0, "uidHost,100;uidGuest,0;"), new(RoomCommand.Progress, 0, "uidHost,100;uidGuest,40;")],
+            await guest.AskAsync(new NetModel(RoomCommand.Progress, 0, "40")));
+        Assert.Equal([Tips.Tip("该房间已经开始游戏！")], await outsider.AskAsync(new(RoomCommand.Join, 1, "0"), Order, KeyFrame));
+
+        Assert.Equal([Loaded, Order], (await guest.AskAsync(Loaded, Order, KeyFrame, End)).Skip(1));
+        Assert.Equal([Loaded, Order, KeyFrame, End], (await host.AskAsync(KeyFrame, End, Order)).Skip(2));
+
+        var back = await guest.AskAsync(new NetModel(AccountCommand.Info));
+        Assert.Equal([KeyFrame, End], back[..2]);
+        Assert.Equal("uidHost,Host,0,0,0,0;uidGuest,Guest,0,0,1,1;", back.Text(Players));
+        Assert.Equal("0,0,0", back.Text(new(RoomCommand.Info)));
+    }
+
+    [Fact]
+    public async Task The_battle_outlasts_a_guest_but_not_the_host()
+    {
+        var (host, guest, leaver) = (await PlayerAsync("Host"), await PlayerAsync("Guest"), await PlayerAsync("Leaver"));
+        await FightAsync(host, guest, leaver);
+
+        leaver.Dispose();
+        Assert.Contains(End, await Connect("Leaver").LogInAsync(isReconnect: true));
+        Assert.Equal([Order], await guest.AskAsync(Order));
+
+        host.Dispose();
+        Assert.Equal(End, await guest.NextAsync());
+    }
+
+    [Fact]
+    public async Task A_player_who_never_loads_does_not_hold_the_others_for_ever()
+    {
+        var (host, guest) = (await PlayerAsync("Host"), await PlayerAsync("Guest"));
+        await MeetAsync(host, guest);
+        await host.AskAsync(Start, Loaded);
+
+        Clock.Now += TimeSpan.FromMinutes(3);
+
+        Assert.Equal(Loaded, await host.NextAsync());
+    }
+
+    [Fact]
+    public async Task A_hundred_and_twenty_five_battles_lose_and_reorder_nothing()
+    {
+        const int Orders = 90;
+        var rooms = new List<TestClient[]>();
+        for (var room = 0; room < 125; room++)
+        {
+            rooms.Add(await Task.WhenAll(Enumerable.Range(room * 4, 4).Select(number => PlayerAsync($"P{number:000}"))));
+            await FightAsync(rooms[^1]);
+        }
+
+        var listening = rooms.SelectMany(room => room).Select(client => Task.Run(() => ListenAsync(client, Orders))).ToList();
+        await Task.WhenAll(rooms.Select((room, index) => Task.Run(() => CommandAsync(room, Orders, TimeSpan.FromSeconds(index / 125.0 / 30)))));
+        var heard = await Task.WhenAll(listening);
+
+        foreach (var room in heard.Chunk(4))
+        {
+            var sequence = room[0].ConvertAll(order => order.Number);
+            Assert.All(room, member => Assert.Equal(sequence, member.Select(order => order.Number)));
+            Assert.Equal(Enumerable.Range(0, Orders).OrderBy(number => number % 4), sequence.OrderBy(number => number % 4));
+        }
+
+        var delays = heard.SelectMany(orders => orders).Select(order => order.Milliseconds).Order().ToList();
+        output.WriteLine($"Relay delay: median {delays[delays.Count / 2]:0.0} ms, 99% within {delays[delays.Count * 99 / 100]:0.0} ms");
+    }
+
+    private static async Task CommandAsync(TestClient[] room, int orders, TimeSpan offset)
+    {
+        await Task.Delay(offset);
+        using var pace = new PeriodicTimer(TimeSpan.FromSeconds(1.0 / 30));
+        for (var number = 0; number < orders && await pace.WaitForNextTickAsync(); number++)
+        {
+            room[number % room.Length].Send(new(2, 0, number, $"{Stopwatch.GetTimestamp()}"));
+        }
+    }
+
+    private static async Task<List<(int Number, double Milliseconds)>> ListenAsync(TestClient client, int orders)
+    {
+        var heard = new List<(int, double)>();
+        while (heard.Count < orders)
+        {
+            var order = await client.ExpectAsync(new(2, 0, 0, ""));
+            heard.Add((order.ProtC, Stopwatch.GetElapsedTime(long.Parse(order.ProtD)).TotalMilliseconds));
+        }
+
+        return heard;
+    }
+}

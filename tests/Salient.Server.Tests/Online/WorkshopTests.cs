@@ -1,0 +1,85 @@
+using Salient.Server.Storage;
+
+namespace Salient.Server.Tests.Online;
+
+public class WorkshopTests : ServerTest
+{
+    private static readonly NetModel PublicList = new(WorkshopCommand.List, 1, "0;0");
+
+    [Fact]
+    public async Task A_map_is_uploaded_approved_bought_and_rated_with_the_stated_charges()
+    {
+        var author = await PlayerAsync("Author", Rich);
+        var buyer = await PlayerAsync("Buyer", Rich);
+        var staff = await PlayerAsync("Staff", account => account.User.Adm = 99);
+        var file = MapFile("Map1", author.Uid, padding: 200_000);
+
+        Assert.Equal([new(WorkshopCommand.UpLoad, 1, "1,Map1")], await author.AskAsync(Announcement("Map1", author.Uid, price: 500)));
+        Assert.DoesNotContain(await author.AskAsync(new NetModel(WorkshopCommand.UpLoad, 1, file)), reply => reply.ProtA == 3);
+
+        var early = await buyer.AskAsync(new(WorkshopCommand.Audit, 1, "1,ok"), new(WorkshopCommand.List, 0, "0;0"), new(WorkshopCommand.Down, 0, "1"));
+        Assert.All(early, reply => Assert.True(reply.IsLike(new(SystemCommand.Tip))));
+        Assert.Equal("", (await buyer.AskAsync(PublicList)).Text(PublicList));
+        Assert.Equal(file, (await staff.AskAsync(new NetModel(WorkshopCommand.Down, 0, "1"))).Text(new(WorkshopCommand.Down)));
+        await staff.AskAsync(new NetModel(WorkshopCommand.Audit, 1, "1,很好"));
+        Assert.Contains("已通过审核", (await author.ExpectAsync(new(ActiveCommand.Mail))).ProtD);
+
+        var replies = await buyer.AskAsync(
+            new(WorkshopCommand.Down, 0, "1"), new(WorkshopCommand.Down, 1, "1"),
+            new(WorkshopCommand.Score, 1, "1"), new(WorkshopCommand.Score, 0, "1"), PublicList);
+
+        Assert.Equal(file, replies.Text(new(WorkshopCommand.Down)));
+        Assert.Equal("1,Map1,山谷,Author,uidAuthor,1,1,2,100x100,200.05,500,2,1,0,260,说明;", replies.Text(PublicList));
+        Assert.Equal(5000 - 500 - 60, await buyer.BalanceAsync(Currency.Diamonds));
+        Assert.Equal(5000 - 300 + 200 + 60, await author.BalanceAsync(Currency.Diamonds));
+    }
+
+    [Fact]
+    public async Task Nobody_uploads_under_another_authors_name_or_id_and_a_refusal_is_free()
+    {
+        var author = await PlayerAsync("Author", Rich);
+        var thief = await PlayerAsync("Thief", Rich);
+        await author.AskAsync(Announcement("Map1", author.Uid), new(WorkshopCommand.UpLoad, 1, MapFile("Map1", author.Uid)));
+        await author.AskAsync(Announcement("Map2", author.Uid));
+
+        await thief.AskAsync(
+            Announcement("Map3", author.Uid), Announcement("Map1", thief.Uid), Announcement("../Map", thief.Uid),
+            new(WorkshopCommand.UpLoad, 2, MapFile("Map2", thief.Uid)));
+        Assert.Equal([new(WorkshopCommand.UpLoad, 1, "3,Map3")], await thief.AskAsync(Announcement("Map3", thief.Uid)));
+        await thief.AskAsync(
+            new(WorkshopCommand.UpLoad, 3, MapFile("Map1", thief.Uid)),
+            new(WorkshopCommand.UpLoad, 3, MapFile("Map3", author.Uid)),
+            new(WorkshopCommand.UpLoad, 3, "rubbish"));
+
+        Assert.Equal(5000, await thief.BalanceAsync(Currency.Diamonds));
+    }
+
+    [Fact]
+    public async Task Pages_hold_eight_maps_in_the_chosen_order()
+    {
+        var author = await PlayerAsync("Author", Rich);
+        await OperateAsync("staff", "Author", "99");
+        for (var id = 1; id <= 9; id++)
+        {
+            await author.AskAsync(
+                Announcement($"Map{id}", author.Uid, price: 200 + id),
+                new(WorkshopCommand.UpLoad, id, MapFile($"Map{id}", author.Uid)),
+                new(WorkshopCommand.Audit, 1, $"{id},"));
+        }
+
+        await author.AskAsync(new(WorkshopCommand.Score, 1, "2"), new(WorkshopCommand.Score, 0, "9"));
+        foreach (var (query, ids) in new[] { ("0;0", "98765432"), ("0;1", "1"), ("2;0", "28765431"), ("4;1", "9"), ("0;2", "") })
+        {
+            var rows = (await author.AskAsync(new NetModel(WorkshopCommand.List, 1, query))).Text(PublicList);
+            Assert.Equal(ids, string.Concat(rows.Split(';').Select(row => row.Split(',')[0])));
+        }
+    }
+
+    private static void Rich(StoredAccount account) => account.Account.Add(Currency.Diamonds, 5000);
+
+    private static NetModel Announcement(string id, string authorUid, int price = 120) =>
+        new(WorkshopCommand.UpLoadInfo, 0, $",{id},山谷,Anyone,{authorUid}, ,1,2,100x100,0.1,{price},,,,,说明,0");
+
+    private static string MapFile(string id, string authorUid, int padding = 0) =>
+        $$"""{"Base":"{{id}},山谷,说明,1,Author,{{authorUid}},","Cretae":"{{new string('x', padding)}}"}""";
+}

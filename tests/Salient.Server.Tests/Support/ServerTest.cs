@@ -1,0 +1,102 @@
+using Microsoft.Extensions.Logging;
+using Salient.Server.Storage;
+
+namespace Salient.Server.Tests.Support;
+
+/// <summary>A server on a free loopback port, with an empty database and a clock that can be put forward. A logged error fails the test.</summary>
+public abstract class ServerTest : IAsyncLifetime, ILogger<GameServer>
+{
+    private readonly List<TestClient> clients = [];
+    private readonly List<string> errors = [];
+    private GameServer server = null!;
+
+    protected string Folder { get; } = Directory.CreateTempSubdirectory("salient-server-").FullName;
+
+    protected AdjustableClock Clock { get; } = new();
+
+    protected virtual double IdleSeconds => 120;
+
+    public Task InitializeAsync()
+    {
+        var settings = new ServerSettings { Listen = "127.0.0.1:0", DataDir = Folder, HashRounds = 10, IdleSeconds = IdleSeconds };
+        server = new GameServer(settings, settings.LoadTables(), Clock, this);
+        return server.StartAsync(CancellationToken.None);
+    }
+
+    public async Task DisposeAsync()
+    {
+        clients.ForEach(client => client.Dispose());
+        await server.StopAsync(CancellationToken.None);
+        server.Dispose();
+        Directory.Delete(Folder, recursive: true);
+        Assert.Empty(errors);
+    }
+
+    IDisposable? ILogger.BeginScope<TState>(TState state) => null;
+
+    bool ILogger.IsEnabled(LogLevel logLevel) => logLevel >= LogLevel.Error;
+
+    void ILogger.Log<TState>(LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter)
+    {
+        if (logLevel >= LogLevel.Error)
+        {
+            errors.Add($"{state}: {exception}");
+        }
+    }
+
+    protected TestClient Connect(string name = "")
+    {
+        clients.Add(new TestClient(server.EndPoint, name));
+        return clients[^1];
+    }
+
+    /// <summary>A new player, registered and logged in.</summary>
+    protected async Task<TestClient> PlayerAsync(string name, Action<StoredAccount>? prepare = null)
+    {
+        var client = Connect(name);
+        await client.RegisterAsync();
+        if (prepare is not null)
+        {
+            using var database = new Database(Folder);
+            await database.RunAsync(work => prepare(work.Accounts.Find(client.Uid)!));
+        }
+
+        await client.LogInAsync();
+        return client;
+    }
+
+    /// <summary>A room whose members are all ready; the first is the host.</summary>
+    protected static async Task MeetAsync(params TestClient[] members)
+    {
+        members[0].Send(new(RoomCommand.Create, 0, "房间"));
+        var number = (await members[0].ExpectAsync(new(RoomCommand.Join))).ProtC;
+        foreach (var guest in members.Skip(1))
+        {
+            await guest.AskAsync(new(RoomCommand.Join, number, "0"), new(RoomCommand.GameStart, 0, "0"));
+        }
+    }
+
+    protected static async Task FightAsync(params TestClient[] members)
+    {
+        await MeetAsync(members);
+        await members[0].AskAsync(new NetModel(RoomCommand.GameStart, 0, "0"));
+        Array.ForEach(members, member => member.Send(new(RoomCommand.LoadComplete, 0, "0")));
+        await Task.WhenAll(members.Select(member => member.ExpectAsync(new(RoomCommand.LoadComplete))));
+    }
+
+    /// <summary>Runs a command as the operator's shell does, over a database connection of its own.</summary>
+    protected async Task<string> OperateAsync(params string[] command)
+    {
+        using var database = new Database(Folder);
+        return await OperatorCommands.RunAsync(database, command, Clock.GetLocalNow());
+    }
+
+    protected sealed class AdjustableClock : TimeProvider
+    {
+        public DateTimeOffset Now { get; set; } = new(2025, 6, 4, 10, 0, 0, TimeSpan.Zero);
+
+        public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
+
+        public override DateTimeOffset GetUtcNow() => Now;
+    }
+}

@@ -1,0 +1,103 @@
+using System.Net;
+using System.Net.Sockets;
+
+namespace Salient.Server.Tests.Support;
+
+/// <summary>A player at the other end of a real socket.</summary>
+public sealed class TestClient : IDisposable
+{
+    public const string Password = "pass1234";
+
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+    private static readonly NetModel Marker = new(AccountCommand.AD, 1, "marker");
+
+    private readonly MessageReader reader;
+
+    public TestClient(IPEndPoint server, string name = "")
+    {
+        var socket = new Socket(SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
+        socket.Connect(server);
+        Stream = new NetworkStream(socket, ownsSocket: true);
+        reader = new MessageReader(Stream);
+        Name = name;
+    }
+
+    public NetworkStream Stream { get; }
+
+    public string Name { get; }
+
+    public string Uid => $"uid{Name}";
+
+    public void Send(NetModel message) => Stream.Write(WireFormat.Encode(message));
+
+    /// <summary>The next message that is no heartbeat; null when the server has closed the connection.</summary>
+    public async Task<NetModel?> NextAsync()
+    {
+        using var timeout = new CancellationTokenSource(Patience);
+        try
+        {
+            NetModel? message;
+            do
+            {
+                message = await reader.ReadAsync(cancel: timeout.Token);
+            }
+            while (message is { ProtA: 0, ProtB: 0 });
+            return message;
+        }
+        catch (IOException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Skips ahead to the next message with the same command as the pattern.</summary>
+    public async Task<NetModel> ExpectAsync(NetModel pattern)
+    {
+        while (await NextAsync() is { } message)
+        {
+            if (message.IsLike(pattern))
+            {
+                return message;
+            }
+        }
+
+        throw new IOException($"{Name} lost the connection while waiting for {pattern}.");
+    }
+
+    /// <summary>Sends the requests and returns everything that has come by the time they are answered.</summary>
+    public async Task<List<NetModel>> AskAsync(params NetModel[] requests)
+    {
+        Array.ForEach([.. requests, Marker], Send);
+        var replies = new List<NetModel>();
+        while (await NextAsync() is var reply && reply != Marker)
+        {
+            replies.Add(reply ?? throw new IOException($"{Name} lost the connection."));
+        }
+
+        return replies;
+    }
+
+    public async Task<NetModel> RegisterAsync()
+    {
+        Send(new(AccountCommand.Sign, 0, $"any,{Uid},{Name},{Password}"));
+        return await ExpectAsync(new(AccountCommand.Sign));
+    }
+
+    public Task<List<NetModel>> LogInAsync(bool isReconnect = false) =>
+        AskAsync(new NetModel(AccountCommand.Login, isReconnect ? 1 : 0, $"any,{Name},{Password}"));
+
+    public async Task<int> BalanceAsync(Currency currency) =>
+        int.Parse((await AskAsync(new NetModel(AccountCommand.Info))).Text(new(AccountCommand.Info)).Split(',')[6 + (int)currency]);
+
+    public void Dispose() => Stream.Dispose();
+}
+
+public static class Replies
+{
+    public static bool IsLike(this NetModel message, NetModel pattern) => (message.ProtA, message.ProtB) == (pattern.ProtA, pattern.ProtB);
+
+    /// <summary>The payload of the last message with the pattern's command.</summary>
+    public static string Text(this List<NetModel> replies, NetModel pattern) => replies.Last(reply => reply.IsLike(pattern)).ProtD;
+
+    public static string Tip(this List<NetModel> replies) => replies.Text(new(SystemCommand.Tip));
+}
