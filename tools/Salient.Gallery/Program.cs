@@ -1,4 +1,3 @@
-using System.Reflection;
 using Salient.Desktop.Hosting;
 using Salient.Gallery;
 
@@ -11,14 +10,7 @@ if (arguments.Length is not (1 or 2) || arguments[0].StartsWith('-'))
 
 GameStatics.Remember();
 var album = new Album(arguments[0], CommandLine.ParseWindowSize(window));
-var filter = arguments.ElementAtOrDefault(1) ?? "";
-var sets = typeof(Album).Assembly.GetTypes()
-    .SelectMany(type => type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
-    .Where(method => method.IsDefined(typeof(PicturesAttribute)))
-    .Select(method => (Name: $"{method.DeclaringType!.Name}.{method.Name}", Take: method.CreateDelegate<Action<Album>>()))
-    .Where(set => set.Name.Contains(filter, StringComparison.OrdinalIgnoreCase))
-    .OrderBy(set => set.Name)
-    .ToList();
+var sets = MarkedMethods.Find<PicturesAttribute, Album>(filter: arguments.ElementAtOrDefault(1) ?? "");
 
 var failures = 0;
 foreach (var (name, take) in sets)

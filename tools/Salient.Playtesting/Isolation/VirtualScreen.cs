@@ -52,6 +52,7 @@ public sealed class VirtualScreen : IDisposable
     public void Dispose()
     {
         server.Kill();
+        server.WaitForExit();
         server.Dispose();
     }
 

@@ -1,0 +1,80 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Salient.Desktop.Tests.RealWindow;
+
+/// <summary>A program in a process and on a virtual screen of its own, handled from outside as a player would.</summary>
+internal sealed class WindowedProcess : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    private readonly string folder = Directory.CreateTempSubdirectory("salient-").FullName;
+    private readonly VirtualScreen screen;
+    private readonly Process process;
+
+    public WindowedProcess(Type inProgram, string? display = null)
+    {
+        screen = new VirtualScreen("-noreset", "-fbdir", folder);
+        var start = new ProcessStartInfo("dotnet", [inProgram.Assembly.Location, "--data-dir", folder]) { RedirectStandardError = true };
+        start.Environment["DISPLAY"] = display ?? screen.Display;
+        process = Process.Start(start)!;
+    }
+
+    public string[] LogLines => Path.Combine(folder, "salient.log") is var path && File.Exists(path) ? File.ReadAllLines(path) : [];
+
+    /// <summary>The number of different pixel values on the screen, which the X server keeps in a file.</summary>
+    public int CountColours()
+    {
+        const int PastHeader = 8192;
+        var pixels = File.ReadAllBytes(Path.Combine(folder, "Xvfb_screen0")).AsSpan(PastHeader);
+        return MemoryMarshal.Cast<byte, int>(pixels).ToArray().Distinct().Count();
+    }
+
+    /// <summary>Waits for a line of the log that holds the text, and returns what follows it.</summary>
+    public string WaitForLog(string text)
+    {
+        WaitUntil(() => LogLines.Any(line => line.Contains(text)), $"\"{text}\" in the log");
+        return LogLines.First(line => line.Contains(text)).Split(text)[1];
+    }
+
+    public void WaitUntil(Func<bool> condition, string what)
+    {
+        var waited = Stopwatch.StartNew();
+        while (!condition())
+        {
+            Assert.True(waited.Elapsed < Patience && !process.HasExited, $"No {what}. The log:\n{string.Join('\n', LogLines)}");
+            Thread.Sleep(100);
+        }
+    }
+
+    /// <summary>Sends real events by an xdotool command.</summary>
+    public void Do(string command)
+    {
+        using var tool = Process.Start(new ProcessStartInfo("xdotool", command) { Environment = { ["DISPLAY"] = screen.Display } })!;
+        tool.WaitForExit();
+        Assert.Equal(0, tool.ExitCode);
+    }
+
+    public void AskToQuit() => Process.Start("sh", ["-c", $"kill {process.Id}"]).Dispose();
+
+    public (int Code, string Complaint) WaitForExit()
+    {
+        Assert.True(process.WaitForExit(Patience), "The program did not end.");
+        return (process.ExitCode, process.StandardError.ReadToEnd().Trim());
+    }
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+        screen.Dispose();
+        Directory.Delete(folder, recursive: true);
+    }
+}
+
+/// <summary>A test that needs an X server of its own.</summary>
+internal sealed class LinuxFactAttribute : FactAttribute
+{
+    public override string? Skip => OperatingSystem.IsLinux() ? null : "Needs Xvfb.";
+}

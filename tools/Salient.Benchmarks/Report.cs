@@ -1,0 +1,24 @@
+namespace Salient.Benchmarks;
+
+/// <summary>Marks a static method that takes a <see cref="Report"/> and adds measurements to it.</summary>
+[AttributeUsage(AttributeTargets.Method)]
+public sealed class BenchmarkAttribute : Attribute;
+
+/// <summary>Prints each figure beside its target, and counts the misses.</summary>
+public sealed class Report
+{
+    public int Misses { get; private set; }
+
+    public void AtLeast(string what, double figure, double target, string unit) => Add(what, figure, unit, $">= {target}", figure >= target);
+
+    public void Under(string what, double figure, double target, string unit) => Add(what, figure, unit, $"< {target}", figure < target);
+
+    /// <summary>A figure without a target, which helps to read the others.</summary>
+    public void Note(string what, double figure, string unit) => Add(what, figure, unit, "", met: true);
+
+    private void Add(string what, double figure, string unit, string target, bool met)
+    {
+        Misses += met ? 0 : 1;
+        Console.WriteLine($"  {what,-48}{figure,10:0.##} {unit,-10}{target,-10}{(met ? "" : "MISSED")}".TrimEnd());
+    }
+}
