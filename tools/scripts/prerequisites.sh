@@ -38,5 +38,5 @@ require_packages() {
 # Builds a project or the solution in Release, and speaks only when that fails.
 build() {
     local output
-    output=$(dotnet build "$1" -c Release -v q 2>&1) || fail "$output"
+    output=$(dotnet build "$1" -c Release -v q 2>&1) || fail "$(awk '!seen[$0]++' <<<"$output")"
 }
