@@ -79,13 +79,13 @@ public sealed class RendererTests : IDisposable
         var square = new Mesh([.. corners.Select(uv => new Vertex(new(uv.X * 8, 0.1f, uv.Y * 8), Vector3.UnitY, Color.White, uv))]);
         var overlay = new Texture(8, 8);
         new SceneObject("Craters").With(new MeshRenderer(square) { Texture = overlay, Blending = Blending.Translucent }).Spawn();
-        Assert.True(ColourAt(new(5.5f, 0.1f, 2.5f)).G > 0.5f);
+        Assert.True(ColourAt(new(6, 0.1f, 3)).G > 0.5f);
 
-        overlay[5, 2] = Red;
-        overlay.MarkChanged(new Rect(4, 1, 3, 2));
+        overlay[5, 2] = overlay[6, 2] = overlay[5, 3] = overlay[6, 3] = Red;
+        overlay.MarkChanged(new Rect(4, 1, 3, 3));
 
-        Assert.True(ColourAt(new(5.5f, 0.1f, 2.5f)) is { R: > 0.8f, G: < 0.2f });
-        Assert.True(ColourAt(new(2.5f, 0.1f, 5.5f)).G > 0.5f);
+        Assert.True(ColourAt(new(6, 0.1f, 3)) is { R: > 0.8f, G: < 0.2f });
+        Assert.True(ColourAt(new(3, 0.1f, 6)).G > 0.5f);
     }
 
     [Fact]

@@ -25,7 +25,6 @@ internal sealed class InputPump
     public void Pump()
     {
         PumpPresses();
-        PumpHeldKeys();
         while (Raylib.GetCharPressed() is var character and not 0)
         {
             Input.FeedText(char.ConvertFromUtf32(character));
@@ -33,6 +32,9 @@ internal sealed class InputPump
 
         Input.FeedPointer(IMouse.FromTopLeft(Raylib.GetMousePosition()));
         mouse.Pump();
+
+        // Releases come last, so that Ctrl still counts for a click in the frame in which it was let go.
+        PumpHeldKeys();
     }
 
     private static KeyboardKey ToWindowKey(Key key) => key switch

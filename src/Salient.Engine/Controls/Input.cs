@@ -58,8 +58,8 @@ public static class Input
         WentUp.Clear();
         Repeated.Clear();
 
-        // A key changes once a frame, so that a click quicker than a frame is still seen held.
-        while (PendingKeys.TryPeek(out var next) && !WasPressed(next.Key) && !WasReleased(next.Key))
+        // A release waits for the frame after a press, so that a click or a chord quicker than a frame is still seen held.
+        while (PendingKeys.TryPeek(out var next) && !WasPressed(next.Key) && !WasReleased(next.Key) && (next.Down || !AnyPressed))
         {
             var (key, down) = PendingKeys.Dequeue();
             if (down)
