@@ -77,7 +77,7 @@ public static class BattleEffects
         Smoke(size, Powder, puffs, 0.6f + (size * 0.6f)) with { Forward = true, Cone = (0, 30), Speed = size * 9, Drag = 4.5f };
 
     private static ParticleStyle[] Blast(float size) =>
-        [GroundGlow(size * 2), Smoke(size, Soot, 6, 2.6f) with { Delay = 0.1f }, Fireball(size), Sparks(size, 12), Flash(size * 1.2f, 0.13f)];
+        [GroundGlow(size * 2), Smoke(size, Soot, 6, 2.6f) with { Delay = 0.1f }, Fireball(size), FireCore(size), Sparks(size, 12), Flash(size * 1.2f, 0.13f)];
 
     private static ParticleStyle[] GroundBurst(float size) =>
     [
@@ -87,6 +87,7 @@ public static class BattleEffects
         DirtSpray(size, 6),
         Debris(size, Earth, 9),
         Fireball(size * 0.6f) with { Burst = 4 },
+        FireCore(size * 0.6f) with { Burst = 2 },
         Flash(size * 0.9f),
     ];
 }

@@ -44,8 +44,20 @@ public static class Particles
         Drag = 7,
         Drift = Vector3.Up * size,
         Size = (size * 0.7f, size * 1.5f),
-        Color = (Color.Hex(0xFFE680), Color.Hex(0xE8661C)),
+        Color = (Color.Hex(0xFFE680), Color.Hex(0xD2591A)),
         Fade = (0, 0.4f),
+    };
+
+    /// <summary>The white heart of a fireball.</summary>
+    public static ParticleStyle FireCore(float size) => Fireball(size) with
+    {
+        Glows = true,
+        Burst = 3,
+        Speed = size * 3,
+        Drift = Vector3.Up * size * 2.5f,
+        Size = (size * 0.9f, size * 1.1f),
+        Color = (WhiteHeat, Blaze.WithAlpha(0.7f)),
+        Fade = (0, 0.7f),
     };
 
     /// <summary>Tongues of fire that go on for some seconds.</summary>
@@ -78,11 +90,12 @@ public static class Particles
     };
 
     /// <summary>Dust that rolls outwards along the ground.</summary>
-    public static ParticleStyle DustRing(float size, int puffs = 7) => Smoke(size * 0.45f, DryDust, puffs, 1.1f) with
+    public static ParticleStyle DustRing(float size, int puffs = 9) => Smoke(size * 0.6f, DryDust, puffs, 1.1f) with
     {
+        Color = (DryDust.WithAlpha(0.7f), DryDust.WithAlpha(0.4f)),
         Cone = (80, 86),
         Speed = size * 4.5f,
-        Variety = 0.25f,
+        Variety = 0.4f,
         Drag = 4,
         Drift = Wind + (Vector3.Up * 0.3f),
     };

@@ -29,8 +29,8 @@ public static class ParticleAtlas
     // The balls that a puff is heaped from, back to front: x, y and radius.
     private static readonly Vector3[] Billows =
     [
-        new(0.05f, -0.45f, 0.45f), new(-0.45f, -0.2f, 0.42f), new(0.5f, -0.1f, 0.42f),
-        new(-0.35f, 0.35f, 0.45f), new(0.3f, 0.42f, 0.46f), new(0, 0, 0.55f),
+        new(0.2f, -0.5f, 0.36f), new(-0.25f, -0.38f, 0.5f), new(0.58f, -0.12f, 0.34f), new(-0.64f, 0.1f, 0.3f), new(0.3f, 0.2f, 0.6f),
+        new(-0.3f, 0.36f, 0.5f), new(0.1f, 0.64f, 0.28f), new(-0.05f, -0.05f, 0.62f),
     ];
 
     public static Texture Texture { get; } = new(Cell * Cells, Cell, Paint);
@@ -58,7 +58,7 @@ public static class ParticleAtlas
         {
             ParticleShape.Puff => Puff(point),
             ParticleShape.Soft => (1, MathF.Pow(Edge(1 - distance, 1), 1.5f)),
-            ParticleShape.Star => (1, Edge(0.45f + (0.5f * MathF.Pow(MathF.Abs(MathF.Cos(angle * 2.5f)), 6)) - distance, 0.4f)),
+            ParticleShape.Star => (1, Edge(0.66f + (0.15f * MathF.Sin(angle * 7)) + (0.1f * MathF.Sin(angle * 11)) + (0.08f * MathF.Sin(angle * 3)) - distance, 0.6f)),
             ParticleShape.Chunk => (point.X + point.Y < 0 ? 1 : 0.7f, Edge(0.8f - MathF.Abs(point.X * 1.3f) - MathF.Abs(point.Y - (point.X / 2)), 0.1f)),
             ParticleShape.Ring => (1, Edge(0.97f - distance, 0.1f) * Edge(distance - 0.5f, 0.45f)),
             ParticleShape.Band => (1, Edge(0.98f - MathF.Abs(point.X), 0.3f)),
@@ -72,7 +72,7 @@ public static class ParticleAtlas
         foreach (var billow in Billows)
         {
             var within = (point - new Vector2(billow.X, billow.Y)) / billow.Z;
-            var share = Edge(1 - within.Length(), 0.55f);
+            var share = Edge(1.1f - within.Length(), 0.8f);
             light = float.Lerp(light, 0.88f - (0.13f * within.Y) - (0.1f * point.Y), share);
             cover += share * (1 - cover);
         }

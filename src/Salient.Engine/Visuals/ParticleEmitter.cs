@@ -101,7 +101,7 @@ public sealed class ParticleEmitter(ParticleStyle style) : QuadSource
         center.Y = MathF.Max(center.Y, GroundClearance);
         var grown = 1 - ((1 - share) * (1 - share));
         var half = float.Lerp(Style.Size.Start, Style.Size.End, grown) * (1 - (Style.Variety * Roll(ref dice))) * scale / 2;
-        var (sin, cos) = MathF.SinCos((Roll(ref dice) - 0.5f) * (Style.Shape == ParticleShape.Puff ? 1 + share : MathF.Tau));
+        var (sin, cos) = MathF.SinCos((Roll(ref dice) - 0.5f) * (Style.Shape == ParticleShape.Puff ? 2.4f + share : MathF.Tau));
         var (right, up) = Style.Facing switch
         {
             ParticleFacing.Flight => (Vector3.Cross(velocity, view.Forward).Normalized, velocity.Normalized * Style.Stretch),
