@@ -1,0 +1,101 @@
+namespace Salient.Game.Battle;
+
+// Ending the battle and reporting the outcome in the way its kind requires.
+public sealed partial class CombatControl
+{
+    private const int Defeat = 0;
+    private const int Victory = 1;
+    private const int Undecided = 2;
+    private const string NoAwards = "0,0,0,0";
+    private const int ShortestRankedMinutes = 4;
+    private const float SecondsToReconnect = 1;
+
+    private bool? outcome;
+
+    /// <summary>True when the battle was won, false when it was lost, and null while it is open.</summary>
+    public static bool? Outcome => Instance.outcome;
+
+    public static bool IsGameOver => Outcome is not null;
+
+    /// <summary>Ends the battle. The first outcome stands and is reported once.</summary>
+    public static void OrderGameOver(bool won)
+    {
+        if (IsGameOver)
+        {
+            return;
+        }
+
+        // A custom map that is no level is won by its own goal alone.
+        var goalDecides = MapSystem.SceneType == LoadSceneType.MapRun && !MapSystem.IsLevel;
+        Instance.outcome = goalDecides ? GlobalSystem.CombatCustomVictoryState : won;
+        // TODO(USCSRightTop): OnShowRepairNet(true);
+        OnSendGameState(Instance.outcome.Value);
+    }
+
+    /// <summary>The repair button: reconnects, and reports the outcome again.</summary>
+    public static void OrderGameOverOfReCon()
+    {
+        NetUser.OrderReConnectServer();
+        if (Outcome is { } won)
+        {
+            Instance.After(SecondsToReconnect, () => OnSendGameState(won));
+        }
+    }
+
+    public override void Recycle()
+    {
+        base.Recycle();
+        CancelTimedCalls();
+    }
+
+    private static void OnSendGameState(bool won)
+    {
+        Log.Info($"游戏胜利类型:{MapSystem.SceneType} {(won ? "胜利" : "失败")}");
+        switch (MapSystem.SceneType)
+        {
+            case LoadSceneType.Leven or LoadSceneType.MapRun when MapSystem.IsLevel:
+                ReportLevel(won);
+                break;
+            case LoadSceneType.MapRun:
+                CombatCustomSystem.Instance.CCC.SettleCampaign(won);
+                ShowResult(won);
+                break;
+            case LoadSceneType.PVE when GlobalSystem.CombatPvpType == GamePVPType.Rank:
+                ReportRanked(won);
+                break;
+            case LoadSceneType.PVE:
+                ShowResult(won);
+                break;
+            case LoadSceneType.PVP when GameControl.GameState == GameControlState.MultiMain:
+                NetUser.ServerNetSend(new NetModel(NetProtBRoomType.GameEnd, 0, "0"));
+                break;
+        }
+    }
+
+    // A pass is answered by the server with the rewards, and that answer opens the result screen.
+    private static void ReportLevel(bool won)
+    {
+        if (won && EntitySystem.GameLevenData is { } level)
+        {
+            NetUserData.PassLevel(level);
+        }
+        else
+        {
+            ShowResult(won);
+        }
+    }
+
+    private static void ReportRanked(bool won)
+    {
+        if (Mathc.GetTimeOfGameVS() < ShortestRankedMinutes)
+        {
+            UISystem.ShowGameOver(Undecided, NoAwards);
+            return;
+        }
+
+        GlobalSystem.CombatPvpType = GamePVPType.Pve;
+        ServerSystem.ServerNetSendOfRank(1, won ? "1" : "0");
+    }
+
+    private static void ShowResult(bool won) => UISystem.ShowGameOver(won ? Victory : Defeat, NoAwards);
+}

@@ -1,0 +1,65 @@
+namespace Salient.Game.Battle;
+
+// What the wave spawner and the unit commander ask of their objective.
+public sealed partial class CombatEntityControl
+{
+    // A unit this near to a target point, squared, has arrived and is sent on to the next.
+    private const float ArrivedSquared = 40;
+
+    private string[] waveIds = [];
+    private int waveIndex = -1;
+    private int nextTarget;
+    private List<Vector3> spawnPoints = [];
+    private List<Vector3> targetPoints = [];
+
+    /// <summary>Whether there are target points to send units to.</summary>
+    public bool IsCommandUnit => targetPoints.Count > 0;
+
+    private bool WavesAreOver => waveIndex >= waveIds.Length;
+
+    /// <summary>Starts the next wave, if there is one and the objective has not failed.</summary>
+    public void RefreshCombat()
+    {
+        if (IsFailure || WavesAreOver)
+        {
+            return;
+        }
+
+        waveIndex++;
+        if (!WavesAreOver)
+        {
+            SceneObject.Require<AICombatJumpUnit>().InitCombat(waveIds[waveIndex]);
+        }
+
+        RefreshText();
+    }
+
+    /// <summary>Creates a unit of a wave at a spawn point. The target points take turns as its destination.</summary>
+    public void CreateUnit(string id, int spawnPoint)
+    {
+        Vector3? destination = IsCommandUnit ? targetPoints[nextTarget++ % targetPoints.Count] : null;
+        CreateOrder.Send(id, spawnPoints[spawnPoint], Vector3.Zero, CampType, IsAI, isBuilding: false, destination);
+    }
+
+    /// <summary>The nearest target point that a unit has not yet arrived at, or where it stands if there is none.</summary>
+    public Vector3 GetCampTarget(Vector3 start)
+    {
+        var (best, bestDistance) = (start, float.MaxValue);
+        foreach (var point in targetPoints)
+        {
+            var distance = Mathc.DistanceV2M(start, point);
+            if (distance > ArrivedSquared && distance < bestDistance)
+            {
+                (best, bestDistance) = (point, distance);
+            }
+        }
+
+        return best;
+    }
+
+    protected override void WhenCreated()
+    {
+        spawnPoints = CombatEntitySupportControl.PointsTagged(SceneObject, CombatEntitySupportControl.SpawnTag);
+        targetPoints = CombatEntitySupportControl.PointsTagged(SceneObject, CombatEntitySupportControl.TargetTag);
+    }
+}
