@@ -10,6 +10,8 @@ public sealed partial class CombatControl : Singleton<CombatControl>
     /// <summary>The computer controls of the scene, the idle one of the player's own camp included.</summary>
     public static List<CombatPVEAIControl> CPVECs => Instance.computers;
 
+    public static List<ResControl> ResList => Instance.resList;
+
     /// <summary>Gives each computer control of a skirmish scene the room's slot of its camp.</summary>
     public static void InitCombatOfInMap()
     {
@@ -33,9 +35,9 @@ public sealed partial class CombatControl : Singleton<CombatControl>
     public static int GetOccupyResPoint()
     {
         var held = 0;
-        foreach (var point in Instance.resList)
+        foreach (var point in ResList)
         {
-            held += point.teamType == PlayerControl.ControlCampTeam ? 1 : 0;
+            held += point.TeamType == PlayerControl.ControlCampTeam ? 1 : 0;
         }
 
         return held;
@@ -45,9 +47,9 @@ public sealed partial class CombatControl : Singleton<CombatControl>
     public static ResControl? GetSupportOfResControl(Vector3 from)
     {
         ResControl? nearest = null;
-        foreach (var point in Instance.resList)
+        foreach (var point in ResList)
         {
-            if (point.teamType == PlayerControl.ControlCampTeam && !point.isFight
+            if (point.TeamType == PlayerControl.ControlCampTeam && !point.IsFight
                 && (nearest is null || Vector3.DistanceSquared(point.Position, from) < Vector3.DistanceSquared(nearest.Position, from)))
             {
                 nearest = point;

@@ -108,7 +108,6 @@ public sealed partial class TransferControl : Singleton<TransferControl>
 
     private void StartBattleServices()
     {
-        UnitSystem.Fog = FogOfWar.Current;
         ServerCombatSystem.Instance.Init();
         CombatSystem.Instance.Init();
         UISystem.Instance.Init();

@@ -1,0 +1,48 @@
+namespace Salient.Game.Battle;
+
+// Winning, losing, and what either does to a campaign run.
+public sealed partial class CombatCustomControl
+{
+    /// <summary>The player has no unit left and cannot bring another.</summary>
+    public static bool GetGameFailure()
+    {
+        // TODO(USControlStateSystem): hasNoCards = USControlStateSystem.GetGameFailure(); until then the classic bar counts as empty.
+        var hasNoCards = true;
+        return UnitSystem.GetUnitOfEnemyClearOfSelf() && (hasNoCards || ServerCombatSystem.CombatData.ResCom < 1);
+    }
+
+    public void OrderVictory()
+    {
+        IsVictory = true;
+        GlobalSystem.CombatCustomVictoryState = true;
+        CombatControl.OrderGameOver(true);
+    }
+
+    /// <summary>The battle is lost, but the player may go on watching it before leaving.</summary>
+    public void OrderFailure(string text)
+    {
+        IsFailure = true;
+        GlobalSystem.CombatCustomVictoryState = false;
+        if (GlobalSystem.CombatCustomSaveUnit)
+        {
+            // TODO(WarRoadData): GlobalSystem.WarRoadData.isFailure = true;
+        }
+
+        var dialog = UISystem.GetTip2();
+        dialog.Init("游戏失败！", text, "返回主菜单", "继续", USTipType.EnterAndCancel);
+        dialog.OnTipEnter(() => CombatControl.OrderGameOver(false));
+    }
+
+    /// <summary>After a campaign battle the army is the undeployed cards and the survivors; after a defeat the run is over.</summary>
+    public void SettleCampaign(bool won)
+    {
+        if (!GlobalSystem.CombatCustomSaveUnit)
+        {
+            return;
+        }
+
+        // TODO(WarRoadData): var run = GlobalSystem.WarRoadData; run.ClearUnit(); if (!won) { run.isFailure = true; return; }
+        // TODO(WarRoadData): for each card of USUnitSupportControl.unitCardList: run.AddUnit(card.ID, card.Number);
+        // TODO(WarRoadData): for each living unit of UnitSystem.GetUnits(PlayerControl.ControlCamp): run.AddUnit(unit.ID);
+    }
+}

@@ -1,0 +1,143 @@
+namespace Salient.Game.Battle;
+
+/// <summary>Plays a map's dialogue. Lines queue on one timeline, so that each waits for the one before it.</summary>
+public sealed class CombatCustomDialogueControl(string text) : Component
+{
+    private const float SecondsBeforeOpening = 3;
+    private const float GlideSeconds = 0.5f;
+
+    // A chain of follow-ups may loop.
+    private const int MostFollowUps = 98;
+
+    private readonly List<DialogueData> lines = [.. MapDialogue.ParseList(text).Select((line, index) => new DialogueData(line, index + 1))];
+    private Sequence? timeline;
+
+    private Sequence Timeline => timeline is { IsPlaying: true } ? timeline : timeline = new Sequence(SceneObject);
+
+    /// <summary>Queues the opening lines.</summary>
+    public void InitDialogue()
+    {
+        var opening = lines.FindAll(line => line.Type == DialogueDataType.Start);
+        if (opening.Count == 0)
+        {
+            return;
+        }
+
+        Timeline.Pause(SecondsBeforeOpening);
+        opening.ForEach(AddDialogue);
+        Timeline.Call(EndDialogue);
+    }
+
+    /// <summary>Finds the speakers of the lines that wait for a death. A line whose speaker is not there never plays.</summary>
+    public void InitDialogueOfDie()
+    {
+        foreach (var line in lines.Where(line => line.Type == DialogueDataType.Die))
+        {
+            line.Speaker = FindSpeaker(line.SpeakerUid);
+            line.IsUse = line.Speaker.IsAlive;
+            line.LastSeenAt = line.Speaker.Unit?.Position ?? default;
+        }
+    }
+
+    public void CheckDialogueOfDie() => PlayDue(DialogueDataType.Die, static line =>
+    {
+        if (!line.Speaker.TryGet(out var speaker) || speaker.UID != line.SpeakerUid)
+        {
+            return true;
+        }
+
+        line.LastSeenAt = speaker.Position;
+        return false;
+    });
+
+    public void CheckDialogueOfWait() => PlayDue(DialogueDataType.Wait, static line => line.Wait < Mathc.GetTimeOfGameVSOfSeconds());
+
+    private static EntityBase? FindSpeaker(string uid)
+    {
+        if (uid != DialogueData.AnyOwnUnit)
+        {
+            return uid == "" ? null : UnitSystem.GetUnit(uid);
+        }
+
+        var own = UnitSystem.GetUnits(PlayerControl.ControlCamp);
+        return own.Count > 0 ? own[Rng.Range(0, own.Count)] : null;
+    }
+
+    private static void Show(DialogueData line)
+    {
+        if (MapSystem.SceneType != LoadSceneType.MapRun || CombatControl.IsGameOver)
+        {
+            return;
+        }
+
+        if (line.HeadID is { } commander)
+        {
+            UISystem.GetTipDialogue2(line.Text, commander, line.Seconds);
+        }
+        else
+        {
+            UISystem.GetTipDialogue(line.Text, line.Seconds);
+        }
+
+        GameControl.IscGameStart = !line.IsPause;
+        if (line.Type == DialogueDataType.Die)
+        {
+            HideHud();
+            // TODO(CameraControl): CameraControl.SetCameraPointOfLerp(line.LastSeenAt, line.CameraOffset, GlideSeconds);
+        }
+        else if (FindSpeaker(line.SpeakerUid) is { } speaker)
+        {
+            HideHud();
+            // TODO(CameraControl): CameraControl.SetFollowTarget(speaker, Dialogue, line.CameraOffset);
+        }
+    }
+
+    private static void HideHud()
+    {
+        // TODO(USControlStateSystem): UISystem.ShowUI(Null);
+    }
+
+    private static void EndDialogue()
+    {
+        if (MapSystem.SceneType != LoadSceneType.MapRun)
+        {
+            return;
+        }
+
+        GameControl.IscGameStart = true;
+        // TODO(USControlStateSystem): UISystem.ShowUI(GlobalSystem.GameType == GamePMType.RTT ? RTT : Main);
+        // TODO(CameraControl): follow mode Null.
+    }
+
+    private void PlayDue(DialogueDataType type, Func<DialogueData, bool> isDue)
+    {
+        var anyWasDue = false;
+        foreach (var line in lines)
+        {
+            if (line.Type == type && line.IsUse && isDue(line))
+            {
+                line.IsUse = false;
+                anyWasDue = true;
+                AddWithFollowUps(line);
+            }
+        }
+
+        if (anyWasDue)
+        {
+            Timeline.Call(EndDialogue);
+        }
+    }
+
+    private void AddWithFollowUps(DialogueData first)
+    {
+        var line = first;
+        for (var added = 0; line is not null && added <= MostFollowUps; added++)
+        {
+            AddDialogue(line);
+            var wanted = line.EndCallID;
+            line = lines.Find(next => next.Type == DialogueDataType.Event && next.Number == wanted);
+        }
+    }
+
+    private void AddDialogue(DialogueData line) => Timeline.Call(() => Show(line)).Pause(Math.Max(line.Seconds, 0));
+}
