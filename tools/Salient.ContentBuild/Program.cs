@@ -1,3 +1,4 @@
+using Salient.Content;
 using Salient.Content.Building;
 
 if (args.Length is not (1 or 2))
@@ -5,6 +6,16 @@ if (args.Length is not (1 or 2))
     Console.Error.WriteLine("Usage: Salient.ContentBuild FOLDER [CIPHER-KEY]");
     return 2;
 }
+
+// Path grids are measured on the real templates, and a template that logs an error fails the build.
+GameLoop.Start(GameCatalog.Shared);
+Log.Written += (level, message) =>
+{
+    if (level == LogLevel.Error)
+    {
+        throw new InvalidDataException(message);
+    }
+};
 
 try
 {

@@ -61,8 +61,8 @@ public sealed partial record BattleScene
         .With(new CombatEntityControl { ID = objective.Id, CampType = objective.Camp, IsAI = objective.IsAI })
         .With(new AICombatJumpUnit())
         .With(new AICommandUnit())
-        .With(Marks(CombatEntitySupportControl.SpawnTag, objective.SpawnPoints))
-        .With(Marks(CombatEntitySupportControl.TargetTag, objective.TargetPoints));
+        .With(Marks(CombatEntityControl.SpawnTag, objective.SpawnPoints))
+        .With(Marks(CombatEntityControl.TargetTag, objective.TargetPoints));
 
     private static SceneObject[] Marks(string tag, Vector3[] points) => [.. points.Select(point => new SceneObject(tag) { Tag = tag }.At(point))];
 

@@ -25,7 +25,7 @@ internal static class MapRunScene
             new SceneObject("Map").With(battle.CCMGC).With(battle.CCC).With(battle.CCEC).With(battle),
             stage.Root,
             zone.SceneObject,
-            canvas.SceneObject);
+            canvas);
     }
 
     private static SceneObject IdleComputer(EntityCampType camp) =>
@@ -35,7 +35,7 @@ internal static class MapRunScene
     {
         var circle = new SceneObject("Circle")
             .With(new MeshRenderer(ZoneMesh()) { Blending = Blending.Unlit, CastsShadow = false })
-            .With(new EntityAnimRotate { ratate = new Vector3(0, 12, 0) });
+            .With(new EntityAnimRotate { ratate = new Vector3(0, 0.2f, 0) });
         return new SceneObject("Target zone").SetActive(false).With(circle).Add(new CombatCustomSphereTirgger { Cire = circle });
     }
 

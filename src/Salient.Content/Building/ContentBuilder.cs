@@ -1,5 +1,3 @@
-using System.Reflection;
-
 namespace Salient.Content.Building;
 
 /// <summary>Makes the read-only data folder from the table files and every <see cref="ContentFilesAttribute"/> method.</summary>
@@ -15,9 +13,9 @@ public static class ContentBuilder
             output.Table(name, Tsv.Load(name).Rows);
         }
 
-        foreach (var writer in FindWriters())
+        foreach (var write in MarkedMethods.Of<ContentFilesAttribute, Action<ContentOutput>>())
         {
-            writer.CreateDelegate<Action<ContentOutput>>()(output);
+            write(output);
         }
 
         // The game loads every table, also those that have no rows.
@@ -50,8 +48,4 @@ public static class ContentBuilder
             }
         }
     }
-
-    private static IEnumerable<MethodInfo> FindWriters() => typeof(ContentBuilder).Assembly.GetTypes()
-        .SelectMany(type => type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
-        .Where(method => method.IsDefined(typeof(ContentFilesAttribute)));
 }

@@ -45,6 +45,7 @@ public sealed unsafe class GameWindow : IDisposable
     public void Present(int frameCap = 0)
     {
         Raylib.SetTargetFPS(frameCap);
+        WaitForDisplay(frameCap > 0);
         Raylib.BeginDrawing();
         if (!Raylib.IsWindowMinimized())
         {
@@ -55,6 +56,23 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     public void Dispose() => Raylib.CloseWindow();
+
+    private static void WaitForDisplay(bool waits)
+    {
+        if (waits == Raylib.IsWindowState(ConfigFlags.VSyncHint))
+        {
+            return;
+        }
+
+        if (waits)
+        {
+            Raylib.SetWindowState(ConfigFlags.VSyncHint);
+        }
+        else
+        {
+            Raylib.ClearWindowState(ConfigFlags.VSyncHint);
+        }
+    }
 
     // The window library crashes right after these two warnings, and no exception can pass through it.
     [UnmanagedCallersOnly(CallConvs = [typeof(System.Runtime.CompilerServices.CallConvCdecl)])]

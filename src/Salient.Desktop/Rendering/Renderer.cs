@@ -50,7 +50,7 @@ public sealed class Renderer
     internal void Draw(RenderTarget? target)
     {
         var start = Stopwatch.GetTimestamp();
-        var camera = Camera.Main;
+        var camera = Screen.IsWorldCovered ? null : Camera.Main;
         if (camera is not null)
         {
             world.Collect(camera, (float)Screen.Width / Screen.Height);

@@ -12,5 +12,8 @@ public static class Screen
     /// <summary>The size at which the 3D view is rendered, as a share of the window's.</summary>
     public static float RenderScale { get; set; } = 1;
 
+    /// <summary>Widgets hide the whole 3D view, so it need not be rendered.</summary>
+    public static bool IsWorldCovered { get; set; }
+
     public static void Resize(int width, int height) => (Width, Height) = (Math.Max(width, 1), Math.Max(height, 1));
 }

@@ -28,9 +28,7 @@ public sealed partial class CombatCustomControl
             // TODO(WarRoadData): GlobalSystem.WarRoadData.isFailure = true;
         }
 
-        var dialog = UISystem.GetTip2();
-        dialog.Init("游戏失败！", text, "返回主菜单", "继续", USTipType.EnterAndCancel);
-        dialog.OnTipEnter(() => CombatControl.OrderGameOver(false));
+        UISystem.GetTip2().Init("游戏失败！", text, "返回主菜单", "继续").OnTipEnter(() => CombatControl.OrderGameOver(false));
     }
 
     /// <summary>After a campaign battle the army is the undeployed cards and the survivors; after a defeat the run is over.</summary>

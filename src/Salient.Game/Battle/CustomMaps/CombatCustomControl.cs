@@ -5,6 +5,7 @@ public sealed partial class CombatCustomControl : UnitBase
 {
     private const int TicksBetweenChecks = 30;
     private const float BonusSeconds = 600;
+    private const float ZoneMarkHeight = 0.15f;
 
     private readonly List<KillTarget> killTargets = [];
     private int ticks;
@@ -53,7 +54,7 @@ public sealed partial class CombatCustomControl : UnitBase
         if (goal.Type == CombatCustomVictoryType.Move)
         {
             VictoryMoveTirgger.SceneObject.SetActive(true);
-            VictoryMoveTirgger.Init(goal.ZoneCentre, goal.ZoneRadius);
+            VictoryMoveTirgger.Init(goal.ZoneCentre.WithY(ZoneMarkHeight), goal.ZoneRadius);
         }
         else if (goal.Type == CombatCustomVictoryType.Kill)
         {
@@ -130,7 +131,7 @@ public sealed partial class CombatCustomControl : UnitBase
 
             var line = $"T{index + 1},击败:{unit.Data.Name}";
             Announce(line);
-            killTargets.Add(new KillTarget(unit, new GoalLabel(uid, line)));
+            killTargets.Add(new KillTarget(unit, new GoalLabel($"/{uid}", line)));
         }
 
         if (killTargets.Count == 0)

@@ -83,12 +83,12 @@ public sealed class CombatCustomDialogueControl(string text) : Component
         if (line.Type == DialogueDataType.Die)
         {
             HideHud();
-            // TODO(CameraControl): CameraControl.SetCameraPointOfLerp(line.LastSeenAt, line.CameraOffset, GlideSeconds);
+            CameraControl.SetCameraPointOfLerp(line.LastSeenAt, line.CameraOffset, GlideSeconds);
         }
         else if (FindSpeaker(line.SpeakerUid) is { } speaker)
         {
             HideHud();
-            // TODO(CameraControl): CameraControl.SetFollowTarget(speaker, Dialogue, line.CameraOffset);
+            CameraControl.SetFollowTarget(CameraFollowMode.Dialogue, speaker, line.CameraOffset);
         }
     }
 
@@ -106,7 +106,7 @@ public sealed class CombatCustomDialogueControl(string text) : Component
 
         GameControl.IscGameStart = true;
         // TODO(USControlStateSystem): UISystem.ShowUI(GlobalSystem.GameType == GamePMType.RTT ? RTT : Main);
-        // TODO(CameraControl): follow mode Null.
+        CameraControl.SetFollowTarget(CameraFollowMode.Null, null);
     }
 
     private void PlayDue(DialogueDataType type, Func<DialogueData, bool> isDue)

@@ -34,7 +34,7 @@ public sealed partial class CombatCustomMapGenerateControl : Component
 
         List<MapObject> objects = [];
         Step(MapKey.Base, nameof(LoadDataOfBase), LoadDataOfBase, "地图基本数据加载完成！");
-        Step(MapKey.EventEnemyP, "LoadDataOfEventEnemyP", Battle.CCSC.Init, "战斗支援点数据加载完成！");
+        Step(MapKey.EventEnemyP, nameof(LoadDataOfEventEnemyP), LoadDataOfEventEnemyP, "战斗支援点数据加载完成！");
         Step(MapKey.EventBase, nameof(LoadDataOfEventBase), LoadDataOfEventBase, "地图玩家数据加载完成！");
         Step(MapKey.Cretae, "LoadDataOfCreate", text => objects = MapObject.ParseList(text), "");
         Step(MapKey.EventTask, nameof(LoadDataOfEventTask), LoadDataOfEventTask, "地图胜利目标数据加载完成！");
@@ -60,6 +60,8 @@ public sealed partial class CombatCustomMapGenerateControl : Component
             Log.Warning($"The map entry \"{entry}\" is skipped: {error.Message}");
         }
     }
+
+    private static void LoadDataOfEventEnemyP(string text) => Battle.CCSC = new CombatCustomSupportControl(MapPointPair.ParseList(text));
 
     private void LoadDataOfBase(string text)
     {

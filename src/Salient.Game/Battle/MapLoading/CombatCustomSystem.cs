@@ -13,7 +13,7 @@ public sealed class CombatCustomSystem : Singleton<CombatCustomSystem>
     public required CombatCustomEnemyControl CCEC { get; init; }
 
     /// <summary>The map's numbered points.</summary>
-    public CombatCustomSupportControl CCSC { get; } = new();
+    public CombatCustomSupportControl CCSC { get; set; } = new([]);
 
     public override void Init()
     {

@@ -8,8 +8,10 @@ public static class WalkablePoints
     private const float EyeHeight = 15;
     private const float RayLength = 16;
 
-    /// <summary>The layers that decide whether a point can be walked on.</summary>
-    public static int Mask => LayerEnum.Terrain.Mask() | LayerEnum.BuildStatic.Mask();
+    private static int Mask => LayerEnum.Terrain.Mask() | LayerEnum.BuildStatic.Mask();
+
+    /// <summary>Whether a collider has a say in where units can walk.</summary>
+    public static bool Decides(Collider collider) => (Mask & (1 << collider.SceneObject.Layer)) != 0;
 
     /// <summary>The grid of the running scene as text, a point a line.</summary>
     public static string Scan(float step, Vector3 mapSize)

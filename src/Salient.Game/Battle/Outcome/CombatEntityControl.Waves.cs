@@ -3,6 +3,9 @@ namespace Salient.Game.Battle;
 // What the wave spawner and the unit commander ask of their objective.
 public sealed partial class CombatEntityControl
 {
+    public const string SpawnTag = "UnitExtraPoint";
+    public const string TargetTag = "UnitExtraPoint2";
+
     // A unit this near to a target point, squared, has arrived and is sent on to the next.
     private const float ArrivedSquared = 40;
 
@@ -59,7 +62,9 @@ public sealed partial class CombatEntityControl
 
     protected override void WhenCreated()
     {
-        spawnPoints = CombatEntitySupportControl.PointsTagged(SceneObject, CombatEntitySupportControl.SpawnTag);
-        targetPoints = CombatEntitySupportControl.PointsTagged(SceneObject, CombatEntitySupportControl.TargetTag);
+        spawnPoints = PointsTagged(SpawnTag);
+        targetPoints = PointsTagged(TargetTag);
     }
+
+    private List<Vector3> PointsTagged(string tag) => UnitTags.FindAll(SceneObject, tag).ConvertAll(child => child.Position);
 }

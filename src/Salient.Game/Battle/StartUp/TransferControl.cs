@@ -64,7 +64,7 @@ public sealed partial class TransferControl : Singleton<TransferControl>
     /// <summary>Takes the reinforcement and camera points of a custom map, both by camp.</summary>
     public void InitESC(List<CombatCampSupportData> supportList, IEnumerable<Vector3> cameraPoints)
     {
-        ESC!.Init(supportList);
+        ESC!.SupportList = supportList;
         CameraPoints = [.. cameraPoints];
     }
 
@@ -117,10 +117,7 @@ public sealed partial class TransferControl : Singleton<TransferControl>
         ViewSystem.Instance.Init();
     }
 
-    private void MoveCameraToStart()
-    {
-        // TODO(CameraControl): CameraControl.SetCameraPoint(CameraPoints[(int)PlayerControl.ControlCamp]);
-    }
+    private void MoveCameraToStart() => CameraControl.SetCameraPoint(CameraPoints.ElementAtOrDefault((int)PlayerControl.ControlCamp));
 
     private void InitUnits()
     {
