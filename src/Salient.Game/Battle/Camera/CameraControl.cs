@@ -42,7 +42,7 @@ public sealed partial class CameraControl(Camera mainCamera, CameraEntity entity
     public static void SetCameraPoint2(Vector3 point) => SetCameraPoint3(point.WithY(Instance.height));
 
     /// <summary>Puts the rig at a point, within the map.</summary>
-    public static void SetCameraPoint3(Vector3 point) => Instance.Position = point; // TODO(TransferControl): TransferControl.GetCameraPoint(point)
+    public static void SetCameraPoint3(Vector3 point) => Instance.Position = TransferControl.GetCameraPoint(point);
 
     /// <summary>Jumps to where a point is in view.</summary>
     public static void SetCameraTarget(Vector3 point) => Instance.Position = new(point.X, Instance.height, point.Z - Instance.height);

@@ -92,7 +92,7 @@ public sealed partial class PlayerControl
     {
         Instance.isSetGatheringPoint = false;
         CampGatheringPoint = point.WithY(1);
-        // TODO(TransferControl): TransferControl.ESC.UpdateCampGatheringPoint(ControlCamp, CampGatheringPoint);
+        TransferControl.Instance?.ESC?.UpdateCampGatheringPoint(ControlCamp, CampGatheringPoint);
         GetMoveF(CampGatheringPoint, "MoveClick2", 2);
     }
 

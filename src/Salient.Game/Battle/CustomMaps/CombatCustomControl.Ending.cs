@@ -4,12 +4,8 @@ namespace Salient.Game.Battle;
 public sealed partial class CombatCustomControl
 {
     /// <summary>The player has no unit left and cannot bring another.</summary>
-    public static bool GetGameFailure()
-    {
-        // TODO(USControlStateSystem): hasNoCards = USControlStateSystem.GetGameFailure(); until then the classic bar counts as empty.
-        var hasNoCards = true;
-        return UnitSystem.GetUnitOfEnemyClearOfSelf() && (hasNoCards || ServerCombatSystem.CombatData.ResCom < 1);
-    }
+    public static bool GetGameFailure() =>
+        UnitSystem.GetUnitOfEnemyClearOfSelf() && (UISystem.CSS?.GetGameFailure() != false || ServerCombatSystem.CombatData.ResCom < 1);
 
     public void OrderVictory()
     {

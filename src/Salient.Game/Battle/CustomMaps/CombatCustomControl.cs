@@ -83,10 +83,7 @@ public sealed partial class CombatCustomControl : UnitBase
         }
     }
 
-    private static void Announce(string taskLine)
-    {
-        // TODO(USControlStateSystem): AddTask(taskLine);
-    }
+    private static void Announce(string taskLine) => UISystem.CSS?.AddTask(taskLine);
 
     private void CheckVictory(BattleGoal goal)
     {

@@ -92,10 +92,7 @@ public sealed class CombatCustomDialogueControl(string text) : Component
         }
     }
 
-    private static void HideHud()
-    {
-        // TODO(USControlStateSystem): UISystem.ShowUI(Null);
-    }
+    private static void HideHud() => UISystem.ShowUI(USControlStateSystem.LayerBaseType.Null);
 
     private static void EndDialogue()
     {
@@ -105,7 +102,7 @@ public sealed class CombatCustomDialogueControl(string text) : Component
         }
 
         GameControl.IscGameStart = true;
-        // TODO(USControlStateSystem): UISystem.ShowUI(GlobalSystem.GameType == GamePMType.RTT ? RTT : Main);
+        UISystem.ShowUI(USControlStateSystem.HomeLayer);
         CameraControl.SetFollowTarget(CameraFollowMode.Null, null);
     }
 

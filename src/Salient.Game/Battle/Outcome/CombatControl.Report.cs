@@ -75,9 +75,9 @@ public sealed partial class CombatControl
     // A pass is answered by the server with the rewards, and that answer opens the result screen.
     private static void ReportLevel(bool won)
     {
-        if (won && EntitySystem.GameLevenData is { } level)
+        if (won && EntitySystem.GameLevenData is { } level && ServerSystem.GetUserData() is { } account)
         {
-            NetUserData.PassLevel(level);
+            account.PassLevel(level);
         }
         else
         {

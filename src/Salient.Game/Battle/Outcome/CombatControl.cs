@@ -27,7 +27,7 @@ public sealed partial class CombatControl : Singleton<CombatControl>
     {
         var mainBase = setUp.BaseUid.Length > 1 ? UnitSystem.GetUnit(setUp.BaseUid) : null;
         ComputerOf(setUp.Camp)?.InitCampCpu(
-            mainBase, setUp.Level, setUp.Army, setUp.CardSource, setUp.Cards, setUp.Res1, setUp.Res2, setUp.RetreatHealth, setUp.Tech,
+            mainBase, setUp.Level, (int)setUp.Army, setUp.CardSource, setUp.Cards, setUp.Res1, setUp.Res2, setUp.RetreatHealth, setUp.Tech,
             setUp.Population);
     }
 
@@ -92,8 +92,8 @@ public sealed partial class CombatControl : Singleton<CombatControl>
     /// <summary>Whether a camp has room in its population for one more of this unit.</summary>
     public static bool GetPopIsOK(string unitId, EntityCampType camp)
     {
-        // TODO(USControlStateSystem): if (camp == PlayerControl.ControlCamp) return USControlStateSystem.GetPopIsOK(unitId);
-        return ComputerOf(camp)?.GetPopIsOK(unitId) ?? true;
+        var answer = camp == PlayerControl.ControlCamp ? UISystem.CSS?.GetPopIsOK(unitId) : ComputerOf(camp)?.GetPopIsOK(unitId);
+        return answer ?? true;
     }
 
     public override void Init()

@@ -43,6 +43,12 @@ public sealed partial class TransferControl
 
     private void AssignSides()
     {
+        // A ranked battle that was too short leaves its mark behind, and computer camps would go on using ranked decks.
+        if (MapSystem.SceneType != LoadSceneType.PVE)
+        {
+            GlobalSystem.CombatPvpType = GamePVPType.Pve;
+        }
+
         switch (MapSystem.SceneType)
         {
             case LoadSceneType.Leven:
@@ -67,7 +73,6 @@ public sealed partial class TransferControl
     private void AssignRoomSides()
     {
         GlobalSystem.LevelDifficulty = LevelDifficultyType.normal;
-        GlobalSystem.CombatPvpType = GamePVPType.Pve;
         if (GlobalSystem.PVERoomDataOfPop <= 0)
         {
             GlobalSystem.PVERoomDataOfPop = DefaultRoomPopulation;

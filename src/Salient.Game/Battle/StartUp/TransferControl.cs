@@ -41,7 +41,7 @@ public sealed partial class TransferControl : Singleton<TransferControl>
     /// <summary>Clamps a camera position into the map. The editor's camera goes anywhere.</summary>
     public static Vector3 GetCameraPoint(Vector3 point)
     {
-        if (MapSystem.SceneType == LoadSceneType.MapEdit)
+        if (!IsInitialized || MapSystem.SceneType == LoadSceneType.MapEdit)
         {
             return point;
         }

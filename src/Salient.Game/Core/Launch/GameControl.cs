@@ -25,7 +25,7 @@ public sealed partial class GameControl : Singleton<GameControl>
         SceneObject.Add<PlayerControl>();
         SceneObject.Add<ServerCombatSystem>();
         SceneObject.Add<CombatSystem>();
-        // TODO(CombatControl): SceneObject.Add<CombatControl>();
+        SceneObject.Add<CombatControl>();
         SceneObject.Add<UnitSystem>();
         SceneObject.Add<BulletSystem>();
         SceneObject.Add<InputSystem>();
@@ -49,7 +49,7 @@ public sealed partial class GameControl : Singleton<GameControl>
         Recycle<UISystem>();
         Recycle<PoolSystem>();
         Recycle<CombatSystem>();
-        // TODO(CombatControl): Recycle<CombatControl>();
+        Recycle<CombatControl>();
         Recycle<CameraControl>();
         Recycle<WayFindSystem>();
     }

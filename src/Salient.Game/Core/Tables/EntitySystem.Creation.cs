@@ -43,7 +43,7 @@ public sealed partial class EntitySystem
     /// <summary>Stamps the crater of a blast on the ground.</summary>
     public static void CreareBulletHole(Vector3 point, float size)
     {
-        // TODO(TransferControl): TransferControl.SetAttackHoleOfPoint(point, size * CraterPerBlastRadius);
+        TransferControl.SetAttackHoleOfPoint(point, size * CraterPerBlastRadius);
     }
 
     /// <summary>A skill standing on the ground as a preview, not yet started.</summary>

@@ -31,7 +31,10 @@ public sealed class EntityComponentUnit : PeriodicAddOn
         index = (index + 1) % CreateTFs.Length;
         var start = CreateTFs[index].Position;
         var destination = (start + Mathc.RandomVector3NoY(-Scatter, Scatter)).Flat;
-        // TODO(TransferControl): if (CombatControl.GetPopIsOK(id, Entity.CampType)) TransferControl.SupportUnit(id, Entity.CampType, Entity.IsAI, start, SceneObject.Euler, destination);
+        if (CombatControl.GetPopIsOK(id, Entity.CampType))
+        {
+            TransferControl.SupportUnit(id, start, SceneObject.Euler, Entity.CampType, Entity.IsAI, destination);
+        }
     }
 
     string? DrawUnit()

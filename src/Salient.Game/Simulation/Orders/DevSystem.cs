@@ -43,7 +43,7 @@ public sealed partial class DevSystem : Singleton<DevSystem>
 
     public static void OrderGameVictory()
     {
-        // TODO(CombatControl): CombatControl.Instance.OrderGameOver(true);
+        CombatControl.OrderGameOver(true);
     }
 
     private static bool IsBuilderKind(DevType kind) => kind is DevType.create or DevType.createofamin or DevType.createbullet

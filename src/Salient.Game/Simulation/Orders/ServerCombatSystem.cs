@@ -83,7 +83,7 @@ public sealed class ServerCombatSystem : Singleton<ServerCombatSystem>
             CombatData.SetRes(res1, res2);
         }
 
-        // TODO(CombatControl): CombatControl.Instance.OrderResource(team, (int)res1, (int)res2);
+        CombatControl.OrderResource(team, (int)res1, (int)res2);
     }
 
     /// <summary>Applies a camp's resource change on this machine: to the player, or else to that camp's computer.</summary>
@@ -95,7 +95,7 @@ public sealed class ServerCombatSystem : Singleton<ServerCombatSystem>
             return;
         }
 
-        // TODO(CombatControl): CombatControl.Instance.OrderResource(camp, (int)res1, (int)res2);
+        CombatControl.OrderResource(camp, (int)res1, (int)res2);
     }
 
     public override void Init()

@@ -31,10 +31,10 @@ public sealed class CombatSkillUnit : CombatSkillBase
     {
         if (Value(CombatSkillType.AttRc) == 0)
         {
-            // TODO(TransferControl): TransferControl.SupportUnit(unitId, point, CampType, false);
+            TransferControl.SupportUnit(unitId, point, CampType, false);
             return;
         }
 
-        // TODO(TransferControl): TransferControl.SupportUnit(unitId, point, Mathc.GetLookAtEuler(Position.Flat, point), CampType, isAI, false);
+        TransferControl.SupportUnit(unitId, point, Mathc.GetLookAtEuler(Position.Flat, point), CampType, isAI, false);
     }
 }
