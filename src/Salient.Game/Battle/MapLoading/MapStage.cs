@@ -9,7 +9,8 @@ public sealed class MapStage
     private const string GroundTemplate = "MapEdit/Ground";
     private const float FogBeyondTheMap = 56;
 
-    private readonly SceneObject ground = Resources.Build(GroundTemplate)!;
+    // TODO(MapGround): ground = Resources.Build(GroundTemplate)!;
+    private readonly SceneObject ground = new SceneObject { Layer = 11 }.With(new BoxCollider { Center = new(100, -0.5f, 100), Size = new(204, 1, 204) });
     private readonly SceneObject sun = Lighting.Daylight();
     private readonly SceneObject fog = new SceneObject("Fog of war").With(new FogOfWar { Enabled = false });
 
@@ -22,7 +23,7 @@ public sealed class MapStage
     {
         var size = settings.Size;
         var material = settings.GroundMaterial;
-        ground.Require<MapGround>().Show(material >= 0 && material < MapGround.MaterialNames.Count ? material : 0, size);
+        // TODO(MapGround): ground.Require<MapGround>().Show(material >= 0 && material < MapGround.MaterialNames.Count ? material : 0, size);
 
         fog.Position = size.Flat / 2;
         var fogOfWar = fog.Require<FogOfWar>();

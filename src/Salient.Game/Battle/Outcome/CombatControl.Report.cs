@@ -35,7 +35,7 @@ public sealed partial class CombatControl
     /// <summary>The repair button: reconnects, and reports the outcome again.</summary>
     public static void OrderGameOverOfReCon()
     {
-        NetUser.OrderReConnectServer();
+        NetUser.Instance.OrderReConnectServer();
         if (Outcome is { } won)
         {
             Instance.After(SecondsToReconnect, () => OnSendGameState(won));
@@ -67,7 +67,7 @@ public sealed partial class CombatControl
                 ShowResult(won);
                 break;
             case LoadSceneType.PVP when GameControl.GameState == GameControlState.MultiMain:
-                NetUser.ServerNetSend(new NetModel(NetProtBRoomType.GameEnd, 0, "0"));
+                ServerSystem.Send(new NetModel(NetProtBRoomType.GameEnd, 0, "0"));
                 break;
         }
     }
@@ -89,7 +89,7 @@ public sealed partial class CombatControl
     {
         if (Mathc.GetTimeOfGameVS() < ShortestRankedMinutes)
         {
-            UISystem.ShowGameOver(Undecided, NoAwards);
+            ShowResult(Undecided);
             return;
         }
 
@@ -97,5 +97,10 @@ public sealed partial class CombatControl
         ServerSystem.ServerNetSendOfRank(1, won ? "1" : "0");
     }
 
-    private static void ShowResult(bool won) => UISystem.ShowGameOver(won ? Victory : Defeat, NoAwards);
+    private static void ShowResult(bool won) => ShowResult(won ? Victory : Defeat);
+
+    private static void ShowResult(int result)
+    {
+        // TODO(USStartGameOver): UISystem.ShowGameOver(result, NoAwards);
+    }
 }

@@ -55,7 +55,7 @@ public sealed partial class CombatPVEAIControl
         ApplyTechText(techs);
         FillPool((PoolMode)poolMode switch
         {
-            PoolMode.RankedDeck => EntitySystem.GetPVPUnitCardGroup((int)AICamp, 0),
+            PoolMode.RankedDeck => EntitySystem.GetPVPUnitCardGroup(AICamp, 0),
             PoolMode.PlayersDeck => PlayersDeck,
             PoolMode.Listed => poolList.Split('=', StringSplitOptions.RemoveEmptyEntries),
             _ => [],
@@ -84,7 +84,7 @@ public sealed partial class CombatPVEAIControl
     {
         if (GlobalSystem.CombatPvpType == GamePVPType.Rank)
         {
-            FillPool(AICamp == EntityUnitCardCampType.All ? PlayersDeck : EntitySystem.GetPVPUnitCardGroup((int)AICamp, deckIndex));
+            FillPool(AICamp == EntityUnitCardCampType.All ? PlayersDeck : EntitySystem.GetPVPUnitCardGroup(AICamp, deckIndex));
             return;
         }
 

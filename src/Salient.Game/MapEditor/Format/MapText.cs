@@ -1,0 +1,31 @@
+using System.Globalization;
+
+namespace Salient.Game.MapEditor;
+
+/// <summary>Numbers and lists as map files spell them. A map is outside input, so anything malformed is a <see cref="FormatException"/>.</summary>
+public static class MapText
+{
+    public static int Whole(string text) =>
+        int.TryParse(text, CultureInfo.InvariantCulture, out var value) ? value : throw new FormatException($"“{text}”不是整数");
+
+    public static float Number(string text) =>
+        float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && float.IsFinite(value)
+            ? value
+            : throw new FormatException($"“{text}”不是数值");
+
+    public static Vector3 Vector(string text) =>
+        text.Split('_') is [var x, var y, var z, ..] ? new(Number(x), Number(y), Number(z)) : throw new FormatException($"“{text}”不是坐标");
+
+    // Adding zero turns a negative zero into a plain one.
+    public static string Of(float number) => (number + 0f).ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>The entries of a list key, each split into its fields.</summary>
+    internal static IEnumerable<string[]> Entries(string text, int shortestEntry = 1) =>
+        text.Split(USMapEditSetControl.MapEditSplit1)
+            .Where(entry => entry.Length >= shortestEntry)
+            .Select(entry => entry.Split(USMapEditSetControl.MapEditSplit2));
+
+    /// <summary>The text of a list key: every entry followed by the entry separator.</summary>
+    internal static string List<T>(IEnumerable<T> entries) =>
+        string.Concat(entries.Select(entry => $"{entry}{USMapEditSetControl.MapEditSplit1}"));
+}
