@@ -15,7 +15,8 @@ public sealed class RendererTests : IDisposable
     {
         new SceneObject("Camera") { Position = new(0, 16, -16), Euler = new(45, 0, 0) }.With(new Camera()).Spawn();
         new SceneObject("Sun") { Euler = new(45, 90, 0) }.With(new Lighting()).Spawn();
-        new SceneObject("Ground").With(new MeshRenderer(new MeshBuilder().Tile(Vector3.Zero, 400, 400, Grey).Build())).Spawn();
+        var ground = new MeshBuilder { GroundShade = 0 }.Tile(Vector3.Zero, 400, 400, Grey).Build();
+        new SceneObject("Ground").With(new MeshRenderer(ground)).Spawn();
     }
 
     public void Dispose() => game.Dispose();
@@ -107,7 +108,7 @@ public sealed class RendererTests : IDisposable
 
     private static MeshRenderer AddBlock(Vector3 position) => new SceneObject("Block").At(position).Spawn().Add(new MeshRenderer(Block));
 
-    private bool IsShaded(Vector3 point) => ColourAt(point).R < 0.4f;
+    private bool IsShaded(Vector3 point) => ColourAt(point).R < 0.48f;
 
     private Color ColourAt(Vector3 point)
     {
