@@ -119,6 +119,20 @@ public sealed class DamageTests : ProvingGround
     }
 
     [Fact]
+    public void Ramming_costs_each_vehicle_the_others_weight()
+    {
+        var heavy = Friend(HeavyTank, 50, 30);
+        var light = Enemy(Tank, 50, 50, yaw: 90);
+        heavy.ASType = light.ASType = EntityAttackShortcutType.All;
+
+        UnitSystem.OrderUnitMoveLine(heavy, new Vector3(50, 0, 60));
+        Game.WaitUntil(() => light.IscDie);
+
+        Assert.Equal(light.DataHPMax - heavy.DataDef, heavy.DataHPMax - heavy.DataHP);
+        Assert.Equal(0, heavy.MoveSpeedAdd);
+    }
+
+    [Fact]
     public void A_camp_outside_the_table_is_refused_before_anything_is_made()
     {
         Assert.Throws<ArgumentOutOfRangeException>(() => Spawn(Rifleman, (EntityCampType)12, 50, 50));

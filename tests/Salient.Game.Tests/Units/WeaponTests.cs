@@ -62,6 +62,24 @@ public sealed class WeaponTests : ProvingGround
     }
 
     [Fact]
+    public void Every_armed_unit_can_hurt_a_target_behind_it()
+    {
+        foreach (var id in EntitySystem.GetUnitDataStrs().Where(id => EntitySystem.GetUnitData(id).WeaponList.Count > 0))
+        {
+            var unit = Spawn(id, Us, 50, 50, yaw: 180);
+            var gun = unit.EABs[0];
+            var target = Enemy(gun.TypeTarget.Contains('0') ? Medic : Howitzer, 50, 50 + MathF.Min(gun.DataAttackRange, unit.DataView) * 0.6f);
+            target.ASType = EntityAttackShortcutType.All;
+
+            Game.WaitUntil(() => target.DataHP < target.DataHPMax, seconds: 60, what: $"{id} hurts its target");
+
+            unit.Recycle(leaveWreck: false);
+            target.Recycle(leaveWreck: false);
+            Game.Wait(3);
+        }
+    }
+
+    [Fact]
     public void A_clip_is_fired_at_its_interval_and_then_reloaded()
     {
         var rifle = Friend(Rifleman, 50, 50).EABs[0];

@@ -13,7 +13,8 @@ public sealed partial class EntitySystem
     public static EntityData GetUnitData(string id) => new(GetUnitDataStr(id));
 
     /// <summary>Makes a unit, ticking and registered with its camp.</summary>
-    public static EntityBase CreateEntity(string uid, string id, Vector3 position, Vector3 rotation, EntityCampType camp, bool isAI, bool isBuilding)
+    public static EntityBase CreateEntity(
+        string uid, string id, Vector3 position, Vector3 rotation, EntityCampType camp, bool isAI, bool isBuilding)
     {
         if (camp < 0 || (int)camp >= UnitSystem.PlayerNumber)
         {

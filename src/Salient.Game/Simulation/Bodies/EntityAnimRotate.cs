@@ -6,5 +6,6 @@ public sealed class EntityAnimRotate : Component
     /// <summary>Euler degrees a frame.</summary>
     public Vector3 ratate;
 
-    protected override void EachFrame() => SceneObject.LocalRotation = Quaternion.Normalize(SceneObject.LocalRotation * Angles.Euler(ratate));
+    protected override void EachFrame() =>
+        SceneObject.LocalRotation = Quaternion.Normalize(SceneObject.LocalRotation * Angles.Euler(ratate));
 }

@@ -12,5 +12,6 @@ public static class UnitTags
     public const string Seat = "UnitExtraPoint";
 
     /// <summary>The objects with a tag in a tree, hidden ones too, in hierarchy order.</summary>
-    public static List<SceneObject> FindAll(SceneObject root, string tag) => root.Tree(includeInactive: true).FindAll(node => node.Tag == tag);
+    public static List<SceneObject> FindAll(SceneObject root, string tag) =>
+        root.Tree(includeInactive: true).FindAll(node => node.Tag == tag);
 }

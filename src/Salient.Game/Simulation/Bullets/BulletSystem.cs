@@ -64,6 +64,10 @@ public sealed class BulletSystem : Singleton<BulletSystem>
     public static Vector3 GetRandV3OfZ(float pre, bool isMove) =>
         Mathc.RandomVector3NoY(-pre, pre) * GlobalSystem.DataAttackPrecision * (isMove ? MovingSpread : 1);
 
+    /// <summary>A random offset in the upright plane.</summary>
+    public static Vector3 GetRandV3OfY(float up, float down, float left, float right) =>
+        new Vector3(Mathc.Random(left, right), Mathc.Random(up, down), 0) * GlobalSystem.DataAttackPrecision;
+
     public void Fly(in Projectile shot) => shots.Add(shot);
 
     protected override void EachFrame()

@@ -39,7 +39,8 @@ public partial class EntityBase
     /// <summary>Executes a hurt line. False when the unit was dead or dies now.</summary>
     public bool ServerHurt(float value, int hitKind)
     {
-        if (value >= 0 && (IsAI || !IscMove))
+        // The machines of a room can disagree on whether a unit is moving, and must not on who got out.
+        if (value >= 0 && (IsAI || !IscMove || GameControl.IscGameNet))
         {
             OrderTransportUnLoadAI();
         }

@@ -63,8 +63,7 @@ public partial class EntityBase
         moveLineDueTick = 0;
         timerCure = 0;
 
-        // IscKG stays: it belongs to the template.
-        IsControl = IsPref = IsAI = false;
+        IsControl = IsPref = IsAI = IscKG = false;
         IscRotate = IscWayfind = IsWayFingPoint = IscAttack = false;
         IscFreeze = IscCure = IscStand = IscBuild = IscView = IscPB = false;
     }

@@ -89,7 +89,7 @@ public partial class EntityBase
 
     protected override void WhenCreated()
     {
-        ECB = SceneObject.GetInChildren<EntityColliderBase>() ?? throw new InvalidOperationException($"{SceneObject.Name} has no model part.");
+        ECB = SceneObject.GetInChildren<EntityColliderBase>() ?? throw new InvalidOperationException($"{ID} has no model part.");
         EABs = [.. SceneObject.GetAllInChildren<EntityATTBase>()];
         EComponents = [.. SceneObject.GetAllInChildren<EntityComponentBase>()];
         if (Types is EntityTypeSP.Transport or EntityTypeSP.TransportCar)

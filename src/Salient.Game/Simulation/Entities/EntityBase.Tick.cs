@@ -139,7 +139,7 @@ public partial class EntityBase
             return;
         }
 
-        if (Data.SPE > 0 && IsAI && !IscChoose && !IsAwaitingRoute)
+        if (Data.SPE > 0 && IsAI && !IscChoose && !IsAwaitingRoute && !IsBoarding && !IsDirectlyControlled)
         {
             ECB.OrderSearchCure();
         }

@@ -60,9 +60,14 @@ public partial class EntityBase
     /// <summary>Unloading under fire. An armed transport keeps its crew; an unarmed one is abandoned in the end.</summary>
     public void OrderTransportUnLoadAI()
     {
-        if (ET is not null && (EABs.Length == 0 || ET.Number > ET.Crew || ET.Number == 0))
+        if (EABs.Length == 0)
         {
             OrderTransportUnLoad();
+        }
+        else if (ET is not null && IsControl)
+        {
+            ET.UnLoadTransportAtt();
+            IscFreeze |= ET.Number == 0;
         }
     }
 

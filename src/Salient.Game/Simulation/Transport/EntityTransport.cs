@@ -51,19 +51,10 @@ public sealed class EntityTransport : Component
     }
 
     /// <summary>Lets out those beyond the crew or, when there are none, everybody.</summary>
-    public void UnLoadTransport()
-    {
-        if (!IsCreare)
-        {
-            return;
-        }
+    public void UnLoadTransport() => UnloadDownTo(Number > Crew ? Crew : 0);
 
-        var staying = Number > Crew ? Crew : 0;
-        while (Number > staying)
-        {
-            RemoveTransport(Number - 1);
-        }
-    }
+    /// <summary>Lets out only those beyond the crew.</summary>
+    public void UnLoadTransportAtt() => UnloadDownTo(Crew);
 
     /// <summary>Drops everybody without making units of them.</summary>
     public void ClearTransport()
@@ -71,6 +62,14 @@ public sealed class EntityTransport : Component
         unitList.Clear();
         passengersLeft = 0;
         RefreshTP();
+    }
+
+    void UnloadDownTo(int staying)
+    {
+        while (IsCreare && Number > staying)
+        {
+            RemoveTransport(Number - 1);
+        }
     }
 
     void RemoveTransport(int index)

@@ -25,10 +25,6 @@ public partial class EntityAttackColliderBase : Component
 
     public AIWeaponAutoControl WAC { get; private set; } = null!;
 
-    public IEnumerable<SceneObject> UnitTurretList => turrets.Select(turret => turret.Piece);
-
-    public IEnumerable<SceneObject> UnitTurretFortList => barrels.Select(barrel => barrel.Piece);
-
     EntityBase Entity => weapon.Entity;
 
     float Step => SPER * weapon.AngleSP * Time.FixedStep;
