@@ -74,6 +74,16 @@ public sealed class MapObjectTests : ProvingGround
         Assert.True(enemy.IscDie);
     }
 
+    [Fact]
+    public void A_barracks_sends_out_a_recruit_every_period()
+    {
+        var spawner = Friend(Barracks, 50, 50).EComponents.OfType<EntityComponentUnit>().Single();
+
+        Game.Wait(spawner.UnitTimer * 2.5f);
+
+        Assert.Equal(2, UnitSystem.GetUnits(Us).Count(unit => unit.ID == spawner.ZoomIDs[0]));
+    }
+
     static EntityBarrier Wall(float hp)
     {
         PoolSystem.PushObj("FX/Bar/Wall", new SceneObject("Dust").With(new FunctionDisplayOfPoolPush()).Spawn());

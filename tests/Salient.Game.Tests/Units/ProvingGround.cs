@@ -14,6 +14,7 @@ public abstract class ProvingGround : IDisposable
     protected const string Howitzer = "ID1501";
     protected const string Bunker = "ID1201";
     protected const string Depot = "ID1203";
+    protected const string Barracks = "ID1204";
 
     protected ProvingGround()
     {

@@ -80,6 +80,20 @@ public sealed class WeaponTests : ProvingGround
     }
 
     [Fact]
+    public void A_bullet_line_plays_a_shot_that_lands_even_if_the_shooter_has_fallen()
+    {
+        var shooter = Friend(Rifleman, 50, 50);
+        var enemy = Enemy(Medic, 50, 64);
+        var attack = shooter.EABs[0].attack;
+
+        DevSystem.Order($"4 0 {shooter.UID} 1 50_1_64 {enemy.UID} 2", isInt: true);
+        Kill(shooter);
+        Game.Wait(1);
+
+        Assert.Equal(attack, enemy.DataHPMax - enemy.DataHP);
+    }
+
+    [Fact]
     public void A_clip_is_fired_at_its_interval_and_then_reloaded()
     {
         var rifle = Friend(Rifleman, 50, 50).EABs[0];
