@@ -6,7 +6,7 @@ enum Emblem
     Diamond,
     Triangle,
     Chevron,
-    Ring,
+    Bars,
 }
 
 /// <summary>What a soldier wears.</summary>

@@ -3,7 +3,7 @@ namespace Salient.Content.Armies;
 /// <summary>The materials that all armies share.</summary>
 static class Paints
 {
-    public static readonly Color Camp = MeshBuilder.Marking;
+    public static readonly Color Camp = MeshBuilder.Marking.Shade(0.84f);
     public static readonly Color Gunmetal = Color.Hex(0x34373A);
     public static readonly Color Steel = Color.Hex(0x9A9FA2);
     public static readonly Color Shadow = Color.Hex(0x1D1E1C);

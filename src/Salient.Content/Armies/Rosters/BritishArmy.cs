@@ -7,7 +7,7 @@ static class BritishArmy
 {
     static readonly ArmyStyle Style = new(
         Color.Hex(0xC7AE79),
-        Emblem.Ring,
+        Emblem.Bars,
         new Uniform(Color.Hex(0x8C6C44), Color.Hex(0x80633F), Color.Hex(0xBDB086), Color.Hex(0xBDB086), Headgear.Brimmed, Color.Hex(0xB39F6C)),
         new Architecture(HutKind.Arched, Paints.Brick, Color.Hex(0xA5A592)))
     {

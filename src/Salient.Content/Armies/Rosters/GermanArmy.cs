@@ -32,7 +32,7 @@ static class GermanArmy
         ["ID1101"] = new Tank(
             new(3.7f, 2.2f, Deck: 1.2f, Stepped: true),
             new(5, Height: 0.76f, TrackWidth: 0.42f),
-            new Turret(Wedge, new(1.35f, 0.55f, 1.35f), new(1.2f, 0.06f, MuzzleBrake: true)) { Forward = 0.15f }),
+            new Turret(Wedge, new(1.35f, 0.55f, 1.35f), new(1.6f, 0.065f, MuzzleBrake: true)) { Forward = 0.15f }),
         ["ID1102"] = new ArmouredCar(3.8f, Deck: 1.45f, Bulge: 0.26f, new(Open, new(1.3f, 0.42f, 1.4f), new(1.3f, 0.06f), RoofGun: false)),
         ["ID1103"] = new TroopCarrier(5, new(6, Height: 0.78f, TrackWidth: 0.4f), Slope: 0.45f),
         ["ID1115"] = new Tank(

@@ -6,7 +6,7 @@ namespace Salient.Content.Armies;
 static class SovietArmy
 {
     static readonly ArmyStyle Style = new(
-        Color.Hex(0x5A7048),
+        Color.Hex(0x4F6647),
         Emblem.Triangle,
         new Uniform(Color.Hex(0xA08F58), Color.Hex(0x8A7A4A), Color.Hex(0x2F2C2A), Color.Hex(0x6A4529), Headgear.Domed, Color.Hex(0x48684A)),
         new Architecture(HutKind.Log, Color.Hex(0x85603C), Color.Hex(0x62705A)))

@@ -5,7 +5,7 @@ static class UnitPortraits
 {
     const float Horizon = 0.52f;
 
-    static readonly Color Marking = Color.Hex(0x527FA8);
+    static readonly Color Marking = Color.Hex(0x6096C6);
 
     public static Sprite Square(UnitKind kind) => Portrait(kind, 224, 224, yaw: 222);
 

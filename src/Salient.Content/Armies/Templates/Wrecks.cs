@@ -7,7 +7,7 @@ static class Wrecks
 {
     const float BurningSeconds = 5;
 
-    static readonly ParticleStyle Plume = Particles.Smoke(0.9f, Particles.Soot, puffs: 0, life: 2.6f) with
+    static readonly ParticleStyle Plume = Particles.Smoke(1.2f, Particles.Soot, puffs: 0, life: 2.6f) with
     {
         Rate = 5,
         Duration = BurningSeconds,
@@ -23,8 +23,8 @@ static class Wrecks
         }
 
         var size = kind.Rig.Size;
-        var fire = Particles.Emitting("Fire", Plume, Particles.Flames(size.X * 0.3f, BurningSeconds));
-        return wreck.With(new MeshRenderer(kind.Wreck)).With(fire.At(new(0, size.Y * 0.55f, -size.Z * 0.2f)));
+        var fire = Particles.Emitting("Fire", Plume, Particles.Flames(size.X * 0.42f, BurningSeconds));
+        return wreck.With(new MeshRenderer(kind.Wreck)).With(fire.At(new(0, size.Y * 0.65f, -size.Z * 0.2f)));
     }
 
     public static Mesh Burn(UnitRig rig, EntityType type)
