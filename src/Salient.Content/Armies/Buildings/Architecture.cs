@@ -61,7 +61,8 @@ sealed record Architecture(HutKind Kind, Color Wall, Color Roof)
         {
             var bark = Wall.Shade(mesh.Between(0.85f, 1.15f));
             mesh.Mirrored(() => mesh.Cylinder(new(x, y, -z - 0.3f), new(x, y, z + 0.3f), 0.16f, bark, 4))
-                .MirroredFrontToBack(() => mesh.Cylinder(new(-x - 0.3f, y + 0.1f, z), new(x + 0.3f, y + 0.1f, z), 0.16f, bark.Shade(0.9f), 4));
+                .MirroredFrontToBack(() => mesh.Cylinder(new(-x - 0.3f, y + 0.1f, z), new(x + 0.3f, y + 0.1f, z), 0.16f, bark.Shade(0.9f),
+                    4));
         }
     }
 
@@ -72,7 +73,8 @@ sealed record Architecture(HutKind Kind, Color Wall, Color Roof)
         AddPitchedRoof(mesh, new(size.X / 2 + 0.1f, eaves), size.Y, size.Z + 0.16f, courses: 1);
         mesh.MirroredFrontToBack(() => mesh
             .Post(new(0, size.Y - 0.1f, size.Z / 2), 0.05f, 0.4f, Paints.Wood, 4)
-            .Mirrored(() => mesh.Beam(new(size.X / 2, eaves, size.Z * 0.42f), new(size.X / 2 + 0.45f, 0, size.Z * 0.46f), 0.04f, Paints.Chalk)));
+            .Mirrored(() => mesh.Beam(new(size.X / 2, eaves, size.Z * 0.42f), new(size.X / 2 + 0.45f, 0, size.Z * 0.46f), 0.04f,
+                Paints.Chalk)));
         AddWindows(mesh, size, eaves * 0.62f, 0.26f);
     }
 
@@ -81,7 +83,8 @@ sealed record Architecture(HutKind Kind, Color Wall, Color Roof)
     {
         for (var course = 0; course < courses; course++)
         {
-            mesh.Beam(Slope((float)course / courses, 0.07f), Slope((course + 1f) / courses, 0), length, 0.08f, Roof.Shade(0.9f + 0.06f * course));
+            mesh.Beam(Slope((float)course / courses, 0.07f), Slope((course + 1f) / courses, 0), length, 0.08f,
+                Roof.Shade(0.9f + 0.06f * course));
         }
 
         var stripe = new Vector3(0, 0, length * 0.22f);

@@ -3,7 +3,7 @@ namespace Salient.Content.Armies;
 /// <summary>A building on its own patch of trodden ground.</summary>
 abstract record Structure : UnitModel
 {
-    /// <summary>A unit blocks twice its bulk on the path grid, in steps of 2; this is the most that blocks only three cells a side.</summary>
+    /// <summary>The largest bulk that blocks no more than three cells a side on the path grid.</summary>
     protected static readonly Vector3 SmallBulk = new(3.9f, 2.2f, 3.9f);
 
     protected static MeshBuilder Yard(float width)
@@ -73,7 +73,8 @@ sealed record Headquarters : Structure
         mesh.Around(3, () => mesh.Beam(new(0, 0, 0.4f), new(0, 5.2f, 0), 0.07f, Paints.Gunmetal));
         for (var y = 4.6f; y < 5.8f; y += 0.45f)
         {
-            mesh.Box(new(0, y, 0), new(6.6f - y, 0.05f, 0.05f), Paints.Steel).Block(new(0, y, 0), new(0.06f, 0.45f, 0.06f), Paints.Gunmetal);
+            mesh.Box(new(0, y, 0), new(6.6f - y, 0.05f, 0.05f), Paints.Steel)
+                .Block(new(0, y, 0), new(0.06f, 0.45f, 0.06f), Paints.Gunmetal);
         }
     }
 }
@@ -147,7 +148,8 @@ sealed record Depot(Stores Stores) : Structure
             var x = (i - (Cloths - 1) / 2f) * 0.86f;
             var cloth = i % 2 == 1 ? Paints.Camp : style.Architecture.Roof;
             mesh.MirroredFrontToBack(() => mesh.Beam(new(x, 1.75f, 1.1f), new(x, 2.3f, 0), 0.86f, 0.06f, cloth))
-                .Crate(new(x * 0.85f, 0, mesh.Spread(0.3f)), new(0.68f, mesh.Between(0.6f, 1.3f), 1.2f), Paints.Plank.Shade(mesh.Between(0.8f, 1.1f)));
+                .Crate(new(x * 0.85f, 0, mesh.Spread(0.3f)), new(0.68f, mesh.Between(0.6f, 1.3f), 1.2f),
+                    Paints.Plank.Shade(mesh.Between(0.8f, 1.1f)));
         }
     }
 }

@@ -44,7 +44,8 @@ sealed record Bunker(Fortification Kind) : Structure
         mesh.Block(Vector3.Zero, new(2.6f, 1.2f, 2.6f), Paints.Shadow);
         foreach (var y in (float[])[0.18f, 0.5f, 1.08f])
         {
-            mesh.Around(4, () => mesh.Cylinder(new(-1.7f, y, 1.35f), new(1.7f, y, 1.35f), 0.19f, Paints.Wood.Shade(mesh.Between(0.9f, 1.3f)), 6));
+            mesh.Around(4, () => mesh.Cylinder(new(-1.7f, y, 1.35f), new(1.7f, y, 1.35f), 0.19f,
+                Paints.Wood.Shade(mesh.Between(0.9f, 1.3f)), 6));
         }
 
         for (var x = -1.4f; x < 1.5f; x += 0.35f)

@@ -58,7 +58,8 @@ static class Heads
                 Peak();
                 break;
             case Headgear.SquareCap:
-                mesh.Lathe(Vector3.Zero, [new(0.23f, 0.02f), new(0.23f, 0.1f), new(0.32f, 0.2f)], band => band == 0 ? Paints.Camp : color, 4);
+                mesh.Lathe(Vector3.Zero, [new(0.23f, 0.02f), new(0.23f, 0.1f), new(0.32f, 0.2f)], band =>
+                    band == 0 ? Paints.Camp : color, 4);
                 Peak();
                 break;
             case Headgear.FurHat:

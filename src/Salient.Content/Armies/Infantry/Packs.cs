@@ -15,7 +15,7 @@ enum Pack
     Radio,
 }
 
-/// <summary>What soldiers carry on their backs. The camera mostly sees a man from above and behind, so this is what tells his trade.</summary>
+/// <summary>What soldiers carry on their backs. From the battle camera, this is what tells a man's trade.</summary>
 static class Packs
 {
     static readonly Vector3 Back = new(0, 0.33f, -0.26f);
@@ -42,8 +42,10 @@ static class Packs
             Pack.Rockets => mesh.Box(Vector3.Zero, new(0.4f, 0.34f, 0.2f), Paints.Camp.Shade(0.85f)).Mirrored(() => mesh
                 .Lathe(new(0.1f, 0.15f, -0.04f), [new(0.04f, 0), new(0.09f, 0.18f), new(0, 0.42f)], Paints.Rust, 5)),
             Pack.FuelTanks => mesh.Mirrored(() => mesh
-                .Lathe(new(0.14f, -0.28f, -0.04f), [new(0.14f, 0), new(0.14f, 0.52f), new(0.05f, 0.64f)], Color.Lerp(Paints.Brass, Paints.Red, 0.4f), 6)),
-            Pack.Cape => mesh.TaperedBox(new(0, -0.7f, -0.02f), new(0.74f, 0.2f), new(0.46f, 0.16f), 0.85f, uniform.HeadgearColor, new(0, 0.1f)),
+                .Lathe(new(0.14f, -0.28f, -0.04f), [new(0.14f, 0), new(0.14f, 0.52f), new(0.05f, 0.64f)],
+                    Color.Lerp(Paints.Brass, Paints.Red, 0.4f), 6)),
+            Pack.Cape => mesh.TaperedBox(new(0, -0.7f, -0.02f), new(0.74f, 0.2f), new(0.46f, 0.16f), 0.85f, uniform.HeadgearColor,
+                new(0, 0.1f)),
             Pack.Radio => mesh.Box(Vector3.Zero, new(0.38f, 0.44f, 0.22f), Paints.Gunmetal.Shade(1.5f))
                 .Post(new(-0.14f, 0.2f, -0.05f), 0.02f, 0.7f, Paints.Gunmetal, 3)
                 .Roll(0.26f),

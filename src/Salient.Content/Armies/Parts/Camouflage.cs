@@ -43,7 +43,8 @@ static class Camouflage
         && MathF.Abs(color.B / color.G - paint.B / paint.G) < HueTolerance;
 
     /// <summary>Keeps the light and shade that the corner was given.</summary>
-    static Vertex Repainted(Vertex corner, Color paint, Color color) => corner with { Color = color.Shade(((Color)corner.Color).G / paint.G) };
+    static Vertex Repainted(Vertex corner, Color paint, Color color) =>
+        corner with { Color = color.Shade(((Color)corner.Color).G / paint.G) };
 
     static IEnumerable<List<Vertex>> CutIntoBands(Vertex[] face)
     {

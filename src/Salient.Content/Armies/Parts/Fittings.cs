@@ -100,7 +100,8 @@ static class Fittings
         Emblem.Chequer => mesh.Around(2, () => mesh.Tile(new(0.42f, 0, 0.42f), 0.84f, 0.84f, Paints.Chalk)),
         Emblem.Diamond => mesh.Face(Paints.Chalk, new(0, 0, 1), new(1, 0, 0), new(0, 0, -1), new(-1, 0, 0)),
         Emblem.Triangle => mesh.Face(Paints.Chalk, new(0, 0, 0.9f), new(1, 0, -0.8f), new(-1, 0, -0.8f)),
-        Emblem.Chevron => mesh.Mirrored(() => mesh.Face(Paints.Chalk, new(0, 0, 1), new(1.1f, 0, -0.1f), new(1.1f, 0, -0.9f), new(0, 0, 0.2f))),
+        Emblem.Chevron => mesh.Mirrored(() =>
+            mesh.Face(Paints.Chalk, new(0, 0, 1), new(1.1f, 0, -0.1f), new(1.1f, 0, -0.9f), new(0, 0, 0.2f))),
         _ => mesh.Mirrored(() => mesh.Tile(new(0.5f, 0, 0), 0.5f, 2, Paints.Chalk)),
     };
 }

@@ -8,7 +8,9 @@ static class AmericanArmy
     static readonly ArmyStyle Style = new(
         Color.Hex(0x7A7044),
         Emblem.Chevron,
-        new Uniform(Color.Hex(0xA39C6E), Color.Hex(0x76603F), Color.Hex(0xB0A67E), Color.Hex(0x6F6C45), Headgear.Pot, Color.Hex(0x5E6238)),
+        new Uniform(
+            Tunic: Color.Hex(0xA39C6E), Trousers: Color.Hex(0x76603F), Gaiters: Color.Hex(0xB0A67E), Webbing: Color.Hex(0x6F6C45),
+            Headgear.Pot, Color.Hex(0x5E6238)),
         new Architecture(HutKind.Tent, Color.Hex(0x77754A), Color.Hex(0x8F8A58)))
     {
         Sky = Color.Hex(0xAFC8CF),
@@ -45,7 +47,10 @@ static class AmericanArmy
         ["ID3116"] = new Tank(
             new(4.4f, 2.5f, Deck: 1.2f, Glacis: 0.8f, Sides: 0.25f),
             new(5, Height: 0.8f, TrackWidth: 0.42f),
-            new Turret(Open, new(1.8f, 0.65f, 1.9f), new(2.8f, 0.09f, MuzzleBrake: true), RoofGun: false, Bustle: true) { Forward = 0.15f }),
+            new Turret(Open, new(1.8f, 0.65f, 1.9f), new(2.8f, 0.09f, MuzzleBrake: true), RoofGun: false, Bustle: true)
+            {
+                Forward = 0.15f,
+            }),
         ["ID3117"] = new Tank(
             new(4.6f, 2.55f, Deck: 1.25f, Glacis: 0.5f),
             new(6, Bogies: true, Height: 0.9f, TrackWidth: 0.46f),

@@ -8,7 +8,9 @@ static class BritishArmy
     static readonly ArmyStyle Style = new(
         Color.Hex(0xC7AE79),
         Emblem.Bars,
-        new Uniform(Color.Hex(0x8C6C44), Color.Hex(0x80633F), Color.Hex(0xBDB086), Color.Hex(0xBDB086), Headgear.Brimmed, Color.Hex(0xB39F6C)),
+        new Uniform(
+            Tunic: Color.Hex(0x8C6C44), Trousers: Color.Hex(0x80633F), Gaiters: Color.Hex(0xBDB086), Webbing: Color.Hex(0xBDB086),
+            Headgear.Brimmed, Color.Hex(0xB39F6C)),
         new Architecture(HutKind.Arched, Paints.Brick, Color.Hex(0xA5A592)))
     {
         Stripes = [Color.Hex(0x6C7468), Color.Hex(0xD6C595)],
@@ -57,7 +59,8 @@ static class BritishArmy
             new(10, Bogies: true, Height: 1.2f, TrackWidth: 0.62f),
             new Turret(Cast, new(1.9f, 0.82f, 2), new(1.1f, 0.13f, MuzzleBrake: true), RoofGun: false) { Forward = 0.2f },
             Stowage.FuelTank),
-        ["ID4501"] = new TowedGun(new ShieldedGun(new(2.1f, 0.12f, MuzzleBrake: true), new(1.6f, 1.3f), Sweep: 0), 0.54f, SplitTrail: false),
+        ["ID4501"] = new TowedGun(new ShieldedGun(new(2.1f, 0.12f, MuzzleBrake: true), new(1.6f, 1.3f), Sweep: 0), 0.54f,
+            SplitTrail: false),
         ["ID4504"] = new TowedGun(new ShieldedGun(new(2.3f, 0.085f, MuzzleBrake: true), new(1.75f, 0.85f), Sweep: 0.4f), 0.44f),
 
         ["ID4200"] = new Headquarters(),

@@ -8,7 +8,9 @@ static class GermanArmy
     static readonly ArmyStyle Style = new(
         Color.Hex(0x737B82),
         Emblem.Diamond,
-        new Uniform(Color.Hex(0x6C776C), Color.Hex(0x62696B), Color.Hex(0x2F2C2A), Color.Hex(0x302B28), Headgear.Flared, Color.Hex(0x565E63)),
+        new Uniform(
+            Tunic: Color.Hex(0x6C776C), Trousers: Color.Hex(0x62696B), Gaiters: Color.Hex(0x2F2C2A), Webbing: Color.Hex(0x302B28),
+            Headgear.Flared, Color.Hex(0x565E63)),
         new Architecture(HutKind.Concrete, Color.Hex(0xABA99E), Color.Hex(0x84888A)))
     {
         Sky = Color.Hex(0xC5C9C2),
@@ -25,7 +27,12 @@ static class GermanArmy
         ["ID1004"] = new Soldier(Arm.MedicalBag, Pack.Medical) { HeadgearColor = Paints.Chalk },
         ["ID1005"] = new Soldier(Arm.ShieldedRocketTube, Pack.Rockets, Kneels: true),
         ["ID1006"] = new Soldier(Arm.Spanner, Pack.Tools) { Headgear = Headgear.PeakedCap },
-        ["ID1008"] = new Soldier(Arm.ScopedRifle, Pack.Cape, Kneels: true) { Headgear = Headgear.Hood, HeadgearColor = Smock, Tunic = Smock },
+        ["ID1008"] = new Soldier(Arm.ScopedRifle, Pack.Cape, Kneels: true)
+        {
+            Headgear = Headgear.Hood,
+            HeadgearColor = Smock,
+            Tunic = Smock,
+        },
         ["ID1010"] = new Soldier(Arm.AssaultRifle, Pack.Radio) { HeadgearColor = Smock, Tunic = Smock },
         ["ID1099"] = new Soldier(Arm.Pistol, Pack.None) { Headgear = Headgear.PeakedCap, Tunic = Paints.Gunmetal },
 

@@ -8,7 +8,9 @@ static class PolishArmy
     static readonly ArmyStyle Style = new(
         Color.Hex(0xA89A68),
         Emblem.Chequer,
-        new Uniform(Color.Hex(0x8A7B4C), Color.Hex(0x776A43), Color.Hex(0x5C5236), Color.Hex(0x5E4028), Headgear.Bowl, Color.Hex(0x666A44)),
+        new Uniform(
+            Tunic: Color.Hex(0x8A7B4C), Trousers: Color.Hex(0x776A43), Gaiters: Color.Hex(0x5C5236), Webbing: Color.Hex(0x5E4028),
+            Headgear.Bowl, Color.Hex(0x666A44)),
         new Architecture(HutKind.Plastered, Color.Hex(0xE4DAC0), Color.Hex(0x9A6A48)))
     {
         Stripes = [Color.Hex(0x5F6B3F), Color.Hex(0x6F4E35)],
@@ -26,7 +28,12 @@ static class PolishArmy
         ["ID0006"] = new Soldier(Arm.Spanner, Pack.Tools) { Headgear = Headgear.SquareCap },
         ["ID0007"] = new Soldier(Arm.Mortar, Pack.Rockets, Kneels: true),
         ["ID0010"] = new Soldier(Arm.Sabre, Pack.Bandolier) { Mounted = true, Headgear = Headgear.SquareCap },
-        ["ID0099"] = new Soldier(Arm.Pistol, Pack.None) { Headgear = Headgear.Beret, HeadgearColor = Paints.Rubber, Tunic = Paints.Leather },
+        ["ID0099"] = new Soldier(Arm.Pistol, Pack.None)
+        {
+            Headgear = Headgear.Beret,
+            HeadgearColor = Paints.Rubber,
+            Tunic = Paints.Leather,
+        },
 
         ["ID0101"] = new Tank(
             new(2.8f, 1.9f, Deck: 0.85f, Glacis: 0.5f),

@@ -8,7 +8,9 @@ static class SovietArmy
     static readonly ArmyStyle Style = new(
         Color.Hex(0x4F6647),
         Emblem.Triangle,
-        new Uniform(Color.Hex(0xA08F58), Color.Hex(0x8A7A4A), Color.Hex(0x2F2C2A), Color.Hex(0x6A4529), Headgear.Domed, Color.Hex(0x48684A)),
+        new Uniform(
+            Tunic: Color.Hex(0xA08F58), Trousers: Color.Hex(0x8A7A4A), Gaiters: Color.Hex(0x2F2C2A), Webbing: Color.Hex(0x6A4529),
+            Headgear.Domed, Color.Hex(0x48684A)),
         new Architecture(HutKind.Log, Color.Hex(0x85603C), Color.Hex(0x62705A)))
     {
         Sky = Color.Hex(0xD5B9A0),
@@ -26,7 +28,12 @@ static class SovietArmy
         ["ID2004"] = new Soldier(Arm.MedicalBag, Pack.Medical) { HeadgearColor = Paints.Chalk },
         ["ID2005"] = new Soldier(Arm.AntiTankRifle, Kneels: true) { Greatcoat = true, Tunic = Wool },
         ["ID2006"] = new Soldier(Arm.Spanner, Pack.Tools) { Headgear = Headgear.FurHat, HeadgearColor = Wool },
-        ["ID2008"] = new Soldier(Arm.ScopedRifle, Pack.Cape, Kneels: true) { Headgear = Headgear.Hood, HeadgearColor = Snowsuit, Tunic = Snowsuit },
+        ["ID2008"] = new Soldier(Arm.ScopedRifle, Pack.Cape, Kneels: true)
+        {
+            Headgear = Headgear.Hood,
+            HeadgearColor = Snowsuit,
+            Tunic = Snowsuit,
+        },
         ["ID2009"] = new Soldier(Arm.Flamer, Pack.FuelTanks) { Tunic = Color.Hex(0x56634E) },
         ["ID2099"] = new Soldier(Arm.Pistol, Pack.None) { Headgear = Headgear.FurHat, HeadgearColor = Paints.Rubber, Tunic = Paints.Glass },
 

@@ -32,7 +32,10 @@ static class UnitAnimations
         return new Animator(
             new AnimationClip(1, _ => body.Mesh = IsEngaged() ? poses.Aim : poses.Stand) { Loops = true },
             run,
-            new AnimationClip(ShotSeconds, share => body.Mesh = share * ShotSeconds < KickSeconds ? poses.Fire : poses.Aim) { PlaysOut = true },
+            new AnimationClip(ShotSeconds, share => body.Mesh = share * ShotSeconds < KickSeconds ? poses.Fire : poses.Aim)
+            {
+                PlaysOut = true,
+            },
             run);
 
         bool IsEngaged() => unit.IsControl && (unit.IsTarget || unit.IsAttAssign);
@@ -54,7 +57,8 @@ static class UnitAnimations
         var driving = new AnimationClip(KickSeconds, _ => left.Emits = right.Emits = true);
         return new Animator(standing, driving, standing, driving);
 
-        ParticleEmitter AddDust(int side) => hull.AddChild("Dust", new(side * size.X * 0.4f, 0.3f, -size.Z * 0.45f)).Add(new ParticleEmitter(Dust));
+        ParticleEmitter AddDust(int side) =>
+            hull.AddChild("Dust", new(side * size.X * 0.4f, 0.3f, -size.Z * 0.45f)).Add(new ParticleEmitter(Dust));
     }
 
     public static Animator Fall(MeshRenderer body, Mesh[] frames) =>

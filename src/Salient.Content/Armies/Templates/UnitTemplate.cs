@@ -46,7 +46,8 @@ static class UnitTemplate
     {
         EntityType.Walk => new EntityWalk { ID = kind.Id, Type = kind.Type, unitPres = 2 },
         EntityType.Car => new EntityCar { ID = kind.Id, Type = kind.Type, unitPres = 4 },
-        _ => new EntityBuild { ID = kind.Id, Type = kind.Type, Types = kind.Model is Headquarters ? EntityTypeSP.BuildMain : EntityTypeSP.Null },
+        _ when kind.Model is Headquarters => new EntityBuild { ID = kind.Id, Type = kind.Type, Types = EntityTypeSP.BuildMain },
+        _ => new EntityBuild { ID = kind.Id, Type = kind.Type },
     };
 
     /// <summary>Returns the object that carries the meshes.</summary>

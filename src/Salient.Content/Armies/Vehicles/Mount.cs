@@ -28,7 +28,8 @@ sealed record Pintle(float Height = 0.4f, bool Shield = false, float Scale = 1) 
             }
         }
 
-        return new WeaponRig(seat + new Vector3(0, Height, 0), null, Vector3.Zero, gun.Build(), [new Vector3(0, 0.05f, 0.8f) * Scale], 0.05f);
+        return new WeaponRig(seat + new Vector3(0, Height, 0), null, Vector3.Zero, gun.Build(), [new Vector3(0, 0.05f, 0.8f) * Scale],
+            0.05f);
     }
 }
 

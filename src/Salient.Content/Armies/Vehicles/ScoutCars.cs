@@ -26,7 +26,8 @@ sealed record ArmouredCar(float Length, float Deck, float Bulge, Turret Turret) 
             .Mirrored(() =>
             {
                 var axle = new Vector3(Width / 2 - 0.15f, WheelRadius, end - 0.62f);
-                mesh.MirroredFrontToBack(() => mesh.Tyre(axle, WheelRadius, 0.32f, style.Armour).Mudguard(axle, WheelRadius, 0.44f, style.Trim))
+                mesh.MirroredFrontToBack(() =>
+                    mesh.Tyre(axle, WheelRadius, 0.32f, style.Armour).Mudguard(axle, WheelRadius, 0.44f, style.Trim))
                     .Headlamp(new(0.72f, 1.18f, end - 0.25f))
                     .Box(new(0.24f, (Deck + BonnetHeight) / 2, brow - 0.14f), new(0.3f, 0.08f, 0.12f), Paints.Shadow);
             });
@@ -39,7 +40,8 @@ sealed record ArmouredCar(float Length, float Deck, float Bulge, Turret Turret) 
         var waist = 0.82f * girth;
         var roof = waist - Bulge * (top - Waist) / (Deck - Waist);
         var floor = waist - Bulge;
-        return [new(-floor, 0.42f, z), new(-waist, Waist, z), new(-roof, top, z), new(roof, top, z), new(waist, Waist, z), new(floor, 0.42f, z)];
+        return [new(-floor, 0.42f, z), new(-waist, Waist, z), new(-roof, top, z), new(roof, top, z), new(waist, Waist, z),
+            new(floor, 0.42f, z)];
     }
 }
 

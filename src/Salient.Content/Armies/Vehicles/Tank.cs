@@ -51,7 +51,8 @@ sealed record Tank(Hull Hull, RunningGear Running, Mount Armament, Stowage Stowa
     {
         Vector2[] belly =
         [
-            new(Nose - 0.5f, 0.25f), new(Nose + 0.06f, Fender * 0.72f), new(Brow, Fender + 0.06f), new(Tail, Fender), new(Tail + 0.25f, 0.25f),
+            new(Nose - 0.5f, 0.25f), new(Nose + 0.06f, Fender * 0.72f), new(Brow, Fender + 0.06f), new(Tail, Fender),
+                new(Tail + 0.25f, 0.25f),
         ];
         var length = Brow - Tail;
         var rearSlope = 0.12f + Hull.Sides;
@@ -93,7 +94,8 @@ sealed record Tank(Hull Hull, RunningGear Running, Mount Armament, Stowage Stowa
         {
             for (var louvre = 0; louvre < 3; louvre++)
             {
-                mesh.Tile(new(DeckWidth * 0.25f, Hull.Deck + 0.015f, edge + panel + 0.12f + louvre * 0.14f), DeckWidth * 0.32f, 0.08f, Paints.Shadow);
+                mesh.Tile(new(DeckWidth * 0.25f, Hull.Deck + 0.015f, edge + panel + 0.12f + louvre * 0.14f), DeckWidth * 0.32f, 0.08f,
+                    Paints.Shadow);
             }
 
             mesh.Cylinder(new(0.4f, Fender - 0.1f, Tail - 0.04f), new(0.4f, Hull.Deck - 0.05f, Tail - 0.08f), 0.1f, Paints.Rust, 5);

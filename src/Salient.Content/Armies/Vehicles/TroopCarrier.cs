@@ -37,9 +37,11 @@ sealed record TroopCarrier(float Length, RunningGear Running, bool HalfTrack = t
     void AddFront(MeshBuilder mesh, ArmyStyle style)
     {
         var nose = Bonnet + 0.2f;
-        mesh.TaperedBox(Vector3.Zero, new(Width - 0.1f, 0.9f), new(Width - 0.2f - Slope, 0.6f), BayHeight + 0.06f, style.Armour, new(0, -0.1f))
+        mesh.TaperedBox(Vector3.Zero, new(Width - 0.1f, 0.9f), new(Width - 0.2f - Slope, 0.6f), BayHeight + 0.06f, style.Armour,
+            new(0, -0.1f))
             .Loft(style.Armour, Section(0.2f, 1.7f, 0.46f), Section(nose, 1.15f, 0.3f))
-            .Mirrored(() => mesh.Box(new(0.36f, 0.6f, 0.24f), new(0.42f, 0.08f, 0.06f), Paints.Shadow).Headlamp(new(0.78f, 0.34f, nose - 0.1f)));
+            .Mirrored(() => mesh.Box(new(0.36f, 0.6f, 0.24f), new(0.42f, 0.08f, 0.06f), Paints.Shadow)
+                .Headlamp(new(0.78f, 0.34f, nose - 0.1f)));
         if (!HalfTrack)
         {
             return;
