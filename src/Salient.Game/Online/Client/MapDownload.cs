@@ -3,16 +3,25 @@ namespace Salient.Game.Online;
 /// <summary>Stores a map from the workshop under the id in its own header.</summary>
 public static class MapDownload
 {
-    /// <summary>False, and no file is touched, when the header cannot be read or its id is not a plain file name.</summary>
+    /// <summary>
+    /// False, and no file is touched, when the header cannot be read, its id is not a plain file name, or that name is
+    /// already another author's map.
+    /// </summary>
     public static bool TrySave(string mapText)
     {
-        if (SharedMapText.ReadHeader(mapText) is not (var id, _) || !DataFolders.IsPlainFileName(id))
+        if (SharedMapText.ReadHeader(mapText) is not (var id, var author) || !DataFolders.IsPlainFileName(id))
         {
             return false;
         }
 
         try
         {
+            if (SaveFileSystem.GetMapFileExists(id) && SharedMapText.ReadHeader(SaveFileSystem.LoadMapString(id)) is { } stored
+                && stored.AuthorUid != author)
+            {
+                return false;
+            }
+
             SaveFileSystem.SaveMapString(id, mapText);
             return true;
         }
