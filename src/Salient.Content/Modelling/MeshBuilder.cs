@@ -28,6 +28,9 @@ public sealed partial class MeshBuilder(int seed = 0)
     /// <summary>Leaves out faces that lie on the ground looking down, for models that never tip over.</summary>
     public bool OmitsUnderside { get; set; }
 
+    /// <summary>A colour that settles on every face that looks up, as snow does.</summary>
+    public Color? Dusting { get; set; }
+
     public int TriangleCount => vertices.Count / 3;
 
     public Mesh Build() => new([.. vertices]);
@@ -160,6 +163,11 @@ public sealed partial class MeshBuilder(int seed = 0)
         if (OmitsUnderside && normal.Y < -0.99f && a.Y < GroundLevel + 0.02f)
         {
             return;
+        }
+
+        if (Dusting is { } dust && normal.Y > 0.55f)
+        {
+            color = Color.Lerp(color, dust, 0.86f);
         }
 
         foreach (var corner in (ReadOnlySpan<Vector3>)[a, b, c])

@@ -8,6 +8,8 @@ internal sealed record Facet(Vertex A, Vertex B, Vertex C, MeshRenderer Renderer
         var facets = new List<Facet>();
         foreach (var renderer in subject.GetAllInChildren<MeshRenderer>().Where(renderer => renderer.Enabled))
         {
+            // A texture paints itself on first use, which must not happen on several threads at once.
+            _ = renderer.Texture?.Pixels;
             var matrix = renderer.SceneObject.WorldMatrix;
             var vertices = renderer.Mesh.Vertices;
             for (var i = 0; i < vertices.Length; i += 3)

@@ -3,9 +3,12 @@ namespace Salient.Engine.Graphics;
 /// <summary>The light of a photograph: sky, sun, and a map of the depths at which the subject stops the sun.</summary>
 internal sealed class Sunlight
 {
-    private const float SunShare = 0.68f;
+    private const float SunStrength = 1.08f;
+    private const float AmbientStrength = 1.12f;
     private const int LargestMap = 2048;
     private const int SoftTexels = 2;
+
+    private static readonly Vector3 GroundBounce = new(0.85f, 0.68f, 0.45f);
 
     private readonly Matrix4x4 toMap;
     private readonly Vector3 towardsSun;
@@ -18,8 +21,8 @@ internal sealed class Sunlight
     public Sunlight(Lighting lighting, Quaternion sunRotation, List<Facet> casters, List<Facet> receivers, int filmSize)
     {
         towardsSun = -Vector3.Forward.Rotated(sunRotation);
-        sun = new Vector3(lighting.Sun.R, lighting.Sun.G, lighting.Sun.B) * lighting.Intensity * SunShare;
-        sky = new Vector3(lighting.Ambient.R, lighting.Ambient.G, lighting.Ambient.B);
+        sun = Linear(lighting.Sun) * lighting.Intensity * SunStrength;
+        sky = Linear(lighting.Ambient) * AmbientStrength;
         size = Math.Min(filmSize, LargestMap);
         depths = new float[size * size];
         Array.Fill(depths, float.MaxValue);
@@ -40,12 +43,12 @@ internal sealed class Sunlight
         }
     }
 
-    /// <summary>The red, green and blue light that falls on a surface.</summary>
+    /// <summary>The red, green and blue light that falls on a surface, summed as the window's renderer sums it.</summary>
     public Vector3 At(Vector3 point, Vector3 normal)
     {
         var facing = Vector3.Dot(normal, towardsSun);
-        var fromSky = sky * (0.84f + 0.12f * normal.Y);
-        return facing > 0 ? fromSky + sun * (facing * Reaching(point, normal)) : fromSky;
+        var fromSky = sky * Vector3.Lerp(GroundBounce, Vector3.One, normal.Y * 0.5f + 0.5f);
+        return Vector3.SquareRoot(facing > 0 ? fromSky + sun * (facing * Reaching(point, normal)) : fromSky);
     }
 
     /// <summary>The share of the sun that reaches a surface: 0 in full shadow.</summary>
@@ -65,6 +68,8 @@ internal sealed class Sunlight
 
         return lit / 9f;
     }
+
+    private static Vector3 Linear(Color color) => new(color.R * color.R, color.G * color.G, color.B * color.B);
 
     private FlatTriangle Project(Facet facet) => new(
         Vector3.Transform(facet.A.Position, toMap), Vector3.Transform(facet.B.Position, toMap), Vector3.Transform(facet.C.Position, toMap));
