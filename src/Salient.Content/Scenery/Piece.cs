@@ -1,0 +1,49 @@
+namespace Salient.Content.Scenery;
+
+/// <summary>One numbered entry of the palette: a solid model, a decal or both, and the role that it plays in a battle.</summary>
+public sealed class Piece(PaletteFolder folder, int number, Role role, Action<MeshBuilder>? model, Decal? decal = null)
+{
+    private readonly Lazy<Mesh?> mesh = new(() => model is null ? null : Model(model, folder.Count * 100 + number, role.StaysUpright));
+
+    public PaletteFolder Folder => folder;
+
+    public int Number => number;
+
+    public Role Role => role;
+
+    public string Path => folder.Path + number;
+
+    public Mesh? Mesh => mesh.Value;
+
+    /// <summary>The space that the solid model takes, or else the decal.</summary>
+    public Bounds Bounds => (Mesh ?? decal?.Mesh)?.Bounds ?? Bounds.Around(Vector3.Zero, Vector3.One);
+
+    /// <summary>Wraps a model so that snow lies on it.</summary>
+    public static Action<MeshBuilder> Snowed(Action<MeshBuilder> model) => m =>
+    {
+        m.Dusting = Paints.Snow;
+        model(m);
+    };
+
+    public static Mesh Model(Action<MeshBuilder> draw, int seed, bool staysUpright = true)
+    {
+        var builder = new MeshBuilder(seed) { OmitsUnderside = staysUpright };
+        draw(builder);
+        return builder.Build();
+    }
+
+    /// <summary>The piece to be looked at only: no collider and no behaviour.</summary>
+    public SceneObject Look()
+    {
+        var root = new SceneObject($"{number}");
+        if (Mesh is { } solid)
+        {
+            root.Add(new MeshRenderer(solid) { IsStatic = true, CastsShadow = solid.Bounds.Max.Y > 0.7f });
+        }
+
+        return decal is null ? root : root.With(decal.Renderer());
+    }
+
+    /// <summary>The working template.</summary>
+    public SceneObject Build() => role.Equip(Look(), this);
+}

@@ -1,0 +1,17 @@
+using Salient.Content.Scenery;
+
+namespace Salient.Gallery.Pictures;
+
+/// <summary>The icons of the map palette, one sheet to a folder, with the names by which maps are written in code.</summary>
+internal static class PalettePictures
+{
+    [Pictures]
+    private static void Palette(Album album)
+    {
+        foreach (var folder in PaletteCatalog.All.GroupBy(entry => entry.Piece.Folder))
+        {
+            var icons = folder.Select(entry => ($"{entry.Piece.Number} {entry.Name}", PaletteCatalog.Icon(entry.Piece).Texture));
+            album.Add($"palette/{folder.Key.Path.Split('/')[^2].ToLowerInvariant()}", ContactSheet.Of(icons, columns: 12));
+        }
+    }
+}
