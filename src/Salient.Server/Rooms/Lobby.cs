@@ -4,6 +4,7 @@ namespace Salient.Server.Rooms;
 public sealed class Lobby(TimeProvider clock)
 {
     private const int LongestRoomName = 12;
+    private const string NotInRoom = "你不在任何房间中，请重新加入！";
 
     private readonly Lock gate = new();
     private readonly SortedDictionary<int, Room> rooms = [];
@@ -38,7 +39,7 @@ public sealed class Lobby(TimeProvider clock)
             }
             else
             {
-                session.Send(Tip("你还没有加入房间！"));
+                session.Send(Tip(NotInRoom));
             }
         }
     }
@@ -108,6 +109,14 @@ public sealed class Lobby(TimeProvider clock)
                 break;
             case NetProtBRoomType.Quit:
                 Quit(session);
+                break;
+
+            // A reconnect or a restart of the server leaves a client in a room, or a battle, that it is no longer part of.
+            case NetProtBRoomType.GameStart when !roomOf.ContainsKey(session):
+                session.Send(Tip(NotInRoom));
+                break;
+            case NetProtBRoomType.GameEnd when !roomOf.ContainsKey(session):
+                session.Send(Room.GameEnd);
                 break;
             default:
                 roomOf.GetValueOrDefault(session)?.Handle(session, request);

@@ -1,31 +1,18 @@
-using System.Diagnostics;
-using System.Net;
-using System.Text.RegularExpressions;
-
 namespace Salient.Server.Tests.Online;
 
-public sealed class DurabilityTests : IDisposable
+public class DurabilityTests
 {
     private const int GoldGift = 4880;
-
-    private readonly string folder = Directory.CreateTempSubdirectory("salient-server-").FullName;
-    private Process? process;
-
-    public void Dispose()
-    {
-        Kill();
-        Directory.Delete(folder, recursive: true);
-    }
+    private const int GiftsRequested = 500;
 
     [Fact]
     public async Task Killing_the_server_in_the_middle_of_its_work_loses_nothing_that_it_had_confirmed()
     {
-        const int Requested = 500;
-        var address = await StartAsync("127.0.0.1:0");
-        using var before = new TestClient(address, "Anna");
+        using var server = new ServerProcess();
+        using var before = new TestClient(server.EndPoint, "Anna");
         await before.RegisterAsync();
         await before.LogInAsync();
-        for (var gift = 0; gift < Requested; gift++)
+        for (var gift = 0; gift < GiftsRequested; gift++)
         {
             before.Send(new(ActiveCommand.OnLine, 1, "0"));
         }
@@ -35,31 +22,15 @@ public sealed class DurabilityTests : IDisposable
         {
             if (reply.IsLike(new(AccountCommand.Award)) && ++confirmed == 20)
             {
-                Kill();
+                server.Kill();
             }
         }
 
-        using var after = new TestClient(await StartAsync(address.ToString()), "Anna");
+        server.Start();
+        using var after = new TestClient(server.EndPoint, "Anna");
         var records = await after.LogInAsync(isReconnect: true);
         var videosCounted = int.Parse(records.Text(new(ActiveCommand.Info)).Split(',')[4]);
-        Assert.InRange(videosCounted, confirmed, Requested);
+        Assert.InRange(videosCounted, confirmed, GiftsRequested);
         Assert.Equal(videosCounted * GoldGift, await after.BalanceAsync(Currency.Gold));
-    }
-
-    private async Task<IPEndPoint> StartAsync(string listen)
-    {
-        string[] arguments = [typeof(GameServer).Assembly.Location, "--listen", listen, "--data-dir", folder];
-        process = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
-        var greeting = await process.StandardOutput.ReadLineAsync().WaitAsync(TimeSpan.FromSeconds(60));
-        return IPEndPoint.Parse(Regex.Match(greeting ?? "", @"Listening on ([\d.:]+)").Groups[1].Value);
-    }
-
-    // SIGKILL, where there are signals.
-    private void Kill()
-    {
-        process?.Kill();
-        process?.WaitForExit();
-        process?.Dispose();
-        process = null;
     }
 }

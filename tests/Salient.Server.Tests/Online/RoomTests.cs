@@ -1,9 +1,6 @@
-using System.Diagnostics;
-using Xunit.Abstractions;
-
 namespace Salient.Server.Tests.Online;
 
-public class RoomTests(ITestOutputHelper output) : ServerTest
+public class RoomTests : ServerTest
 {
     private static readonly NetModel Start = new(RoomCommand.GameStart, 0, "0");
     private static readonly NetModel Loaded = new(RoomCommand.LoadComplete, 0, "0");
@@ -41,12 +38,13 @@ public class RoomTests(ITestOutputHelper output) : ServerTest
     public async Task A_battle_starts_when_all_have_loaded_and_leads_back_to_the_room()
     {
         var (host, guest, outsider) = (await PlayerAsync("Host"), await PlayerAsync("Guest"), await PlayerAsync("Outsider"));
-        await MeetAsync(host, guest);
+        await TestRoom.MeetAsync(host, guest);
         await host.AskAsync(Order, KeyFrame, Start, Loaded, Order);
         Assert.Equal(
             [Start, new(RoomCommand.Progress, 0, "uidHost,100;uidGuest,0;"), new(RoomCommand.Progress, 0, "uidHost,100;uidGuest,40;")],
             await guest.AskAsync(new NetModel(RoomCommand.Progress, 0, "40")));
         Assert.Equal([Tips.Tip("该房间已经开始游戏！")], await outsider.AskAsync(new(RoomCommand.Join, 1, "0"), Order, KeyFrame));
+        Assert.Equal([End], await outsider.AskAsync(End));
 
         Assert.Equal([Loaded, Order], (await guest.AskAsync(Loaded, Order, KeyFrame, End)).Skip(1));
         Assert.Equal([Loaded, Order, KeyFrame, End], (await host.AskAsync(KeyFrame, End, Order)).Skip(2));
@@ -61,7 +59,7 @@ public class RoomTests(ITestOutputHelper output) : ServerTest
     public async Task The_battle_outlasts_a_guest_but_not_the_host()
     {
         var (host, guest, leaver) = (await PlayerAsync("Host"), await PlayerAsync("Guest"), await PlayerAsync("Leaver"));
-        await FightAsync(host, guest, leaver);
+        await TestRoom.FightAsync(host, guest, leaver);
 
         leaver.Dispose();
         Assert.Contains(End, await Connect("Leaver").LogInAsync(isReconnect: true));
@@ -75,7 +73,7 @@ public class RoomTests(ITestOutputHelper output) : ServerTest
     public async Task A_player_who_never_loads_does_not_hold_the_others_for_ever()
     {
         var (host, guest) = (await PlayerAsync("Host"), await PlayerAsync("Guest"));
-        await MeetAsync(host, guest);
+        await TestRoom.MeetAsync(host, guest);
         await host.AskAsync(Start, Loaded);
 
         Clock.Now += TimeSpan.FromMinutes(3);
@@ -86,48 +84,6 @@ public class RoomTests(ITestOutputHelper output) : ServerTest
     [Fact]
     public async Task A_hundred_and_twenty_five_battles_lose_and_reorder_nothing()
     {
-        const int Orders = 90;
-        var rooms = new List<TestClient[]>();
-        for (var room = 0; room < 125; room++)
-        {
-            rooms.Add(await Task.WhenAll(Enumerable.Range(room * 4, 4).Select(number => PlayerAsync($"P{number:000}"))));
-            await FightAsync(rooms[^1]);
-        }
-
-        var listening = rooms.SelectMany(room => room).Select(client => Task.Run(() => ListenAsync(client, Orders))).ToList();
-        await Task.WhenAll(rooms.Select((room, index) => Task.Run(() => CommandAsync(room, Orders, TimeSpan.FromSeconds(index / 125.0 / 30)))));
-        var heard = await Task.WhenAll(listening);
-
-        foreach (var room in heard.Chunk(4))
-        {
-            var sequence = room[0].ConvertAll(order => order.Number);
-            Assert.All(room, member => Assert.Equal(sequence, member.Select(order => order.Number)));
-            Assert.Equal(Enumerable.Range(0, Orders).OrderBy(number => number % 4), sequence.OrderBy(number => number % 4));
-        }
-
-        var delays = heard.SelectMany(orders => orders).Select(order => order.Milliseconds).Order().ToList();
-        output.WriteLine($"Relay delay: median {delays[delays.Count / 2]:0.0} ms, 99% within {delays[delays.Count * 99 / 100]:0.0} ms");
-    }
-
-    private static async Task CommandAsync(TestClient[] room, int orders, TimeSpan offset)
-    {
-        await Task.Delay(offset);
-        using var pace = new PeriodicTimer(TimeSpan.FromSeconds(1.0 / 30));
-        for (var number = 0; number < orders && await pace.WaitForNextTickAsync(); number++)
-        {
-            room[number % room.Length].Send(new(2, 0, number, $"{Stopwatch.GetTimestamp()}"));
-        }
-    }
-
-    private static async Task<List<(int Number, double Milliseconds)>> ListenAsync(TestClient client, int orders)
-    {
-        var heard = new List<(int, double)>();
-        while (heard.Count < orders)
-        {
-            var order = await client.ExpectAsync(new(2, 0, 0, ""));
-            heard.Add((order.ProtC, Stopwatch.GetElapsedTime(long.Parse(order.ProtD)).TotalMilliseconds));
-        }
-
-        return heard;
+        Assert.Equal(0, (await RelayLoad.RunAsync(EndPoint, roomCount: 125, seconds: 2)).RoomsOutOfOrder);
     }
 }

@@ -1,3 +1,4 @@
+using System.Net;
 using Microsoft.Extensions.Logging;
 using Salient.Server.Storage;
 
@@ -13,6 +14,8 @@ public abstract class ServerTest : IAsyncLifetime, ILogger<GameServer>
     protected string Folder { get; } = Directory.CreateTempSubdirectory("salient-server-").FullName;
 
     protected AdjustableClock Clock { get; } = new();
+
+    protected IPEndPoint EndPoint => server.EndPoint;
 
     protected virtual double IdleSeconds => 120;
 
@@ -46,7 +49,7 @@ public abstract class ServerTest : IAsyncLifetime, ILogger<GameServer>
 
     protected TestClient Connect(string name = "")
     {
-        clients.Add(new TestClient(server.EndPoint, name));
+        clients.Add(new TestClient(EndPoint, name));
         return clients[^1];
     }
 
@@ -63,25 +66,6 @@ public abstract class ServerTest : IAsyncLifetime, ILogger<GameServer>
 
         await client.LogInAsync();
         return client;
-    }
-
-    /// <summary>A room whose members are all ready; the first is the host.</summary>
-    protected static async Task MeetAsync(params TestClient[] members)
-    {
-        members[0].Send(new(RoomCommand.Create, 0, "房间"));
-        var number = (await members[0].ExpectAsync(new(RoomCommand.Join))).ProtC;
-        foreach (var guest in members.Skip(1))
-        {
-            await guest.AskAsync(new(RoomCommand.Join, number, "0"), new(RoomCommand.GameStart, 0, "0"));
-        }
-    }
-
-    protected static async Task FightAsync(params TestClient[] members)
-    {
-        await MeetAsync(members);
-        await members[0].AskAsync(new NetModel(RoomCommand.GameStart, 0, "0"));
-        Array.ForEach(members, member => member.Send(new(RoomCommand.LoadComplete, 0, "0")));
-        await Task.WhenAll(members.Select(member => member.ExpectAsync(new(RoomCommand.LoadComplete))));
     }
 
     /// <summary>Runs a command as the operator's shell does, over a database connection of its own.</summary>

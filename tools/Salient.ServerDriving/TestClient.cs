@@ -1,7 +1,7 @@
 using System.Net;
 using System.Net.Sockets;
 
-namespace Salient.Server.Tests.Support;
+namespace Salient.ServerDriving;
 
 /// <summary>A player at the other end of a real socket.</summary>
 public sealed class TestClient : IDisposable
@@ -92,6 +92,7 @@ public sealed class TestClient : IDisposable
     public void Dispose() => Stream.Dispose();
 }
 
+/// <summary>Picks messages out of what a server has sent.</summary>
 public static class Replies
 {
     public static bool IsLike(this NetModel message, NetModel pattern) => (message.ProtA, message.ProtB) == (pattern.ProtA, pattern.ProtB);

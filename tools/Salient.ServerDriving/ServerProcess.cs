@@ -1,0 +1,58 @@
+using System.Diagnostics;
+using System.Net;
+using System.Text.RegularExpressions;
+
+namespace Salient.ServerDriving;
+
+/// <summary>The real server executable on a free loopback port, with a data folder of its own.</summary>
+public sealed class ServerProcess : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    private readonly string folder = Directory.CreateTempSubdirectory("salient-server-").FullName;
+    private Process? process;
+
+    public ServerProcess() => Start();
+
+    public IPEndPoint EndPoint { get; private set; } = new(IPAddress.Loopback, 0);
+
+    // Every project builds into artifacts/bin/<project>/<configuration>.
+    private static string Executable => Path.GetFullPath(
+        $"../../Salient.Server/{new DirectoryInfo(AppContext.BaseDirectory).Name}/Salient.Server.dll", AppContext.BaseDirectory);
+
+    /// <summary>Starts the server, after a <see cref="Kill"/> on the same port and data.</summary>
+    public void Start()
+    {
+        process = Run("--listen", $"{EndPoint}", "--hash-rounds", "10");
+        var greeting = process.StandardOutput.ReadLineAsync().WaitAsync(Patience).GetAwaiter().GetResult();
+        EndPoint = IPEndPoint.Parse(Regex.Match(greeting ?? "", @"Listening on ([\d.:]+)").Groups[1].Value);
+        _ = process.StandardOutput.BaseStream.CopyToAsync(Stream.Null);
+    }
+
+    /// <summary>SIGKILL, where there are signals.</summary>
+    public void Kill()
+    {
+        process?.Kill();
+        process?.WaitForExit();
+        process?.Dispose();
+        process = null;
+    }
+
+    /// <summary>Runs an operator command, such as "staff", NAME, "99", and returns what it printed.</summary>
+    public string Operate(params string[] command)
+    {
+        using var shell = Run(command);
+        var report = shell.StandardOutput.ReadToEnd();
+        shell.WaitForExit();
+        return shell.ExitCode == 0 ? report : throw new InvalidOperationException($"'{string.Join(' ', command)}' failed.");
+    }
+
+    public void Dispose()
+    {
+        Kill();
+        Directory.Delete(folder, recursive: true);
+    }
+
+    private Process Run(params string[] arguments) =>
+        Process.Start(new ProcessStartInfo("dotnet", [Executable, "--data-dir", folder, .. arguments]) { RedirectStandardOutput = true })!;
+}
