@@ -11,6 +11,7 @@ public sealed class CombatCustomDialogueControl(string text) : Component
 
     private readonly List<DialogueData> lines = [.. MapDialogue.ParseList(text).Select((line, index) => new DialogueData(line, index + 1))];
     private Sequence? timeline;
+    private bool isPausing;
 
     private Sequence Timeline => timeline is { IsPlaying: true } ? timeline : timeline = new Sequence(SceneObject);
 
@@ -52,6 +53,9 @@ public sealed class CombatCustomDialogueControl(string text) : Component
 
     public void CheckDialogueOfWait() => PlayDue(DialogueDataType.Wait, static line => line.Wait < Mathc.GetTimeOfGameVSOfSeconds());
 
+    // The opening banner ends during the first line and would start the clock under it.
+    protected override void LateFrame() => GameControl.IscGameStart &= !isPausing;
+
     private static EntityBase? FindSpeaker(string uid)
     {
         if (uid != DialogueData.AnyOwnUnit)
@@ -63,7 +67,7 @@ public sealed class CombatCustomDialogueControl(string text) : Component
         return own.Count > 0 ? own[Rng.Range(0, own.Count)] : null;
     }
 
-    private static void Show(DialogueData line)
+    private void Show(DialogueData line)
     {
         if (MapSystem.SceneType != LoadSceneType.MapRun || CombatControl.IsGameOver)
         {
@@ -79,7 +83,8 @@ public sealed class CombatCustomDialogueControl(string text) : Component
             UISystem.GetTipDialogue(line.Text, line.Seconds);
         }
 
-        GameControl.IscGameStart = !line.IsPause;
+        isPausing = line.IsPause;
+        GameControl.IscGameStart = !isPausing;
         if (line.Type == DialogueDataType.Die)
         {
             HideHud();
@@ -94,8 +99,9 @@ public sealed class CombatCustomDialogueControl(string text) : Component
 
     private static void HideHud() => UISystem.ShowUI(USControlStateSystem.LayerBaseType.Null);
 
-    private static void EndDialogue()
+    private void EndDialogue()
     {
+        isPausing = false;
         if (MapSystem.SceneType != LoadSceneType.MapRun)
         {
             return;

@@ -73,6 +73,7 @@ public sealed partial class TransferControl
     private void AssignRoomSides()
     {
         GlobalSystem.LevelDifficulty = LevelDifficultyType.normal;
+        GlobalSystem.ResetGameLevel();
         if (GlobalSystem.PVERoomDataOfPop <= 0)
         {
             GlobalSystem.PVERoomDataOfPop = DefaultRoomPopulation;

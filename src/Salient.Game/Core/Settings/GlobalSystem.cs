@@ -15,6 +15,7 @@ public static partial class GlobalSystem
     /// <summary>Population of a card battle for each level of the "人口" research.</summary>
     public const int GameCombatEvolvePop = 5;
 
+    private const float UsualPrecision = 0.4f;
     private const int OrdinaryTechs = 9;
     private const int SpecialTechs = 3;
 
@@ -45,7 +46,7 @@ public static partial class GlobalSystem
     public static bool GameIsRTSOperate { get; set; }
 
     /// <summary>How widely the enemy's shots spread.</summary>
-    public static float DataAttackPrecision { get; set; } = 0.4f;
+    public static float DataAttackPrecision { get; set; } = UsualPrecision;
 
     /// <summary>The factor on the enemy's damage.</summary>
     public static float DataAttackHurt { get; set; } = 1;
@@ -108,6 +109,9 @@ public static partial class GlobalSystem
         1 => (0.15f, 0.8f),
         _ => (0.4f, 0.4f),
     };
+
+    /// <summary>Takes back what <see cref="SetGameLevel"/> did.</summary>
+    public static void ResetGameLevel() => (DataAttackPrecision, DataAttackHurt) = (UsualPrecision, 1);
 
     public static void ResetPveData()
     {

@@ -1,0 +1,86 @@
+namespace Salient.Game.Tests.Battles;
+
+public sealed class MapLoadingTests : IDisposable
+{
+    private readonly Playtest game = Playtest.LoggedIn();
+    private readonly MapFile map = SmallMap.Endless();
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData("Base", "TestMap,坏图,,0,a,1,abc,80,1,0", "LoadDataOfBase 错误：")]
+    [InlineData("Base", "TestMap,坏图,,0,a,1,80,20000,1,0", "LoadDataOfBase 错误：")]
+    [InlineData("EventBase", "", "LoadDataOfEventBase 错误：")]
+    [InlineData("EventBase", "0;3;1 1 0_0_0 0_0_0,2 2 0_0_0 0_0_0,", "LoadDataOfEventBase 错误：")]
+    [InlineData("EventBase", "0;1;1 1 0_0_0 0_0_0 0_0_0  x,", "LoadDataOfEventBase 错误：")]
+    [InlineData("EventBase", "0;1;1 1 0_0_0 0_0_0 0_0_0          7,", "LoadDataOfEventBase 错误：")]
+    [InlineData("EventTask", "9;;0;0;3;0_0_0;;1;", "LoadDataOfEventTask 错误：")]
+    [InlineData("EventTask", "0;", "LoadDataOfEventTask 错误：")]
+    [InlineData("EventEnemyList", "0,2,1,,ID2001,1,many,1,0,0,0,1,,;", "LoadDataOfEventEnemyList 错误：")]
+    [InlineData("EventEnemyP", "0,1_0,5_0_5;", "LoadDataOfEventEnemyP 错误：")]
+    [InlineData("EventDialogue", "0,你好,long;;", "LoadDataOfEventDialogue 错误：")]
+    public void A_bad_key_shows_its_error_and_the_battle_does_not_start(string key, string text, string error)
+    {
+        LoadWith(key, text).Expect(error).Wait(4);
+
+        Assert.False(TransferControl.Instance.UnitsAreReady);
+    }
+
+    [Fact]
+    public void A_file_of_rubbish_stays_as_it_is_and_the_exit_button_leads_to_the_menu()
+    {
+        SaveFileSystem.SaveMapString("Rubbish", "not a map");
+
+        game.LoadMap("Rubbish").Expect("LoadDataOfBase 错误：").ExpectTidyLayout().Click("返回主菜单");
+        game.WaitUntil(() => Scene.Path == "Scenes/UI/StartGame");
+
+        Assert.Equal("not a map", SaveFileSystem.LoadMapString("Rubbish"));
+        Assert.False(Screen.IsWorldCovered);
+    }
+
+    [Fact]
+    public void Bad_objects_are_skipped_and_the_good_ones_still_join_the_battle()
+    {
+        string[] bad =
+        [
+            "0,4,0,ID1001,5_0_5,0_0_0,stray 0 3 0", "0,4,0,ID9999,5_0_5,0_0_0, 0 1 0", "0,4,0,ID1001,1e30_0_5,0_0_0, 0 1 0",
+            "0,1,0,../../../UI/Canvas,5_0_5,0_0_0, 0 1 0", "0,1,0,1,5_0_5,0_0_0, 0 1 0,1e9_1_1e9", "0,9,0,1,5_0_5,0_0_0,", "rubbish",
+        ];
+
+        LoadWith("Cretae", $"{string.Join(';', bad)};{MapObject.Write(map.Objects)}").WaitForBattle();
+
+        Assert.Equal(["hero", "boss", "guard"], Scene.FindAll<EntityBase>().Select(unit => unit.UID));
+        Assert.Equal(bad.Length, game.LogLines.Count(line => line.Contains("is skipped")));
+    }
+
+    [Fact]
+    public void A_player_row_that_is_cut_short_does_not_renumber_the_later_camps()
+    {
+        map.Objects.Add(SmallMap.Unit(SmallMap.Rifleman, "third", 3, 40, 10));
+
+        LoadWith("EventBase", "1;3;1 1 0_0_0 0_0_0,2 2,3 4 30_0_30 34_0_30 44_0_20,").WaitForBattle();
+
+        Assert.Equal((EntityCampType.Player3, EntityTeamType.Team4), (PlayerControl.ControlCamp, PlayerControl.ControlCampTeam));
+        Assert.Equal(EntityTeamType.Team4, UnitSystem.GetUnit("third")!.TeamType);
+        Assert.Equal(new Vector3(30, 0, 30), TransferControl.GetCampSupportPoint(EntityCampType.Player3));
+        Assert.Equal(new Vector3(44, 0, 20), CameraControl.Point.Flat);
+    }
+
+    [Fact]
+    public void The_map_sets_the_grid_and_the_bounds_of_the_camera()
+    {
+        game.LoadMap(map).WaitForBattle();
+
+        Assert.True(WayFindSystem.GetWFPState(new Vector2(78, 0)));
+        Assert.False(WayFindSystem.GetWFPState(new Vector2(80, 0)));
+        Assert.Equal(new Vector3(8, 16, 60), TransferControl.GetCameraPoint(new Vector3(0, 16, 200)));
+        Assert.Equal(new Vector3(72, 16, -5), TransferControl.GetCameraPoint(new Vector3(150, 16, -30)));
+    }
+
+    private Playtest LoadWith(string key, string text)
+    {
+        SaveFileSystem.SaveMapEditData(map.Settings.Id, map.ToKeys());
+        SaveFileSystem.SaveMapEditData(key, map.Settings.Id, text);
+        return game.LoadMap(map.Settings.Id);
+    }
+}
