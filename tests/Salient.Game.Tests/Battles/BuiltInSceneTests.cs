@@ -60,7 +60,7 @@ public sealed class BuiltInSceneTests
         game.WaitUntil(() => CombatControl.IsGameOver).Wait(1);
 
         Assert.Equal(won, CombatControl.Outcome);
-        Assert.Equal(won, ServerSystem.GetUserData()!.GetLevelPass(0) > 0);
+        Assert.Equal(won, ServerSystem.GetUserData()!.DataLevels is ["1"]);
     }
 
     [Fact]
