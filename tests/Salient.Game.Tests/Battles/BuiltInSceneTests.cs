@@ -93,19 +93,21 @@ public sealed class BuiltInSceneTests
         MapSystem.ServerLoadComplete();
         for (var camp = 1; camp <= 3; camp++)
         {
-            GameControl.NetOrderDev(new NetModel((int)NetProtAType.Combat, 0, 0, $"0 base{camp} ID1200 {camp * 24}_0_10 0_0_0 {camp} 0"));
+            FromHost($"0 base{camp} ID1200 {camp * 24}_0_10 0_0_0 {camp} 0");
         }
 
         GameControl.Instance.NextGameVS(new NetModel(NetProtBRoomType.GameVS, 0));
         game.WaitForBattle().Wait(6);
         Assert.Equal(["base1", "base2", "base3"], Scene.FindAll<EntityBase>().Select(unit => unit.UID).Order());
 
-        SmallMap.Kill("base3");
+        FromHost($"{(int)DevType.hurt} base3 99999 0");
         game.Wait(1);
         Assert.Null(CombatControl.Outcome);
-        SmallMap.Kill("base2");
+        FromHost($"{(int)DevType.hurt} base2 99999 0");
         game.Wait(1);
         Assert.True(CombatControl.Outcome);
+
+        static void FromHost(string order) => GameControl.NetOrderDev(new NetModel((int)NetProtAType.Combat, 0, 0, order));
     }
 
     [Fact]

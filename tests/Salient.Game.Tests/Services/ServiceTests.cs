@@ -83,6 +83,7 @@ public sealed class ServiceTests : IDisposable
     {
         GameControl.Instance.InitCombat();
         GameControl.Instance.StartGame();
+        CombatSystem.Instance.Init();
         foreach (var (stamp, line) in new[] { (0, Create("a")), (0, "0 broken"), (0, Create("b")), (5, Create("c")), (0, Create("d")) })
         {
             GameControl.NetOrderDev(new NetModel((int)NetProtAType.Combat, stamp, 0, line));

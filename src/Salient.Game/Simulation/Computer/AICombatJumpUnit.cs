@@ -3,7 +3,6 @@ namespace Salient.Game.Simulation;
 /// <summary>Spawns the waves of a level objective one unit at a time, and counts down to the next.</summary>
 public sealed class AICombatJumpUnit : UnitBase
 {
-    private const string CountdownTemplate = "Combat/USToolTips";
     private const float CountdownRefreshSeconds = 1;
 
     private CombatEntityControl control = null!;
@@ -59,7 +58,7 @@ public sealed class AICombatJumpUnit : UnitBase
         }
         else if (!current.WaitsUntilCleared || UnitSystem.GetUnitCount(control.CampType) == 0)
         {
-            countdown = UISystem.GetUI<USToolTips>(CountdownTemplate);
+            countdown = UISystem.GetUI<USToolTips>(USToolTips.CountdownPath);
             UISystem.AddToolTips(CountdownKey(current), countdown, DirectionType.Left);
             UISystem.RefreshToolTips(CountdownKey(current), current.CountdownText(countedSeconds));
         }
@@ -87,7 +86,7 @@ public sealed class AICombatJumpUnit : UnitBase
         if (countedSeconds >= current.NextTime)
         {
             UISystem.RemoveToolTips(CountdownKey(current));
-            UISystem.PushUI(tooltip.SceneObject, CountdownTemplate);
+            UISystem.PushUI(tooltip.SceneObject, USToolTips.CountdownPath);
             countdown = null;
             wave = null;
             control.RefreshCombat();

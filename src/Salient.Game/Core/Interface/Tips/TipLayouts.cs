@@ -37,8 +37,13 @@ internal static class TipLayouts
         Bubble(toast, Ui.Portrait(out toast.imageHead).Size(112), Ui.Paragraph(out toast.textDialogue).AlignSelf(Align.Center)));
 
     [Template("UI/" + USToolTips.TargetPath)]
-    private static SceneObject TargetLabel() => Ui.For<USToolTips>(label =>
-        Ui.Backed(Skins.Glass, Ui.Icon("flag", 26).Tint(Theme.Gold), Ui.Note(out label.text).Tint(Theme.Text).Wrapped())
+    private static SceneObject TargetLabel() => SideLabel("flag");
+
+    [Template("UI/" + USToolTips.CountdownPath)]
+    private static SceneObject CountdownLabel() => SideLabel("clock");
+
+    private static SceneObject SideLabel(string icon) => Ui.For<USToolTips>(label =>
+        Ui.Backed(Skins.Glass, Ui.Icon(icon, 26).Tint(Theme.Gold), Ui.Note(out label.text).Tint(Theme.Text).Wrapped())
             .Horizontal().Gap(8).Pad(12, 8).MaxWidth(480));
 
     private static ScrollView Body(out Label text) => Ui.ScrollList(Ui.Paragraph(out text).FontSize(28)).MinHeight(96);
