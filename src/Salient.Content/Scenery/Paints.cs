@@ -3,13 +3,13 @@ namespace Salient.Content.Scenery;
 /// <summary>The paint box of all scenery. Keeping to it is what makes hundreds of pieces look like one table.</summary>
 public static class Paints
 {
-    public static readonly Color Whitewash = Color.Hex(0xE6DEC8);
+    public static readonly Color Whitewash = Color.Hex(0xDCD5C2);
     public static readonly Color Cream = Color.Hex(0xDCC9A0);
     public static readonly Color Ochre = Color.Hex(0xD2A862);
     public static readonly Color Rose = Color.Hex(0xCC9C88);
     public static readonly Color Sage = Color.Hex(0xA9B296);
     public static readonly Color PaleBlue = Color.Hex(0xA2B2B8);
-    public static readonly Color Brick = Color.Hex(0xA45F45);
+    public static readonly Color Brick = Color.Hex(0x9C624C);
     public static readonly Color DarkBrick = Color.Hex(0x84503F);
     public static readonly Color Stone = Color.Hex(0xA8A08C);
     public static readonly Color Limestone = Color.Hex(0xC6BCA0);
@@ -18,10 +18,10 @@ public static class Paints
     public static readonly Color Adobe = Color.Hex(0xD3AE7E);
     public static readonly Color Sandstone = Color.Hex(0xBC8A5C);
 
-    public static readonly Color Terracotta = Color.Hex(0xB65E3C);
-    public static readonly Color OldTile = Color.Hex(0x96583E);
+    public static readonly Color Terracotta = Color.Hex(0xA85C40);
+    public static readonly Color OldTile = Color.Hex(0x8C5842);
     public static readonly Color Slate = Color.Hex(0x5F6975);
-    public static readonly Color Thatch = Color.Hex(0xB39858);
+    public static readonly Color Thatch = Color.Hex(0xA08A56);
     public static readonly Color Tin = Color.Hex(0x868D8A);
     public static readonly Color Verdigris = Color.Hex(0x639684);
 
@@ -45,18 +45,18 @@ public static class Paints
 
     public static readonly Color Earth = Color.Hex(0x7A6144);
     public static readonly Color DarkEarth = Color.Hex(0x4E3F2E);
-    public static readonly Color Sand = Color.Hex(0xD6BB86);
-    public static readonly Color Snow = Color.Hex(0xE9EEF2);
-    public static readonly Color Straw = Color.Hex(0xD4B460);
-    public static readonly Color Turf = Color.Hex(0x788C48);
+    public static readonly Color Sand = Color.Hex(0xC8AE7C);
+    public static readonly Color Snow = Color.Hex(0xD0D8E2);
+    public static readonly Color Straw = Color.Hex(0xC4A85C);
+    public static readonly Color Turf = Color.Hex(0x728548);
     public static readonly Color Bark = Color.Hex(0x5E4A36);
-    public static readonly Color Leaf = Color.Hex(0x5C7F3A);
-    public static readonly Color LightLeaf = Color.Hex(0x85A047);
+    public static readonly Color Leaf = Color.Hex(0x5A783C);
+    public static readonly Color LightLeaf = Color.Hex(0x7E9648);
     public static readonly Color DarkLeaf = Color.Hex(0x466636);
     public static readonly Color Needles = Color.Hex(0x3C5E42);
     public static readonly Color DustyLeaf = Color.Hex(0x85905E);
-    public static readonly Color GoldLeaf = Color.Hex(0xD4A63C);
-    public static readonly Color AmberLeaf = Color.Hex(0xC07A32);
+    public static readonly Color GoldLeaf = Color.Hex(0xC49C40);
+    public static readonly Color AmberLeaf = Color.Hex(0xB27436);
     public static readonly Color RedLeaf = Color.Hex(0xA84B2E);
-    public static readonly Color Blossom = Color.Hex(0xE8C8C4);
+    public static readonly Color Blossom = Color.Hex(0xD8B4B2);
 }

@@ -44,6 +44,10 @@ public sealed class Piece(PaletteFolder folder, int number, Role role, Action<Me
         return decal is null ? root : root.With(decal.Renderer());
     }
 
+    /// <summary>The piece without a stain that would only make it small in its icon.</summary>
+    public SceneObject Portrait() =>
+        Mesh is { } solid && decal?.Picture == Surfaces.Blotch ? new SceneObject().With(new MeshRenderer(solid)) : Look();
+
     /// <summary>The working template.</summary>
     public SceneObject Build() => role.Equip(Look(), this);
 }

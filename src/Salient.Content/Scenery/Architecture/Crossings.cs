@@ -51,6 +51,8 @@ public static class Crossings
         for (var x = -3f; x <= 3; x += 1.2f)
         {
             m.Rock(new(x, 0, DeckWidth / 2 + m.Spread(0.4f)), new(m.Between(0.6f, 1.1f), 0.4f, 0.8f), Stone, 5);
+            using var shoal = m.At(new(x, 0.08f + m.Spread(0.01f), m.Between(0.7f, 1.5f)));
+            m.Polygon(Color.Lerp(Sand, ShutterBlue, m.Between(0.2f, 0.4f)).Shade(1.2f), m.RaggedRing(0, 1.4f, 7, 0, 0.25f, 0));
         }
     });
 

@@ -22,7 +22,7 @@ public sealed record Ruin(float Width, float Depth, int Storeys, Color Wall)
 
     public void Draw(MeshBuilder m)
     {
-        m.Block(Vector3.Zero, new(Width, 0.14f, Depth), Color.Lerp(Wall, Soot, 0.62f));
+        m.Block(Vector3.Zero, new(Width, 0.14f, Depth), Color.Lerp(Wall, Soot.Shade(1.5f), 0.8f));
         var (x, z) = (Width / 2 - Thickness / 2, Depth / 2 - Thickness / 2);
         Vector3[] corners = [new(-x, 0, -z), new(-x, 0, z), new(x, 0, z), new(x, 0, -z)];
         float[] heights = [Height, Height * (1.25f - Damage), Height * (0.75f - Damage), Height * (1.3f - Damage * 1.2f)];
@@ -84,14 +84,14 @@ public sealed record Ruin(float Width, float Depth, int Storeys, Color Wall)
     {
         using var place = m.At(foot);
         var height = radius * 0.42f;
-        m.Loft(Color.Lerp(stone, DarkEarth, 0.4f),
+        m.Loft(Color.Lerp(stone, Weathered.Shade(0.8f), 0.65f),
             m.RaggedRing(0, radius, 8, 0, 0.2f, 0), m.RaggedRing(height * 0.6f, radius * 0.55f, 8, 0.2f, 0.2f, 0.12f), m.RaggedRing(height, 0, 8, 0, 0, 0));
-        for (var i = 0; i < 4 + radius * 3; i++)
+        for (var i = 0; i < 3 + radius * radius * 2.2f; i++)
         {
             var reach = m.Between(0.15f, 1.1f);
             using var turn = m.Turned(i * 137);
             using var tumble = m.At(new(0, Math.Max(0.08f, height * (1 - reach)), radius * reach), m.Spread(90), m.Spread(30), m.Spread(30));
-            m.Box(Vector3.Zero, new(m.Between(0.35f, 0.8f), 0.28f, m.Between(0.3f, 0.5f)), m.OneOf(stone, stone, accent));
+            m.Box(Vector3.Zero, new(m.Between(0.35f, 0.8f), 0.28f, m.Between(0.3f, 0.5f)), m.OneOf(stone, stone, accent, Limestone));
         }
     }
 

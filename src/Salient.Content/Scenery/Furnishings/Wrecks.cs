@@ -137,5 +137,5 @@ public static class Wrecks
         }
     }
 
-    private static Color Burnt(MeshBuilder m, Color paint) => Color.Lerp(Color.Lerp(paint, Rust, m.Between(0.15f, 0.6f)), Soot, m.Between(0.1f, 0.35f));
+    private static Color Burnt(MeshBuilder m, Color paint) => Color.Lerp(Color.Lerp(paint, Rust, m.Between(0.1f, 0.55f)), Soot, m.Between(0, 0.18f));
 }

@@ -32,9 +32,9 @@ public static class Crops
     public static void Sunflowers(MeshBuilder m) => InRows(6, x => InRows(7, z =>
     {
         using var place = m.At(new(x + m.Spread(0.2f), 0, z + m.Spread(0.3f)), scale: m.Between(0.85f, 1.15f));
-        var facing = new Vector3(m.Spread(0.3f), 1, -0.5f);
-        m.Cone(Vector3.Zero, 0.45f, 1.1f, Leaf, 4).Disc(new(0, 1.12f, 0), facing, 0.34f, GoldLeaf.Shade(1.12f), 7);
-        m.Disc(new(0, 1.15f, -0.01f), facing, 0.16f, Timber, 5);
+        var facing = new Vector3(m.Spread(0.3f), 1, m.Spread(0.3f));
+        m.Cone(Vector3.Zero, 0.45f, 1.1f, Leaf, 4).Disc(new(0, 1.12f, 0), facing, 0.42f, GoldLeaf.Shade(1.15f), 7);
+        m.Disc(new(0, 1.15f, 0), facing, 0.16f, Timber, 5);
     }));
 
     private static void InRows(int count, Action<float> plant)

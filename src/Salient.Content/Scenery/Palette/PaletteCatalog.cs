@@ -24,6 +24,11 @@ public static class PaletteCatalog
             }),
     ];
 
+    private static Dictionary<string, Piece> ByPath { get; } = All.ToDictionary(entry => entry.Piece.Path, entry => entry.Piece);
+
+    /// <summary>The piece that an entry of a map names, or null for a unit.</summary>
+    public static Piece? Find(MapObject entry) => entry.TemplatePath is { } path ? ByPath[path] : null;
+
     public static Sprite Icon(Piece piece)
     {
         var isFlat = piece.Bounds.Size.Y < piece.Bounds.Size.X / 7;

@@ -11,6 +11,8 @@ public sealed class Breakable(int hitPoints, int obstacle) : Role
 
     public override bool BlocksWay => true;
 
+    public override string[] Adds => [$"{hitPoints}", "", "", ""];
+
     /// <summary>Stops soldiers; vehicles drive through it.</summary>
     public static Breakable Light(int hitPoints) => new(hitPoints, StopsInfantry);
 

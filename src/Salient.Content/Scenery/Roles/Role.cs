@@ -14,11 +14,14 @@ public class Role
     /// <summary>Whether the walk grid has no free point under the piece.</summary>
     public virtual bool BlocksWay => false;
 
+    /// <summary>The four extra values that a map file stores for a newly placed piece.</summary>
+    public virtual string[] Adds => ["", "0", "1", "0"];
+
     /// <summary>Gives the bare model its colliders and components. The editor picks a piece by the solid collider on its root.</summary>
     public virtual SceneObject Equip(SceneObject root, Piece piece) => root.With(BoxAround(piece.Bounds));
 
     /// <summary>What the piece's icon shows.</summary>
-    public virtual SceneObject Portray(Piece piece) => piece.Build();
+    public virtual SceneObject Portray(Piece piece) => piece.Portrait();
 
     protected static BoxCollider BoxAround(Bounds bounds) =>
         new() { Center = bounds.Center, Size = Vector3.Max(bounds.Size, new(NarrowestPick, ThinnestPick, NarrowestPick)) };

@@ -9,8 +9,7 @@ public sealed class MapStage
     private const string GroundTemplate = "MapEdit/Ground";
     private const float FogBeyondTheMap = 56;
 
-    // TODO(MapGround): ground = Resources.Build(GroundTemplate)!;
-    private readonly SceneObject ground = new SceneObject { Layer = 11 }.With(new BoxCollider { Center = new(100, -0.5f, 100), Size = new(204, 1, 204) });
+    private readonly SceneObject ground = Resources.Build(GroundTemplate)!;
     private readonly SceneObject sun = Lighting.Daylight();
     private readonly SceneObject fog = new SceneObject("Fog of war").With(new FogOfWar { Enabled = false });
 
@@ -22,8 +21,7 @@ public sealed class MapStage
     public void Apply(MapSettings settings)
     {
         var size = settings.Size;
-        var material = settings.GroundMaterial;
-        // TODO(MapGround): ground.Require<MapGround>().Show(material >= 0 && material < MapGround.MaterialNames.Count ? material : 0, size);
+        ground.Require<MapGround>().Show(settings.GroundMaterial, size);
 
         fog.Position = size.Flat / 2;
         var fogOfWar = fog.Require<FogOfWar>();

@@ -154,7 +154,7 @@ public sealed partial class TransferControl : Singleton<TransferControl>
 
     private void InitMapTexture()
     {
-        if (Resources.Catalog.Load<Texture>(CraterPicture) is { } stamp) // TODO(MapGround): Resources.Load
+        if (Resources.Load<Texture>(CraterPicture) is { } stamp)
         {
             var overlay = new SceneObject("Ground marks").At(MapStartPoint).Spawn();
             Craters = overlay.Add(new CraterLayer(MapSize, stamp));

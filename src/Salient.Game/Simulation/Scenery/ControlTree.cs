@@ -1,6 +1,6 @@
 namespace Salient.Game.Simulation;
 
-/// <summary>A tree that topples away from the first thing that runs into its trigger, and stays down. Pure scenery.</summary>
+/// <summary>A tree that topples away from the first vehicle that runs into its trigger, and stays down. Pure scenery.</summary>
 public sealed class ControlTree : Component
 {
     private const string DustEffect = "SceneMapTree001";
@@ -12,7 +12,7 @@ public sealed class ControlTree : Component
 
     protected override void WhenTriggerEntered(Collider other)
     {
-        if (IsFallen)
+        if (IsFallen || other.Unit() is EntityWalk)
         {
             return;
         }
