@@ -36,7 +36,8 @@ catch (UsageException error)
     Console.Error.WriteLine($"{error.Message} (--help lists the commands and options.)");
     return 2;
 }
-catch (Exception error) when (error is SocketException or IOException or SqliteException or UnauthorizedAccessException or CryptographicException)
+catch (Exception error)
+    when (error is SocketException or IOException or SqliteException or UnauthorizedAccessException or CryptographicException)
 {
     Console.Error.WriteLine($"The server cannot run: {error.Message}");
     return 1;

@@ -90,5 +90,5 @@ public sealed class Account(string text) : StoredRecord<NetDataAccountType>(text
         return true;
     }
 
-    static NetDataAccountType FieldOf(Currency currency) => NetDataAccountType.RMB1 + (int)currency;
+    private static NetDataAccountType FieldOf(Currency currency) => NetDataAccountType.RMB1 + (int)currency;
 }

@@ -31,7 +31,11 @@ public sealed class Active(string text) : StoredRecord<NetDataActiveType>(text)
     /// <summary>The current day of the seven, from 0.</summary>
     public int SevenData { get => Number(NetDataActiveType.SevenData); set => Set(NetDataActiveType.SevenData, value); }
 
-    public bool SevenDataAward { get => Number(NetDataActiveType.SevenDataAward) == 1; set => Set(NetDataActiveType.SevenDataAward, value ? 1 : 0); }
+    public bool SevenDataAward
+    {
+        get => Number(NetDataActiveType.SevenDataAward) == 1;
+        set => Set(NetDataActiveType.SevenDataAward, value ? 1 : 0);
+    }
 
     /// <summary>The luck meter of the first draw.</summary>
     public int Active1 { get => Number(NetDataActiveType.Active1); set => Set(NetDataActiveType.Active1, value); }

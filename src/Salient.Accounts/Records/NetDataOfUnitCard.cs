@@ -8,7 +8,7 @@ public sealed class NetDataOfUnitCard(string id, int number, int level)
     {
     }
 
-    NetDataOfUnitCard(string[] pieces) : this(pieces.FirstOrDefault(""), NumberOrOne(pieces, 2), NumberOrOne(pieces, 1))
+    private NetDataOfUnitCard(string[] pieces) : this(pieces.FirstOrDefault(""), NumberOrOne(pieces, 2), NumberOrOne(pieces, 1))
     {
     }
 
@@ -37,5 +37,6 @@ public sealed class NetDataOfUnitCard(string id, int number, int level)
 
     public string GetDataString() => $"{ID}={Level}={Number}";
 
-    static int NumberOrOne(string[] pieces, int index) => int.TryParse(pieces.ElementAtOrDefault(index), out var number) ? number : 1;
+    private static int NumberOrOne(string[] pieces, int index) =>
+        int.TryParse(pieces.ElementAtOrDefault(index), out var number) ? number : 1;
 }

@@ -3,7 +3,7 @@ namespace Salient.Accounts;
 /// <summary>A part of an account as it is stored: record text keyed by the members of <typeparamref name="TField"/>.</summary>
 public abstract class StoredRecord<TField>(string text) where TField : struct, Enum
 {
-    readonly DataPacket packet = new(text, ';', ',');
+    private readonly DataPacket packet = new(text, ';', ',');
 
     public string GetDataStr() => packet.GetDataStr();
 

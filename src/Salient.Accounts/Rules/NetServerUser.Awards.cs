@@ -2,7 +2,7 @@ namespace Salient.Accounts;
 
 public sealed partial class NetServerUser
 {
-    static readonly string[] CurrencyKeys = ["rmb1", "rmb2", "rmb3", "rmb4", "rmb5"];
+    private static readonly string[] CurrencyKeys = ["rmb1", "rmb2", "rmb3", "rmb4", "rmb5"];
 
     /// <summary>
     /// Grants an award text such as "rmb1=500,card=ID1001=3" <paramref name="add"/> times. A card without a count is one
@@ -61,11 +61,13 @@ public sealed partial class NetServerUser
         return new NetModel(NetProtBAccountType.Award, 1, doubled ? $"{award},{award}" : award);
     }
 
-    List<NetDataOfUnitCard> ReadCards() => [.. Pieces(Account.UnitData).Select(text => new NetDataOfUnitCard(text))];
+    private List<NetDataOfUnitCard> ReadCards() => [.. Pieces(Account.UnitData).Select(text => new NetDataOfUnitCard(text))];
 
-    void WriteCards(List<NetDataOfUnitCard> cards) => Account.UnitData = string.Join(' ', cards.Select(card => card.GetDataString()));
+    private void WriteCards(List<NetDataOfUnitCard> cards) =>
+        Account.UnitData = string.Join(' ', cards.Select(card => card.GetDataString()));
 
-    static bool IsCardKey(string key) => key.Equals("card", StringComparison.OrdinalIgnoreCase);
+    private static bool IsCardKey(string key) => key.Equals("card", StringComparison.OrdinalIgnoreCase);
 
-    static Currency? CurrencyOf(string key) => Array.IndexOf(CurrencyKeys, key.ToLowerInvariant()) is >= 0 and var index ? (Currency)index : null;
+    private static Currency? CurrencyOf(string key) =>
+        Array.IndexOf(CurrencyKeys, key.ToLowerInvariant()) is >= 0 and var index ? (Currency)index : null;
 }

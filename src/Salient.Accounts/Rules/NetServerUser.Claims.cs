@@ -4,7 +4,7 @@ namespace Salient.Accounts;
 
 public sealed partial class NetServerUser
 {
-    const int Exploits = 5;
+    private const int Exploits = 5;
 
     public NetModel[] ActiveCDK(string code)
     {

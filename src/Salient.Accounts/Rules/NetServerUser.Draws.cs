@@ -7,7 +7,7 @@ public sealed partial class NetServerUser
     public const int DrawPrice = 600;
     public const int LuckGoal = 180;
 
-    const int DailyVideoLimit = 99999;
+    private const int DailyVideoLimit = 99999;
 
     /// <summary>A luck draw fills a meter; the draw that fills it wins the prize.</summary>
     public NetModel[] ActiveOfActive(bool afterVideo, int draw)
@@ -49,7 +49,7 @@ public sealed partial class NetServerUser
         return [Grant(lottery.Draw(draws, random)), AccountInfo];
     }
 
-    NetModel[] DrawFragments(bool paid, Currency currency, int jackpotFrom)
+    private NetModel[] DrawFragments(bool paid, Currency currency, int jackpotFrom)
     {
         if (Charge(afterVideo: !paid) is { } refusal)
         {
@@ -71,7 +71,7 @@ public sealed partial class NetServerUser
     }
 
     /// <summary>Counts a video or takes the price of a draw. Returns the refusal when it cannot.</summary>
-    NetModel? Charge(bool afterVideo)
+    private NetModel? Charge(bool afterVideo)
     {
         if (!afterVideo)
         {
@@ -87,7 +87,7 @@ public sealed partial class NetServerUser
         return null;
     }
 
-    void SetLuckMeter(int draw, int value)
+    private void SetLuckMeter(int draw, int value)
     {
         if (draw == 1)
         {

@@ -7,11 +7,11 @@ public sealed partial class NetServerUser
     public const int Difficulties = 4;
     public const int FragmentsPerPurchase = 3;
 
-    const int ResearchLines = 6;
-    const int ResearchPricePerLevel = 1000;
-    const int AchievementDiamonds = 120;
-    const int LongestCommanderId = 16;
-    const float ReplayExperienceShare = 0.3f;
+    private const int ResearchLines = 6;
+    private const int ResearchPricePerLevel = 1000;
+    private const int AchievementDiamonds = 120;
+    private const int LongestCommanderId = 16;
+    private const float ReplayExperienceShare = 0.3f;
 
     public NetModel[] UserBuyGoods(string id)
     {
@@ -59,7 +59,8 @@ public sealed partial class NetServerUser
     /// <summary>Adds "gold,diamonds", capped. Only the local server offers this.</summary>
     public NetModel[] UserAddRMB(string amounts)
     {
-        if (amounts.Split(',') is not [var first, var second, ..] || !int.TryParse(first, out var gold) || !int.TryParse(second, out var diamonds))
+        if (amounts.Split(',') is not [var first, var second, ..]
+            || !int.TryParse(first, out var gold) || !int.TryParse(second, out var diamonds))
         {
             return [Tip(BadRequest)];
         }
@@ -171,7 +172,7 @@ public sealed partial class NetServerUser
         return [Tip(Claimed), AccountInfo];
     }
 
-    int[] ReachedAchievementStages()
+    private int[] ReachedAchievementStages()
     {
         var passed = Numbers(Account.SectionData);
         var cards = ReadCards();
@@ -187,8 +188,8 @@ public sealed partial class NetServerUser
         ];
     }
 
-    List<LeadDate> ReadCommanders() => [.. Pieces(Account.Comd).Select(text => new LeadDate(text))];
+    private List<LeadDate> ReadCommanders() => [.. Pieces(Account.Comd).Select(text => new LeadDate(text))];
 
-    void WriteCommanders(List<LeadDate> commanders) =>
+    private void WriteCommanders(List<LeadDate> commanders) =>
         Account.Comd = string.Concat(commanders.Select(commander => commander.GetDataString() + " "));
 }

@@ -51,7 +51,7 @@ public sealed partial class NetServerUser(AccountRecords records, RuleTables tab
         Active.Other, Active.DayData, Active.SevenData, Active.SevenDataAward ? 1 : 0, Active.ADData, Active.ExploitData,
         Active.PassportData);
 
-    NetModel[] AnswerAccount(NetProtBAccountType command, string text) => command switch
+    private NetModel[] AnswerAccount(NetProtBAccountType command, string text) => command switch
     {
         NetProtBAccountType.Info => [AccountInfo],
         NetProtBAccountType.Goods => UserBuyGoods(text),
@@ -67,7 +67,7 @@ public sealed partial class NetServerUser(AccountRecords records, RuleTables tab
     };
 
     // The flag means "after a video" everywhere but in the two fragment draws, where it means "paid".
-    NetModel[] AnswerActive(NetProtBActiveType command, bool flag, string text) => command switch
+    private NetModel[] AnswerActive(NetProtBActiveType command, bool flag, string text) => command switch
     {
         NetProtBActiveType.CDK => ActiveCDK(text),
         NetProtBActiveType.SevenDay => ActiveSevenDay(flag),
@@ -83,15 +83,16 @@ public sealed partial class NetServerUser(AccountRecords records, RuleTables tab
     };
 
     /// <summary>A number of a comma-separated payload. One that is missing or malformed is -1, which no index matches.</summary>
-    static int Argument(string text, int position = 0) =>
+    private static int Argument(string text, int position = 0) =>
         int.TryParse(text.Split(',').ElementAtOrDefault(position), out var number) ? number : -1;
 
-    static string Fields(params object[] fields) => string.Join(',', fields);
+    private static string Fields(params object[] fields) => string.Join(',', fields);
 
-    static string[] Pieces(string list) => list.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+    private static string[] Pieces(string list) => list.Split(' ', StringSplitOptions.RemoveEmptyEntries);
 
-    static List<int> Numbers(string list) => [.. Pieces(list).Select(piece => int.TryParse(piece, out var number) ? number : 0)];
+    private static List<int> Numbers(string list) => [.. Pieces(list).Select(piece => int.TryParse(piece, out var number) ? number : 0)];
 
     /// <summary>A list of fixed length; a shorter stored one is filled up.</summary>
-    static int[] Numbers(string list, int length, int missing) => [.. Numbers(list).Concat(Enumerable.Repeat(missing, length)).Take(length)];
+    private static int[] Numbers(string list, int length, int missing) =>
+        [.. Numbers(list).Concat(Enumerable.Repeat(missing, length)).Take(length)];
 }

@@ -30,12 +30,13 @@ public sealed class RuleTables
 
     public CDK? GetCDK(string code) => CDK.FirstOrDefault(row => row.ID == code);
 
-    static T[] Parse<T>(string text, Func<string[], T> make) =>
+    private static T[] Parse<T>(string text, Func<string[], T> make) =>
         [.. text.Split('\n').Where(line => !string.IsNullOrWhiteSpace(line)).Select(line => make(line.TrimEnd('\r').Split('\t')))];
 
-    static string Text(string[] row, int column) => column < row.Length ? row[column] : "";
+    private static string Text(string[] row, int column) => column < row.Length ? row[column] : "";
 
-    static int Whole(string[] row, int column) => column < row.Length ? int.Parse(row[column], CultureInfo.InvariantCulture) : 0;
+    private static int Whole(string[] row, int column) => column < row.Length ? int.Parse(row[column], CultureInfo.InvariantCulture) : 0;
 
-    static double Real(string[] row, int column) => column < row.Length ? double.Parse(row[column], CultureInfo.InvariantCulture) : 0;
+    private static double Real(string[] row, int column) =>
+        column < row.Length ? double.Parse(row[column], CultureInfo.InvariantCulture) : 0;
 }

@@ -9,9 +9,9 @@ namespace Salient.Accounts;
 /// </summary>
 public sealed class DataPacket
 {
-    readonly Dictionary<string, string> dataDict = [];
-    Dictionary<string, int>? wholeNumbers;
-    Dictionary<string, float>? realNumbers;
+    private readonly Dictionary<string, string> dataDict = [];
+    private Dictionary<string, int>? wholeNumbers;
+    private Dictionary<string, float>? realNumbers;
 
     public DataPacket(string tableText) => DecodeClass.FillDict(dataDict, tableText);
 
@@ -59,10 +59,10 @@ public sealed class DataPacket
     /// <summary>All entries as record text: "key,value;" each.</summary>
     public string GetDataStr() => string.Concat(dataDict.Select(entry => $"{entry.Key},{entry.Value};"));
 
-    static string NameOf<T>(T key) where T : notnull =>
+    private static string NameOf<T>(T key) where T : notnull =>
         typeof(T).IsEnum ? MemberNames<T>.Cache.GetOrAdd(key, static member => member.ToString()!) : key.ToString()!;
 
-    static class MemberNames<T> where T : notnull
+    private static class MemberNames<T> where T : notnull
     {
         public static readonly ConcurrentDictionary<T, string> Cache = new();
     }

@@ -3,7 +3,7 @@ namespace Salient.Accounts;
 /// <summary>Parses table text and record text, and escapes user text that has to sit inside a record.</summary>
 public static class DecodeClass
 {
-    const int ShortestEntry = 3;
+    private const int ShortestEntry = 3;
 
     /// <summary>Adds the lines of a table text (row id, tab, row text). A line without a tab or a repeated id throws.</summary>
     public static void FillDict(Dictionary<string, string> dict, string text) => AddEntries(dict, text, '\n', '\t');
@@ -18,7 +18,7 @@ public static class DecodeClass
     /// <summary>Turns the two record separators into their full-width forms. Reading does not undo it.</summary>
     public static string Replace(string text) => text.Replace(',', '，').Replace(';', '；');
 
-    static void AddEntries(Dictionary<string, string> dict, string text, char entrySeparator, char pairSeparator)
+    private static void AddEntries(Dictionary<string, string> dict, string text, char entrySeparator, char pairSeparator)
     {
         foreach (var entry in text.Split(entrySeparator))
         {

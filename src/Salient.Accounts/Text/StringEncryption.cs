@@ -32,7 +32,7 @@ public static class StringEncryption
         return Encoding.Unicode.GetString(cipher.DecryptCbc(bytes, cipher.Key));
     }
 
-    static DES CreateCipher(string key)
+    private static DES CreateCipher(string key)
     {
         if (key.Length != 4)
         {

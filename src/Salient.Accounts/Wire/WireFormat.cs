@@ -10,9 +10,9 @@ public static class WireFormat
     /// <summary>Far above the largest map file, which is the largest payload there is.</summary>
     public const int MaxPayloadBytes = 8 * 1024 * 1024;
 
-    const int HeadBytes = 12;
-    const int MaxPrefixBytes = 5;
-    const int MoreFollows = 0x80;
+    private const int HeadBytes = 12;
+    private const int MaxPrefixBytes = 5;
+    private const int MoreFollows = 0x80;
 
     public static byte[] Encode(NetModel message)
     {
@@ -65,7 +65,7 @@ public static class WireFormat
         return message;
     }
 
-    static bool TryReadLength(ref SequenceReader<byte> reader, out long length)
+    private static bool TryReadLength(ref SequenceReader<byte> reader, out long length)
     {
         length = 0;
         for (var group = 0; group < MaxPrefixBytes; group++)

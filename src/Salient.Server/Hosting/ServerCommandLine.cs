@@ -39,7 +39,12 @@ public static class ServerCommandLine
                 throw new UsageException($"There is no option {parts[0]}.");
             }
 
-            options[name] = parts.Length > 1 ? parts[1] : rest.Count > 0 ? rest.Dequeue() : throw new UsageException($"{word} needs a value.");
+            if (parts.Length == 1 && rest.Count == 0)
+            {
+                throw new UsageException($"{word} needs a value.");
+            }
+
+            options[name] = parts.Length > 1 ? parts[1] : rest.Dequeue();
         }
 
         return (Bind(options), [.. command]);

@@ -30,7 +30,8 @@ public sealed class Chat(Roster roster, Lobby lobby)
         }
         else if (text.Length > 0)
         {
-            var line = string.Join(',', user.UID, user.UserName, user.Adm, account.Leven, visit.Rules.Tier, Ranking.RatingOf(account), text);
+            var rating = Ranking.RatingOf(account);
+            var line = string.Join(',', user.UID, user.UserName, user.Adm, account.Leven, visit.Rules.Tier, rating, text);
             visit.Work.AfterCommit(() => deliver(line));
         }
     }

@@ -130,7 +130,8 @@ public sealed partial class Room(int number, string name, TimeProvider clock)
 
     private bool IsFree(int camp) => members.TrueForAll(member => member.Camp != camp);
 
-    private static int? Choice(string text, int count) => int.TryParse(text, out var choice) && choice >= 0 && choice < count ? choice : null;
+    private static int? Choice(string text, int count) =>
+        int.TryParse(text, out var choice) && choice >= 0 && choice < count ? choice : null;
 
     private sealed class Member(Session session)
     {

@@ -64,7 +64,8 @@ public sealed record SharedMap
     /// <summary>Reads the record that announces an upload; null when it is malformed.</summary>
     public static SharedMap? FromUploadRecord(string record)
     {
-        if (record.Split(',') is not [_, var localId, var name, var author, var authorUid, _, var remix, var type, var size, _, var price, _, _, _, _, var info, ..]
+        if (record.Split(',') is not [_, var localId, var name, var author, var authorUid, _, var remix, var type,
+                var size, _, var price, _, _, _, _, var info, ..]
             || localId.Length is 0 or > LongestLocalId
             || !localId.All(character => char.IsLetterOrDigit(character) || character is '_' or '-'))
         {

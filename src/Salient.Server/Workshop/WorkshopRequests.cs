@@ -32,7 +32,8 @@ public static class WorkshopRequests
             return [Tip(StaffOnly)];
         }
 
-        if (query.Split(';') is not [var orderText, var pageText] || !int.TryParse(orderText, out var order) || !int.TryParse(pageText, out var page))
+        if (query.Split(';') is not [var orderText, var pageText]
+            || !int.TryParse(orderText, out var order) || !int.TryParse(pageText, out var page))
         {
             return [Tip(BadRequest)];
         }

@@ -103,7 +103,8 @@ public class RuleTests
         Assert.Equal("exp=102,rmb2=7", Ask(new(AccountCommand.Level, 0, "5,2")));
         Assert.Equal("exp=100,", Ask(new(AccountCommand.Level, 0, "0,3")));
 
-        Assert.Equal(("3 2", 300, 14, "ID1001=1=3"), (Account.SectionData, Account[Currency.Gold], Account[Currency.Diamonds], Account.UnitData));
+        Assert.Equal(("3 2", "ID1001=1=3"), (Account.SectionData, Account.UnitData));
+        Assert.Equal((300, 14), (Account[Currency.Gold], Account[Currency.Diamonds]));
         Assert.Equal((2, 172), (Account.Leven, Account.LevenExp));
         rules.UserUpExp(1000);
         Assert.Equal((3, 962), (Account.Leven, Account.LevenExp));

@@ -20,7 +20,8 @@ public class RoomTests : ServerTest
 
         var replies = await guest.AskAsync(
             new(RoomCommand.RandJoin, 0, "0"), new(RoomCommand.Info, 0, "1,1,1"),
-            new(RoomCommand.SetCamp, 0, "2"), new(RoomCommand.SetCamp, 0, "0"), new(RoomCommand.SetTeam, 0, "3"), new(RoomCommand.SetTeam, 0, "8"),
+            new(RoomCommand.SetCamp, 0, "2"), new(RoomCommand.SetCamp, 0, "0"),
+            new(RoomCommand.SetTeam, 0, "3"), new(RoomCommand.SetTeam, 0, "8"),
             new(RoomCommand.Chat, 0, ",,,,,,好"));
 
         Assert.True(replies[0].IsLike(new(RoomCommand.Join)));

@@ -17,7 +17,8 @@ public class WorkshopTests : ServerTest
         Assert.Equal([new(WorkshopCommand.UpLoad, 1, "1,Map1")], await author.AskAsync(Announcement("Map1", author.Uid, price: 500)));
         Assert.DoesNotContain(await author.AskAsync(new NetModel(WorkshopCommand.UpLoad, 1, file)), reply => reply.ProtA == 3);
 
-        var early = await buyer.AskAsync(new(WorkshopCommand.Audit, 1, "1,ok"), new(WorkshopCommand.List, 0, "0;0"), new(WorkshopCommand.Down, 0, "1"));
+        var early = await buyer.AskAsync(
+            new(WorkshopCommand.Audit, 1, "1,ok"), new(WorkshopCommand.List, 0, "0;0"), new(WorkshopCommand.Down, 0, "1"));
         Assert.All(early, reply => Assert.True(reply.IsLike(new(SystemCommand.Tip))));
         Assert.Equal("", (await buyer.AskAsync(PublicList)).Text(PublicList));
         Assert.Equal(file, (await staff.AskAsync(new NetModel(WorkshopCommand.Down, 0, "1"))).Text(new(WorkshopCommand.Down)));

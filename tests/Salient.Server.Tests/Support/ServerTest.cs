@@ -4,7 +4,7 @@ using Salient.Server.Storage;
 
 namespace Salient.Server.Tests.Support;
 
-/// <summary>A server on a free loopback port, with an empty database and a clock that can be put forward. A logged error fails the test.</summary>
+/// <summary>A server in this process, with an empty database and a clock that can be put forward. A logged error fails the test.</summary>
 public abstract class ServerTest : IAsyncLifetime, ILogger<GameServer>
 {
     private readonly List<TestClient> clients = [];
@@ -39,7 +39,8 @@ public abstract class ServerTest : IAsyncLifetime, ILogger<GameServer>
 
     bool ILogger.IsEnabled(LogLevel logLevel) => logLevel >= LogLevel.Error;
 
-    void ILogger.Log<TState>(LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter)
+    void ILogger.Log<TState>(
+        LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter)
     {
         if (logLevel >= LogLevel.Error)
         {

@@ -19,7 +19,7 @@ public static class SavedGames
         SaveDeck(StarterCards);
     }
 
-    /// <summary>Level 12, rich, every card owned and every campaign level passed on normal; the first deck holds the starter cards.</summary>
+    /// <summary>Level 12, rich, with every card, the campaign passed on normal and the starter cards in the first deck.</summary>
     public static void Veteran()
     {
         SaveAccount(player =>

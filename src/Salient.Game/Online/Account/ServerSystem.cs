@@ -78,7 +78,8 @@ public static partial class ServerSystem
     public static bool GetUserOfUnitCard(string id) => GetUserOfUnitCard2(id) is not null;
 
     /// <summary>The first card of a deck that the account does not own, if there is one.</summary>
-    public static UnitCardData? GetUserOfUnitCard(IEnumerable<UnitCardData> deck) => deck.FirstOrDefault(card => !GetUserOfUnitCard(card.ID));
+    public static UnitCardData? GetUserOfUnitCard(IEnumerable<UnitCardData> deck) =>
+        deck.FirstOrDefault(card => !GetUserOfUnitCard(card.ID));
 
     public static NetDataOfUnitCard? GetUserOfUnitCard2(string id)
     {

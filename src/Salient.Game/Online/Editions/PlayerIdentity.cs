@@ -16,7 +16,7 @@ public static class PlayerIdentity
 
     public static string DeviceName => string.Concat(Environment.MachineName.Take(LongestName));
 
-    /// <summary>Letters and digits only, since it becomes part of map ids. Once made it is stored, and outlives a renamed machine.</summary>
+    /// <summary>Letters and digits only, since it becomes part of map ids. Once made it is stored, and never changes.</summary>
     public static string GetDeviceId()
     {
         var id = SaveFileSystem.LoadPrefsVault(DeviceKey);
@@ -25,7 +25,8 @@ public static class PlayerIdentity
             return id;
         }
 
-        id = Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes($"{Environment.MachineName}/{Environment.UserName}")), 0, IdentifierBytes);
+        var fingerprint = SHA256.HashData(Encoding.UTF8.GetBytes($"{Environment.MachineName}/{Environment.UserName}"));
+        id = Convert.ToHexString(fingerprint, 0, IdentifierBytes);
         SaveFileSystem.SavePrefsVault(DeviceKey, id);
         return id;
     }

@@ -22,7 +22,7 @@ public interface IAccountStore
     Task LogoutAsync();
 }
 
-/// <summary>Plays both stores. It answers as the launch settings say, and with the device's identity, so editions share one account.</summary>
+/// <summary>Plays both stores as the launch settings say. It gives the device's identity, so all editions share one account.</summary>
 public sealed class StoreStandIn(LaunchSettings settings) : IRealNameStore, IAccountStore
 {
     private const int MayPlay = 500;

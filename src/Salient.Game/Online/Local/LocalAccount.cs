@@ -78,7 +78,8 @@ public sealed class LocalAccount
             var day = int.TryParse(file.LoadText(nameof(Key.Day)), out var stored) ? stored : Calendar.Now.Day;
             return new AccountTexts(Record(file, Key.User), Record(file, Key.Account), Record(file, Key.Active), day).ToRecords();
         }
-        catch (Exception error) when (error is DamagedSaveException or InvalidDataException or IndexOutOfRangeException or ArgumentException)
+        catch (Exception error)
+            when (error is DamagedSaveException or InvalidDataException or IndexOutOfRangeException or ArgumentException)
         {
             SaveFileSystem.SetAside(file);
             return null;
