@@ -40,8 +40,10 @@ internal sealed class Aircraft(float length, float span, float girth, int wingEn
     {
         const float SecondsPerTurn = 0.13f;
         SceneObject[] propellers = [.. Hubs.Select(hub => new SceneObject("Propeller").At(hub).With(new MeshRenderer(Propeller)))];
-        var spin = new AnimationClip(SecondsPerTurn, share => Array.ForEach(propellers, blades => blades.LocalEuler = new(0, 0, share * 360)));
-        return new SceneObject("Aircraft").With(new MeshRenderer(Airframe)).With(new Animator(spin with { Loops = true })).With(propellers);
+        var spin = new AnimationClip(SecondsPerTurn, Turn) { Loops = true };
+        return new SceneObject("Aircraft").With(new MeshRenderer(Airframe)).With(new Animator(spin)).With(propellers);
+
+        void Turn(float share) => Array.ForEach(propellers, blades => blades.LocalEuler = new(0, 0, share * 360));
     }
 
     private static Vector3[] Aerofoil(Vector3 centre, float chord, Vector3 thickness) =>
@@ -52,7 +54,8 @@ internal sealed class Aircraft(float length, float span, float girth, int wingEn
         centre + Vector3.Forward * (chord / 5) - thickness / 2,
     ];
 
-    private Vector3 NacelleNose(int engine) => new(span * (0.15f + engine * 0.14f), WingY + 0.1f, WingZ + length * (0.2f - engine * 0.025f));
+    private Vector3 NacelleNose(int engine) =>
+        new(span * (0.15f + engine * 0.14f), WingY + 0.1f, WingZ + length * (0.2f - engine * 0.025f));
 
     private Mesh ModelAirframe()
     {
@@ -88,7 +91,8 @@ internal sealed class Aircraft(float length, float span, float girth, int wingEn
     {
         const int MarkedBand = 3;
         const float Dihedral = 0.07f;
-        (float Out, float Chord)[] ribs = [(0, 1), (0.3f, 0.97f), (0.5f, 0.85f), (0.68f, 0.75f), (0.82f, 0.66f), (0.94f, 0.54f), (1, 0.26f)];
+        (float Out, float Chord)[] ribs =
+            [(0, 1), (0.3f, 0.97f), (0.5f, 0.85f), (0.68f, 0.75f), (0.82f, 0.66f), (0.94f, 0.54f), (1, 0.26f)];
         mesh.Loft(
             band => band == MarkedBand ? MeshBuilder.Marking : paint.Shade(band % 2 == 0 ? 1 : 0.8f),
             [.. ribs.Select(rib => Aerofoil(WingPoint(rib.Out), rib.Chord * length * 0.27f, Vector3.Up * (0.13f * rib.Chord)))]);

@@ -30,7 +30,7 @@ public static class SkillTemplates
     }
 
     /// <summary>A skill that stands on a map and is set off by its <see cref="FunctionStart"/>.</summary>
-    public static SceneObject ForMap(string skillId) => Build(Tsv.Load("CombatSkillData").Rows.Single(row => row.Id == skillId), onMap: true);
+    public static SceneObject ForMap(string skillId) => Build(Tsv.Load("CombatSkillData")[skillId], onMap: true);
 
     [Registers]
     private static void Register(ResourceCatalog catalog)

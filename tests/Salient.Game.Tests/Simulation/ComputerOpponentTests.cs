@@ -38,7 +38,8 @@ public class ComputerOpponentTests
         {
             using Playtest game = new TestSkirmish(new(Sov, Level: 7), new(Gem, Level: 2)) { Seed = seed }.Start();
             game.WaitUntil(() => CombatControl.CPVECs.Exists(computer => !computer.IsControlCore), 20 * Minute);
-            return GameControl.GameVSIndex + string.Concat(Scene.FindAll<EntityBase>().Select(unit => $" {unit.UID}:{unit.DataHP}@{unit.Position}"));
+            var survivors = Scene.FindAll<EntityBase>().Select(unit => $" {unit.UID}:{unit.DataHP}@{unit.Position}");
+            return GameControl.GameVSIndex + string.Concat(survivors);
         }
     }
 
@@ -49,8 +50,9 @@ public class ComputerOpponentTests
         using Playtest game = new TestSkirmish(new(Pol, Level: 4), new(Gem, Level: 0)) { Size = 140, ResourcePoints = [place] }.Start();
 
         game.WaitUntil(() => Scene.Find<ResControl>()!.TeamType == EntityTeamType.Team1, 5 * Minute);
-        game.WaitUntil(() => UnitSystem.GetUnits(First).Exists(unit => unit.IscBuild && Vector3.Distance(unit.Position, place) < 11), 5 * Minute);
+        game.WaitUntil(() => UnitSystem.GetUnits(First).Exists(unit => unit.IscBuild), 5 * Minute);
 
+        Assert.InRange(Vector3.Distance(UnitSystem.GetUnits(First).Find(unit => unit.IscBuild)!.Position, place), 0, 11);
         Assert.Single(UnitSystem.GetUnits(EntityCampType.Player2));
     }
 
@@ -59,7 +61,7 @@ public class ComputerOpponentTests
     {
         using Playtest game = new TestSkirmish(new(Gem, Level: 0), new(Sov, Level: 0)).Start();
 
-        Computer.InitCampCpu(null, level: 99, army: (int)Other, poolMode: 3, "ID2001==Nobody", 30, 0, 0, "Dieb=5&HP=1=0&Att=x", popNumber: 0);
+        Computer.InitCampCpu(null, level: 99, (int)Other, poolMode: 3, "ID2001==Nobody", 30, 0, 0, "Dieb=5&HP=1=0&Att=x", 0);
         game.Expect("未找到该单位：Nobody").Wait(20);
 
         Assert.Equal(7, Computer.AILevel);
@@ -70,7 +72,8 @@ public class ComputerOpponentTests
     [Fact]
     public void A_wave_draws_by_its_odds_and_counts_down_in_whole_seconds()
     {
-        var wave = WaveDefinition.Parse("ID,W1;Units,A  B;Odds,0.5 0.3;Number,3;Int,1;Wait,0;RPoints,2 5;NextTime,80;NextText,下一波<TIME>;");
+        var wave = WaveDefinition.Parse(
+            "ID,W1;Units,A  B;Odds,0.5 0.3;Number,3;Int,1;Wait,0;RPoints,2 5;NextTime,80;NextText,下一波<TIME>;");
 
         Assert.Equal(["A", "B", null], new[] { 0.5f, 0.7f, 0.9f }.Select(wave.UnitFor));
         Assert.Equal("下一波<color=red>01:15</color>", wave.CountdownText(4.3f));

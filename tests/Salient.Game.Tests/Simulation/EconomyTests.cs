@@ -38,7 +38,9 @@ public class EconomyTests : ProvingGround
         }
 
         Assert.DoesNotContain(Game.LogLines, line => line.StartsWith("无效Buff"));
-        Assert.All(Tsv.Load("UnitData").Rows, unit => Assert.True(CombatSystem.GetKJSofQX(Us, (EntityType)unit.Int("Type"), unit.Int("Res1"))));
+        Assert.All(
+            Tsv.Load("UnitData").Rows,
+            unit => Assert.True(CombatSystem.GetKJSofQX(Us, (EntityType)unit.Int("Type"), unit.Int("Res1"))));
     }
 
     [Theory]
@@ -86,6 +88,23 @@ public class EconomyTests : ProvingGround
 
         Game.Wait(10.5f);
         Assert.Equal((EntityTeamType.Team1, (6f, 6f), "资源+25"), (point.TeamType, Purse, point.textMesh.Text));
+    }
+
+    [Fact]
+    public void A_unit_that_the_map_placed_on_a_point_captures_it_once_it_has_joined_the_battle()
+    {
+        var point = new ResControl();
+        PlaceWithTrigger(point);
+        point.Init();
+        EntityBase placed = EntitySystem.GetUnit(Medic);
+        placed.Position = Middle;
+        placed.Init("placed", Us, isAI: false);
+        Game.Wait(0.1f);
+
+        placed.InitPre();
+        Game.Wait(12.2f);
+
+        Assert.Equal(EntityTeamType.Team1, point.TeamType);
     }
 
     [Fact]

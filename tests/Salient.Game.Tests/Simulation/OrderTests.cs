@@ -73,7 +73,9 @@ public class OrderTests : ProvingGround
         DevSystem.OrderGet("moveto $p 40_0_40");
 
         Assert.Equal(new Vector3(40, 0, 40), UnitSystem.GetUnits(Us).Single().Position);
-        Assert.Equal("create  createofamin  createdrop  createbarrite  createbullet  screen  screenc  ", DevSystem.Suggestions("get p cre"));
+        Assert.Equal(
+            "create  createofamin  createdrop  createbarrite  createbullet  screen  screenc  ",
+            DevSystem.Suggestions("get p cre"));
     }
 
     [Fact]

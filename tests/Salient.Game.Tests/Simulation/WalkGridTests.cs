@@ -57,7 +57,7 @@ public class WalkGridTests
         var corridor = new WalkGrid([.. Enumerable.Range(0, 21).Select(x => new Vector2(x * 2, 0))]);
 
         Assert.Equal(3 + 20, Search(corridor, Vector3.Zero, new Vector3(40, 0, 0)).Frames);
-        Assert.Equal([new Vector3(4.5f, 0, 0), new Vector3(4, 0, 0)], Search(corridor, new Vector3(4, 0, 0), new Vector3(4.5f, 3, 0)).Route);
+        Assert.Equal([new Vector3(4.5f, 0, 0), new Vector3(4, 0, 0)], Search(corridor, new(4, 0, 0), new(4.5f, 3, 0)).Route);
         Assert.Empty(Search(new WalkGrid([]), Vector3.Zero, Vector3.One).Route);
     }
 

@@ -1,6 +1,6 @@
 namespace Salient.Gallery.Pictures;
 
-/// <summary>The commanders' skills at work, a fight between computer camps, and the developer console.</summary>
+/// <summary>The commanders' skills at work, and the developer console.</summary>
 internal static class SkillPictures
 {
     private static readonly Vector3 Middle = new(50, 0, 50);
@@ -26,13 +26,6 @@ internal static class SkillPictures
             skill.OrderStart();
             album.Add($"skills/{name}", game.Wait(seconds));
         }
-    }
-
-    [Pictures]
-    private static void ComputerBattle(Album album)
-    {
-        using Playtest game = new TestSkirmish(new(EntityUnitCardCampType.Sov, 7), new(EntityUnitCardCampType.Gem, 7)).Start();
-        album.Add("battle/computers", game.Wait(150));
     }
 
     [Pictures]

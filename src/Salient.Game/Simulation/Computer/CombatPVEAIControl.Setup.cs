@@ -82,13 +82,14 @@ public sealed partial class CombatPVEAIControl
 
     private void InitSet(int deckIndex)
     {
-        if (GlobalSystem.CombatPvpType == GamePVPType.Rank)
+        if (MapSystem.SceneType == LoadSceneType.PVE && GlobalSystem.CombatPvpType == GamePVPType.Rank)
         {
             FillPool(AICamp == EntityUnitCardCampType.All ? PlayersDeck : EntitySystem.GetPVPUnitCardGroup(AICamp, deckIndex));
             return;
         }
 
-        FillPool(EntitySystem.GetUnitDataStrs().Where(id => EntitySystem.GetUnitDataRefer(id).GetDataInt(EntityDataType.Camp) == (int)AICamp));
+        FillPool(EntitySystem.GetUnitDataStrs()
+            .Where(id => EntitySystem.GetUnitDataRefer(id).GetDataInt(EntityDataType.Camp) == (int)AICamp));
     }
 
     private void FillPool(IEnumerable<string> unitIds)

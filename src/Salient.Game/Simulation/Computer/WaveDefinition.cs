@@ -11,7 +11,8 @@ namespace Salient.Game.Simulation;
 /// <param name="NextTime">Seconds of countdown to the next wave.</param>
 /// <param name="NextText">The countdown's text, with a place for the time.</param>
 public sealed record WaveDefinition(
-    string Id, string[] Units, float[] Odds, float Number, float Interval, bool WaitsUntilCleared, int[] SpawnPoints, float NextTime, string NextText)
+    string Id, string[] Units, float[] Odds, float Number, float Interval, bool WaitsUntilCleared, int[] SpawnPoints,
+    float NextTime, string NextText)
 {
     public static WaveDefinition Parse(string rowText)
     {

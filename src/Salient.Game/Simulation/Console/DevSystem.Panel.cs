@@ -22,7 +22,8 @@ public sealed partial class DevSystem
 
         string word = typed.Split(' ')[^1];
         Type[] vocabularies = [typeof(DevType), typeof(DevCtrlType), typeof(DevTextType), typeof(MessageHeadType), typeof(VarType)];
-        return string.Concat(vocabularies.SelectMany(Enum.GetNames).Where(name => name.ToLowerInvariant().Contains(word)).Select(name => name + "  "));
+        IEnumerable<string> matches = vocabularies.SelectMany(Enum.GetNames).Where(name => name.ToLowerInvariant().Contains(word));
+        return string.Concat(matches.Select(name => name + "  "));
     }
 
     public override void Init()
@@ -67,7 +68,13 @@ public sealed partial class DevSystem
             _ => string.Concat(Enum.GetNames<VarType>().Select(name => name + " ")),
         };
         SetInput(text);
-        Note($"<color=green>{shortcut switch { DevCtrlType.re => "历史恢复！", DevCtrlType.cv => "变量名列表！", _ => "快捷键替换！" }}</color>");
+        string remark = shortcut switch
+        {
+            DevCtrlType.re => "历史恢复！",
+            DevCtrlType.cv => "变量名列表！",
+            _ => "快捷键替换！",
+        };
+        Note($"<color=green>{remark}</color>");
         if (shortcut == DevCtrlType.cv)
         {
             Note($"{text}");

@@ -13,7 +13,7 @@ internal static class DevSystemLayout
     ];
 
     [Template("UI/" + DevSystem.TemplateName)]
-    private static SceneObject Panel() => Ui.For<DevSystem>(console => Ui.Panel(
+    private static SceneObject Panel() => Ui.For<DevSystem>(console => Ui.Box(Ui.Panel(
             Ui.Row(
                 Ui.Heading("控制台").Fill(),
                 Ui.Button("清空", () => DevSystem.OrderGet(nameof(DevType.clear))).Small().Quiet(),
@@ -24,5 +24,5 @@ internal static class DevSystemLayout
                 Ui.Input(out console.CommandLine, "输入命令，回车执行").Fill(),
                 Ui.Button("执行", () => console.Submit(console.CommandLine.Text)).Primary()),
             Ui.Row([.. Shortcuts.Select(entry => Ui.Button(entry.Caption, () => console.Ctrl(entry.Shortcut)).Small().Fill())]))
-        .Width(1040).At(Anchor.Left, Theme.Margin, 0).Above(UiOrder.OverForms));
+        .Width(1040).At(Anchor.Left, Theme.Margin, 0)).Above(UiOrder.OverForms));
 }

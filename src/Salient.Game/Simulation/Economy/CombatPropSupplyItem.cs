@@ -5,7 +5,7 @@ public sealed class CombatPropSupplyItem : Component
 {
     private const float DisplayHeight = 2;
 
-    private readonly List<UnitRef> inside = [];
+    private readonly Occupants occupants = new();
     private bool isUse = true;
     private USLoadingCircle? ring;
     private float timer;
@@ -32,25 +32,9 @@ public sealed class CombatPropSupplyItem : Component
 
     public void SetResource(float r1, float r2) => (CommandValue, CommandValue2) = (r1, r2);
 
-    protected override void WhenTriggerEntered(Collider other)
-    {
-        if (other.Unit() is { } unit && (Type == EntityCampType.Null || unit.CampType == Type))
-        {
-            inside.Add(unit);
-        }
+    protected override void WhenTriggerEntered(Collider other) => occupants.Enter(other);
 
-        Refresh();
-    }
-
-    protected override void WhenTriggerExited(Collider other)
-    {
-        if (other.Unit() is { } unit)
-        {
-            inside.Remove(unit);
-        }
-
-        Refresh();
-    }
+    protected override void WhenTriggerExited(Collider other) => occupants.Leave(other);
 
     protected override void EachFrame()
     {
@@ -73,8 +57,7 @@ public sealed class CombatPropSupplyItem : Component
     // The unit that has been here longest decides whose capture it is.
     private void Refresh()
     {
-        inside.RemoveAll(static unit => unit.Unit is not { IsControl: true, IscDie: false });
-        EntityCampType capturing = inside.Count > 0 ? inside[0].Unit!.CampType : EntityCampType.Null;
+        EntityCampType capturing = FirstCampPresent();
         if (capturing == CampType)
         {
             return;
@@ -84,6 +67,19 @@ public sealed class CombatPropSupplyItem : Component
         timer = 0;
         ring?.Push();
         ring = null;
+    }
+
+    private EntityCampType FirstCampPresent()
+    {
+        foreach (EntityBase unit in occupants.Present())
+        {
+            if (Type == EntityCampType.Null || unit.CampType == Type)
+            {
+                return unit.CampType;
+            }
+        }
+
+        return EntityCampType.Null;
     }
 
     private void GetResource()

@@ -27,7 +27,7 @@ public sealed class ResControl : UnitBase
     private static readonly string[] TypeLabels = ["资源", "补给", "油料"];
     private static readonly string[] LevelLabels = ["+8", "+16", "+25", "+35", "+45", "+55"];
 
-    private readonly List<UnitRef> inside = [];
+    private readonly Occupants occupants = new();
     private float captureSeconds;
     private int ticksSincePayment;
     private int paymentFactor = 1;
@@ -68,29 +68,17 @@ public sealed class ResControl : UnitBase
 
     public override void VSMove()
     {
-        inside.RemoveAll(static unit => unit.Unit is not { IsControl: true, IscDie: false });
         Refresh();
         RefreshRes();
     }
 
-    protected override void WhenTriggerEntered(Collider other)
-    {
-        if (other.Unit() is { } unit && !inside.Contains(unit))
-        {
-            inside.Add(unit);
-        }
-    }
+    protected override void WhenTriggerEntered(Collider other) => occupants.Enter(other);
 
-    protected override void WhenTriggerExited(Collider other)
-    {
-        if (other.Unit() is { } unit)
-        {
-            inside.Remove(unit);
-        }
-    }
+    protected override void WhenTriggerExited(Collider other) => occupants.Leave(other);
 
     private void Refresh()
     {
+        List<EntityBase> inside = occupants.Present();
         if (inside.Count == 0)
         {
             ResetProgress();
@@ -99,10 +87,9 @@ public sealed class ResControl : UnitBase
 
         bool isDefended = false;
         IsFight = false;
-        foreach (UnitRef entry in inside)
+        foreach (EntityBase unit in inside)
         {
             // Attackers stop chasing, so that they stay until the point is theirs.
-            EntityBase unit = entry.Unit!;
             unit.IsAI = unit.TeamType == TeamType;
             isDefended |= unit.IsAI;
             IsFight |= !unit.IsAI;
@@ -121,7 +108,7 @@ public sealed class ResControl : UnitBase
         }
 
         ResetProgress();
-        TeamType = inside[0].Unit!.TeamType;
+        TeamType = inside[0].TeamType;
         ShowFlagColor(TeamType);
     }
 

@@ -5,7 +5,9 @@ public static class UnitColliders
 {
     /// <summary>The unit whose body this is, if it is one and takes part in the battle.</summary>
     public static EntityBase? Unit(this Collider collider) =>
-        collider.SceneObject.IsOn(LayerEnum.Entity) && collider.SceneObject.GetInParents<EntityBase>() is { IsControl: true } unit ? unit : null;
+        collider.SceneObject.IsOn(LayerEnum.Entity) && collider.SceneObject.GetInParents<EntityBase>() is { IsControl: true } unit
+            ? unit
+            : null;
 
     /// <summary>The present lives of the units among some colliders, to be gone through while some of them may end.</summary>
     public static List<UnitRef> Lives(this List<Collider> colliders) => colliders.ConvertAll(collider => new UnitRef(collider.Unit()));

@@ -62,7 +62,8 @@ public sealed partial class UnitSystem : Singleton<UnitSystem>
     public static bool GetCampRelation(EntityCampType camp1, EntityCampType camp2) =>
         Instance.teams[(int)camp1] == Instance.teams[(int)camp2];
 
-    public static EntityTeamType GetTeam(EntityCampType camp) => (uint)camp < PlayerNumber ? Instance.teams[(int)camp] : EntityTeamType.Null;
+    public static EntityTeamType GetTeam(EntityCampType camp) =>
+        (uint)camp < PlayerNumber ? Instance.teams[(int)camp] : EntityTeamType.Null;
 
     public static EntityBase? GetUnit(string uid) => Instance.unitsByUid.GetValueOrDefault(uid)?[0];
 
