@@ -9,7 +9,7 @@ public static class SkillTemplates
     private const float AftermathSeconds = 3.5f;
 
     private static readonly Color Danger = Color.Hex(0xF0452B);
-    private static readonly Color Friendly = Color.Hex(0x8FD46A);
+    private static readonly Color Friendly = Color.Hex(0xA8E4FF);
     private static readonly Dictionary<string, Mesh> Marks = [];
 
     private static readonly Dictionary<string, AirRaid> Raids = new()
