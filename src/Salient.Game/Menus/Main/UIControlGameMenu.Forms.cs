@@ -1,0 +1,158 @@
+namespace Salient.Game.Menus;
+
+// Making, opening and switching the forms.
+public sealed partial class UIControlGameMenu
+{
+    private static readonly Dictionary<FormType, string> Templates = new()
+    {
+        [FormType.SGL] = "StartGame/USStartGameLeven",
+        [FormType.SGM] = "StartGame/USStartGameMultiRoom",
+        [FormType.SGMP] = "StartGame/USStartGameMultiRoomPlayer",
+        [FormType.SGUP] = "StartGame/USStartGameUnitPrepare",
+        [FormType.USPVE_1] = "StartGame/USStartGamePVERoom",
+        [FormType.PInfo] = "StartGame/USStartGamePlayerInfo",
+        [FormType.Task] = "StartGame/USStartGameTask",
+        [FormType.Mail] = "StartGame/USStartGameMail",
+        [FormType.Seven] = "Active/USActiveSevenDays",
+        [FormType.Store] = "Active/USActiveStore",
+        [FormType.Adm] = "StartGame/USStartGameAdministrator",
+        [FormType.Web] = "StartGame/USStartGameWeb",
+        [FormType.WShop] = "StartGame/USStartGameWorkShop",
+        [FormType.Camp] = "StartGame/USStartGameCamp",
+        [FormType.PVP] = "StartGame/USStartGamePVP",
+        [FormType.Evolve] = "StartGame/USStartGameEvolve",
+        [FormType.Lead] = "StartGame/USStartGameLead",
+        [FormType.Achieve] = "StartGame/USStartGameAchieve",
+        [FormType.WarRoad] = "WarRoad/USWarRoad",
+        [FormType.MapRun] = "StartGame/USStartGameCustomMapRun",
+        [FormType.Exploit] = "Active/USActiveExploit",
+        [FormType.Passport] = "Active/USActivePassport",
+    };
+
+    private readonly Dictionary<FormType, MenuForm> forms = [];
+    private Camera? backdropCamera;
+
+    /// <summary>Whether the form last switched was shown, and so covers the menu.</summary>
+    public static bool IscMainUI { get; private set; }
+
+    /// <summary>The forms made so far, shown or not.</summary>
+    public static IEnumerable<MenuForm> Forms => IsInitialized ? Instance.forms.Values : [];
+
+    /// <summary>The form of a class, if the menu is there and has made it.</summary>
+    public static T? Form<T>()
+        where T : MenuForm => Forms.OfType<T>().FirstOrDefault();
+
+    public static void ShowForm(FormType type, bool isShow, bool isShowCurrency)
+    {
+        IscMainUI = isShow;
+        ShowCurrency(isShowCurrency);
+        if ((isShow ? Instance.MakeForm(type) : Instance.forms.GetValueOrDefault(type)) is not { } form)
+        {
+            return;
+        }
+
+        form.SceneObject.SetActive(isShow);
+        if (isShow)
+        {
+            form.SceneObject.BringToFront();
+            form.WhenShown();
+        }
+    }
+
+    /// <summary>Opens the level select, and points a player without a deck to the deck editor.</summary>
+    public static void StarGame()
+    {
+        Open(FormType.SGL, showsCurrency: false);
+        OfferDeckEditorIfUnarmed();
+    }
+
+    public static void StartGameMulti() => Open(FormType.SGM, showsCurrency: false);
+
+    public static void StartGameMultiPlayer() => Open(FormType.SGMP, showsCurrency: false);
+
+    public static void OpenUnitMenu() => Open(FormType.SGUP, showsCurrency: false);
+
+    public static void OpenPVE_1() => Open(FormType.USPVE_1, showsCurrency: false);
+
+    public static void OpenPInfo() => Open(FormType.PInfo, showsCurrency: true);
+
+    public static void OpenTask() => Open(FormType.Task, showsCurrency: true);
+
+    public static void OpenMail() => Open(FormType.Mail, showsCurrency: true);
+
+    public static void OpenSeven() => Open(FormType.Seven, showsCurrency: true);
+
+    public static void OpenStore() => Open(FormType.Store, showsCurrency: true);
+
+    public static void OpenAdm() => Open(FormType.Adm, showsCurrency: true);
+
+    public static void OpenWeb() => Open(FormType.Web, showsCurrency: true);
+
+    public static void OpenWShop() => Open(FormType.WShop, showsCurrency: true);
+
+    public static void OpenCamp() => Open(FormType.Camp, showsCurrency: false);
+
+    public static void OpenPVP() => Open(FormType.PVP, showsCurrency: false);
+
+    public static void OpenEvolve() => Open(FormType.Evolve, showsCurrency: true);
+
+    public static void OpenLead() => Open(FormType.Lead, showsCurrency: true);
+
+    public static void OpenAchieve() => Open(FormType.Achieve, showsCurrency: true);
+
+    public static void OpenWarRoad() => Open(FormType.WarRoad, showsCurrency: false);
+
+    public static void OpenMapRun() => Open(FormType.MapRun, showsCurrency: false);
+
+    public static void OpenExploit() => Open(FormType.Exploit, showsCurrency: false);
+
+    public static void OpenPassport() => Open(FormType.Passport, showsCurrency: true);
+
+    internal static void OpenStoreMain()
+    {
+        OpenStore();
+
+        // TODO(USActiveStore): Form<USActiveStore>()!.OnClickStore(StoreType.Main);
+    }
+
+    internal static void OpenStoreLottery()
+    {
+        OpenStore();
+
+        // TODO(USActiveStore): Form<USActiveStore>()!.OnClickStore(StoreType.Lotter);
+    }
+
+    // Nothing of the menu or its 3D scene shows behind a full-screen form, so neither is drawn then.
+    protected override void LateFrame()
+    {
+        bool covered = false;
+        foreach (var form in forms.Values)
+        {
+            covered |= form.SceneObject.ActiveSelf && form.SceneObject.Get<Image>()?.Sprite == Patterns.StaffMap;
+        }
+
+        Home.Visible = !covered;
+        backdropCamera?.Enabled = !covered;
+    }
+
+    private static void Open(FormType type, bool showsCurrency)
+    {
+        if (Instance.MakeForm(type) is { } form)
+        {
+            ShowForm(type, true, showsCurrency);
+            form.Init();
+        }
+    }
+
+    private MenuForm? MakeForm(FormType type)
+    {
+        // TODO(MenuForm): once every form has its template, stop asking whether it exists.
+        if (!forms.TryGetValue(type, out var form) && Templates.TryGetValue(type, out string? path) && Resources.Exists($"UI/{path}"))
+        {
+            forms[type] = form = UISystem.Open<MenuForm>(path);
+            form.FormType = type;
+        }
+
+        return form;
+    }
+}
