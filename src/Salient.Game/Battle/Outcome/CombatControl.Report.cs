@@ -101,6 +101,6 @@ public sealed partial class CombatControl
 
     private static void ShowResult(int result)
     {
-        // TODO(USStartGameOver): UISystem.ShowGameOver(result, NoAwards);
+        UISystem.ShowGameOver(result, NoAwards);
     }
 }

@@ -8,10 +8,7 @@ public static class GameLauncher
     public static void Launch(LaunchSettings settings)
     {
         StartServices(settings);
-        if (Resources.Exists(StartUpScene)) // TODO(UserST): load it without asking
-        {
-            Scene.Load(StartUpScene);
-        }
+        Scene.Load(StartUpScene);
     }
 
     /// <summary>Brings up the settings, the tables and the services that last the whole run, without loading a scene.</summary>

@@ -57,10 +57,7 @@ public static partial class SaveFileSystem
 
     private static void ShowFileError() => ShowTip("文件出错，请卸载重装！");
 
-    private static void ShowTip(string text)
-    {
-        UISystem.GetTip(text, "提示！", USTipType.Enter);
-    }
+    private static void ShowTip(string text) => UISystem.GetLastingTip(text);
 
     private static bool TryLoad<T>(SaveFile file, string key, [NotNullWhen(true)] out T? value)
     {

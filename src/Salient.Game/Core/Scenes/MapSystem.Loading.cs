@@ -65,7 +65,7 @@ public sealed partial class MapSystem
         }
         else
         {
-            // TODO(USLoadCombatControl): when there is one, RefreshProgress(shown);
+            USLoadCombatControl.RefreshProgress(shown);
         }
     }
 
@@ -77,7 +77,7 @@ public sealed partial class MapSystem
             return;
         }
 
-        // TODO(USLoadCombatControl): when there is one, RefreshLoadTip("加载完成！请按任意键继续……");
+        USLoadCombatControl.RefreshLoadTip("加载完成！请按任意键继续……");
         IscLoadComplere = true;
     }
 
@@ -86,12 +86,7 @@ public sealed partial class MapSystem
         ProgressValue = 0;
         cameraRig = null;
         IscLoadComplere = false;
-        var loader = ShowsPlayers ? BattleLoader : Loader;
-        if (Resources.Exists(loader)) // TODO(USLoadCombatControl): load it without asking
-        {
-            Scene.Load(loader);
-        }
-
+        Scene.Load(ShowsPlayers ? BattleLoader : Loader);
         yield return Wait.NextFrame;
 
         SetBattleFlags();

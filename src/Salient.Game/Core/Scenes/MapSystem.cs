@@ -71,10 +71,7 @@ public sealed partial class MapSystem : Singleton<MapSystem>
         }
     }
 
-    public static void ServerRefreshProgress(string progressOfAllPlayers)
-    {
-        // TODO(USLoadCombatControl): hand progressOfAllPlayers to the loading screen, when there is one.
-    }
+    public static void ServerRefreshProgress(string progressOfAllPlayers) => USLoadCombatControl.RefreshProgress(progressOfAllPlayers);
 
     public static void ServerLoadComplete() => IscLoadComplere = true;
 

@@ -21,7 +21,7 @@ public sealed partial class UIControlGameMenu
         + "规则：创作游戏视频，播放超五百参该活动，需联墨舟记视频链接和UID。");
 
     public static void OnOther() => UISystem.GetTip(
-        "如果喜欢这款游戏，请到下载它的商店页面留下一条评价，这是对我们最大的支持！\n玩家交流群：1001（即游戏内的世界频道）", "用爱发电！");
+        "如果喜欢这款游戏，请到下载它的商店页面留下一条评价，这是对我们最大的支持！\n玩家交流群：1号群，即联机时的世界频道。", "用爱发电！");
 
     internal static void OpenMapEditor() => MapSystem.LoadScene("MapEdit/ME001", LoadSceneType.MapEdit);
 

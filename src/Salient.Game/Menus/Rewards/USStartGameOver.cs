@@ -39,7 +39,7 @@ public sealed class USStartGameOver : Component
         BattleTime.Text = $"对局时间：{Mathc.GetTimeStrOfGameVS()}";
         ShowRewards(RewardInfo.Parse(data));
 
-        // TODO(USControlStateSystem): UISystem.ShowUI(LayerBaseType.Null);
+        UISystem.ShowUI(USControlStateSystem.LayerBaseType.Null);
         Emblem.SceneObject.LocalScale = new Vector3(1.8f);
         Emblem.SceneObject.ScaleTo(Vector3.One, EntranceSeconds).Eased(Ease.OutBack);
     }

@@ -6,14 +6,18 @@ public sealed partial class NetUser
 
     private static void ReceiveSign(bool isAccepted, string text)
     {
-        // TODO(USControlUserLogin): return unless USControlUserLogin.IsInitialized.
+        if (!USControlUserLogin.IsInitialized)
+        {
+            return;
+        }
+
         if (!isAccepted)
         {
             UISystem.GetTip(text, "注册失败！", USTipType.Enter);
             return;
         }
 
-        // TODO(USControlUserLogin): USControlUserLogin.Instance.ServerNetSign(text, true);
+        USControlUserLogin.Instance.ServerNetSign(text, true);
         if (text.Split(',') is [var first, var uid, var name, ..])
         {
             RememberLogin(first, uid, name);
@@ -22,7 +26,7 @@ public sealed partial class NetUser
 
     private void ReceiveLogin(bool isAccepted, string text)
     {
-        var isAtLoginScreen = UserData is null; // TODO(USControlUserLogin): USControlUserLogin.IsInitialized
+        var isAtLoginScreen = USControlUserLogin.IsInitialized;
         if (!isAccepted)
         {
             if (isAtLoginScreen)
@@ -39,7 +43,7 @@ public sealed partial class NetUser
         RememberLogin(UserData.UID, UserData.UID, UserData.UserName);
         if (isAtLoginScreen)
         {
-            // TODO(USControlUserLogin): USControlUserLogin.Instance.ServerNetLogin();
+            USControlUserLogin.Instance.ServerNetLogin();
         }
         else
         {

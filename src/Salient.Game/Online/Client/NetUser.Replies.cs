@@ -80,11 +80,11 @@ public sealed partial class NetUser
                 UserData?.UpdateRank(text);
                 break;
             case NetProtBAccountType.Rank:
-                // TODO(USStartGameOver): UISystem.ShowGameOver(result, text);
+                UISystem.ShowGameOver(result, text);
                 break;
             case NetProtBAccountType.Award:
                 Log.Info("展示获得奖励 " + text);
-                // TODO(USShowCards): UISystem.GetAward(text, "恭喜获得", ',');
+                UISystem.GetAward(text, "恭喜获得", ',');
                 break;
             case NetProtBAccountType.AD:
                 // TODO(USCSSRTTControl): if (USCSSRTTControl.IsInitialized) USCSSRTTControl.Instance.OrderADAward(text);
@@ -154,6 +154,6 @@ public sealed partial class NetUser
 
     private static void RefreshMenu()
     {
-        // TODO(UIControlGameMenu): if (UIControlGameMenu.IsInitialized) UIControlGameMenu.Instance.Refresh();
+        UIControlGameMenu.Refresh();
     }
 }

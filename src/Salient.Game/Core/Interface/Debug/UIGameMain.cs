@@ -46,8 +46,7 @@ public sealed class UIGameMain : UIControlBase
 
     protected override void EachFrame()
     {
-        // TODO(InputSystem): InputSystem.MapEdit instead of Key.M.
-        if (!Input.WasPressed(Key.M) || TextField.Focused is not null)
+        if (!Input.WasPressed(InputSystem.MapEdit) || TextField.Focused is not null)
         {
             return;
         }

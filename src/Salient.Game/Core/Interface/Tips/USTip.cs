@@ -19,12 +19,14 @@ public sealed class USTip : Component
     internal Button Enter = null!;
     internal Button Cancel = null!;
 
-    public void Init(string text, string head, USTipType type)
+    /// <param name="read">Called when the player closes the box.</param>
+    public void Init(string text, string head, USTipType type, Action? read = null)
     {
+        Enter.Clicked = Cancel.Clicked = read + Push;
         (Head.Text, Text.Text) = (head, text);
         Enter.Visible = type is USTipType.Enter or USTipType.EnterAndCencel;
         Cancel.Visible = type is USTipType.Cencel or USTipType.EnterAndCencel;
     }
 
-    protected override void WhenCreated() => Enter.Clicked = Cancel.Clicked = () => UISystem.PushUI(SceneObject, Path);
+    private void Push() => UISystem.PushUI(SceneObject, Path);
 }
