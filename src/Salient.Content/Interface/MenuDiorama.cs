@@ -11,7 +11,7 @@ internal static class MenuDiorama
 
     private static readonly Vector3 LandSize = new(110, 1, 110);
     private static readonly Vector3 OriginOnLand = new(70, 0, 20);
-    private static readonly Color Marking = Color.Hex(0xEAE2D1);
+    private static readonly Color Marking = Color.Hex(0xA39A62);
 
     /// <summary>Built once and copied, since the menu is entered again after every battle.</summary>
     private static readonly Lazy<SceneObject> Land = new(() => Landscape.Build(GroundMaterial.Meadow, LandSize));
@@ -21,16 +21,16 @@ internal static class MenuDiorama
         (Roads.Dirt.Long, 0, -8, 0), (Roads.Dirt.Long, 0, 8, 0), (Roads.Dirt.Long, 0, 24, 0), (Roads.Dirt.Long, 0, 40, 0),
         (Roads.Dirt.Long, 0, 56, 0), (Roads.Dirt.Long, 0, 72, 0), (Roads.Mud, -5, 3, 30), (Roads.Scorch, -10, 13, 0),
         (Ruins.StoneCottage, -14, 19, 90), (Buildings.TimberCottage, -9.5f, 29, 90), (Buildings.Inn, -10, 41, 90),
-        (Buildings.Church, -19, 58, 150), (Buildings.ThatchedCottage, -25, 31, 120), (Buildings.RedBarn, -36, 42, 140),
+        (Buildings.Church, -25, 66, 150), (Buildings.ThatchedCottage, -25, 31, 120), (Buildings.RedBarn, -36, 42, 140),
         (Buildings.Windmill, -40, 66, 150), (Buildings.Farmhouse, 9, 56, 270), (Buildings.OchreCottage, -8, 68, 90),
         (Terrain.WheatField, -24, 12, 0), (Terrain.WheatField, -36, 22, 0), (Terrain.SmallCrater, -6, -4, 0),
         (Terrain.OakCopse, -54, 50, 0), (Terrain.SpruceGrove, -30, 84, 0), (Terrain.OakCopse, 8, 84, 0),
-        (Trees.GreatOak, -20, 42, 0), (Trees.Poplar, 6, 30, 0), (Trees.Poplar, 6, 38, 40), (Trees.Poplar, 6, 46, 80),
+        (Trees.GreatOak, -27, 44, 0), (Trees.Poplar, 6, 30, 0), (Trees.Poplar, 6, 38, 40), (Trees.Poplar, 6, 46, 80),
         (Trees.AutumnOak, -30, 52, 0), (Trees.Apple, -19, 24, 0), (Trees.Maple, -6, 52, 0), (Trees.DeadTree, -13, 9, 0),
-        (Trees.GreenBush, 5, 9, 0), (Trees.RoseBush, -5.5f, 23, 0), (Trees.DryGrass, 4.2f, -3, 0), (Trees.DryGrass, -4, -2, 60),
-        (Barriers.StoneWall, -5, 16, 90), (Barriers.BrokenFence, 4.6f, 3, 90), (Barriers.Fence, 4.6f, 14, 90), (Barriers.Fence, 4.6f, 19, 90),
+        (Trees.GreenBush, 5, 9, 0), (Trees.RoseBush, -5.5f, 23, 0), (Trees.DryGrass, -8, -1.5f, 60),
+        (Barriers.StoneWall, -5, 16, 90), (Barriers.BrokenFence, 5.4f, 5, 90), (Barriers.Fence, 4.6f, 14, 90), (Barriers.Fence, 4.6f, 19, 90),
         (Barriers.SandbagCurve, -8, 1, 200), (Barriers.Hedgehog, -5, 7, 20), (Barriers.AmmunitionStack, -10.5f, 5, 30),
-        (Sundries.TelegraphPole, -4.2f, 11, 0), (Sundries.TelegraphPole, -4.2f, 34, 0), (Sundries.Signpost, 4, 6, 160),
+        (Sundries.TelegraphPole, 4.4f, 24, 0), (Sundries.TelegraphPole, -4.2f, 36, 0), (Sundries.Signpost, -4.6f, 11, 160),
         (Sundries.Haystack, -19, 14, 0), (Ruins.GreyTank, -9.5f, 12, 120),
     ];
 
@@ -80,7 +80,7 @@ internal static class MenuDiorama
 
     private static SceneObject SwayingCamera()
     {
-        var camera = new SceneObject("Camera") { LocalPosition = new Vector3(3.6f, 4.6f, -14.5f), Euler = new Vector3(9.5f, -24, 0) };
+        var camera = new SceneObject("Camera") { LocalPosition = new Vector3(4.2f, 4.8f, -16.5f), Euler = new Vector3(8.2f, -21.5f, 0) };
         return camera.With(new Camera { FieldOfView = 32 }).With(new Sway());
     }
 

@@ -16,7 +16,7 @@ internal static class LoadingLayouts
     private static SceneObject WithPlayers() => Ui.For<USLoadCombatControl>(screen => Ui.Canvas(Ui.Backdrop(
         Ui.Column(
             Teams(screen).Fill(),
-            Ui.Panel(Ui.Table(10, 184).Gap(8).As(out screen.Deck)).Pad(Theme.Gap).Height(408))
+            Ui.Panel(Ui.Table(10, 204).Gap(8).As(out screen.Deck)).Pad(Theme.Gap).Height(448))
             .Gap(Theme.Margin).Stretch(new Insets(Inset, 32, Inset, FootHeight)).MaxWidth(1792),
         Foot(screen))));
 

@@ -39,13 +39,14 @@ public sealed partial class NetUser
 
         silentTicks = 0;
         EndReconnecting();
+        var isReconnect = UserData is not null;
         UserData = new NetUserData(text);
         RememberLogin(UserData.UID, UserData.UID, UserData.UserName);
         if (isAtLoginScreen)
         {
             USControlUserLogin.Instance.ServerNetLogin();
         }
-        else
+        else if (isReconnect)
         {
             UISystem.GetTip("重新连接服务器成功！", "重新连接成功！", USTipType.Enter);
         }
