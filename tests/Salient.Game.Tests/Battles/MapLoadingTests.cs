@@ -77,6 +77,43 @@ public sealed class MapLoadingTests : IDisposable
         Assert.Equal(new Vector3(72, 16, -5), TransferControl.GetCameraPoint(new Vector3(150, 16, -30)));
     }
 
+    [Fact]
+    public void Placed_pieces_take_their_extra_values_and_houses_block_the_grid()
+    {
+        map.Objects.AddRange(
+        [
+            Piece(PaletteFolder.Barriers, 1, 20, 60, "777"),
+            Piece(PaletteFolder.Mines, 1, 30, 60, "120", "4.5", "2", "1"),
+            Piece(PaletteFolder.Functions, 1, 40, 60, "2", "3"),
+            Piece(PaletteFolder.Functions, PaletteFolder.Functions.Count, 50, 20, "1", "2", "30"),
+            Piece(PaletteFolder.Buildings, 1, 40, 40),
+        ]);
+
+        game.LoadMap(map).WaitForBattle();
+
+        var (mine, point, box) = (Scene.Find<BulletMine>()!, CombatControl.ResList.Single(), Scene.Find<CombatPropSupplyItem>()!);
+        Assert.Equal(777, Scene.Find<EntityBarrier>()!.hp);
+        Assert.Equal((120, 4.5f, EntityCampType.Player2, 1), (mine.attack, mine.attHE, mine.CampType, (int)mine.targetType));
+        Assert.Equal((ResType.Res2, ResLevelType.level4), (point.resType, point.resLevelType));
+        Assert.Equal((30, 0, EntityCampType.Player2), (box.CommandValue, box.CommandValue2, box.Type));
+        Assert.False(WayFindSystem.GetWFPState(new Vector2(40, 40)));
+    }
+
+    [Fact]
+    public void A_placed_skill_strikes_at_its_second_of_battle_time()
+    {
+        map.Objects.Add(Piece(PaletteFolder.Skills, 1, 72, 70, "6", "1"));
+        game.LoadMap(map).WaitForBattle();
+
+        game.WaitUntil(() => !UnitSystem.GetUnits(EntityCampType.Player2).TrueForAll(unit => unit.GetDataHPRatio == 1)
+            || UnitSystem.GetUnitCount(EntityCampType.Player2) < 2, seconds: 30);
+
+        Assert.InRange(Mathc.GetTimeOfGameVSOfSeconds(), 6, 14);
+    }
+
+    private static MapObject Piece(PaletteFolder folder, int number, float x, float z, params string[] values) =>
+        new(folder.Page, folder.Index, $"{number}") { Point = new Vector3(x, 0, z), Adds = values };
+
     private Playtest LoadWith(string key, string text)
     {
         SaveFileSystem.SaveMapEditData(map.Settings.Id, map.ToKeys());

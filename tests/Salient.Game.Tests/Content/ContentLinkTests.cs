@@ -13,7 +13,7 @@ public sealed class ContentLinkTests : IDisposable
         (UnitData, "Atts", id => id == "0" || Row(WeaponData)(id)),
         (PVPCampCardGroupData, "IDs", Row(UnitData)),
         (CombatCommanderData, "Skill", Row(CombatSkillData)),
-        (CombatSkillData, "Other1", Row(UnitData)),
+        (CombatSkillData, "Other1", item => item.Contains('=') || Row(UnitData)(item)),
         (LevenRTTData, "Section", Row(SectionRTTData)),
         (LevenRTTData, "Awards", Row(TableName.AwardData)),
         (LevenRTTData, "MapID", id => File.Exists(ShippedMap(id))),

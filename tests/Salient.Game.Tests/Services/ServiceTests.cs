@@ -11,7 +11,16 @@ public sealed class ServiceTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void The_shipped_word_list_is_in_force_from_the_start() => Assert.Equal("你这个**", DFAAlgorithm.GetStr("你这个混蛋"));
+    public void The_shipped_word_list_masks_what_the_player_types()
+    {
+        Ui.Canvas(Ui.Input(out var field).WithComponent(new FunctionPBC()).Width(400).At(Anchor.Center)).Spawn();
+
+        game.Fill(field, "你这个");
+        Assert.False(game.Shows("输入内容不合法！"));
+        game.Type("混蛋").Expect("输入内容不合法！");
+
+        Assert.Equal("你这个**", field.Text);
+    }
 
     [Fact]
     public void A_broken_table_is_reported_and_the_others_still_load()
