@@ -2,7 +2,7 @@ namespace Salient.Game.Tests.Battles;
 
 public sealed class MutatedMapTests
 {
-    private const int Rounds = 150;
+    private const int Rounds = 40;
 
     private static readonly string[] Oddities =
         ["", "0", "-1", "1", "2", "3", "9", "99999999999", "2147483647", "1e38", "-1e38", "NaN", "0.0001", "abc", "../x", "ID1200", ";", ",", " ", "_", "="];

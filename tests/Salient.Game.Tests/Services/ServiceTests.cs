@@ -13,7 +13,7 @@ public sealed class ServiceTests : IDisposable
     [Fact]
     public void The_shipped_word_list_masks_what_the_player_types()
     {
-        Ui.Canvas(Ui.Input(out var field).WithComponent(new FunctionPBC()).Width(400).At(Anchor.Center)).Spawn();
+        Ui.Canvas(Ui.Input(out var field).WithComponent(new FunctionPBC()).Width(400).At(Anchor.Center)).SceneObject.Spawn();
 
         game.Fill(field, "你这个");
         Assert.False(game.Shows("输入内容不合法！"));

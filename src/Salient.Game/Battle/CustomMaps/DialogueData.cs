@@ -47,8 +47,8 @@ public sealed class DialogueData(MapDialogue stored, int number)
     /// <summary>Seconds of battle time.</summary>
     public float Wait { get; } = stored.Wait;
 
-    /// <summary>The commander whose portrait is shown, if any.</summary>
-    public string? HeadID { get; } = stored.ShowsPortrait ? stored.PortraitId : null;
+    /// <summary>The commander whose portrait is shown; none for a plain line and for an id that the game lacks.</summary>
+    public string? HeadID { get; } = stored.ShowsPortrait && EntitySystem.HasCommander(stored.PortraitId) ? stored.PortraitId : null;
 
     /// <summary>The line is still waiting to be played.</summary>
     public bool IsUse { get; set; } = true;
