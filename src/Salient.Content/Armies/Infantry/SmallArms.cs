@@ -10,6 +10,7 @@ enum Arm
     Sabre,
     Rifle,
     BayonetRifle,
+    GrenadeRifle,
     ScopedRifle,
     AssaultRifle,
     Submachine,
@@ -105,7 +106,7 @@ static class SmallArms
     {
         var reach = arm.Reach();
         var heavy = arm is >= Arm.BeltGun and <= Arm.AntiTankRifle;
-        var wooden = arm is Arm.Rifle or Arm.BayonetRifle or Arm.ScopedRifle or Arm.DrumSubmachine;
+        var wooden = arm is (>= Arm.Rifle and <= Arm.ScopedRifle) or Arm.DrumSubmachine;
         mesh.Beam(new(0, -0.05f, -0.32f), Vector3.Zero, 0.07f, 0.14f, arm == Arm.Submachine ? Paints.Gunmetal : Paints.Wood)
             .Bar(0, reach * 0.62f, heavy ? 0.12f : 0.09f, wooden ? Paints.Wood : Paints.Gunmetal)
             .Bar(reach * 0.62f, reach, heavy ? 0.07f : 0.055f, Paints.Gunmetal);
@@ -117,6 +118,7 @@ static class SmallArms
         _ = arm switch
         {
             Arm.BayonetRifle => mesh.Bar(reach, reach + 0.3f, 0.035f, Paints.Chalk),
+            Arm.GrenadeRifle => mesh.Ball(new(0, 0, reach + 0.1f), new(0.11f, 0.11f, 0.18f), Paints.Brass, 5, 3),
             Arm.ScopedRifle => mesh.Box(new(0, 0.1f, 0.16f), new(0.08f, 0.08f, 0.32f), Paints.Shadow),
             Arm.Submachine or Arm.AssaultRifle or Arm.AutomaticRifle =>
                 mesh.Beam(new(0, 0, 0.18f), new(0, -0.28f, 0.23f), 0.05f, 0.1f, Paints.Gunmetal),

@@ -27,6 +27,7 @@ static class AmericanArmy
         ["ID3006"] = new Soldier(Arm.Spanner, Pack.Tools) { Headgear = Headgear.PeakedCap },
         ["ID3007"] = new Soldier(Arm.Mortar, Pack.Rockets, Kneels: true),
         ["ID3010"] = new Soldier(Arm.AssaultRifle, Pack.Radio) { Tunic = Color.Hex(0x66703F) },
+        ["ID3011"] = new Soldier(Arm.GrenadeRifle, Pack.Rockets) { Greatcoat = true },
         ["ID3099"] = new Soldier(Arm.Pistol, Pack.None) { Headgear = Headgear.FurHat, HeadgearColor = Paints.Wood },
 
         ["ID3101"] = new Tank(

@@ -28,6 +28,7 @@ static class PolishArmy
         ["ID0006"] = new Soldier(Arm.Spanner, Pack.Tools) { Headgear = Headgear.SquareCap },
         ["ID0007"] = new Soldier(Arm.Mortar, Pack.Rockets, Kneels: true),
         ["ID0010"] = new Soldier(Arm.Sabre, Pack.Bandolier) { Mounted = true, Headgear = Headgear.SquareCap },
+        ["ID0011"] = new Soldier(Arm.GrenadeRifle, Pack.Cape) { Headgear = Headgear.Brimmed },
         ["ID0099"] = new Soldier(Arm.Pistol, Pack.None)
         {
             Headgear = Headgear.Beret,
