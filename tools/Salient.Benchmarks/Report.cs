@@ -13,6 +13,9 @@ public sealed class Report
 
     public void Under(string what, double figure, double target, string unit) => Add(what, figure, unit, $"< {target}", figure < target);
 
+    public void Between(string what, double figure, double least, double most, string unit) =>
+        Add(what, figure, unit, $"{least} to {most}", figure >= least && figure <= most);
+
     /// <summary>A figure without a target, which helps to read the others.</summary>
     public void Note(string what, double figure, string unit) => Add(what, figure, unit, "", met: true);
 
