@@ -48,6 +48,7 @@ public class ComputerOpponentTests
     {
         var place = new Vector3(60, 0, 110);
         using Playtest game = new TestSkirmish(new(Pol, Level: 4), new(Gem, Level: 0)) { Size = 140, ResourcePoints = [place] }.Start();
+        CombatControl.CPVECs[1].AIEntityMain!.IscKG = true;
 
         game.WaitUntil(() => Scene.Find<ResControl>()!.TeamType == EntityTeamType.Team1, 5 * Minute);
         game.WaitUntil(() => UnitSystem.GetUnits(First).Exists(unit => unit.IscBuild), 5 * Minute);

@@ -46,6 +46,20 @@ internal static class ArmyPictures
         Fight(album, "polish-against-german", '0', '1');
     }
 
+    [Pictures]
+    private static void ArmySpecialists(Album album)
+    {
+        using var game = OpenField();
+        Line(["ID1501", "ID1502", "ID2117", "ID3117"], Blue, new(-14, 0, 3), new(-1, 0, 5), 90);
+        Line(["ID0010", "ID0010", "ID2009", "ID0007", "ID1008"], Blue, new(-4, 0, -1), new(0, 0, 2.6f), 90);
+        Line(["ID4123"], Blue, new(-2, 0, 10), Vector3.Zero, 90);
+        Line(["ID4204", "ID4203", "ID3204"], Red, new(12, 0, 4), new(1, 0, 7), 250);
+        Line(["ID4004", "ID4006", "ID4004"], Red, new(5, 0, 0), new(0, 0, 3), 270);
+        Array.ForEach([.. UnitSystem.GetUnits(Blue)], unit => unit.RefreshChoose(true));
+        album.Add("armies/specialists", game.Wait(2).Capture());
+        album.Add("armies/specialists-ruins", game.Wait(4).Capture());
+    }
+
     private static void Fight(Album album, string name, char left, char right)
     {
         using var game = OpenField();
@@ -63,9 +77,14 @@ internal static class ArmyPictures
         }
     }
 
-    /// <summary>Two idle camps whose bases lie out of sight.</summary>
-    private static Playtest OpenField() =>
-        new TestSkirmish(new(EntityUnitCardCampType.Gem, Level: 0), new(EntityUnitCardCampType.Sov, Level: 0)) { Size = FieldSize }.Start();
+    /// <summary>The player's camp and an idle one, with both bases out of sight and no interface in the way.</summary>
+    private static Playtest OpenField()
+    {
+        TestCamp[] camps = [new(EntityUnitCardCampType.Gem, Level: 1), new(EntityUnitCardCampType.Sov, Level: 0)];
+        var game = new TestSkirmish(camps) { Size = FieldSize }.Start();
+        UISystem.CSS?.SceneObject.SetActive(false);
+        return game;
+    }
 
     private static IEnumerable<TableRow> RowsOf(int army) => Tsv.Load("UnitData").Rows.Where(row => row.Int("Camp") == army);
 

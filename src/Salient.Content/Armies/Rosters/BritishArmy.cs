@@ -7,7 +7,7 @@ static class BritishArmy
 {
     static readonly ArmyStyle Style = new(
         Color.Hex(0xC7AE79),
-        Emblem.Bars,
+        Emblem.Diamond,
         new Uniform(
             Tunic: Color.Hex(0x8C6C44), Trousers: Color.Hex(0x80633F), Gaiters: Color.Hex(0xBDB086), Webbing: Color.Hex(0xBDB086),
             Headgear.Brimmed, Color.Hex(0xB39F6C)),

@@ -7,7 +7,7 @@ static class GermanArmy
 {
     static readonly ArmyStyle Style = new(
         Color.Hex(0x737B82),
-        Emblem.Diamond,
+        Emblem.Bars,
         new Uniform(
             Tunic: Color.Hex(0x6C776C), Trousers: Color.Hex(0x62696B), Gaiters: Color.Hex(0x2F2C2A), Webbing: Color.Hex(0x302B28),
             Headgear.Flared, Color.Hex(0x565E63)),
