@@ -59,7 +59,7 @@ public sealed partial class USLoadCombatControl
     {
         int points = ServerSystem.GetUserOfRank();
         var slots = GlobalSystem.PVERoomDataPack;
-        foreach (var slot in slots.Where(slot => slot.GetDataInt(Slot.Level) != NoPlayer))
+        foreach (var slot in slots.Where(slot => slot.GetData(Slot.Level).Length > 0 && slot.GetDataInt(Slot.Level) != NoPlayer))
         {
             var army = (EntityUnitCardCampType)slot.GetDataInt(Slot.Camp);
             int deck = slot.GetDataInt(Slot.CampIndex);
