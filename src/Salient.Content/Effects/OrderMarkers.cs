@@ -40,6 +40,15 @@ internal static class OrderMarkers
     [Template("UIC/UnitPathLine")]
     private static SceneObject Path() => new SceneObject("Path").With(new LineRenderer { Width = 0.3f, LiesFlat = true });
 
+    [Template(PlacementPreview.LinePath)]
+    private static SceneObject SupportRoute() => new SceneObject("Support line").With(new SupportLine());
+
+    [Template(PlacementPreview.TargetPath)]
+    private static SceneObject SupportTarget() => Mark(AboveRoads(mesh => Arrows(Ring(mesh, 2.3f, 0.16f), tip: 2.45f, tail: 3.1f)), Go);
+
+    [Template(PlacementPreview.PlacePath)]
+    private static SceneObject SupportPlace() => Mark(AboveRoads(mesh => Ring(mesh, 0.7f, 0.16f)), Go);
+
     [Template("UIC/UnitAttackRange")]
     private static SceneObject Range()
     {
@@ -51,6 +60,17 @@ internal static class OrderMarkers
 
     private static SceneObject Mark(Mesh mesh, Color color) =>
         new SceneObject("Mark").With(new MeshRenderer(mesh) { Tint = color, Blending = Blending.Unlit, CastsShadow = false });
+
+    private static Mesh AboveRoads(Action<MeshBuilder> draw)
+    {
+        var mesh = Flat();
+        using (mesh.At(Vector3.Up * 0.15f))
+        {
+            draw(mesh);
+        }
+
+        return mesh.Build();
+    }
 
     private static MeshBuilder Flat() => new() { Variation = 0, GroundShade = 0 };
 

@@ -18,8 +18,8 @@ public static class ObjectTweens
             Tween.To(target, () => target.LocalRotation, value => target.LocalRotation = value, rotation, seconds, Quaternion.Slerp);
 
         /// <summary>Swells by an amount and springs back to the scale it had.</summary>
-        public Tween PunchScale(Vector3 amount, float seconds) =>
-            Wobble(target, seconds, share => amount * Spring(share, 1.5f), offset => target.LocalScale += offset);
+        public Tween PunchScale(Vector3 amount, float seconds, float swings = 1.5f) =>
+            Wobble(target, seconds, share => amount * Spring(share, swings), offset => target.LocalScale += offset);
 
         /// <summary>Trembles about the local position, dying away.</summary>
         public Tween Shake(Vector3 strength, float seconds) => Wobble(

@@ -22,6 +22,8 @@ public static class UnitArt
         {
             catalog.AddTemplate(PathData._Unit.GetPath(kind.Id, kind.Type), () => UnitTemplate.Build(kind));
             catalog.AddTemplate(PathData._Unit.GetDiePath(kind.Row["IDDieMod"], kind.Type), () => Wrecks.Build(kind));
+            catalog.AddTemplate($"{PlacementPreview.GhostFolder}/{kind.Id}", () => new SceneObject("Ghost")
+                .With(new MeshRenderer(kind.Rig.Assembled()) { CastsShadow = false }));
             catalog.AddAsset(SquarePath(kind), () => UnitPortraits.Square(kind));
             catalog.AddAsset($"UI/Sprite/UnitImageHor/{kind.Id}", () => UnitPortraits.Wide(kind));
         }

@@ -45,13 +45,21 @@ public sealed partial class CombatCustomMapGenerateControl
 
     private static void DealOwnDeck(bool limited, bool free)
     {
-        // TODO(USCSSRTTSupportControl): if (IsCardBattle) InitUnitCard(limited, free);
+        if (IsCardBattle)
+        {
+            USCSSRTTControl.Instance.SControl.InitUnitCard(limited, free);
+        }
+
         // TODO(USUnitSupportControl): if (!IsCardBattle) InitUnitCard(limited, free);
     }
 
     private static void DealCards(string[] unitIds, string[] counts, bool limited, bool free)
     {
-        // TODO(USCSSRTTSupportControl): if (IsCardBattle) InitUnitCard(unitIds, counts, limited, free); ids and counts are unchecked.
+        if (IsCardBattle)
+        {
+            USCSSRTTControl.Instance.SControl.InitUnitCard(unitIds, counts);
+        }
+
         // TODO(USUnitSupportControl): if (!IsCardBattle) InitUnitCard(unitIds, counts, limited, free); ids and counts are unchecked.
     }
 
@@ -81,7 +89,11 @@ public sealed partial class CombatCustomMapGenerateControl
     private static void InstallCommander(string id)
     {
         TransferControl.Instance.IsCommander = true;
-        // TODO(USCSSRTTCommanderControl): if (IsCardBattle) InitCommander(id);
+        if (IsCardBattle)
+        {
+            USCSSRTTControl.Instance.CControl.InitCommander(id);
+        }
+
         // TODO(USCSLeftBotton): if (!IsCardBattle) InitCommander(id);
     }
 }

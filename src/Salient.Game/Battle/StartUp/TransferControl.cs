@@ -108,6 +108,13 @@ public sealed partial class TransferControl : Singleton<TransferControl>
 
     private void StartBattleServices()
     {
+        // Only a level has a difficulty of its own, and the opening buffs are about to read it.
+        if (GlobalSystem.GameType == GamePMType.RTT && MapSystem.ScenePMethodType == LoadScenePMethodType.Default)
+        {
+            GlobalSystem.LevelDifficulty = LevelDifficultyType.normal;
+            Log.Info($"设置难度为{GlobalSystem.LevelDifficulty}");
+        }
+
         ServerCombatSystem.Instance.Init();
         CombatSystem.Instance.Init();
         UISystem.Instance.Init();

@@ -78,7 +78,7 @@ public static partial class Mathc
 
     public static string GetTimeStrOfGameVS() => $"{GetTimeOfGameVS()}分{GetTimeOfGameVSOfSeconds() % SecondsPerMinute}秒";
 
-    public static string GetTimeStrOfGameVS2() => $"{GetTimeOfGameVS()}:{GetTimeOfGameVSOfSeconds() % SecondsPerMinute}";
+    public static string GetTimeStrOfGameVS2() => $"{GetTimeOfGameVS()}:{GetTimeOfGameVSOfSeconds() % SecondsPerMinute:00}";
 
     /// <summary>"mm:ss"; a negative time shows as "00:00".</summary>
     public static string GetStrToTime(int seconds)

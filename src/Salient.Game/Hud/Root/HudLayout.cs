@@ -6,7 +6,8 @@ internal static class HudLayout
     [Template("UI/" + USControlStateSystem.Path)]
     private static SceneObject Root() => Ui.For<USControlStateSystem>(hud =>
     {
-        hud.LayerBases = [Classic(hud), USCSSViewControl.Layout(), Ui.Box(), Follow(), Cards(), USCSSGameTaskControl.Layout(out hud.GTC)];
+        hud.LayerBases =
+            [Classic(hud), USCSSViewControl.Layout(), Ui.Box(), Follow(), CardLayerLayout.Build(), USCSSGameTaskControl.Layout(out hud.GTC)];
         return Ui.Box(
             Ui.Box().Named("HP").As(out hud.HPLayer),
             Ui.Box().Named("HurtTexts").As(out hud.HurtTextLayer),
@@ -20,9 +21,6 @@ internal static class HudLayout
 
     // TODO(USCSSFPSControl): the follow view's panel.
     private static Widget Follow() => Ui.Box().Named("FPS");
-
-    // TODO(USCSSRTTControl): the card layer.
-    private static Widget Cards() => Ui.Box().Named("RTT");
 
     // TODO(USCSRightTop): the settings menu.
     private static Widget Settings() => Ui.Box().Named("Settings");

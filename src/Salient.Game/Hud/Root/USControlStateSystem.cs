@@ -55,11 +55,22 @@ public sealed class USControlStateSystem : Component
         // TODO(USCSShortcut): sc.Refresh();
         // TODO(USUnitSupportControl): show usc only when TransferControl.IsSupportControl, and then in a classic battle usc.Init();
         SetLayerBase(HomeLayer);
+        if (IsCardBattle)
+        {
+            USCSSRTTControl.Instance.Init();
+        }
+
         OpenSet(false);
     }
 
     public void SetLayerBase(LayerBaseType type)
     {
+        if (LayerBases[(int)LayerBaseType.RTT].Visible && type != LayerBaseType.RTT)
+        {
+            USCSSRTTControl.Instance.ResetState();
+            PlayerControl.IsEntityControl = false;
+        }
+
         LayerType = type;
         for (var layer = 0; layer < LayerBases.Length; layer++)
         {
@@ -101,13 +112,18 @@ public sealed class USControlStateSystem : Component
 
     /// <summary>Whether one more of a unit fits under the player's population limit.</summary>
     public bool GetPopIsOK(string id) => IsCardBattle
-        ? true // TODO(USCSSRTTControl): GetPopIsOK(id)
+        ? USCSSRTTControl.Instance.GetPopIsOK(id)
         : true; // TODO(USUnitSupportControl): usc.GetPopIsOK(id)
 
     /// <summary>Hangs a side label on the right of the layer that this battle is commanded from.</summary>
     public void SetParentRightTop(SceneObject label)
     {
-        // TODO(USCSSRTTControl): in a card battle, its USCSSRTTCSS.ControlToolTip
+        if (IsCardBattle)
+        {
+            USCSSRTTControl.CSS.SetParentRightTop(label);
+            return;
+        }
+
         // TODO(USCSRightTop): in a classic battle, rt.ControlToolTip
         lt.ControlToolTip.Add(label);
     }
@@ -129,6 +145,9 @@ public sealed class USControlStateSystem : Component
     private void Refresh()
     {
         // TODO(USUnitSupportControl): usc.RefreshCommandPoint();
-        // TODO(USCSSRTTControl): when LayerType is RTT, RefreshState();
+        if (LayerType == LayerBaseType.RTT)
+        {
+            USCSSRTTControl.Instance.RefreshState();
+        }
     }
 }

@@ -86,8 +86,8 @@ public sealed partial class NetUser
                 Log.Info("展示获得奖励 " + text);
                 UISystem.GetAward(text, "恭喜获得", ',');
                 break;
-            case NetProtBAccountType.AD:
-                // TODO(USCSSRTTControl): if (USCSSRTTControl.IsInitialized) USCSSRTTControl.Instance.OrderADAward(text);
+            case NetProtBAccountType.AD when USCSSRTTControl.IsInitialized:
+                USCSSRTTControl.Instance.OrderADAward(text);
                 break;
         }
     }

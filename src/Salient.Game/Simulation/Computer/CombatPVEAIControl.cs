@@ -28,8 +28,11 @@ public sealed partial class CombatPVEAIControl : UnitBase
     public EntityBase? AIEntityMain
     {
         get => mainBase.Unit;
-        set => mainBase = value;
+        set => (mainBase, HasHadBase) = (value, value is not null);
     }
+
+    /// <summary>Whether the camp was given a main base, standing or not.</summary>
+    public bool HasHadBase { get; private set; }
 
     public EntityCampType AICampType { get; set; }
 
@@ -122,7 +125,7 @@ public sealed partial class CombatPVEAIControl : UnitBase
     // A card battle's income speeds up as it goes on; the player's opponents follow only part of the way.
     private float CardIncomeFactor()
     {
-        float factor = 1; // TODO(USCSSRTTControl): USControlStateSystem.LayerType is RTT ? USCSSRTTControl.Instance.ResAdds : 1
+        float factor = USControlStateSystem.LayerType == USControlStateSystem.LayerBaseType.RTT ? USCSSRTTControl.Instance.ResAdds : 1;
         return AICampType == PlayerControl.ControlCamp ? factor : Math.Min(factor, LargestCardIncomeFactor);
     }
 

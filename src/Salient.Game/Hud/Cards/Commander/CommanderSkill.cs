@@ -1,0 +1,51 @@
+namespace Salient.Game.Hud;
+
+/// <summary>One skill of the card battle's commander, with its cooldown in steps of the battle clock.</summary>
+public sealed class CommanderSkill
+{
+    private const int StepsPerCooldownSecond = 33;
+
+    /// <summary>The first readiness of a battle comes after a tenth of the cooldown.</summary>
+    private const float FirstStepsPerSecond = 3.3f;
+
+    private const int PassiveType = 3;
+
+    private readonly float cooldownSeconds;
+    private float readyAtStep;
+
+    public CommanderSkill(string id, int level)
+    {
+        (Id, Row) = (id, EntitySystem.GetSkillDataRefer(id));
+        Price = Row.GetDataInt(CombatSkillType.Value) - level;
+        cooldownSeconds = Row.GetDataF(CombatSkillType.CD);
+        readyAtStep = (cooldownSeconds - level) * FirstStepsPerSecond;
+    }
+
+    public string Id { get; }
+
+    public DataPacket Row { get; }
+
+    public string Name => Row.GetData(CombatSkillType.Name);
+
+    public string Info => Row.GetData(CombatSkillType.Info);
+
+    /// <summary>The price on the button, which training can take below one.</summary>
+    public int Price { get; }
+
+    /// <summary>What is really paid.</summary>
+    public int Cost => Math.Max(Price, 1);
+
+    /// <summary>Whether the skill is bought once, for the rest of the battle.</summary>
+    public bool IsPassive => Row.GetDataInt(CombatSkillType.Type) == PassiveType;
+
+    /// <summary>A passive skill that has been bought.</summary>
+    public bool IsSpent { get; set; }
+
+    public bool IsReady => StepsLeft == 0;
+
+    public float StepsLeft => MathF.Max(readyAtStep - GameControl.GameVSIndex, 0);
+
+    public float CooldownLeft => IsReady ? 0 : StepsLeft / (cooldownSeconds * StepsPerCooldownSecond);
+
+    public void StartCooldown() => readyAtStep = GameControl.GameVSIndex + (cooldownSeconds * StepsPerCooldownSecond);
+}
