@@ -1,0 +1,29 @@
+using Salient.Content.Building;
+
+namespace Salient.Gallery.Pictures;
+
+/// <summary>The card battle's HUD in each of its modes.</summary>
+internal static class CardBattlePictures
+{
+    [Pictures]
+    private static void CardHud(Album album)
+    {
+        using var game = new TestCardBattle { Purse = (12, 4) }.Start().Wait(7);
+        var rifleman = EntitySystem.GetUnitDataRefer("ID1001").GetData(EntityDataType.Name);
+        game.Click(rifleman).Click(rifleman).Click(rifleman).Click(rifleman).MovePointer(game.OnScreen(TestCardBattle.Field));
+        album.Add("cards/placing", game.Wait(1));
+        game.Click(TestCardBattle.Field).Wait(3).Click("榴弹炮齐射").MovePointer(game.OnScreen(TestCardBattle.Field));
+        USCSSRTTControl.Instance.OrderADAward(USCSSRTTSupportControl.AllOutOffer);
+        album.Add("cards/skill", game.Wait(0.5f));
+    }
+
+    [Pictures]
+    private static void FullHand(Album album)
+    {
+        string[] cards = [.. Tsv.Load("UnitData").Rows.Select(row => row.Id).Where(id => id.StartsWith("ID2", StringComparison.Ordinal)).Take(20)];
+        using var game = new TestCardBattle { Cards = cards, Commander = "ID202", Purse = (14, 8) }.Start().Wait(3);
+        USCSSRTTControl.Instance.SControl.GetBuildIsOK(cards[0], isTip: false, 500);
+        game.Click("取消").Click(EntitySystem.GetUnitDataRefer("ID2115").GetData(EntityDataType.Name));
+        album.Add("cards/full-hand", game.MovePointer(game.OnScreen(TestCardBattle.Field)).Wait(1));
+    }
+}
