@@ -7,7 +7,7 @@ public class RealWindowTests
     {
         using var game = new WindowedProcess(typeof(DesktopHost));
 
-        game.WaitForLog("Launching"); // TODO(UserST): game.WaitUntil(() => game.CountColours() > 50, "picture");
+        game.WaitUntil(() => game.CountColours() > 50, "picture");
         game.AskToQuit();
 
         Assert.Equal(0, game.WaitForExit().Code);

@@ -1,0 +1,87 @@
+namespace Salient.Game.Tests.Interface;
+
+public class LayoutTests : Stage
+{
+    [Theory]
+    [InlineData(1920, 1080, 1800, 1020, 100)]
+    [InlineData(2520, 1080, 2400, 1020, 100)]
+    [InlineData(960, 720, 900, 690, 50)]
+    public void An_anchored_widget_keeps_to_its_corner_in_any_window(int width, int height, float x, float y, float size)
+    {
+        var corner = Show(Ui.Box().Size(100, 50).At(Anchor.TopRight, 20, 10));
+        Game.Resize(width, height);
+
+        Assert.Equal(new Rect(x, y, size, size / 2), corner.ScreenRect);
+        corner.ScreenPosition = new Vector2(300, 200);
+        Assert.Equal(new Vector2(300, 200), corner.ScreenRect.Max);
+    }
+
+    [Fact]
+    public void A_row_shares_its_spare_width_and_follows_changes_at_once()
+    {
+        Show(Ui.Row(Ui.Box().Width(100).As(out var first), Ui.Box().Fill().As(out var second), Ui.Box().Fill(3).Height(40).As(out var third))
+            .Gap(10).Pad(20).Size(560, 140).At(Anchor.BottomLeft));
+        Assert.Equal([new(20, 20, 100, 100), new(130, 20, 100, 100), new Rect(240, 50, 300, 40)], [first.ScreenRect, second.ScreenRect, third.ScreenRect]);
+
+        first.Visible = false;
+        second.BringToFront();
+        Assert.Equal([20, 412.5f], [third.ScreenRect.X, second.ScreenRect.X]);
+    }
+
+    [Fact]
+    public void A_list_grows_with_its_text_and_stays_within_its_ends()
+    {
+        var list = Show(Ui.ScrollList(Ui.Paragraph(out var text, "短"), Ui.Button("末尾", out var last)).Size(280, 200).At(Anchor.Center));
+        Game.MovePointer(list.ScreenRect.Center).TurnWheel(-3);
+        Assert.Equal(0, list.Offset);
+
+        text.Text = new string('长', 100);
+        Game.TurnWheel(-100);
+        Assert.Equal(10 * Theme.BodyText * 1.4f, text.Size.Y, 0.1f);
+        Assert.Equal(list.ScreenRect.Y, last.ScreenRect.Y, 0.1f);
+
+        text.Text = "短";
+        Assert.Equal(0, list.Offset);
+    }
+
+    [Theory]
+    [InlineData("<color=red>红<b>粗</b></color><size=40>大</size>", true, "红粗大")]
+    [InlineData("<变量> a<b </size></color><color=nonsense>x", true, "<变量> a<b x")]
+    [InlineData("<color=red>hi", false, "<color=red>hi")]
+    public void Only_known_tags_are_read(string text, bool readsTags, string shown) =>
+        Assert.Equal(shown, Ui.Text(text).Apply(label => label.RichText = readsTags).PlainText);
+
+    [Fact]
+    public void Painting_clips_to_a_list_and_leaves_out_rows_beyond_it()
+    {
+        var list = Show(Ui.ScrollList([.. Enumerable.Range(0, 500).Select(row => Ui.Button($"{row}"))]).Size(300, 200).At(Anchor.TopLeft, 100, 100));
+        list.Progress = 0.5f;
+
+        var vertices = WidgetPainter.Paint().Vertices.ToArray();
+
+        Assert.InRange(vertices.Length / 4, 20, 100);
+        Assert.All(vertices, vertex => Assert.True(vertex.Position is { X: >= 100 and <= 400, Y: >= 100 and <= 300 }));
+    }
+
+    [Fact]
+    public void Two_hundred_moving_bars_take_one_batch_and_no_memory()
+    {
+        var bars = Enumerable.Range(0, 200).Select(_ => Ui.Progress(out Slider _).Width(60)).ToArray();
+        var units = bars.Select(bar => Show(Ui.Column(Ui.Note("步枪兵").Outlined(), Ui.Icon("shield", 20), bar).At(Anchor.Center))).ToArray();
+        WidgetPainter.Paint();
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < units.Length; i++)
+        {
+            units[i].ScreenPosition = new Vector2(100 + i * 8, 100 + i * 4);
+            bars[i].Value = i / 200f;
+            bars[i].Visible = i % 7 > 0;
+        }
+
+        int batches = WidgetPainter.Paint().Batches.Length;
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(1, batches);
+        Assert.InRange(allocated, 0, 4096);
+    }
+}
