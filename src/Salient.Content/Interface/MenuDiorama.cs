@@ -27,10 +27,10 @@ internal static class MenuDiorama
         (Terrain.OakCopse, -54, 50, 0), (Terrain.SpruceGrove, -30, 84, 0), (Terrain.OakCopse, 8, 84, 0),
         (Trees.GreatOak, -27, 44, 0), (Trees.Poplar, 6, 30, 0), (Trees.Poplar, 6, 38, 40), (Trees.Poplar, 6, 46, 80),
         (Trees.AutumnOak, -30, 52, 0), (Trees.Apple, -19, 24, 0), (Trees.Maple, -6, 52, 0), (Trees.DeadTree, -13, 9, 0),
-        (Trees.GreenBush, 5, 9, 0), (Trees.RoseBush, -5.5f, 23, 0), (Trees.DryGrass, -8, -1.5f, 60),
-        (Barriers.StoneWall, -5, 16, 90), (Barriers.BrokenFence, 5.4f, 5, 90), (Barriers.Fence, 4.6f, 14, 90), (Barriers.Fence, 4.6f, 19, 90),
+        (Trees.GreenBush, 7, 13, 0), (Trees.RoseBush, -5.5f, 23, 0), (Trees.DryGrass, -8, -1.5f, 60),
+        (Barriers.StoneWall, -5, 16, 90), (Barriers.Fence, 4.6f, 14, 90), (Barriers.Fence, 4.6f, 19, 90),
         (Barriers.SandbagCurve, -8, 1, 200), (Barriers.Hedgehog, -5, 7, 20), (Barriers.AmmunitionStack, -10.5f, 5, 30),
-        (Sundries.TelegraphPole, 4.4f, 24, 0), (Sundries.TelegraphPole, -4.2f, 36, 0), (Sundries.Signpost, -4.6f, 11, 160),
+        (Sundries.TelegraphPole, 4.4f, 24, 0), (Sundries.TelegraphPole, -4.2f, 36, 0),
         (Sundries.Haystack, -19, 14, 0), (Ruins.GreyTank, -9.5f, 12, 120),
     ];
 

@@ -68,20 +68,25 @@ public class LayoutTests : Stage
     {
         var bars = Enumerable.Range(0, 200).Select(_ => Ui.Progress(out Slider _).Width(60)).ToArray();
         var units = bars.Select(bar => Show(Ui.Column(Ui.Note("步枪兵").Outlined(), Ui.Icon("shield", 20), bar).At(Anchor.Center))).ToArray();
-        WidgetPainter.Paint();
+        PaintFrame(0);
+        PaintFrame(1);
 
         long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < units.Length; i++)
-        {
-            units[i].ScreenPosition = new Vector2(100 + i * 8, 100 + i * 4);
-            bars[i].Value = i / 200f;
-            bars[i].Visible = i % 7 > 0;
-        }
-
-        int batches = WidgetPainter.Paint().Batches.Length;
+        int batches = PaintFrame(2);
         long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
-        Assert.Equal(1, batches);
-        Assert.InRange(allocated, 0, 4096);
+        Assert.Equal((1, 0), (batches, allocated));
+
+        int PaintFrame(int frame)
+        {
+            for (int i = 0; i < units.Length; i++)
+            {
+                units[i].ScreenPosition = new Vector2(100 + i * 8, 100 + i * 4 + frame);
+                bars[i].Value = (i + frame) / 200f;
+                bars[i].Visible = (i + frame) % 7 > 0;
+            }
+
+            return WidgetPainter.Paint().Batches.Length;
+        }
     }
 }

@@ -35,7 +35,9 @@ public sealed class USStartGameOver : Component
             _ => ("", Theme.Text),
         };
         Glow.Color = Result.Color.WithAlpha(0.3f);
-        Emblem.Sprite = Icons.Army(GlobalSystem.CombatCampType);
+        Emblem.Sprite = GlobalSystem.CombatCampType is EntityUnitCardCampType.Gem or EntityUnitCardCampType.Sov or EntityUnitCardCampType.Usa
+            ? Icons.Army(GlobalSystem.CombatCampType)
+            : Icons.Get("emblem");
         BattleTime.Text = $"对局时间：{Mathc.GetTimeStrOfGameVS()}";
         ShowRewards(RewardInfo.Parse(data));
 
