@@ -1,6 +1,8 @@
 namespace Salient.Content.Interface;
 
-/// <summary>Every SVG file of the Icons folder is an icon, named as the file is. One-colour icons are white, so that they can be tinted.</summary>
+/// <summary>
+/// Every SVG file of the Icons folder is an icon, named as the file is. One-colour icons are white, so that they can be tinted.
+/// </summary>
 internal static class IconCatalog
 {
     private const string ResourcePrefix = "Icons/";
@@ -10,7 +12,8 @@ internal static class IconCatalog
     private static void Register(ResourceCatalog catalog)
     {
         var assembly = typeof(IconCatalog).Assembly;
-        foreach (string resource in assembly.GetManifestResourceNames().Where(name => name.StartsWith(ResourcePrefix, StringComparison.Ordinal)))
+        var files = assembly.GetManifestResourceNames().Where(name => name.StartsWith(ResourcePrefix, StringComparison.Ordinal));
+        foreach (string resource in files)
         {
             catalog.AddAsset(Icons.Folder + Path.GetFileNameWithoutExtension(resource), () => VectorSprite.FromSvg(NaturalSize, () =>
             {

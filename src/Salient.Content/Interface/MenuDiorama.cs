@@ -4,7 +4,9 @@ using Salient.Content.Scenery;
 
 namespace Salient.Content.Interface;
 
-/// <summary>An armoured column leaving a village in the evening sun. The road runs along z, and the leading tank stands at the origin.</summary>
+/// <summary>
+/// An armoured column leaving a village in the evening sun. The road runs along z, and the leading tank stands at the origin.
+/// </summary>
 internal static class MenuDiorama
 {
     private const float SwaySeconds = 24;
@@ -60,7 +62,8 @@ internal static class MenuDiorama
     private static SceneObject Figure(string unit, int index)
     {
         var rig = UnitKind.All.First(kind => kind.Id == unit).Rig;
-        var mesh = rig.Poses is { } poses ? poses.Run[index % poses.Run.Length] : rig.Assembled(traverse: index == 0 ? 28 : 0, elevation: 6);
+        var mesh =
+            rig.Poses is { } poses ? poses.Run[index % poses.Run.Length] : rig.Assembled(traverse: index == 0 ? 28 : 0, elevation: 6);
         return new SceneObject(unit).With(new MeshRenderer(mesh) { Marking = Marking, IsStatic = true });
     }
 
@@ -86,10 +89,16 @@ internal static class MenuDiorama
 
     private static SceneObject Copy(SceneObject model)
     {
-        var copy = new SceneObject(model.Name) { LocalPosition = model.LocalPosition, LocalRotation = model.LocalRotation, LocalScale = model.LocalScale };
+        var copy = new SceneObject(model.Name)
+        {
+            LocalPosition = model.LocalPosition,
+            LocalRotation = model.LocalRotation,
+            LocalScale = model.LocalScale,
+        };
         if (model.Get<MeshRenderer>() is { } look)
         {
-            copy.Add(new MeshRenderer(look.Mesh) { Texture = look.Texture, Tint = look.Tint, CastsShadow = look.CastsShadow, IsStatic = true });
+            copy.Add(
+                new MeshRenderer(look.Mesh) { Texture = look.Texture, Tint = look.Tint, CastsShadow = look.CastsShadow, IsStatic = true });
         }
 
         return copy.With([.. model.Children.Select(Copy)]);
@@ -97,7 +106,8 @@ internal static class MenuDiorama
 
     private sealed class Sway : Component
     {
-        protected override void WhenCreated() => SceneObject.MoveLocalTo(SceneObject.LocalPosition + new Vector3(-1, -0.3f, -0.3f), SwaySeconds)
+        protected override void WhenCreated() => SceneObject
+            .MoveLocalTo(SceneObject.LocalPosition + new Vector3(-1, -0.3f, -0.3f), SwaySeconds)
             .Eased(Ease.InOut).Looping(backAndForth: true);
     }
 }

@@ -19,9 +19,14 @@ public class LayoutTests : Stage
     [Fact]
     public void A_row_shares_its_spare_width_and_follows_changes_at_once()
     {
-        Show(Ui.Row(Ui.Box().Width(100).As(out var first), Ui.Box().Fill().As(out var second), Ui.Box().Fill(3).Height(40).As(out var third))
+        Show(Ui.Row(
+            Ui.Box().Width(100).As(out var first),
+            Ui.Box().Fill().As(out var second),
+            Ui.Box().Fill(3).Height(40).As(out var third))
             .Gap(10).Pad(20).Size(560, 140).At(Anchor.BottomLeft));
-        Assert.Equal([new(20, 20, 100, 100), new(130, 20, 100, 100), new Rect(240, 50, 300, 40)], [first.ScreenRect, second.ScreenRect, third.ScreenRect]);
+        Assert.Equal(
+            [new(20, 20, 100, 100), new(130, 20, 100, 100), new Rect(240, 50, 300, 40)],
+            [first.ScreenRect, second.ScreenRect, third.ScreenRect]);
 
         first.Visible = false;
         second.BringToFront();
@@ -54,7 +59,8 @@ public class LayoutTests : Stage
     [Fact]
     public void Painting_clips_to_a_list_and_leaves_out_rows_beyond_it()
     {
-        var list = Show(Ui.ScrollList([.. Enumerable.Range(0, 500).Select(row => Ui.Button($"{row}"))]).Size(300, 200).At(Anchor.TopLeft, 100, 100));
+        var list = Show(
+            Ui.ScrollList([.. Enumerable.Range(0, 500).Select(row => Ui.Button($"{row}"))]).Size(300, 200).At(Anchor.TopLeft, 100, 100));
         list.Progress = 0.5f;
 
         var vertices = WidgetPainter.Paint().Vertices.ToArray();

@@ -54,7 +54,10 @@ public class PointerTests : Stage
     [Fact]
     public void Values_tell_of_changes_only()
     {
-        Show(Ui.Column(Ui.Toggle("阴影", out var toggle), Ui.Slider(out var slider, 0, 4, wholeNumbers: true), Ui.Dropdown(out var list, "甲", "乙", "丙"))
+        Show(Ui.Column(
+            Ui.Toggle("阴影", out var toggle),
+            Ui.Slider(out var slider, 0, 4, wholeNumbers: true),
+            Ui.Dropdown(out var list, "甲", "乙", "丙"))
             .Width(400).At(Anchor.Bottom));
         toggle.Changed = on => events.Add($"{on}");
         slider.Changed = value => events.Add($"{value}");

@@ -117,7 +117,12 @@ public class StartingTheGameTests
     [InlineData("abc123", "甲乙", "12345", "密码字数不对", LoginInputs.Password)]
     [InlineData("abc123", "甲乙!", "123456", "昵称只能用", LoginInputs.All)]
     [InlineData("abc123", "甲乙", "123-456", "密码只能用", LoginInputs.All)]
-    public void Registration_reports_the_first_rule_that_is_broken(string uid, string name, string password, string? message, LoginInputs? emptied)
+    public void Registration_reports_the_first_rule_that_is_broken(
+        string uid,
+        string name,
+        string password,
+        string? message,
+        LoginInputs? emptied)
     {
         var refusal = LoginRules.CheckRegistration(uid, name, password);
 

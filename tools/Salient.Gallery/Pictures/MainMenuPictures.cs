@@ -38,7 +38,8 @@ internal static class MainMenuPictures
     private static void CardTiles(Album album)
     {
         using var game = Playtest.LoggedIn(SavedGames.WithAward("card=ID1001=9,card=ID1115=2"));
-        UISystem.SetParent(Ui.Frame(Ui.Title("卡牌"), out _, Ui.Panel(Ui.Grid(168, 232).As(out var large), Ui.Grid(120, 168).As(out var small))));
+        UISystem.SetParent(
+            Ui.Frame(Ui.Title("卡牌"), out _, Ui.Panel(Ui.Grid(168, 232).As(out var large), Ui.Grid(120, 168).As(out var small))));
         foreach (var grid in new[] { large, small })
         {
             foreach (string id in new[] { "ID1001", "ID1115", "ID2123" })
@@ -59,8 +60,8 @@ internal static class MainMenuPictures
     private static void LoadingAMatch(Album album)
     {
         using var game = Playtest.LoggedIn(SavedGames.WithStarterDeck);
-        GlobalSystem.PVERoomDataPack =
-            [.. Enumerable.Range(0, 8).Select(slot => new DataPacket($"Team,{slot % 2};Level,{slot % 5 + 1};Camp,{slot % 5};CampIndex,0;", ';', ','))];
+        GlobalSystem.PVERoomDataPack = [.. Enumerable.Range(0, 8)
+            .Select(slot => new DataPacket($"Team,{slot % 2};Level,{slot % 5 + 1};Camp,{slot % 5};CampIndex,0;", ';', ','))];
         Scene.Load("Scenes/UI/LoadCombat");
         game.Step(2);
         USLoadCombatControl.RefreshProgress(0.6f);

@@ -47,7 +47,12 @@ internal static class WidgetPictures
         Ui.Row(Ui.Button("开始战斗").Primary().Large().WithIcon("swords"), Ui.TileButton("shop", "商店").Holding(Ui.Badge())),
         Ui.Divider(),
         Ui.Title("标题 Title"),
-        Ui.Row(Ui.Text("正文"), Ui.Note("注释"), Ui.Tag("新", Theme.Good), Ui.Chip(Ui.Note("x12")), Ui.Stat("gold", out var price).Apply(_ => price.Text = "4880")),
+        Ui.Row(
+            Ui.Text("正文"),
+            Ui.Note("注释"),
+            Ui.Tag("新", Theme.Good),
+            Ui.Chip(Ui.Note("x12")),
+            Ui.Stat("gold", out var price).Apply(_ => price.Text = "4880")),
         Ui.Well(Ui.Paragraph(Story)).Fill());
 
     private static Image Fields() => Ui.Section(
@@ -71,6 +76,9 @@ internal static class WidgetPictures
         Ui.ScrollList([.. Enumerable.Range(0, 14).Select(Letter)]),
         Ui.Actions(Ui.Button("全部领取").Primary()));
 
-    private static Widget Letter(int index) => Ui.ListRow(Ui.Picture(Icons.Rank(index % 8)).Size(48), Ui.Text($"第 {index + 1} 号战报").Fill(), Ui.Note("06-04"))
+    private static Widget Letter(int index) => Ui.ListRow(
+        Ui.Picture(Icons.Rank(index % 8)).Size(48),
+        Ui.Text($"第 {index + 1} 号战报").Fill(),
+        Ui.Note("06-04"))
         .Apply(row => row.Selected = index == 1);
 }

@@ -112,7 +112,9 @@ public sealed class ScrollView : Widget, IDragHandler, IWheelHandler
         range = Math.Max(0, (sheetSize - size)[(int)Axis]);
         sheet.Place(new Vector2(0, size.Y - sheetSize.Y), sheetSize);
         (Bar.Alpha, Bar.IgnoresPointer) = (overflows ? 1 : 0, !overflows);
-        Bar.Place(new Vector2(vertical ? size.X - BarThickness : 0, 0), vertical ? size with { X = BarThickness } : size with { Y = BarThickness });
+        Bar.Place(
+            new Vector2(vertical ? size.X - BarThickness : 0, 0),
+            vertical ? size with { X = BarThickness } : size with { Y = BarThickness });
         MoveTo(offset);
     }
 

@@ -86,7 +86,8 @@ internal sealed class Atlas
 
         font.MeasureText(text, out var ink, paint);
         var box = SKRectI.Inflate(SKRectI.Ceiling(ink, outwards: true), 1, 1);
-        var pixels = Raster.Paint(box.Width, box.Height, canvas => canvas.DrawText(text, -box.Left, -box.Top, SKTextAlign.Left, font, paint));
+        var pixels =
+            Raster.Paint(box.Width, box.Height, canvas => canvas.DrawText(text, -box.Left, -box.Top, SKTextAlign.Left, font, paint));
         foreach (ref var pixel in pixels.AsSpan())
         {
             pixel = new Color32(255, 255, 255, pixel.A);

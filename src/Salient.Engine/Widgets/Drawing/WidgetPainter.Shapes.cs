@@ -49,7 +49,8 @@ public sealed partial class WidgetPainter
         }
     }
 
-    private static DrawVertex Vertex(Vector4 point, Color32 tint) => new(new(point.X, Screen.Height - point.Y), new(point.Z, point.W), tint);
+    private static DrawVertex Vertex(Vector4 point, Color32 tint) =>
+        new(new(point.X, Screen.Height - point.Y), new(point.Z, point.W), tint);
 
     /// <summary>Keeps the part of a convex polygon on one side of a line, and returns its number of corners.</summary>
     private static int Cut(ReadOnlySpan<Vector4> polygon, Span<Vector4> kept, int axis, float line, int side)

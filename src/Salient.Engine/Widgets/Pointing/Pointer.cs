@@ -107,7 +107,8 @@ public static class Pointer
 
     private static Widget? HitTest(Widget widget, Vector2 inParent)
     {
-        if (widget.IgnoresPointer || (!widget.BlocksPointer && widget.Children.Count == 0) || !Matrix3x2.Invert(widget.ToParent, out var inverse))
+        if (widget.IgnoresPointer || (!widget.BlocksPointer && widget.Children.Count == 0)
+            || !Matrix3x2.Invert(widget.ToParent, out var inverse))
         {
             return null;
         }

@@ -24,7 +24,9 @@ public sealed partial class UISystem
 
     /// <summary>Toggles between the layer that the battle is commanded from and the bare view.</summary>
     public static void ShowUI() => ShowUI(
-        USControlStateSystem.LayerType == USControlStateSystem.HomeLayer ? USControlStateSystem.LayerBaseType.View : USControlStateSystem.HomeLayer);
+        USControlStateSystem.LayerType == USControlStateSystem.HomeLayer
+            ? USControlStateSystem.LayerBaseType.View
+            : USControlStateSystem.HomeLayer);
 
     public static void ShowUI(USControlStateSystem.LayerBaseType layer) => CSS?.SetLayerBase(layer);
 

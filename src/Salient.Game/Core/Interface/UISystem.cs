@@ -12,7 +12,8 @@ public sealed partial class UISystem : Singleton<UISystem>
     private Canvas? canvas;
 
     /// <summary>The canvas of the current scene; a scene without one gets one.</summary>
-    public static Canvas CanvasTF => Instance.canvas is { SceneObject.IsDoomed: false } held ? held : Instance.canvas = FindOrCreateCanvas();
+    public static Canvas CanvasTF =>
+        Instance.canvas is { SceneObject.IsDoomed: false } held ? held : Instance.canvas = FindOrCreateCanvas();
 
     /// <summary>A UI object by its name under "UI/", active but on no canvas yet.</summary>
     public static Widget GetUI(string name) => GetUI<Widget>(name);
@@ -60,7 +61,9 @@ public sealed partial class UISystem : Singleton<UISystem>
     /// <summary>Where a world point shows in the window.</summary>
     public static Vector2 GetCameraPoint(Vector3 worldPoint) => Camera.Main?.WorldToScreen(worldPoint).AsVector2() ?? Vector2.Zero;
 
-    /// <summary>Fits a panel to the reference layout. The canvas is itself scaled by that factor, which leaves the panel at scale 1.</summary>
+    /// <summary>
+    /// Fits a panel to the reference layout. The canvas is itself scaled by that factor, which leaves the panel at scale 1.
+    /// </summary>
     public static void InitUI(Widget panel, bool isPosition)
     {
         if (Screen.Width * Canvas.ReferenceSize.Y > Screen.Height * Canvas.ReferenceSize.X)

@@ -65,7 +65,12 @@ public sealed class USStartGameUnitCardItem : Component
     }
 
     /// <summary>The deck editor's fill. A card of the collection shows whether it is owned, and its fragments.</summary>
-    public USStartGameUnitCardItem Init(string id, string name, string population, UnitCardItemType type, Action<USStartGameUnitCardItem> clicked)
+    public USStartGameUnitCardItem Init(
+        string id,
+        string name,
+        string population,
+        UnitCardItemType type,
+        Action<USStartGameUnitCardItem> clicked)
     {
         Init(id, name, population);
         InfoButton.Clicked = () => clicked(this);

@@ -10,7 +10,8 @@ public static class UnitCardLayout
         out tile.InfoButton,
         Ui.Picture(Skins.Bar).Pad(new Insets(2, 2, 2, 5)).Fill().As(out tile.Frame).Holding(Ui.Fill(Theme.Charcoal).Holding(
             Ui.Picture(out tile.Picture),
-            Ui.Chip(Figure(out _, "Lv").Tint(Theme.Muted), Figure(out tile.LevelText)).Pad(5, 0).Gap(2).At(Anchor.TopLeft, 2, 2).As(out tile.LevelChip),
+            Ui.Chip(Figure(out _, "Lv").Tint(Theme.Muted), Figure(out tile.LevelText)).Pad(5, 0).Gap(2)
+                .At(Anchor.TopLeft, 2, 2).As(out tile.LevelChip),
             Ui.Chip(Ui.Icon("population", 20).As(out tile.PopulationIcon), Figure(out tile.CountText))
                 .Pad(5, 0).At(Anchor.TopRight, 2, 2).As(out tile.CountChip),
             Ui.Progress(out tile.FragmentBar, out tile.FragmentText).Height(26).Dock(Edge.Bottom),

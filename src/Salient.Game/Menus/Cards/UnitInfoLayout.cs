@@ -17,7 +17,10 @@ internal static class UnitInfoLayout
     private static Widget Identity(Card card) => Ui.Column(
         Ui.Portrait(out card.Picture).Height(PictureSize),
         Ui.Title(out card.NameText).FontSize(40).Centered().Fill(),
-        Ui.Row(Cost("population", "人口", out card.Population), Cost("supply", "补给", out card.Supplies), Cost("oil", "油料", out card.Oil)).Gap(8));
+        Ui.Row(
+            Cost("population", "人口", out card.Population),
+            Cost("supply", "补给", out card.Supplies),
+            Cost("oil", "油料", out card.Oil)).Gap(8));
 
     private static Image Cost(string icon, string caption, out Label amount) =>
         Ui.Well(Ui.Stat(icon, out amount).Justify(Align.Center), Ui.Note(caption).Centered()).Gap(0).Pad(8).Fill();
@@ -45,7 +48,9 @@ internal static class UnitInfoLayout
 
     private static Image WeaponPage(Card card) => Ui.Well(
     [
-        Ui.SectionHeading(Ui.Text(out card.PageTitle).Bold().Tint(Theme.Gold).Fill(), Ui.Button(">>", out card.NextWeapon).Small().Tip("下一件武器")),
+        Ui.SectionHeading(
+            Ui.Text(out card.PageTitle).Bold().Tint(Theme.Gold).Fill(),
+            Ui.Button(">>", out card.NextWeapon).Small().Tip("下一件武器")),
         .. Enumerable.Range(0, Card.PageLines).Select(line => Ui.Text(out card.Lines[line])),
     ]).Gap(10).Pad(Theme.Margin, Theme.Gap);
 }

@@ -40,6 +40,9 @@ internal static class LoadingLayouts
     }
 
     private static Widget Foot(USLoadCombatControl screen) => Ui.Column(
-        Ui.Row(Ui.Icon("info", 30).Tint(Theme.Brass), Ui.Text(out screen.Tip).Fill(), Ui.Text(out screen.LoadTip, "正在加载……").Tint(Theme.Gold)),
+        Ui.Row(
+            Ui.Icon("info", 30).Tint(Theme.Brass),
+            Ui.Text(out screen.Tip).Fill(),
+            Ui.Text(out screen.LoadTip, "正在加载……").Tint(Theme.Gold)),
         Ui.Progress(out screen.ProgressBar)).Justify(Align.Center).Pad(Inset, 0).Height(FootHeight).Dock(Edge.Bottom);
 }

@@ -64,7 +64,8 @@ public sealed partial class USLoadCombatControl
             var army = (EntityUnitCardCampType)slot.GetDataInt(Slot.Camp);
             int deck = slot.GetDataInt(Slot.CampIndex);
             string name = army < 0 ? "雇佣连" : EntitySystem.GetPVPCardGroupRefer(army, deck).GetData("Name");
-            AddRow(slot.GetDataInt(Slot.Team) == slots[0].GetDataInt(Slot.Team), army < 0 ? OwnDeck : EntitySystem.GetPVPUnitCardGroup(army, deck))
+            bool isAlly = slot.GetDataInt(Slot.Team) == slots[0].GetDataInt(Slot.Team);
+            AddRow(isAlly, army < 0 ? OwnDeck : EntitySystem.GetPVPUnitCardGroup(army, deck))
                 .Init(name, army, TierOf(slot.GetDataInt(Slot.Level), points), 100);
         }
 
@@ -82,7 +83,8 @@ public sealed partial class USLoadCombatControl
         {
             if (player.Split(',', StringSplitOptions.RemoveEmptyEntries) is [_, var name, var tier, _, var team, ..])
             {
-                AddRow(team == (firstTeam ??= team), OwnDeck).Init(name, EntityUnitCardCampType.All, int.TryParse(tier, out int rank) ? rank : 0, 0);
+                int rank = int.TryParse(tier, out int number) ? number : 0;
+                AddRow(team == (firstTeam ??= team), OwnDeck).Init(name, EntityUnitCardCampType.All, rank, 0);
             }
         }
     }

@@ -13,7 +13,9 @@ internal static class ResultLayout
             Prize("gold", "金币", out over.GoldWon),
             Prize("diamond", "钻石", out over.DiamondsWon),
             Prize("merit", "功勋", out _)).Width(BodyWidth),
-        Ui.Row(Ui.Heading(out over.Level), Ui.Progress(out over.ExperienceBar, out over.Experience, Theme.Steel.Shade(0.7f)).Height(36)).Width(BodyWidth),
+        Ui.Row(
+            Ui.Heading(out over.Level),
+            Ui.Progress(out over.ExperienceBar, out over.Experience, Theme.Steel.Shade(0.7f)).Height(36)).Width(BodyWidth),
         Ui.ScrollRow(out over.Cards).Justify(Align.Center).Width(BodyWidth),
         Ui.Button("返回主菜单", out over.Leave).Primary().Large().Width(360))).Tint(Theme.Ink.WithAlpha(0.5f))).Above(UiOrder.PopUp);
 

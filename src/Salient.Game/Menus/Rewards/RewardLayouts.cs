@@ -30,7 +30,8 @@ internal static class RewardLayouts
     /// <summary>A dark band across the screen between two brass lines, holding a column.</summary>
     internal static Widget Ribbon(params Widget[] children) => Ui.Fill(Theme.Charcoal.WithAlpha(0.95f))
         .Holding([.. children, Line().Dock(Edge.Top), Line().Dock(Edge.Bottom)])
-        .Vertical().Gap(Theme.Margin).Pad(0, 40).Anchored(new Vector2(0, 0.5f), new Vector2(1, 0.5f)).WithComponent(new PopIn { Seconds = 0.2f });
+        .Vertical().Gap(Theme.Margin).Pad(0, 40).Anchored(new Vector2(0, 0.5f), new Vector2(1, 0.5f))
+        .WithComponent(new PopIn { Seconds = 0.2f });
 
     private static Image Line() => Ui.Picture(Patterns.Band).Stretched().Tint(Theme.Gold).Height(3);
 

@@ -35,8 +35,9 @@ public sealed class USStartGameOver : Component
             _ => ("", Theme.Text),
         };
         Glow.Color = Result.Color.WithAlpha(0.3f);
-        Emblem.Sprite = GlobalSystem.CombatCampType is EntityUnitCardCampType.Gem or EntityUnitCardCampType.Sov or EntityUnitCardCampType.Usa
-            ? Icons.Army(GlobalSystem.CombatCampType)
+        var army = GlobalSystem.CombatCampType;
+        Emblem.Sprite = army is EntityUnitCardCampType.Gem or EntityUnitCardCampType.Sov or EntityUnitCardCampType.Usa
+            ? Icons.Army(army)
             : Icons.Get("emblem");
         BattleTime.Text = $"对局时间：{Mathc.GetTimeStrOfGameVS()}";
         ShowRewards(RewardInfo.Parse(data));

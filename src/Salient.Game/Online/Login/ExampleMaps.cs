@@ -15,7 +15,8 @@ public static class ExampleMaps
             return;
         }
 
-        var ids = EntitySystem.GetLevelRTTDataStr().Select(level => EntitySystem.GetLevelRTTRefer(level).GetData(GameLevenDataRttType.MapID));
+        var ids =
+            EntitySystem.GetLevelRTTDataStr().Select(level => EntitySystem.GetLevelRTTRefer(level).GetData(GameLevenDataRttType.MapID));
         if (ids.Where(id => id is not ("" or "0")).Distinct().Count(id => !TryCopy(id)) > 0)
         {
             UISystem.GetLastingTip("示例地图下载失败！");

@@ -141,7 +141,8 @@ public sealed class USControlUserLogin : Singleton<USControlUserLogin>
         return true;
     }
 
-    private void SuggestCredentials() => (Nickname.Text, Password.Text) = (RandomIdentity.GetRandName(), LaunchSettings.Current.OneClickPassword);
+    private void SuggestCredentials() =>
+        (Nickname.Text, Password.Text) = (RandomIdentity.GetRandName(), LaunchSettings.Current.OneClickPassword);
 
     private bool Accept(LoginRefusal? refusal)
     {

@@ -1,6 +1,8 @@
 namespace Salient.Game.Core;
 
-/// <summary>A debug panel for a scene: the name of the thing last clicked, a health bar with a trail, and the map-edit panel on a key.</summary>
+/// <summary>
+/// A debug panel for a scene: the name of the thing last clicked, a health bar with a trail, and the map-edit panel on a key.
+/// </summary>
 public sealed class UIGameMain : UIControlBase
 {
     public const string Path = "UIGameMain";

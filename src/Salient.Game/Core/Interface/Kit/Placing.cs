@@ -78,7 +78,8 @@ public static class Placing
         }
 
         /// <summary>Floats between two points given as shares of its parent.</summary>
-        public T Anchored(Vector2 min, Vector2 max) => widget.Apply(self => (self.AnchorMin, self.AnchorMax, self.Floating) = (min, max, true));
+        public T Anchored(Vector2 min, Vector2 max) =>
+            widget.Apply(self => (self.AnchorMin, self.AnchorMax, self.Floating) = (min, max, true));
 
         public T Pad(Insets padding) => widget.Apply(self => self.Padding = padding);
 

@@ -94,7 +94,9 @@ public static class Styling
         {
             control.Caption?.FontSize = Theme.SmallText;
             (control as TextField)?.Placeholder?.FontSize = Theme.SmallText;
-            return control.Caption is null ? control.Size(Theme.SmallControlHeight) : control.Height(Theme.SmallControlHeight).MinWidth(88).Pad(12, 0);
+            return control.Caption is null
+                ? control.Size(Theme.SmallControlHeight)
+                : control.Height(Theme.SmallControlHeight).MinWidth(88).Pad(12, 0);
         }
     }
 

@@ -34,8 +34,9 @@ public static partial class Ui
 
     public static Button TileButton(string icon, string caption, out Button button) => button = TileButton(icon, caption);
 
-    /// <summary>A row of a list that is pressed as a whole. <see cref="Salient.Engine.Widgets.Pressable.Selected"/> marks the chosen one.</summary>
-    public static Button ListRow(params Widget[] children) => Pressable(Skins.ListRow, children).Horizontal().Pad(Theme.Gap, 8).MinHeight(64);
+    /// <summary>A row of a list that is pressed as a whole. <c>Selected</c> marks the chosen one.</summary>
+    public static Button ListRow(params Widget[] children) =>
+        Pressable(Skins.ListRow, children).Horizontal().Pad(Theme.Gap, 8).MinHeight(64);
 
     public static Button ListRow(out Button row, params Widget[] children) => row = ListRow(children);
 

@@ -52,7 +52,8 @@ public static partial class Ui
     public static Image Fill(Color color) => Widget.Create<Image>("Fill").Tint(color);
 
     /// <summary>An icon and its number, such as a price.</summary>
-    public static Widget Stat(string icon, out Label value, float iconSize = 32) => Row(Icon(icon, iconSize), Text(out value).Bold()).Gap(6);
+    public static Widget Stat(string icon, out Label value, float iconSize = 32) =>
+        Row(Icon(icon, iconSize), Text(out value).Bold()).Gap(6);
 
     /// <summary>A small dark back for a number or a word on a picture.</summary>
     public static Image Chip(params Widget[] children) => Backed(Skins.Chip, children).Horizontal().Pad(8, 0).Gap(4);

@@ -30,16 +30,19 @@ public static class Patterns
     public static readonly Sprite Glow = Shaded(() => SKShader.CreateRadialGradient(new(32, 32), 32, Fade, SKShaderTileMode.Clamp));
 
     /// <summary>Opaque on the left, clear on the right.</summary>
-    public static readonly Sprite FadeRight = Shaded(() => SKShader.CreateLinearGradient(new(0, 0), new(64, 0), Fade, SKShaderTileMode.Clamp));
+    public static readonly Sprite FadeRight =
+        Shaded(() => SKShader.CreateLinearGradient(new(0, 0), new(64, 0), Fade, SKShaderTileMode.Clamp));
 
     public static readonly Sprite FadeUp = Shaded(() => SKShader.CreateLinearGradient(new(0, 64), new(0, 0), Fade, SKShaderTileMode.Clamp));
 
-    public static readonly Sprite FadeDown = Shaded(() => SKShader.CreateLinearGradient(new(0, 0), new(0, 64), Fade, SKShaderTileMode.Clamp));
+    public static readonly Sprite FadeDown =
+        Shaded(() => SKShader.CreateLinearGradient(new(0, 0), new(0, 64), Fade, SKShaderTileMode.Clamp));
 
     /// <summary>Opaque in the middle, clear at both sides.</summary>
     public static readonly Sprite Band = Shaded(() => SKShader.CreateLinearGradient(new(32, 0), new(64, 0), Fade, SKShaderTileMode.Mirror));
 
-    private static SKColor[] Fade => [SKColors.White, SKColors.White.WithAlpha(190), SKColors.White.WithAlpha(70), SKColors.White.WithAlpha(0)];
+    private static SKColor[] Fade =>
+        [SKColors.White, SKColors.White.WithAlpha(190), SKColors.White.WithAlpha(70), SKColors.White.WithAlpha(0)];
 
     private static VectorSprite Soft(Action<SKCanvas> draw) => new(64, 64, draw);
 
@@ -73,7 +76,13 @@ public static class Patterns
                 new(MapWidth / 2, MapHeight / 3), MapWidth * 0.62f, [new(0x28, 0x2E, 0x23), new(0x11, 0x14, 0x10)], SKShaderTileMode.Clamp),
         };
         canvas.DrawPaint(ground);
-        using var pen = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = 1.2f, Color = Theme.Text.WithAlpha(0.03f).ToSkia() };
+        using var pen = new SKPaint
+        {
+            IsAntialias = true,
+            IsStroke = true,
+            StrokeWidth = 1.2f,
+            Color = Theme.Text.WithAlpha(0.03f).ToSkia(),
+        };
         for (int line = GridStep / 2; line < MapWidth; line += GridStep)
         {
             canvas.DrawLine(line, 0, line, MapHeight, pen);
@@ -97,7 +106,8 @@ public static class Patterns
             for (int i = 0; i <= Points; i++)
             {
                 float angle = i * MathF.Tau / Points;
-                float wobble = 0.16f * MathF.Sin(angle * 2 + top.X) + 0.1f * MathF.Sin(angle * 3 + top.Y + ring * 0.14f) + 0.04f * MathF.Sin(angle * 7 + ring * 0.3f);
+                float wobble = 0.16f * MathF.Sin(angle * 2 + top.X) + 0.1f * MathF.Sin(angle * 3 + top.Y + ring * 0.14f)
+                    + 0.04f * MathF.Sin(angle * 7 + ring * 0.3f);
                 float radius = ring * RingStep * (1 + wobble);
                 contour[i] = top + new SKPoint(MathF.Cos(angle) * radius * 1.2f, MathF.Sin(angle) * radius);
             }

@@ -42,8 +42,9 @@ public sealed record Plate(Color Top, Color Bottom)
         using var path = new SKPathBuilder();
         path.AddPoly(
         [
-            new(box.Left + cut, box.Top), new(box.Right - cut, box.Top), new(box.Right, box.Top + cut), new(box.Right, box.Bottom - cut),
-            new(box.Right - cut, box.Bottom), new(box.Left + cut, box.Bottom), new(box.Left, box.Bottom - cut), new(box.Left, box.Top + cut),
+            new(box.Left + cut, box.Top), new(box.Right - cut, box.Top), new(box.Right, box.Top + cut),
+            new(box.Right, box.Bottom - cut), new(box.Right - cut, box.Bottom), new(box.Left + cut, box.Bottom),
+            new(box.Left, box.Bottom - cut), new(box.Left, box.Top + cut),
         ]);
         return path.Detach();
     }
@@ -51,7 +52,11 @@ public sealed record Plate(Color Top, Color Bottom)
     private static SKPaint Fading(SKRect box, params Color[] colors) => new()
     {
         IsAntialias = true,
-        Shader = SKShader.CreateLinearGradient(new(0, box.Top), new(0, box.Bottom), [.. colors.Select(Raster.ToSkia)], SKShaderTileMode.Clamp),
+        Shader = SKShader.CreateLinearGradient(
+            new(0, box.Top),
+            new(0, box.Bottom),
+            [.. colors.Select(Raster.ToSkia)],
+            SKShaderTileMode.Clamp),
     };
 
     private VectorSprite ToSprite()

@@ -20,5 +20,6 @@ public class UIControlBase : Singleton<UIControlBase>
 
     // Widgets that nobody named share their kind's name, so the first of a name counts.
     private Dictionary<string, T> Index<T>()
-        where T : Widget => SceneObject.GetAllInChildren<T>().DistinctBy(each => each.SceneObject.Name).ToDictionary(each => each.SceneObject.Name);
+        where T : Widget =>
+            SceneObject.GetAllInChildren<T>().DistinctBy(each => each.SceneObject.Name).ToDictionary(each => each.SceneObject.Name);
 }

@@ -16,7 +16,8 @@ public sealed class UIScrollViewWX(Axis axis, List<Widget> items) : Component, I
 
     public void OnRelease(PointerEvent pointer) => isClick = false;
 
-    protected override void FirstFrame() => (pointTop, pointBottom, size) = (PlaceOf(items[0]), PlaceOf(items[^1]), items[0].Size[(int)axis]);
+    protected override void FirstFrame() =>
+        (pointTop, pointBottom, size) = (PlaceOf(items[0]), PlaceOf(items[^1]), items[0].Size[(int)axis]);
 
     protected override void EachFrame()
     {

@@ -50,7 +50,8 @@ internal static class TipLayouts
 
     private static Widget Bubble(USTipDialogue toast, params Widget[] children)
     {
-        toast.Bubble = Ui.Backed(Skins.Hint, children).Horizontal().Gap(0).Pad(10).MaxWidth(1040).At(Anchor.Top, 0, ToastDepth).WithComponent(new PopIn());
+        toast.Bubble = Ui.Backed(Skins.Hint, children).Horizontal().Gap(0).Pad(10).MaxWidth(1040)
+            .At(Anchor.Top, 0, ToastDepth).WithComponent(new PopIn());
         return Ui.Box(toast.Bubble).Above(UiOrder.Toast);
     }
 }

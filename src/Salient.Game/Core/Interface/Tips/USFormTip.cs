@@ -24,7 +24,12 @@ public sealed class USFormTip : Component
 
     public USFormTip Init(string head, string body, FormTipType type = FormTipType.EnterAndCancel) => Init(head, body, "确定", "取消", type);
 
-    public USFormTip Init(string head, string body, string enterCaption, string cancelCaption, FormTipType type = FormTipType.EnterAndCancel)
+    public USFormTip Init(
+        string head,
+        string body,
+        string enterCaption,
+        string cancelCaption,
+        FormTipType type = FormTipType.EnterAndCancel)
     {
         buttonClose.Clicked = buttonCancel.Clicked = buttonEnter.Clicked = Push;
         (textHead.Text, textBody.Text) = (head, body);
