@@ -46,6 +46,22 @@ public sealed class BuiltInSceneTests
     }
 
     [Theory]
+    [InlineData(230, false)]
+    [InlineData(241, true)]
+    public void A_ranked_battle_counts_only_from_four_minutes_on(int seconds, bool counts)
+    {
+        using var game = Start(BattleScene.Skirmish("Test", () => SmallMap.WithBases(2)));
+        GlobalSystem.CombatPvpType = GamePVPType.Rank;
+        game.LoadSkirmish("Test", (0, Human, Pol), (1, Idle, Pol)).WaitForBattle().Wait(seconds);
+
+        SmallMap.Kill("base2");
+        game.Wait(1);
+
+        Assert.True(CombatControl.Outcome);
+        Assert.Equal(counts, GlobalSystem.CombatPvpType == GamePVPType.Pve);
+    }
+
+    [Theory]
     [InlineData("Clear 0", true)]
     [InlineData("Clear 3", false)]
     [InlineData("Defense 0", true)]

@@ -111,6 +111,18 @@ public sealed class MapLoadingTests : IDisposable
         Assert.InRange(Mathc.GetTimeOfGameVSOfSeconds(), 6, 14);
     }
 
+    [Fact]
+    public void A_crater_marks_the_ground_where_it_falls_and_ends_at_the_edge_of_the_map()
+    {
+        game.LoadMap(map).WaitForBattle();
+
+        TransferControl.SetAttackHoleOfPoint(new Vector3(16, 0, 48), 32);
+        TransferControl.SetAttackHoleOfPoint(new Vector3(80, 0, 0), 32);
+
+        Vector3[] places = [new(15.8f, 0, 47.8f), new(16.2f, 0, 48.2f), new(79.8f, 0, 0.2f), new(80.2f, 0, 0.2f), new(17.9f, 0, 49.9f)];
+        Assert.Equal([true, true, true, false, false], places.Select(place => TransferControl.Instance.Craters!.ColorAt(place).A > 0));
+    }
+
     private static MapObject Piece(PaletteFolder folder, int number, float x, float z, params string[] values) =>
         new(folder.Page, folder.Index, $"{number}") { Point = new Vector3(x, 0, z), Adds = values };
 

@@ -100,20 +100,9 @@ public sealed partial class CombatControl : Singleton<CombatControl>
     {
         base.Init();
         graceLeft = GracePeriod;
-        InitCEC();
-    }
-
-    /// <summary>Lists the scene's objectives and resource points, each once, and starts the points that are new.</summary>
-    public void InitCEC()
-    {
         objectives = Scene.FindAll<CombatEntityControl>();
-        var points = Scene.FindAll<ResControl>();
-        foreach (var point in points.Except(resList))
-        {
-            point.Init();
-        }
-
-        resList = points;
+        resList = Scene.FindAll<ResControl>();
+        resList.ForEach(point => point.Init());
     }
 
     private static CombatPVEAIControl? ComputerOf(EntityCampType camp)

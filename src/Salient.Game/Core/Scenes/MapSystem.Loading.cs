@@ -40,8 +40,10 @@ public sealed partial class MapSystem
         GameControl.IscGameStart = true;
     }
 
-    private static void SetBattleFlags()
+    private static void LeaveOldScene()
     {
+        // A battle can also be left without the result screen: by the room's end message, or for the editor's test run.
+        GameControl.Instance.RecycleCombat();
         GameControl.Instance.EndGame();
         GlobalSystem.GameType = GamePMType.RTS;
         if (IsRoomBattle)
@@ -89,7 +91,7 @@ public sealed partial class MapSystem
         Scene.Load(ShowsPlayers ? BattleLoader : Loader);
         yield return Wait.NextFrame;
 
-        SetBattleFlags();
+        LeaveOldScene();
         var load = Scene.LoadInBackground(GetScenePath(LoadName, SceneType));
         load.AllowActivation = false;
         while (ProgressValue < SceneLoad.Ready)

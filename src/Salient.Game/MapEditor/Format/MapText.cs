@@ -5,16 +5,11 @@ namespace Salient.Game.MapEditor;
 /// <summary>Numbers and lists as map files spell them. A map is outside input, so anything malformed is a <see cref="FormatException"/>.</summary>
 public static class MapText
 {
-    public static int Whole(string text) =>
-        int.TryParse(text, CultureInfo.InvariantCulture, out var value) ? value : throw new FormatException($"“{text}”不是整数");
+    public static int Whole(string text) => Mathc.ToInt(text);
 
-    public static float Number(string text) =>
-        float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && float.IsFinite(value)
-            ? value
-            : throw new FormatException($"“{text}”不是数值");
+    public static float Number(string text) => Mathc.ToFloat(text);
 
-    public static Vector3 Vector(string text) =>
-        text.Split('_') is [var x, var y, var z, ..] ? new(Number(x), Number(y), Number(z)) : throw new FormatException($"“{text}”不是坐标");
+    public static Vector3 Vector(string text) => Mathc.ToVector3(text);
 
     // Adding zero turns a negative zero into a plain one.
     public static string Of(float number) => (number + 0f).ToString(CultureInfo.InvariantCulture);
