@@ -64,12 +64,14 @@ public sealed partial record BattleScene
         .With(Marks(CombatEntityControl.SpawnTag, objective.SpawnPoints))
         .With(Marks(CombatEntityControl.TargetTag, objective.TargetPoints));
 
-    private static SceneObject[] Marks(string tag, Vector3[] points) => [.. points.Select(point => new SceneObject(tag) { Tag = tag }.At(point))];
+    private static SceneObject[] Marks(string tag, Vector3[] points) =>
+        [.. points.Select(point => new SceneObject(tag) { Tag = tag }.At(point))];
 
     private static SceneObject CopyOf(Collider collider)
     {
         var source = collider.SceneObject;
-        var copy = new SceneObject { Layer = source.Layer, Position = source.Position, Rotation = source.Rotation, LocalScale = source.Scale };
+        var copy = new SceneObject { Position = source.Position, Rotation = source.Rotation, LocalScale = source.Scale };
+        copy.Layer = source.Layer;
         return copy.With(collider switch
         {
             BoxCollider box => new BoxCollider { Center = box.Center, Size = box.Size },
@@ -82,7 +84,7 @@ public sealed partial record BattleScene
     private bool NeedsControl(MapComputer computer) =>
         type == LoadSceneType.PVE || (type == LoadSceneType.Leven && computer.Level >= LowestComputerLevel);
 
-    private SceneObject ControlOf(MapComputer computer, SceneObject scene) => new SceneObject($"{computer.Camp}").With(new CombatPVEAIControl
+    private SceneObject ControlOf(MapComputer computer, SceneObject scene) => new SceneObject("Computer").With(new CombatPVEAIControl
     {
         AICampType = computer.Camp,
         AIEntityMain = UnitOf(scene, computer.BaseUid),

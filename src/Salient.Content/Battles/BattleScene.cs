@@ -1,11 +1,12 @@
 namespace Salient.Content.Battles;
 
-/// <summary>Marks a <c>static IEnumerable&lt;BattleScene&gt;</c> method. Each scene it returns is registered and gets its path grid.</summary>
+/// <summary>Marks a <c>static IEnumerable&lt;BattleScene&gt;</c> method. Its scenes are registered and get their path grids.</summary>
 [AttributeUsage(AttributeTargets.Method)]
 public sealed class BattleScenesAttribute : Attribute;
 
 /// <summary>An objective of a level scene: its row of CombatModeOneData, and where its waves appear and go.</summary>
-public sealed record Objective(string Id, Vector3[] SpawnPoints, Vector3[] TargetPoints, EntityCampType Camp = EntityCampType.Player2, bool IsAI = true);
+public sealed record Objective(
+    string Id, Vector3[] SpawnPoints, Vector3[] TargetPoints, EntityCampType Camp = EntityCampType.Player2, bool IsAI = true);
 
 /// <summary>
 /// A battle scene that ships with the game, described by a map like any player's. The map gives the ground, light, fog, scenery and
@@ -44,7 +45,8 @@ public sealed partial record BattleScene
     public static BattleScene Skirmish(string mapKey, Func<MapFile> map) => new($"PVE/{mapKey}", LoadSceneType.PVE, map);
 
     /// <summary>A level's classic scene. A player row with a base and a level of 2 or more is played by the computer.</summary>
-    public static BattleScene Level(string section, string levelId, Func<MapFile> map) => new($"{section}/{levelId}", LoadSceneType.Leven, map);
+    public static BattleScene Level(string section, string levelId, Func<MapFile> map) =>
+        new($"{section}/{levelId}", LoadSceneType.Leven, map);
 
     /// <summary>A multiplayer scene. Every player row names a placed base.</summary>
     public static BattleScene Room(string name, Func<MapFile> map) => new(name, LoadSceneType.PVP, map) { HasCommander = false };

@@ -3,7 +3,8 @@ namespace Salient.Content.Battles;
 /// <summary>Collects the declared battle scenes, for the game's catalog and for the content build.</summary>
 public static class BattleSceneCatalog
 {
-    public static IEnumerable<BattleScene> All => MarkedMethods.Of<BattleScenesAttribute, Func<IEnumerable<BattleScene>>>().SelectMany(declare => declare());
+    public static IEnumerable<BattleScene> All =>
+        MarkedMethods.Of<BattleScenesAttribute, Func<IEnumerable<BattleScene>>>().SelectMany(declare => declare());
 
     [Registers]
     private static void Register(ResourceCatalog catalog)

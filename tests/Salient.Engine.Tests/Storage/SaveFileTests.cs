@@ -14,7 +14,8 @@ public sealed class SaveFileTests : IDisposable
         var temporary = DataFolders.InWritable("Saves/Game.writing");
         for (var kill = 0; kill < 6; kill++)
         {
-            var start = new ProcessStartInfo("dotnet", [typeof(EndlessSaver).Assembly.Location, game.DataFolder]) { RedirectStandardOutput = true };
+            var start = new ProcessStartInfo("dotnet", [typeof(EndlessSaver).Assembly.Location, game.DataFolder]);
+            start.RedirectStandardOutput = true;
             using var saver = Process.Start(start)!;
             Assert.Equal("saved", saver.StandardOutput.ReadLine());
             SpinWait.SpinUntil(() => File.Exists(temporary), TimeSpan.FromSeconds(1));

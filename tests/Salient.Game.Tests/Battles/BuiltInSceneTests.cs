@@ -15,7 +15,8 @@ public sealed class BuiltInSceneTests
         using var game = Start(BattleScene.Skirmish("Test", () => SmallMap.WithBases(4)));
         game.LoadSkirmish("Test", (0, Idle, Pol), (1, Human, Sov), (1, Idle, Usa), (2, Idle, Gem)).WaitForBattle();
 
-        Assert.Equal((EntityCampType.Player2, EntityTeamType.Team2, Sov), (PlayerControl.ControlCamp, PlayerControl.ControlCampTeam, GlobalSystem.CombatCampType));
+        Assert.Equal((EntityCampType.Player2, EntityTeamType.Team2), (PlayerControl.ControlCamp, PlayerControl.ControlCampTeam));
+        Assert.Equal(Sov, GlobalSystem.CombatCampType);
         SmallMap.Kill("base1");
         game.Wait(6);
         Assert.Null(CombatControl.Outcome);
@@ -46,19 +47,17 @@ public sealed class BuiltInSceneTests
     }
 
     [Theory]
-    [InlineData(230, false)]
-    [InlineData(241, true)]
-    public void A_ranked_battle_counts_only_from_four_minutes_on(int seconds, bool counts)
+    [InlineData(230, "对局过短")]
+    [InlineData(241, "胜利")]
+    public void A_ranked_battle_counts_only_from_four_minutes_on(int seconds, string result)
     {
         using var game = Start(BattleScene.Skirmish("Test", () => SmallMap.WithBases(2)));
         GlobalSystem.CombatPvpType = GamePVPType.Rank;
         game.LoadSkirmish("Test", (0, Human, Pol), (1, Idle, Pol)).WaitForBattle().Wait(seconds);
 
         SmallMap.Kill("base2");
-        game.Wait(1);
 
-        Assert.True(CombatControl.Outcome);
-        Assert.Equal(counts, GlobalSystem.CombatPvpType == GamePVPType.Pve);
+        game.Expect(result);
     }
 
     [Theory]
@@ -73,7 +72,7 @@ public sealed class BuiltInSceneTests
 
         game.Wait(2);
         UnitSystem.GetUnits(EntityCampType.Player2).ToList().ForEach(unit => SmallMap.Kill(unit.UID));
-        game.WaitUntil(() => CombatControl.IsGameOver).Wait(1);
+        game.Expect("结算").Expect(won ? "胜利" : "失败").Wait(1);
 
         Assert.Equal(won, CombatControl.Outcome);
         Assert.Equal(won, ServerSystem.GetUserData()!.DataLevels is ["1"]);
@@ -158,7 +157,8 @@ public sealed class BuiltInSceneTests
         var game = Start(BattleScene.Level("T", "Test", () => map) with { Objectives = [objective], Finish = finish });
         EntitySystem.LoadTable(TableName.CombatModeOneData, $"Goal\tID,Goal;Add,0;Target,{target};Main,1;IDs,Wave;Text,目标<END>;");
         EntitySystem.LoadTable(
-            TableName.CombatModeOneDefData, "Wave\tID,Wave;Units,ID2001;Odds,1;Number,2;Int,1;Wait,1;RPoints,0;NextTime,1;NextText,<TIME>;");
+            TableName.CombatModeOneDefData,
+            "Wave\tID,Wave;Units,ID2001;Odds,1;Number,2;Int,1;Wait,1;RPoints,0;NextTime,1;NextText,<TIME>;");
         ChooseLevel();
         MapSystem.LoadScene("T/Test", LoadSceneType.Leven);
         return game.WaitForBattle();

@@ -17,6 +17,7 @@ public sealed class GoalTests
         Assert.Null(OutcomeAfter(game, 8));
         SmallMap.Kill("guard");
         Assert.True(OutcomeAfter(game, 2));
+        game.Expect("胜利");
     }
 
     [Fact]
@@ -38,7 +39,11 @@ public sealed class GoalTests
         var map = SmallMap.With(new MapGoal { Type = Move, ZoneCentre = zone, ZoneRadius = 8, UnitsInZone = 2 });
         map.Sides.Players.Add(new MapPlayer(3) { Team = 1 });
         map.Objects.AddRange(
-            [SmallMap.Unit(SmallMap.Rifleman, "there", 1, 8, 42), SmallMap.Unit("ID1201", "", 1, 16, 43), SmallMap.Unit(SmallMap.Rifleman, "", 3, 6, 44)]);
+        [
+            SmallMap.Unit(SmallMap.Rifleman, "there", 1, 8, 42),
+            SmallMap.Unit("ID1201", "bunker", 1, 16, 43),
+            SmallMap.Unit(SmallMap.Rifleman, "ally", 3, 6, 44),
+        ]);
         using var game = Playtest.InBattle(map).Expect("移动2个单位到目标点！").Expect("(数量:1/2)");
         Assert.Null(OutcomeAfter(game, 2));
 
@@ -57,7 +62,8 @@ public sealed class GoalTests
         // The banner holds the clock, so no check sees the boss dead before its object comes back.
         SmallMap.Kill("boss");
         game.WaitUntil(() => !boss!.SceneObject.IsActive);
-        TransferControl.SupportUnit(SmallMap.EnemyRifleman, new Vector3(70, 0, 74), default, EntityCampType.Player2, isAI: false, isBuilding: false);
+        TransferControl.SupportUnit(
+            SmallMap.EnemyRifleman, new Vector3(70, 0, 74), default, EntityCampType.Player2, isAI: false, isBuilding: false);
         Assert.True(boss!.SceneObject.IsActive);
         Assert.Null(OutcomeAfter(game, 8));
 
@@ -75,7 +81,7 @@ public sealed class GoalTests
         using var game = Playtest.InBattle(SmallMap.With(goal)).Expect(Defeat);
         Assert.Equal(5, Mathc.GetTimeOfGameVSOfSeconds());
 
-        game.Click("返回主菜单");
+        game.Click("返回主菜单").Expect("结算");
 
         Assert.False(CombatControl.Outcome);
     }

@@ -5,7 +5,10 @@ public sealed class MutatedMapTests
     private const int Rounds = 40;
 
     private static readonly string[] Oddities =
-        ["", "0", "-1", "1", "2", "3", "9", "99999999999", "2147483647", "1e38", "-1e38", "NaN", "0.0001", "abc", "../x", "ID1200", ";", ",", " ", "_", "="];
+    [
+        "", "0", "-1", "1", "2", "3", "9", "99999999999", "2147483647", "1e38", "-1e38", "NaN", "0.0001", "abc", "../x",
+        "ID1200", ";", ",", " ", "_", "=",
+    ];
 
     [Fact]
     public void A_map_with_odd_values_either_shows_an_error_or_plays_without_a_fault()
@@ -35,16 +38,20 @@ public sealed class MutatedMapTests
 
     private static MapFile FullMap()
     {
-        var map = SmallMap.With(new MapGoal { Type = CombatCustomVictoryType.Move, TimeLimit = 60, ZoneCentre = new(40, 0, 40), Targets = ["boss"] });
+        var map = SmallMap.With(
+            new MapGoal { Type = CombatCustomVictoryType.Move, TimeLimit = 60, ZoneCentre = new(40, 0, 40), Targets = ["boss"] });
         map.Objects.Add(SmallMap.Unit("ID2200", "base", 2, 60, 20));
-        foreach (var folder in new[] { PaletteFolder.Barriers, PaletteFolder.Mines, PaletteFolder.Functions, PaletteFolder.Skills, PaletteFolder.Buildings })
+        var interactive = PaletteFolder.All.Where(folder => folder.Page == USMapEidtToolPageType.Interaction);
+        foreach (var folder in interactive.Append(PaletteFolder.Buildings))
         {
             map.Objects.Add(new MapObject(folder.Page, folder.Index, "1") { Point = new Vector3(60, 0, 60), Adds = ["1", "1", "1", "0"] });
         }
 
-        map.Sides.Players[1] = new MapPlayer(2) { BaseUid = "base", Level = 4, Army = 2, CardSource = 1, Res1 = 20, Tech = "ResR=2=1", StartPoints = [0] };
+        map.Sides.Players[1] =
+            new MapPlayer(2) { BaseUid = "base", Level = 4, Army = 2, CardSource = 1, Res1 = 20, Tech = "ResR=2=1", StartPoints = [0] };
         map.Points.Add(new MapPointPair(new Vector3(70, 0, 40), new Vector3(60, 0, 60)));
-        map.Waves.Add(new MapWave { Id = "0", Camp = 2, RunsFromStart = true, Units = ["ID2001"], Shares = [1], Count = 2, Interval = 1, Points = [0] });
+        map.Waves.Add(
+            new MapWave { Id = "0", Camp = 2, RunsFromStart = true, Units = ["ID2001"], Shares = [1], Count = 2, Interval = 1, Points = [0] });
         map.Dialogues.Add(new MapDialogue { Text = "前进", Seconds = 1, Speaker = "hero", CameraHeight = 8, CameraDistance = 2 });
         return map;
     }

@@ -11,7 +11,8 @@ internal static class SmallMap
     {
         var map = Empty();
         map.Goal = goal;
-        map.Objects.AddRange([Unit(Rifleman, "hero", 1, 10, 10), Unit(EnemyRifleman, "boss", 2, 70, 70), Unit(EnemyRifleman, "guard", 2, 74, 70)]);
+        map.Objects.AddRange(
+            [Unit(Rifleman, "hero", 1, 10, 10), Unit(EnemyRifleman, "boss", 2, 70, 70), Unit(EnemyRifleman, "guard", 2, 74, 70)]);
         return map;
     }
 
@@ -27,7 +28,8 @@ internal static class SmallMap
         {
             var (x, z) = (camp % 2 == 1 ? 10 : 70, camp is 1 or 4 ? 10 : 70);
             map.Objects.Add(Unit("ID1200", $"base{camp}", camp, x, z));
-            map.Sides.Players.Add(new MapPlayer(camp) { BaseUid = $"base{camp}", Start = new(x + 8, 0, z), End = new(x + 8, 0, z + 6), View = new(x, 0, z) });
+            map.Sides.Players.Add(
+                new MapPlayer(camp) { BaseUid = $"base{camp}", Start = new(x + 8, 0, z), End = new(x + 8, 0, z + 6), View = new(x, 0, z) });
         }
 
         return map;

@@ -30,7 +30,8 @@ public sealed partial class Playtest
         GlobalSystem.PVERoomDataOfNumber = slots.Length;
         foreach (var (index, (team, level, army)) in slots.Index())
         {
-            GlobalSystem.PVERoomDataPack[index] = new DataPacket($"ID={index + 1},Team={team},Level={level},Camp={(int)army},CampIndex=0", ',', '=');
+            GlobalSystem.PVERoomDataPack[index] =
+                new DataPacket($"ID={index + 1},Team={team},Level={level},Camp={(int)army},CampIndex=0", ',', '=');
         }
 
         MapSystem.LoadScene($"PVE/{mapKey}", LoadSceneType.PVE);

@@ -33,7 +33,7 @@ public sealed record BattleGoal(
             throw new FormatException("胜利目标数据不完整");
         }
 
-        return new BattleGoal(
-            task.Type, task.Info, task.TimeLimit, MapLimits.Point(task.ZoneCentre), MapLimits.Radius(task.ZoneRadius), task.UnitsInZone, task.Targets);
+        var (centre, radius) = (MapLimits.Point(task.ZoneCentre), MapLimits.Radius(task.ZoneRadius));
+        return new BattleGoal(task.Type, task.Info, task.TimeLimit, centre, radius, task.UnitsInZone, task.Targets);
     }
 }

@@ -3,7 +3,8 @@ namespace Salient.Game.Battle;
 /// <summary>A map's numbered pairs of spawn and target points, which its players and waves refer to.</summary>
 public sealed class CombatCustomSupportControl(List<MapPointPair> stored)
 {
-    private readonly List<MapPointPair> pairs = stored.ConvertAll(pair => new MapPointPair(MapLimits.Point(pair.Spawn), MapLimits.Point(pair.Target)));
+    private readonly List<MapPointPair> pairs =
+        stored.ConvertAll(pair => new MapPointPair(MapLimits.Point(pair.Spawn), MapLimits.Point(pair.Target)));
 
     /// <summary>Throws <see cref="FormatException"/> for a number that the map does not define.</summary>
     public MapPointPair this[int number] =>

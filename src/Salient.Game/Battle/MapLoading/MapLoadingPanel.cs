@@ -13,9 +13,13 @@ public sealed class MapLoadingPanel : Component
 
     public static Widget Layout(out MapLoadingPanel built) => Ui.For(out built, panel => Ui.Backdrop(
         Ui.Panel(
-                Ui.Row(Ui.Icon("map", 64).Tint(Theme.Brass), Ui.Text(out panel.title, "作战地图").FontSize(65).Font(FontStyle.Display).Plain().Fill()),
+                Ui.Row(
+                    Ui.Icon("map", 64).Tint(Theme.Brass),
+                    Ui.Text(out panel.title, "作战地图").FontSize(65).Font(FontStyle.Display).Plain().Fill()),
                 Ui.Divider(),
-                Ui.ScrollList(Ui.Paragraph(out panel.info).FontSize(Theme.HeadingText), Ui.Paragraph(out panel.errors).Tint(Theme.Bad).Plain())
+                Ui.ScrollList(
+                        Ui.Paragraph(out panel.info).FontSize(Theme.HeadingText),
+                        Ui.Paragraph(out panel.errors).Tint(Theme.Bad).Plain())
                     .Height(280),
                 Ui.Column(Ui.Progress(out panel.bar), Ui.Note(out panel.progressLine)).Gap(8).As(out panel.progress),
                 Ui.Actions(Ui.Button("返回主菜单", MapSystem.StartGame).WithIcon("exit")))

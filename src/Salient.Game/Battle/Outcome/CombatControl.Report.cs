@@ -3,9 +3,6 @@ namespace Salient.Game.Battle;
 // Ending the battle and reporting the outcome in the way its kind requires.
 public sealed partial class CombatControl
 {
-    private const int Defeat = 0;
-    private const int Victory = 1;
-    private const int Undecided = 2;
     private const string NoAwards = "0,0,0,0";
     private const int ShortestRankedMinutes = 4;
     private const float SecondsToReconnect = 1;
@@ -89,7 +86,7 @@ public sealed partial class CombatControl
     {
         if (Mathc.GetTimeOfGameVS() < ShortestRankedMinutes)
         {
-            ShowResult(Undecided);
+            UISystem.ShowGameOver(USStartGameOver.Undecided, NoAwards);
             return;
         }
 
@@ -97,10 +94,5 @@ public sealed partial class CombatControl
         ServerSystem.ServerNetSendOfRank(1, won ? "1" : "0");
     }
 
-    private static void ShowResult(bool won) => ShowResult(won ? Victory : Defeat);
-
-    private static void ShowResult(int result)
-    {
-        UISystem.ShowGameOver(result, NoAwards);
-    }
+    private static void ShowResult(bool won) => UISystem.ShowGameOver(won ? USStartGameOver.Victory : USStartGameOver.Defeat, NoAwards);
 }

@@ -40,7 +40,9 @@ public sealed class CraterLayer(Vector3 mapSize, Texture stamp) : Component
     {
         var texel = (point - Position) * TexelsPerUnit;
         var (x, z) = ((int)MathF.Floor(texel.X), (int)MathF.Floor(texel.Z));
-        return x >= 0 && z >= 0 && tiles.TryGetValue((x / TileTexels, z / TileTexels), out var tile) ? tile[x % TileTexels, z % TileTexels] : default;
+        return x >= 0 && z >= 0 && tiles.TryGetValue((x / TileTexels, z / TileTexels), out var tile)
+            ? tile[x % TileTexels, z % TileTexels]
+            : default;
     }
 
     private static int Sample(float offset, float size, int texels) => Math.Min((int)(offset / size * texels), texels - 1);

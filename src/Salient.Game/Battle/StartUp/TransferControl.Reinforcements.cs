@@ -37,5 +37,7 @@ public sealed partial class TransferControl
         (Instance.ESC ?? throw new InvalidOperationException($"{Scene.Path} has no reinforcement points."))[camp];
 
     private static Vector3 Facing(EntityCampType camp, Vector3 point, Vector3 cameFrom) =>
-        CombatControl.GetEnemyBase(camp) is { } enemyBase ? Mathc.GetLookAtEuler(point, enemyBase.Position) : Mathc.GetLookAtEuler(cameFrom, point);
+        CombatControl.GetEnemyBase(camp) is { } enemyBase
+            ? Mathc.GetLookAtEuler(point, enemyBase.Position)
+            : Mathc.GetLookAtEuler(cameFrom, point);
 }

@@ -18,7 +18,8 @@ public sealed partial class TransferControl
     /// <summary>The uids of the main bases of a room battle, which are made by orders and so cannot be held directly.</summary>
     public string[] RoomBaseUids { get; init; } = [];
 
-    private static void PlayAs(EntityCampType camp, EntityTeamType team) => (PlayerControl.ControlCamp, PlayerControl.ControlCampTeam) = (camp, team);
+    private static void PlayAs(EntityCampType camp, EntityTeamType team) =>
+        (PlayerControl.ControlCamp, PlayerControl.ControlCampTeam) = (camp, team);
 
     private static void AssignSkirmishSides()
     {

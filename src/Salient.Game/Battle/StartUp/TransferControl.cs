@@ -1,6 +1,6 @@
 namespace Salient.Game.Battle;
 
-/// <summary>The start-up object of every battle scene and of the editor: it knows the map and starts the battle services in order.</summary>
+/// <summary>The start-up object of every battle scene and of the editor: it knows the map and starts the services in order.</summary>
 public sealed partial class TransferControl : Singleton<TransferControl>
 {
     private const string CraterPicture = "MapEdit/Crater";

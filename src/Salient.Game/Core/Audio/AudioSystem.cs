@@ -13,7 +13,8 @@ public sealed partial class AudioSystem : Singleton<AudioSystem>
 
     public static void PlayAuido(string path, float volume = 1) => Play(PathData._Audio.GetPath(path), volume);
 
-    public static void PlayUI(string path, float volume = 1) => PlayAuido(ResourcePaths.Join("UI", path), GlobalSystem.AudioUIValue * volume);
+    public static void PlayUI(string path, float volume = 1) =>
+        PlayAuido(ResourcePaths.Join("UI", path), GlobalSystem.AudioUIValue * volume);
 
     /// <summary>A unit's call-out or death cry, which is never held back.</summary>
     public static void PlayCallOut(Vector3 point, AudioVoiceType type, AudioCampType army, string id) =>

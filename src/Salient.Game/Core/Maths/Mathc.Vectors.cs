@@ -21,7 +21,8 @@ public static partial class Mathc
         CultureInfo.InvariantCulture,
         $"{Math.Round(vector.X, digits) + 0d}_{Math.Round(vector.Y, digits) + 0d}_{Math.Round(vector.Z, digits) + 0d}");
 
-    public static string ToVector2String(Vector2 vector) => string.Create(CultureInfo.InvariantCulture, $"{vector.X + 0f:G7}_{vector.Y + 0f:G7}");
+    public static string ToVector2String(Vector2 vector) =>
+        string.Create(CultureInfo.InvariantCulture, $"{vector.X + 0f:G7}_{vector.Y + 0f:G7}");
 
     /// <summary>Throws <see cref="FormatException"/> unless the text starts with three finite numbers.</summary>
     public static Vector3 ToVector3(ReadOnlySpan<char> text) => ParseVector(text, 3);

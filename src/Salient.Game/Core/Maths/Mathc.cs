@@ -1,6 +1,6 @@
 namespace Salient.Game.Core;
 
-/// <summary>The small rules for numbers, vectors and texts that the whole game shares. Several of them fix stored and sent formats.</summary>
+/// <summary>The small rules for numbers, vectors and texts that the whole game shares. Some fix stored and sent formats.</summary>
 public static partial class Mathc
 {
     /// <summary>Rounds halves up, but cuts negative values toward zero.</summary>

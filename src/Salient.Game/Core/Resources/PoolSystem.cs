@@ -22,7 +22,8 @@ public sealed class PoolSystem : Singleton<PoolSystem>
         }
     }
 
-    public static void PushObjWait(string path, SceneObject pushed, float seconds) => Instance.StartRoutine(PushLater(path, pushed, seconds));
+    public static void PushObjWait(string path, SceneObject pushed, float seconds) =>
+        Instance.StartRoutine(PushLater(path, pushed, seconds));
 
     /// <summary>None for a sound that does not exist, which is then simply silent.</summary>
     public static AudioClip? GetAudioClip(string path) => Resources.Catalog.Load<AudioClip>(path);

@@ -48,7 +48,8 @@ public static partial class SaveFileSystem
         }
     }
 
-    public static void SaveUnitCardGroupNameConfig(List<string> names) => Save(DeckFile, SaveFileType.FileNameUserUnitCardGroupConfig, names);
+    public static void SaveUnitCardGroupNameConfig(List<string> names) =>
+        Save(DeckFile, SaveFileType.FileNameUserUnitCardGroupConfig, names);
 
     /// <summary>Loads the deck names and numbers the missing ones. When none are stored, a list that the caller has is kept.</summary>
     public static void LoadUnitCardGroupNameConfig([NotNull] ref List<string>? names)

@@ -10,5 +10,6 @@ public sealed class Scroll_Track : Component
 
     protected override void FirstFrame() => renderer = SceneObject.Require<MeshRenderer>();
 
-    protected override void EachFrame() => renderer.TextureOffset = new Vector2((renderer.TextureOffset.X + (Time.Delta * ScrollSpeed)) % 1, 0);
+    protected override void EachFrame() =>
+        renderer.TextureOffset = new Vector2((renderer.TextureOffset.X + (Time.Delta * ScrollSpeed)) % 1, 0);
 }
