@@ -165,7 +165,7 @@ public sealed partial class MeshBuilder(int seed = 0)
             return;
         }
 
-        if (Dusting is { } dust && normal.Y > 0.55f)
+        if (Dusting is { } dust && normal.Y > 0.45f)
         {
             color = Color.Lerp(color, dust, 0.86f);
         }

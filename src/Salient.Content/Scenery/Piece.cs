@@ -1,7 +1,7 @@
 namespace Salient.Content.Scenery;
 
-/// <summary>One numbered entry of the palette: a solid model, a decal or both, and the role that it plays in a battle.</summary>
-public sealed class Piece(PaletteFolder folder, int number, Role role, Action<MeshBuilder>? model, Decal? decal = null)
+/// <summary>One numbered entry of the palette: a solid model, decals or both, and the role that it plays in a battle.</summary>
+public sealed class Piece(PaletteFolder folder, int number, Role role, Action<MeshBuilder>? model, params Decal[] decals)
 {
     private readonly Lazy<Mesh?> mesh = new(() => model is null ? null : Model(model, folder.Count * 100 + number, role.StaysUpright));
 
@@ -15,8 +15,8 @@ public sealed class Piece(PaletteFolder folder, int number, Role role, Action<Me
 
     public Mesh? Mesh => mesh.Value;
 
-    /// <summary>The space that the solid model takes, or else the decal.</summary>
-    public Bounds Bounds => (Mesh ?? decal?.Mesh)?.Bounds ?? Bounds.Around(Vector3.Zero, Vector3.One);
+    /// <summary>The space that the solid model takes, or else the first decal.</summary>
+    public Bounds Bounds => (Mesh ?? decals[0].Mesh).Bounds;
 
     /// <summary>Wraps a model so that snow lies on it.</summary>
     public static Action<MeshBuilder> Snowed(Action<MeshBuilder> model) => m =>
@@ -41,12 +41,12 @@ public sealed class Piece(PaletteFolder folder, int number, Role role, Action<Me
             root.Add(new MeshRenderer(solid) { IsStatic = true, CastsShadow = solid.Bounds.Max.Y > 0.7f });
         }
 
-        return decal is null ? root : root.With(decal.Renderer());
+        return decals.Aggregate(root, (whole, decal) => whole.With(decal.Renderer()));
     }
 
     /// <summary>The piece without a stain that would only make it small in its icon.</summary>
     public SceneObject Portrait() =>
-        Mesh is { } solid && decal?.Picture == Surfaces.Blotch ? new SceneObject().With(new MeshRenderer(solid)) : Look();
+        Mesh is { } solid && decals is [var only] && only.Picture == Surfaces.Blotch ? new SceneObject().With(new MeshRenderer(solid)) : Look();
 
     /// <summary>The working template.</summary>
     public SceneObject Build() => role.Equip(Look(), this);

@@ -10,20 +10,19 @@ public static class Crossings
 
     public static void StoneBridge(MeshBuilder m)
     {
-        for (var i = 0; i < 60; i++)
-        {
-            var centre = new Vector3((i / 6 + 0.5f) * Span / 10 - Span / 2, 0.1f, (i % 6 + 0.5f) * DeckWidth / 6 - DeckWidth / 2);
-            m.Tile(centre, Span / 10, DeckWidth / 6, Limestone.Shade(m.Between(0.98f, 1.12f)));
-        }
-
         m.Around(2, () =>
         {
             using var side = m.At(new(0, 0, DeckWidth / 2), 90);
             m.Extrude([new(-5, 0), new(5, 0), new(5, 0.7f), new(2.2f, 1.15f), new(-2.2f, 1.15f), new(-5, 0.7f)], 0.55f, Stone);
             m.MirroredFrontToBack(() => m
-                .Beam(new(0, 0.75f, 5), new(0, 1.2f, 2.2f), 0.7f, 0.14f, Limestone).Beam(new(0, 1.2f, 2.25f), new(0, 1.2f, 0), 0.7f, 0.14f, Limestone)
+                .Beam(new(0, 0.75f, 5), new(0, 1.2f, 2.2f), 0.66f, 0.14f, Stone.Shade(1.08f)).Beam(new(0, 1.2f, 2.25f), new(0, 1.2f, 0), 0.66f, 0.14f, Stone.Shade(1.08f))
                 .Block(new(0, 0, 5), new(0.9f, 1.2f, 0.9f), Stone).Cone(new(0, 1.2f, 5), 0.72f, 0.35f, Limestone, 4));
             m.Cone(new(-0.45f, 0, 0), 0.7f, 1, Stone, 4);
+            for (var z = -4.2f; z < 4.5f; z += 0.84f)
+            {
+                m.Tile(new(0, 1.285f - Math.Max(0, Math.Abs(z) - 2.2f) * 0.16f, z), 0.67f, 0.05f, Granite);
+            }
+
             using var face = m.At(new(-0.27f, 0, 0), -90);
             m.Mirrored(() => Facades.Arch(m, new(1.8f, -0.35f, 0), 2.2f, 1.1f, Glass));
         });
@@ -51,8 +50,6 @@ public static class Crossings
         for (var x = -3f; x <= 3; x += 1.2f)
         {
             m.Rock(new(x, 0, DeckWidth / 2 + m.Spread(0.4f)), new(m.Between(0.6f, 1.1f), 0.4f, 0.8f), Stone, 5);
-            using var shoal = m.At(new(x, 0.08f + m.Spread(0.01f), m.Between(0.7f, 1.5f)));
-            m.Polygon(Color.Lerp(Sand, ShutterBlue, m.Between(0.2f, 0.4f)).Shade(1.2f), m.RaggedRing(0, 1.4f, 7, 0, 0.25f, 0));
         }
     });
 

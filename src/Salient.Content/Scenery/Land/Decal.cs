@@ -1,12 +1,13 @@
 namespace Salient.Content.Scenery;
 
-/// <summary>A picture laid flat on the ground. Its height decides what it covers: stains lie lowest, then fields, water and roads.</summary>
+/// <summary>A picture laid flat on the ground. Its height decides what it covers: stains lie lowest, then fields, roads, water and bridge decks.</summary>
 public sealed record Decal(Texture Picture, Mesh Mesh)
 {
     public const float StainHeight = 0.015f;
     public const float FieldHeight = 0.03f;
     public const float RoadHeight = 0.045f;
     public const float WaterHeight = 0.06f;
+    public const float DeckHeight = 0.075f;
 
     /// <summary>How far a ribbon goes on past each end while it fades, to blend into the next.</summary>
     private const float Fade = 1.2f;

@@ -3,11 +3,11 @@ namespace Salient.Content.Scenery;
 /// <summary>One look of the ground. Map files store its place in <see cref="All"/>, the order of the names in <see cref="MapGround"/>.</summary>
 public sealed class GroundMaterial
 {
-    public static readonly GroundMaterial Meadow = new(GroundGrain.Grass, 0x75884A, 0x959B56, 0x5A7442, 0x8F8658, () => Terrain.OakCopse);
+    public static readonly GroundMaterial Meadow = new(GroundGrain.Grass, 0x72804C, 0x8E905A, 0x586E46, 0x8A805C, () => Terrain.OakCopse);
     public static readonly GroundMaterial Steppe = new(GroundGrain.Grass, 0x9A9859, 0xB8A968, 0x7A884C, 0xA48C60, () => Terrain.OakCopse);
-    public static readonly GroundMaterial Autumn = new(GroundGrain.LeafLitter, 0x94874C, 0xB09A56, 0x727444, 0x946C42, () => Terrain.AutumnCopse);
+    public static readonly GroundMaterial Autumn = new(GroundGrain.LeafLitter, 0x8A8050, 0xA08E5A, 0x6C7048, 0x946C42, () => Terrain.AutumnCopse);
     public static readonly GroundMaterial Mud = new(GroundGrain.Soil, 0x77664A, 0x8C7A58, 0x666C42, 0x584A38, () => Terrain.SpruceGrove);
-    public static readonly GroundMaterial Desert = new(GroundGrain.Sand, 0xC4A873, 0xCCB685, 0xB49464, 0xA08862, () => Terrain.SandstoneRocks);
+    public static readonly GroundMaterial Desert = new(GroundGrain.Sand, 0xBAA276, 0xC4B088, 0xA88E68, 0xA08862, () => Terrain.SandstoneRocks);
     public static readonly GroundMaterial Snow = new(GroundGrain.Snow, 0xC4CBD4, 0xCCCFD4, 0xAFBCCC, 0xA6A8A2, () => Terrain.SnowGrove);
     public static readonly GroundMaterial Town = new(GroundGrain.Soil, 0x8C8570, 0x9E9680, 0x727E4E, 0x746C5C, () => Terrain.OakCopse);
     public static readonly GroundMaterial Scorched = new(GroundGrain.Soil, 0x635A4A, 0x7A705A, 0x46413A, 0x6C6A46, () => Ruins.ShatteredWood);

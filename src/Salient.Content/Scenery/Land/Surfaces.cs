@@ -10,15 +10,15 @@ public static class Surfaces
 {
     private const int Size = 256;
 
-    public static readonly Texture DirtRoad = Track(0xB09A6E, 0x8C7650, verge: 0.55f, pebbles: 260);
+    public static readonly Texture DirtRoad = Track(0xA6946E, 0x86745A, verge: 0.55f, pebbles: 260);
     public static readonly Texture GravelRoad = Track(0xB3AC98, 0x99917C, verge: 0, pebbles: 1500);
-    public static readonly Texture SandTrack = Track(0xB99A68, 0x9A7C52, verge: 0.5f, pebbles: 120);
+    public static readonly Texture SandTrack = Track(0xAC926A, 0x8E7656, verge: 0.5f, pebbles: 120);
     public static readonly Texture SnowTrack = Track(0xA9AAAA, 0x7C766E, verge: 0.7f, pebbles: 40);
     public static readonly Texture CobbledRoad = Brushwork.Paint(Size, uv => Setts(uv, 16, 24, 0x99938A).WithAlpha(Edge(uv, 0.84f, 0.05f)));
     public static readonly Texture TarredRoad = Brushwork.Paint(Size, Tar, work => work.Pebbles(500, 0.9f));
-    public static readonly Texture River = Brushwork.Paint(Size, uv => Water(uv, Across(uv), 0x4A7C86, 0x7FA396, 0x857650));
+    public static readonly Texture River = Brushwork.Paint(Size, uv => Water(uv, Across(uv), 0x466C76, 0x73948A, 0x857650));
 
-    public static readonly Texture Pond = Brushwork.Paint(Size, uv => Water(uv, Outwards(uv), 0x4A7C86, 0x7FA396, 0x857650));
+    public static readonly Texture Pond = Brushwork.Paint(Size, uv => Water(uv, Outwards(uv), 0x466C76, 0x73948A, 0x857650));
     public static readonly Texture Ice = Brushwork.Paint(Size, uv => Water(uv, Outwards(uv), 0x8FB0C4, 0xB8CCD8, 0xD8DEE4));
     public static readonly Texture Cobbles = Brushwork.Paint(Size * 2, uv => Setts(uv, 36, 42, 0x99938A).WithAlpha(Frame(uv)));
     public static readonly Texture Flagstones = Brushwork.Paint(Size * 2, uv => Setts(uv, 10, 14, 0xB5AC96).WithAlpha(Frame(uv)));
@@ -31,7 +31,7 @@ public static class Surfaces
     public static readonly Texture Furrows = Brushwork.Paint(Size, Ploughed, work => work.Pebbles(500, 1.1f));
 
     /// <summary>What a shell leaves on the ground during a battle.</summary>
-    public static readonly Texture ShellHole = Brushwork.Paint(Size / 2, Blast);
+    public static readonly Texture ShellHole = Brushwork.Paint(Size, Blast, work => work.Pebbles(300, 2.4f));
 
     [Registers]
     private static void Register(ResourceCatalog catalog) => catalog.AddAsset("MapEdit/Crater", () => ShellHole);
@@ -76,7 +76,7 @@ public static class Surfaces
     {
         outwards += (Tiling(uv, 6, 4, 51) - 0.5f) * 0.14f;
         var water = Color.Lerp(Color.Hex(deep), Color.Hex(shallow), Ramp(outwards, 0.25f, 0.72f));
-        var glint = Ramp(Tiling(uv, 22, 8, 53), 0.62f, 0.8f) * 0.16f + Ramp(outwards, 0.63f, 0.68f) * 0.25f;
+        var glint = Ramp(Tiling(uv, 22, 8, 53), 0.62f, 0.85f) * 0.12f + Ramp(outwards, 0.63f, 0.68f) * 0.25f;
         var shore = Color.Hex(bank).Shade(float.Lerp(0.72f, 1.05f, Ramp(outwards, 0.68f, 0.8f)) * (0.9f + 0.2f * Tiling(uv, 30, 30, 55)));
         return Color.Lerp(Color.Lerp(water, Color.White, glint), shore, Ramp(outwards, 0.675f, 0.695f)).WithAlpha(Ramp(outwards, 0.93f, 0.8f));
     }
@@ -95,8 +95,11 @@ public static class Surfaces
 
     private static Color Blast(Vector2 uv)
     {
-        var outwards = (uv * 2 - Vector2.One).Length() + (Tiling(uv, 9, 9, 63) - 0.5f) * 0.4f;
-        var earth = Color.Lerp(Paints.Soot, Paints.Earth, Ramp(outwards, 0.1f, 0.55f)).Shade(0.85f + 0.3f * Tiling(uv, 24, 24, 65));
-        return earth.WithAlpha(Ramp(outwards, 1, 0.45f) * 0.92f);
+        var offset = uv * 2 - Vector2.One;
+        var rays = Tiling(new(MathF.Atan2(offset.Y, offset.X) / MathF.Tau + 0.5f, 0), 17, 1, 67);
+        var outwards = offset.Length() + (Tiling(uv, 9, 9, 63) - 0.5f) * 0.2f;
+        var bowl = Color.Lerp(Paints.Soot.Shade(1.2f), Paints.Earth.Shade(1.1f), Ramp(outwards, 0.1f, 0.5f));
+        var earth = Color.Lerp(bowl, Paints.DarkEarth, Ramp(outwards, 0.48f, 0.65f)).Shade(0.85f + 0.3f * Tiling(uv, 24, 24, 65));
+        return earth.WithAlpha(Ramp(outwards, 0.66f + rays * 0.3f, 0.5f) * 0.95f);
     }
 }

@@ -17,8 +17,11 @@ public static class Crops
         m.Loft(_ => Straw.Shade(m.Between(0.97f, 1.1f)), [.. rings]);
     });
 
-    public static void Cabbages(MeshBuilder m) => InRows(6, x => InRows(8, z =>
-        m.Dome(new(x + m.Spread(0.08f), 0.04f, z), new(m.Between(0.32f, 0.46f)), m.OneOf(LightLeaf, Sage.Shade(0.85f), LightLeaf), 4)));
+    public static void Cabbages(MeshBuilder m) => InRows(7, x => InRows(10, z =>
+    {
+        using var place = m.At(new(x + m.Spread(0.08f), 0.06f, z), m.Spread(180), scale: m.Between(0.8f, 1.2f));
+        m.Cone(Vector3.Zero, 0.52f, 0.25f, Leaf.Shade(1.25f), 6).Cone(new(0, 0.1f, 0), 0.28f, 0.28f, LightLeaf.Shade(1.35f), 4);
+    }));
 
     public static void Stooks(MeshBuilder m) => InRows(3, x => InRows(3, z =>
         m.Lathe(new(x + m.Spread(0.5f), 0, z + m.Spread(0.7f)), [new(0.55f, 0), new(0.2f, 0.8f), new(0.32f, 1.1f), new(0, 1.2f)], Straw, 6)));

@@ -38,22 +38,32 @@ public static class Landforms
             m.Triangle(a, b, c, paintByHeightAndSlope((a.Y + b.Y + c.Y) / 3 / radii.Y, 1 - Vector3.Cross(b - a, c - a).Normalized.Y));
     }
 
-    /// <summary>The raised rim of a crater or pit.</summary>
+    /// <summary>The earth that a shell has thrown up round its hole.</summary>
+    public static void Clods(MeshBuilder m, float radius) => m.Around(9 + (int)(radius * 4), () =>
+    {
+        using var turn = m.Turned(m.Spread(10));
+        var size = m.Between(0.35f, 0.8f) * MathF.Sqrt(radius);
+        m.Rock(new(0, 0, radius * m.Between(0.95f, 1.2f)), new(size * 1.3f, size * 0.36f, size), Earth.Shade(m.Between(1, 1.3f)), 4);
+    });
+
+    /// <summary>The raised rim of a pit.</summary>
     public static void Rim(MeshBuilder m, float radius, float height, Color earth)
     {
         const int sides = 12;
+        m.GroundShade = 0.05f;
         Vector3[][] rings =
         [
             m.RaggedRing(0, radius * 1.3f, sides, 0, 0.1f, 0), m.RaggedRing(height, radius, sides, 0.1f, 0.07f, height * 0.3f),
             m.RaggedRing(0.08f, radius * 0.6f, sides, 0.2f, 0.1f, 0), m.RaggedRing(0.08f, 0, sides, 0, 0, 0),
         ];
-        m.Loft(band => Color.Lerp(earth, Soot, Math.Max(0, band) * 0.33f), rings);
+        m.Loft(band => Color.Lerp(earth, Soot, Math.Max(0, band) * 0.2f), rings);
         m.Around(3, () => m.Rock(new(m.Spread(radius * 0.6f), 0, radius * 1.3f), new(m.Between(0.25f, 0.45f)), earth, 4));
     }
 
     /// <summary>A stretch of trench along x: duckboards between two boarded banks, with sandbags on the one towards +z.</summary>
     public static void Trench(MeshBuilder m, float length)
     {
+        m.GroundShade = 0.05f;
         m.Tile(new(0, 0.08f, 0), length, 1.8f, DarkEarth.Shade(0.85f));
         for (var x = -length / 2 + 0.3f; x < length / 2; x += 0.5f)
         {

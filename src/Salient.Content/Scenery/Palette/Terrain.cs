@@ -23,9 +23,10 @@ public static class Terrain
     public static readonly Piece Oasis = Pool(10, Surfaces.Pond, m => Shore(m, () => Foliage.Palm(m, m.Between(3.4f, 5), 0.9f), clumps: 3));
     public static readonly Piece River = Add(11, Obstacle.Water(new(6, RiverLength), Vector2.Zero), null, Stream(Decal.Straight(RiverLength)));
     public static readonly Piece RiverBend = Add(12, Obstacle.Water(new(4.6f), Decal.Bend(8)[1..^1]), null, Stream(Decal.Bend(8)));
-    public static readonly Piece StoneBridge = Crossing(13, Crossings.StoneBridge);
+    public static readonly Piece StoneBridge = Crossing(13, Crossings.StoneBridge,
+        Decal.Ribbon(Surfaces.CobbledRoad, Crossings.DeckWidth + 1, Decal.DeckHeight, [new Vector2(-5, 0), new Vector2(5, 0)]));
     public static readonly Piece TimberBridge = Crossing(14, Crossings.TimberBridge);
-    public static readonly Piece Ford = Crossing(15, Crossings.Ford);
+    public static readonly Piece Ford = Crossing(15, Crossings.Ford, Decal.Patch(Surfaces.Blotch, new(17, 12), Khaki.WithAlpha(0.72f), Decal.DeckHeight));
 
     public static readonly Piece Boulder = Add(16, Obstacle.Mound, m => Landforms.Rocks(m, 2.4f, 1.5f, 2, Granite));
     public static readonly Piece Stones = Add(17, Role.Decoration, m => Landforms.Rocks(m, 1.1f, 0.55f, 4, Stone));
@@ -50,19 +51,14 @@ public static class Terrain
     });
 
     public static readonly Piece GunPit = Dug(30, 11, Landforms.GunPit);
-    public static readonly Piece SmallCrater = Dug(31, 5.5f, m => Landforms.Rim(m, 1.1f, 0.25f, Earth));
-    public static readonly Piece BombCrater = Dug(32, 11, m => Landforms.Rim(m, 2.3f, 0.5f, Earth));
-    public static readonly Piece FloodedCrater = Dug(33, 9, m =>
-    {
-        Landforms.Rim(m, 1.9f, 0.4f, Earth);
-        m.Disc(new(0, 0.18f, 0), Vector3.UnitY, 1.5f, ShutterBlue, 12);
-    });
-
+    public static readonly Piece SmallCrater = Crater(31, 1.1f);
+    public static readonly Piece BombCrater = Crater(32, 2.2f);
+    public static readonly Piece FloodedCrater = Crater(33, 1.9f, Decal.Patch(Surfaces.Pond, new(4.6f), Color.White, Decal.DeckHeight));
     public static readonly Piece SandDrift = Drift(34, Sand);
     public static readonly Piece Snowdrift = Drift(35, Snow);
 
-    private static Piece Add(int number, Role role, Action<MeshBuilder>? model, Decal? decal = null) =>
-        new(PaletteFolder.Terrain, number, role, model, decal);
+    private static Piece Add(int number, Role role, Action<MeshBuilder>? model, params Decal[] decals) =>
+        new(PaletteFolder.Terrain, number, role, model, decals);
 
     private static Piece Field(int number, Color soil, Action<MeshBuilder>? crop) =>
         Add(number, Role.Decoration, crop, Decal.Patch(Surfaces.Furrows, new(Crops.FieldSide + 1.2f), soil, Decal.FieldHeight));
@@ -72,11 +68,11 @@ public static class Terrain
 
     private static Decal Stream(Vector2[] course) => Decal.Ribbon(Surfaces.River, RiverWidth, Decal.WaterHeight, course);
 
-    private static Piece Crossing(int number, Action<MeshBuilder> model)
+    private static Piece Crossing(int number, Action<MeshBuilder> model, params Decal[] deck)
     {
         const float side = RiverLength - Crossings.DeckWidth / 2;
         const float middle = RiverLength - side / 2;
-        return Add(number, Obstacle.Water(new(6, side), new(0, -middle), new(0, middle)), model, Stream(Decal.Straight(2 * RiverLength)));
+        return Add(number, Obstacle.Water(new(6, side), new(0, -middle), new(0, middle)), model, [Stream(Decal.Straight(2 * RiverLength)), .. deck]);
     }
 
     private static Piece Grove(int number, Action<MeshBuilder> tree, Color undergrowth, int trees = 5) =>
@@ -84,6 +80,9 @@ public static class Terrain
 
     private static Piece Dug(int number, float spoil, Action<MeshBuilder> model) =>
         Add(number, Role.Decoration, model, Decal.Stain(spoil, Earth.Shade(1.05f)));
+
+    private static Piece Crater(int number, float radius, params Decal[] water) => Add(number, Role.Decoration,
+        m => Landforms.Clods(m, radius), [Decal.Patch(Surfaces.ShellHole, new(radius * 4.2f), Color.White, Decal.WaterHeight), .. water]);
 
     private static Piece Drift(int number, Color color) => Add(number, Role.Decoration, m =>
     {

@@ -19,7 +19,7 @@ public sealed class Obstacle(Func<Piece, IEnumerable<Bounds>> footprint) : Role
 
     public override bool BlocksWay => true;
 
-    private bool IsHidden { get; init; }
+    public bool IsHidden { get; private init; }
 
     /// <summary>A round stretch of water, too low to stop a shot.</summary>
     public static Obstacle Pool(float radius) => new(_ => Oval(new(new(-radius, 0, -radius), new(radius, WaterDepth, radius))));

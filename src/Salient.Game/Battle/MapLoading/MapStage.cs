@@ -27,7 +27,12 @@ public sealed class MapStage
         var fogOfWar = fog.Require<FogOfWar>();
         fogOfWar.Size = Math.Max(size.X, size.Z) + FogBeyondTheMap;
         fogOfWar.Enabled = settings.HasFogOfWar;
+        Light(sun, settings);
+    }
 
+    /// <summary>Gives a sun the strength, colour and direction that a map asks for.</summary>
+    public static void Light(SceneObject sun, MapSettings settings)
+    {
         var light = sun.Require<Lighting>();
         light.Intensity = settings.LightIntensity / NormalIntensity ?? light.Intensity;
         light.Sun = settings.LightColor ?? light.Sun;

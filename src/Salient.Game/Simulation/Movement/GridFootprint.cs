@@ -1,7 +1,7 @@
 namespace Salient.Game.Simulation;
 
 /// <summary>The grid points that a vehicle or a building has taken, so that it frees only its own.</summary>
-sealed class GridFootprint
+public sealed class GridFootprint
 {
     const int Free = 0;
     const int Occupied = 2;
