@@ -9,7 +9,8 @@ public sealed class Report
 {
     public int Misses { get; private set; }
 
-    public void AtLeast(string what, double figure, double target, string unit) => Add(what, figure, unit, $">= {target}", figure >= target);
+    public void AtLeast(string what, double figure, double target, string unit) =>
+        Add(what, figure, unit, $">= {target}", figure >= target);
 
     public void Under(string what, double figure, double target, string unit) => Add(what, figure, unit, $"< {target}", figure < target);
 

@@ -49,11 +49,18 @@ internal sealed unsafe partial class X11Mouse : IMouse
             else if (next.Button <= XButton.Right)
             {
                 Input.FeedPointer(IMouse.FromTopLeft(new Vector2(next.X, next.Y)));
-                Input.FeedKey(next.Button switch { XButton.Left => Key.MouseLeft, XButton.Right => Key.MouseRight, _ => Key.MouseMiddle }, down);
+                Input.FeedKey(ToKey(next.Button), down);
                 return;
             }
         }
     }
+
+    private static Key ToKey(XButton button) => button switch
+    {
+        XButton.Left => Key.MouseLeft,
+        XButton.Right => Key.MouseRight,
+        _ => Key.MouseMiddle,
+    };
 
     [UnmanagedCallersOnly]
     private static int Overhear(nint display, ButtonEvent* decoded, nint wire)

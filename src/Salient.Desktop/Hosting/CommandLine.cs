@@ -4,7 +4,7 @@ using Microsoft.Extensions.Configuration;
 
 namespace Salient.Desktop.Hosting;
 
-/// <summary>Builds the launch settings: the defaults, then a JSON file, then the command line. <c>DataDir</c> is <c>--data-dir</c>.</summary>
+/// <summary>Builds the launch settings: the defaults, then a JSON file, then the command line, where DataDir is --data-dir.</summary>
 public static partial class CommandLine
 {
     private const string SettingsOption = "--settings";

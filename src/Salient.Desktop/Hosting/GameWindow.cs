@@ -80,7 +80,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         var advice = Marshal.PtrToStringUTF8((nint)format) switch
         {
-            "GLFW: Failed to initialize GLFW" => "There is no display. Start the game from a desktop, or set DISPLAY to a running X server.",
+            "GLFW: Failed to initialize GLFW" => "There is no display. Start the game from a desktop, or set DISPLAY to an X server.",
             "GLFW: Failed to initialize Window" => "The window needs OpenGL 3.3. Update the graphics driver, or install libgl1-mesa-dri.",
             _ => null,
         };

@@ -19,7 +19,8 @@ internal sealed class LogFile : IDisposable
                 File.Move(Path, System.IO.Path.ChangeExtension(Path, "previous.log"), overwrite: true);
             }
 
-            writer = new StreamWriter(File.Open(Path, FileMode.Create, FileAccess.Write, FileShare.Read | FileShare.Delete)) { AutoFlush = true };
+            var file = File.Open(Path, FileMode.Create, FileAccess.Write, FileShare.Read | FileShare.Delete);
+            writer = new StreamWriter(file) { AutoFlush = true };
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

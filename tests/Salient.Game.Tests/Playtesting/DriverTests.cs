@@ -40,7 +40,10 @@ public sealed class DriverTests : IDisposable
     {
         Show(Ui.Text("这一句话对它的位置来说实在太长了").Size(80, 40).At(Anchor.TopLeft, 40, 40), Button("出界").At(Anchor.TopLeft, -20, 200));
 
-        Assert.Collection(LayoutCheck.Flaws().Take(2), flaw => Assert.EndsWith("cut short", flaw), flaw => Assert.EndsWith("off screen", flaw));
+        var flaws = LayoutCheck.Flaws();
+
+        Assert.EndsWith("cut short", flaws[0]);
+        Assert.EndsWith("off screen", flaws[1]);
     }
 
     private static void Show(params Widget[] widgets) => Ui.Canvas(widgets).SceneObject.Spawn();

@@ -78,7 +78,9 @@ public static class WidgetSearch
             return [];
         }
 
-        return node.Children.OrderBy(child => child.Get<Widget>()?.Order).SelectMany(child => Shown(child, alpha * widget.Alpha)).Prepend(widget);
+        return node.Children.OrderBy(child => child.Get<Widget>()?.Order)
+            .SelectMany(child => Shown(child, alpha * widget.Alpha))
+            .Prepend(widget);
     }
 
     private static List<Widget> Nearest(List<Widget> landmarks, List<Widget> candidates)

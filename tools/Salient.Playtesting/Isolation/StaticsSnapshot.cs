@@ -10,7 +10,8 @@ namespace Salient.Playtesting;
 /// </summary>
 public sealed class StaticsSnapshot
 {
-    private const BindingFlags StaticFields = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags StaticFields =
+        BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private readonly HashSet<Assembly> assemblies;
     private readonly HashSet<object> constants = new(ReferenceEqualityComparer.Instance);

@@ -32,8 +32,8 @@ internal sealed unsafe class GpuTexture(Texture source) : IDisposable
     {
         handle = Gl.GenTexture();
         BindTexture(slot, handle);
-        Gl.TexImage2D<Color32>(
-            GLEnum.Texture2D, 0, (int)GLEnum.Rgba8, (uint)source.Width, (uint)source.Height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, source.Pixels);
+        var (width, height) = ((uint)source.Width, (uint)source.Height);
+        Gl.TexImage2D<Color32>(GLEnum.Texture2D, 0, (int)GLEnum.Rgba8, width, height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, source.Pixels);
         source.TakeChangedPatch();
         Gl.GenerateMipmap(TextureTarget.Texture2D);
         SetSampling(GLEnum.LinearMipmapLinear, GLEnum.Linear, Wrapping);

@@ -44,10 +44,22 @@ internal sealed unsafe class MeshQueue(GpuAssets assets)
         instances.Add(instance);
     }
 
+    /// <summary>Comes between the last addition and the drawing.</summary>
+    public void Arrange()
+    {
+        order.Sort();
+        sorted.Clear();
+        foreach (var entry in order)
+        {
+            sorted.Add(instances[(int)(uint)entry]);
+        }
+    }
+
     /// <summary>Draws the surfaces with the given shaders, or else only the outlines with the shader in use.</summary>
     public void Draw(MeshShaders? shaders)
     {
-        Upload();
+        Gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
+        Gl.BufferData<Instance>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(sorted), BufferUsageARB.StreamDraw);
         for (int first = 0, end = 1; first < order.Count; end++)
         {
             if (end == order.Count || LookNumberAt(end) != LookNumberAt(first))
@@ -61,19 +73,6 @@ internal sealed unsafe class MeshQueue(GpuAssets assets)
     }
 
     private int LookNumberAt(int place) => (int)(uint)(order[place] >> 64);
-
-    private void Upload()
-    {
-        order.Sort();
-        sorted.Clear();
-        foreach (var entry in order)
-        {
-            sorted.Add(instances[(int)(uint)entry]);
-        }
-
-        Gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
-        Gl.BufferData<Instance>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(sorted), BufferUsageARB.StreamDraw);
-    }
 
     private void DrawRun(MeshLook look, int first, int count, MeshShaders? shaders)
     {

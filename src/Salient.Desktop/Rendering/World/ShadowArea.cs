@@ -15,6 +15,9 @@ internal readonly record struct ShadowArea(Quaternion SunRotation, Vector3 Centr
     private const float SizeStep = 1.15f;
     private const float MostWaste = 1.7f;
 
+    // The shader fades shadows out towards the rim.
+    private const float UsableShare = 0.94f;
+
     public float TexelSize => Size / Texels;
 
     /// <summary>To the map's texture coordinates and depth, each from 0 to 1.</summary>
@@ -49,7 +52,8 @@ internal readonly record struct ShadowArea(Quaternion SunRotation, Vector3 Centr
     {
         var needed = MathF.Max(ground.Size.X, ground.Size.Y);
         var overhang = Vector3.Abs(ground.Center - Centre) + (ground.Size / 2);
-        if (sunRotation == SunRotation && Size < needed * MostWaste && Vector3.LessThanAll(overhang, new Vector3(Size, Size, Depth) * 0.47f))
+        var fits = Vector3.LessThanAll(overhang, new Vector3(Size, Size, Depth) / 2 * UsableShare);
+        if (fits && sunRotation == SunRotation && Size < needed * MostWaste)
         {
             return this;
         }

@@ -57,6 +57,8 @@ internal sealed class ShadowPass(GpuAssets assets)
         }
     }
 
+    public void Arrange() => queue.Arrange();
+
     public void Draw()
     {
         shader.Use();
@@ -89,6 +91,7 @@ internal sealed class ShadowPass(GpuAssets assets)
             staticQueue.Add(caster, caster.SceneObject.WorldMatrix);
         }
 
+        staticQueue.Arrange();
         staticQueue.Draw(shaders: null);
         staticQueue.Clear();
     }

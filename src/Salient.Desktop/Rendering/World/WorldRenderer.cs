@@ -57,6 +57,9 @@ internal sealed class WorldRenderer(GpuAssets assets)
             }
         }
 
+        shadows.Arrange();
+        solid.Arrange();
+        seeThrough.Arrange();
         quads.Arrange(view);
     }
 

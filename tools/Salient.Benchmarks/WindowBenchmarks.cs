@@ -1,0 +1,49 @@
+using System.Diagnostics;
+using Salient.Desktop.Rendering;
+
+namespace Salient.Benchmarks;
+
+/// <summary>The real window at 1280 by 720. The targets are meant for a software renderer.</summary>
+internal static class WindowBenchmarks
+{
+    private const int WarmUpFrames = 150;
+    private const int MeasuredFrames = 300;
+    private const int TargetRate = 20;
+    private const float PanWidth = 6;
+
+    [Benchmark]
+    private static void TwoHundredUnitsInView(Report report)
+    {
+        using var game = CrowdedBattle.Start(units: 200);
+        var home = CameraControl.Point;
+        RunFrames(WarmUpFrames, home);
+
+        var watch = Stopwatch.StartNew();
+        var frames = RunFrames(MeasuredFrames, home);
+
+        report.AtLeast("frame rate", MeasuredFrames / watch.Elapsed.TotalSeconds, TargetRate, "a second");
+        report.Under("draw calls in the worst frame", frames.Max(frame => frame.Cost.DrawCalls), 300, "");
+        report.Under("outside the graphics driver", frames.Average(frame => (frame.Game + frame.Cost.Preparation).TotalMilliseconds), 5, "ms");
+        report.Under("memory of the process", Environment.WorkingSet / 1e6, 700, "MB");
+        report.Note("of which preparing the picture", frames.Average(frame => frame.Cost.Preparation.TotalMilliseconds), "ms");
+        report.Note("triangles", frames.Average(frame => frame.Cost.Triangles), "");
+        report.Note("units in view", Scene.FindAll<EntityBase>().Count(IsInView), "");
+    }
+
+    private static List<(TimeSpan Game, FrameCost Cost)> RunFrames(int count, Vector3 home)
+    {
+        var frames = new List<(TimeSpan, FrameCost)>(count);
+        for (var frame = 0; frame < count; frame++)
+        {
+            CameraControl.SetCameraPoint(home + (Vector3.Right * PanWidth * MathF.Sin(frame * MathF.Tau / count)));
+            var start = Stopwatch.GetTimestamp();
+            GameLoop.Frame(1f / TargetRate);
+            frames.Add((Stopwatch.GetElapsedTime(start), PlaytestWindow.Present()));
+        }
+
+        return frames;
+    }
+
+    private static bool IsInView(EntityBase unit) =>
+        unit.IscView && Camera.Main!.WorldToScreen(unit.Position) is var seen && new Rect(0, 0, Screen.Width, Screen.Height).Contains(new(seen.X, seen.Y));
+}
