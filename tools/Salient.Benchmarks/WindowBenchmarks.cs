@@ -9,7 +9,7 @@ internal static class WindowBenchmarks
     private const int WarmUpFrames = 150;
     private const int MeasuredFrames = 300;
     private const int TargetRate = 20;
-    private const float PanWidth = 6;
+    private const float PanWidth = 3;
 
     [Benchmark]
     private static void TwoHundredUnitsInView(Report report)
@@ -19,13 +19,15 @@ internal static class WindowBenchmarks
         RunFrames(WarmUpFrames, home);
 
         var watch = Stopwatch.StartNew();
+        var workBefore = Environment.CpuUsage.TotalTime;
         var frames = RunFrames(MeasuredFrames, home);
 
         report.AtLeast("frame rate", MeasuredFrames / watch.Elapsed.TotalSeconds, TargetRate, "a second");
         report.Under("draw calls in the worst frame", frames.Max(frame => frame.Cost.DrawCalls), 300, "");
         report.Under("outside the graphics driver", frames.Average(frame => (frame.Game + frame.Cost.Preparation).TotalMilliseconds), 5, "ms");
-        report.Under("memory of the process", Environment.WorkingSet / 1e6, 700, "MB");
         report.Note("of which preparing the picture", frames.Average(frame => frame.Cost.Preparation.TotalMilliseconds), "ms");
+        report.Under("memory of the process", Environment.WorkingSet / 1e6, 700, "MB");
+        report.Note("work of all cores", (Environment.CpuUsage.TotalTime - workBefore).TotalMilliseconds / MeasuredFrames, "ms");
         report.Note("triangles", frames.Average(frame => frame.Cost.Triangles), "");
         report.Note("units in view", Scene.FindAll<EntityBase>().Count(IsInView), "");
     }
@@ -45,5 +47,7 @@ internal static class WindowBenchmarks
     }
 
     private static bool IsInView(EntityBase unit) =>
-        unit.IscView && Camera.Main!.WorldToScreen(unit.Position) is var seen && new Rect(0, 0, Screen.Width, Screen.Height).Contains(new(seen.X, seen.Y));
+        unit.IscView
+        && Camera.Main!.WorldToScreen(unit.Position) is var seen
+        && new Rect(0, 0, Screen.Width, Screen.Height).Contains(new(seen.X, seen.Y));
 }

@@ -6,11 +6,11 @@ internal static class RendererPictures
     [Pictures]
     private static void Settings(Album album)
     {
-        using var game = CrowdedBattle.Start(units: 80).Wait(2);
+        using var game = CrowdedBattle.Start(units: 200).Wait(2);
         album.Add("renderer/default", game.Capture());
 
         (string Name, FilterProfile Profile)[] filters =
-            [("none", FilterProfile.None), ("vivid", FilterProfile.Vivid), ("cold", FilterProfile.Cold), ("old-film", FilterProfile.OldFilm)];
+            [("none", FilterProfile.None), ("vivid", FilterProfile.Vivid), ("cold", FilterProfile.Cold), ("film", FilterProfile.OldFilm)];
         foreach (var (name, profile) in filters)
         {
             ImageFilter.Current!.Profile = profile;
