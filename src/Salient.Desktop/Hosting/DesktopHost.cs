@@ -3,6 +3,7 @@ using System.Runtime.InteropServices;
 using Salient.Content;
 using Salient.Content.Armies;
 using Salient.Desktop.Controls;
+using Salient.Desktop.Rendering;
 
 namespace Salient.Desktop.Hosting;
 
@@ -57,7 +58,7 @@ public static class DesktopHost
         using var window = new GameWindow(width, height);
         using var audio = AudioDevice.TryOpen();
         using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
-        Log.Info($"Launching: {settings}; drawing with {window.DriverName}");
+        Log.Info($"Launching: {settings}; drawing with {Gpu.DriverName}");
         window.ReportSize();
         GameLoop.Start(catalog.GetAwaiter().GetResult());
         launch(settings);

@@ -26,8 +26,6 @@ public sealed unsafe class GameWindow : IDisposable
 
     public Renderer Renderer { get; }
 
-    public string DriverName => Gpu.Gl.GetStringS(Silk.NET.OpenGL.StringName.Renderer);
-
     public bool WantsToClose => Raylib.WindowShouldClose();
 
     /// <summary>Tells the engine the size that the player has given the window.</summary>

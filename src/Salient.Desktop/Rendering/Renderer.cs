@@ -69,7 +69,12 @@ public sealed class Renderer
         }
 
         BeginScreen(target);
-        if (camera is not null)
+        if (camera is null)
+        {
+            Gl.ClearColor(Backdrop.R, Backdrop.G, Backdrop.B, 1);
+            Gl.Clear(ClearBufferMask.ColorBufferBit);
+        }
+        else
         {
             DrawWorldPicture(ImageFilter.Current?.Profile ?? FilterProfile.None);
         }
@@ -94,8 +99,6 @@ public sealed class Renderer
         Gl.Disable(EnableCap.DepthTest);
         Gl.Disable(EnableCap.CullFace);
         Gl.Disable(EnableCap.Blend);
-        Gl.ClearColor(Backdrop.R, Backdrop.G, Backdrop.B, 1);
-        Gl.Clear(ClearBufferMask.ColorBufferBit);
     }
 
     private void DrawWorldPicture(FilterProfile profile)

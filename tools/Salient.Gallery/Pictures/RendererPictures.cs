@@ -6,7 +6,8 @@ internal static class RendererPictures
     [Pictures]
     private static void Settings(Album album)
     {
-        using var game = CrowdedBattle.Start(units: 200).Wait(2);
+        using var game = CrowdedBattle.Start(units: 108).Wait(2);
+        Canvas.All.ToList().ForEach(canvas => canvas.Visible = false);
         album.Add("renderer/default", game.Capture());
 
         (string Name, FilterProfile Profile)[] filters =

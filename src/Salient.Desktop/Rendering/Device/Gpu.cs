@@ -10,6 +10,11 @@ internal static unsafe class Gpu
 
     public static GL Gl { get; private set; } = null!;
 
+    public static string DriverName { get; private set; } = "";
+
+    /// <summary>Whether the processor does the drawing, in which case a few niceties are not worth their time.</summary>
+    public static bool IsSoftware { get; private set; }
+
     /// <summary>What has been drawn since the renderer last reset the count.</summary>
     public static (int DrawCalls, int Triangles) Drawn { get; set; }
 
@@ -20,6 +25,8 @@ internal static unsafe class Gpu
             : OperatingSystem.IsMacOS() ? "/System/Library/Frameworks/OpenGL.framework/OpenGL"
             : "libGL.so.1");
         Gl = GL.GetApi(name => NativeLibrary.TryGetExport(library, name, out var address) ? address : FindExtension(library, name));
+        DriverName = Gl.GetStringS(StringName.Renderer);
+        IsSoftware = DriverName.Contains("llvmpipe") || DriverName.Contains("softpipe") || DriverName.Contains("Software");
         emptyVertexArray = Gl.GenVertexArray();
     }
 

@@ -36,7 +36,7 @@ internal sealed unsafe class GpuTexture(Texture source) : IDisposable
         Gl.TexImage2D<Color32>(GLEnum.Texture2D, 0, (int)GLEnum.Rgba8, width, height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, source.Pixels);
         source.TakeChangedPatch();
         Gl.GenerateMipmap(TextureTarget.Texture2D);
-        SetSampling(GLEnum.LinearMipmapLinear, GLEnum.Linear, Wrapping);
+        SetSampling(IsSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear, GLEnum.Linear, Wrapping);
     }
 
     private void Update(Rect patch)
