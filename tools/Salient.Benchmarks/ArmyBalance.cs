@@ -9,7 +9,7 @@ internal static class ArmyBalance
     private const int FieldSize = 130;
 
     private static readonly EntityUnitCardCampType[] Armies = [Pol, Gem, Sov, Usa, Eng];
-    private static readonly int[] Levels = [2, 4, 6];
+    private static readonly int[] Levels = [2, 3, 4, 5, 6, 7];
 
     [Benchmark]
     private static void BalanceOfArmies(Report report)

@@ -34,7 +34,7 @@ sealed record Headquarters : Structure
             .Crate(new(3.2f, 0, 0), new(0.9f, 0.6f, 0.7f), Paints.Plank, 12)
             .Crate(new(3.15f, 0.6f, 0), new(0.7f, 0.4f, 0.5f), style.Trim, -10)
             .Drum(new(1.7f, 0, -0.2f), style.Armour)
-            .Drum(new(2.2f, 0, 0.2f), Paints.Red);
+            .Drum(new(2.2f, 0, 0.2f), Paints.Primer);
         using (mesh.At(new(-2.6f, 0, 2.6f)))
         {
             mesh.Sandbags(1.35f, -110, 30, 3);
@@ -118,7 +118,7 @@ sealed record Depot(Stores Stores) : Structure
 
         mesh.Crate(new(-1.5f, 0, 1.4f), new(1.1f, 0.75f, 0.9f), Paints.Plank, 8)
             .Crate(new(-1.45f, 0.75f, 1.35f), new(0.8f, 0.5f, 0.6f), style.Armour, -14)
-            .Drum(new(-0.5f, 0, 0.55f), Paints.Red);
+            .Drum(new(-0.5f, 0, 0.55f), Paints.Primer);
         if (Stores == Stores.FuelTank)
         {
             mesh.Wheel(new(0.95f, 0.95f, 1.35f), 0.75f, 2.4f, Paints.Steel, 10)
@@ -132,7 +132,7 @@ sealed record Depot(Stores Stores) : Structure
         {
             var foot = new Vector3(0.4f + i % 3 * 0.66f, 0, 0.9f + i / 3 * 0.72f);
             _ = Stores == Stores.Drums
-                ? mesh.Drum(foot, i % 4 == 0 ? Paints.Red : style.Armour)
+                ? mesh.Drum(foot, i % 4 == 0 ? Paints.Primer : style.Armour)
                 : mesh.Crate(foot, new(0.58f, mesh.Between(0.4f, 1), 0.6f), mesh.OneOf(Paints.Plank, style.Armour), mesh.Spread(8));
         }
 

@@ -43,7 +43,7 @@ static class Packs
                 .Lathe(new(0.1f, 0.15f, -0.04f), [new(0.04f, 0), new(0.09f, 0.18f), new(0, 0.42f)], Paints.Rust, 5)),
             Pack.FuelTanks => mesh.Mirrored(() => mesh
                 .Lathe(new(0.14f, -0.28f, -0.04f), [new(0.14f, 0), new(0.14f, 0.52f), new(0.05f, 0.64f)],
-                    Color.Lerp(Paints.Brass, Paints.Red, 0.4f), 6)),
+                    Color.Lerp(Paints.Brass, Paints.Primer, 0.4f), 6)),
             Pack.Cape => mesh.TaperedBox(new(0, -0.7f, -0.02f), new(0.74f, 0.2f), new(0.46f, 0.16f), 0.85f, uniform.HeadgearColor,
                 new(0, 0.1f)),
             Pack.Radio => mesh.Box(Vector3.Zero, new(0.38f, 0.44f, 0.22f), Paints.Gunmetal.Shade(1.5f))

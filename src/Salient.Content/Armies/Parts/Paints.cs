@@ -18,7 +18,7 @@ static class Paints
     public static readonly Color Skin = Color.Hex(0xDDA981);
     public static readonly Color Glass = Color.Hex(0x3F5964);
     public static readonly Color Chalk = Color.Hex(0xEDE8DA);
-    public static readonly Color Red = Color.Hex(0xA83C2B);
+    public static readonly Color Primer = Color.Hex(0x9A5E34);
     public static readonly Color FirstAid = Color.Hex(0x2E9A55);
     public static readonly Color Brick = Color.Hex(0xA3624A);
     public static readonly Color Sandbag = Color.Hex(0xBFAA7C);

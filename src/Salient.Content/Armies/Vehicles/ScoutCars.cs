@@ -60,7 +60,7 @@ sealed record FieldCar : UnitModel
             .Beam(new(0, 1.02f, 0.44f), new(0, 1.48f, 0.34f), 1.4f, 0.05f, Paints.Glass.Shade(1.5f))
             .Beam(new(-0.74f, 1.5f, 0.34f), new(0.74f, 1.5f, 0.34f), 0.08f, style.Trim)
             .Cylinder(new(0.25f, 0.85f, -1.82f), new(0.25f, 0.85f, -1.58f), 0.38f, Paints.Rubber, 10)
-            .Block(new(-0.45f, 0.6f, -1.68f), new(0.32f, 0.46f, 0.18f), Paints.Red)
+            .Block(new(-0.45f, 0.6f, -1.68f), new(0.32f, 0.46f, 0.18f), Paints.Primer)
             .Mirrored(() => mesh
                 .MirroredFrontToBack(() => mesh.Tyre(axle, 0.42f, 0.28f, style.Armour))
                 .Mudguard(axle, 0.4f, 0.38f, style.Trim)

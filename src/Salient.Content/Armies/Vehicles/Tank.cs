@@ -127,7 +127,7 @@ sealed record Tank(Hull Hull, RunningGear Running, Mount Armament, Stowage Stowa
 
         if (Stowage.HasFlag(Stowage.FuelTank))
         {
-            mesh.Wheel(new(0, Fender + 0.2f, Tail - 0.36f), 0.5f, Hull.Width * 0.7f, Paints.Red, 10)
+            mesh.Wheel(new(0, Fender + 0.2f, Tail - 0.36f), 0.5f, Hull.Width * 0.7f, Paints.Steel, 10)
                 .Mirrored(() => mesh.Wheel(new(0.5f, Fender + 0.2f, Tail - 0.36f), 0.53f, 0.1f, Paints.Gunmetal, 10));
         }
     }
