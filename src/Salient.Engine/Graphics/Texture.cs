@@ -14,6 +14,9 @@ public sealed class Texture(int width, int height, Func<Color32[]>? paint = null
 
     public bool Repeats { get; init; }
 
+    /// <summary>Holds many pictures side by side, which smaller versions of the texture would smear into each other.</summary>
+    public bool IsAtlas { get; init; }
+
     /// <summary>After writing here, say where with <see cref="MarkChanged(Rect)"/>.</summary>
     public Color32[] Pixels => field ??= paint?.Invoke() ?? new Color32[Width * Height];
 

@@ -35,6 +35,12 @@ internal sealed unsafe class GpuTexture(Texture source) : IDisposable
         var (width, height) = ((uint)source.Width, (uint)source.Height);
         Gl.TexImage2D<Color32>(GLEnum.Texture2D, 0, (int)GLEnum.Rgba8, width, height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, source.Pixels);
         source.TakeChangedPatch();
+        if (source.IsAtlas)
+        {
+            SetSampling(GLEnum.Linear, GLEnum.Linear, Wrapping);
+            return;
+        }
+
         Gl.GenerateMipmap(TextureTarget.Texture2D);
         SetSampling(IsSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear, GLEnum.Linear, Wrapping);
     }

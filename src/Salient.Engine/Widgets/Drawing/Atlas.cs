@@ -138,7 +138,7 @@ internal sealed class Atlas
     {
         if (index == pages.Count)
         {
-            var texture = new Texture(PageSize, PageSize);
+            var texture = new Texture(PageSize, PageSize) { IsAtlas = true };
             for (int y = 0; y < WhiteSize; y++)
             {
                 texture.Pixels.AsSpan(y * PageSize, WhiteSize).Fill(Color.White);
