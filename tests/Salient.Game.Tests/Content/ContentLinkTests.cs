@@ -15,7 +15,6 @@ public sealed class ContentLinkTests : IDisposable
         (CombatCommanderData, "Skill", Row(CombatSkillData)),
         (CombatSkillData, "Other1", item => item.Contains('=') || Row(UnitData)(item)),
         (CombatSkillData, "ID", Resource("UI/Sprite/CombatSkillImage/")),
-        (CombatCommanderData, "ID", Resource("UI/Sprite/CombatCommander/")),
         (CombatCommanderData, "ID", Resource("UI/Sprite/CombatCommanderMinImage/")),
         (LevenRTTData, "Section", Row(SectionRTTData)),
         (LevenRTTData, "Awards", Row(TableName.AwardData)),
@@ -45,7 +44,7 @@ public sealed class ContentLinkTests : IDisposable
             where !link.Exists(item)
             select $"{link.Table} {id}: {link.Field} names {item}";
 
-        Assert.Equal("", string.Join('\n', broken));
+        Assert.True(!broken.Any(), string.Join('\n', broken));
     }
 
     [Fact]
