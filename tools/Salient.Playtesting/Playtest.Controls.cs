@@ -77,6 +77,11 @@ public sealed partial class Playtest
         return Step().Release(button).Step();
     }
 
+    /// <summary>Whether a point of the world is in view and under no widget.</summary>
+    public bool CanSee(Vector3 point) => Camera.Main?.WorldToScreen(point) is { Z: > 0 } seen
+        && WidgetSearch.WholeScreen.Contains(new Vector2(seen.X, seen.Y))
+        && Pointer.HitTest(new Vector2(seen.X, seen.Y)) is null;
+
     /// <summary>Where the player sees a point of the world; fails if they cannot.</summary>
     public Vector2 OnScreen(Vector3 point)
     {

@@ -1,6 +1,8 @@
+using Salient.Content.Levels;
+
 namespace Salient.Content.Maps;
 
-/// <summary>Marks a <c>static MapFile</c> method whose map ships as a file, under its id, for a level to load.</summary>
+/// <summary>Marks a <c>static MapFile</c> method whose map ships as a file, under its id. A level's map needs no mark.</summary>
 [AttributeUsage(AttributeTargets.Method)]
 public sealed class ShippedMapAttribute : Attribute;
 
@@ -8,7 +10,8 @@ public sealed class ShippedMapAttribute : Attribute;
 public static class ShippedMaps
 {
     /// <summary>The maps that ship as files.</summary>
-    public static IEnumerable<MapFile> Files => MarkedMethods.Of<ShippedMapAttribute, Func<MapFile>>().Select(compose => compose());
+    public static IEnumerable<MapFile> Files =>
+        MarkedMethods.Of<ShippedMapAttribute, Func<MapFile>>().Concat(LevelCatalog.All.Select(level => level.Map)).Select(compose => compose());
 
     /// <summary>Those and the maps of the built-in scenes.</summary>
     public static IEnumerable<MapFile> All =>

@@ -1,3 +1,4 @@
+using Salient.Content.Levels;
 using Salient.Content.Scenery;
 using static Salient.Content.Maps.Facing;
 
@@ -16,7 +17,9 @@ public static class MillVillage
     /// <summary>The view that shows the level best.</summary>
     public static readonly Spot Showpiece = (51, 45);
 
-    [ShippedMap]
+    [Level]
+    private static Level Define() => new(Section.Tutorial, 0, Compose, Showpiece);
+
     public static MapFile Compose()
     {
         var map = new MapDraft("Tutorial1", "磨坊村", 100, 100, Climate.Summer) { Briefing = "敌军一支小分队占据了磨坊村。部署部队，夺下石桥，摧毁村北的油料库。" };
