@@ -126,9 +126,9 @@ public class CardHandTests
         Assert.Same(tank, PlayerControl.Lead);
 
         var stand = tank.Position;
-        game.Click(Name(Rifleman)).Click(Entry).Wait(2);
+        game.Click(Name(Rifleman)).Click(Entry).Wait(4);
         Assert.InRange(Vector3.Distance(stand, tank.Position), 0, 1);
-        game.Click(Entry).WaitUntil(() => Vector3.Distance(stand, tank.Position) > 3);
+        game.Click(Field + (Vector3.Forward * 8)).WaitUntil(() => Vector3.Distance(stand, tank.Position) > 3);
     }
 
     [Fact]
@@ -145,6 +145,16 @@ public class CardHandTests
         Assert.Equal([1, 2, 2, 3], [PhaseAt(179), PhaseAt(180), PhaseAt(359), PhaseAt(360)]);
         game.Click("全面进攻").Click("确定").WaitUntil(() => layer.ResAdds == 5, 40).ExpectGone("全面进攻");
         Assert.Equal(5, PhaseAt(420));
+    }
+
+    [Fact]
+    public void Each_gauge_follows_its_own_sides_base_down_to_nothing()
+    {
+        using var game = new TestCardBattle().Start();
+        float Gauge(string name) => game.Reach(name).SceneObject.Children[0].Require<Image>().FillAmount;
+        UnitSystem.GetUnit("base2")!.OrderHurt(999_999f, HitKind.Plain);
+        game.Wait(0.7f);
+        Assert.Equal((1, 0), (Gauge("我方基地"), Gauge("敌方基地")));
     }
 
     private static string Name(string id) => EntitySystem.GetUnitDataRefer(id).GetData(EntityDataType.Name);

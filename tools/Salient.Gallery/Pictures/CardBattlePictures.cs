@@ -18,6 +18,17 @@ internal static class CardBattlePictures
     }
 
     [Pictures]
+    private static void Commanders(Album album)
+    {
+        using var game = Playtest.Empty();
+        album.Add("cards/commanders", Sheet("CombatCommanderData", "CombatCommander", columns: 4));
+        album.Add("cards/skills", Sheet("CombatSkillData", "CombatSkillImage", columns: 6));
+
+        static Texture Sheet(string table, string folder, int columns) => ContactSheet.Of(
+            [.. Tsv.Load(table).Rows.Select(row => (row.Id, Resources.Load<Sprite>($"UI/Sprite/{folder}/{row.Id}")!.Texture))], columns);
+    }
+
+    [Pictures]
     private static void FullHand(Album album)
     {
         string[] cards = [.. Tsv.Load("UnitData").Rows.Select(row => row.Id).Where(id => id.StartsWith("ID2", StringComparison.Ordinal)).Take(20)];

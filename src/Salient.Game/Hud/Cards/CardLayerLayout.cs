@@ -19,8 +19,8 @@ internal static class CardLayerLayout
                 Corner(layer, anchor).At(Anchor.TopRight, Theme.Gap, 12),
                 Commander(commander).At(Anchor.BottomLeft, Theme.Gap, Theme.Gap),
                 Ui.Column(Operations(bar), Purse(bar)).Gap(8).Width(PurseWidth).At(Anchor.BottomRight, Theme.Gap, Theme.Gap),
-                Hint(layer, bar).At(Anchor.Bottom, 0, 232),
-                Ui.Box().Named("Hand").As(out bar.ContentTF).Width(USCSSRTTSupportControl.HandWidth).At(Anchor.Bottom, 0, Theme.Gap))
+                Ui.Column(Hint(layer, bar).AlignSelf(Align.Center), Ui.Box().Named("Hand").As(out bar.ContentTF))
+                    .Gap(64).At(Anchor.Bottom, 0, Theme.Gap))
             .Named("RTT").WithComponent(anchor).WithComponent(bar).WithComponent(commander).WithComponent(layer);
     }
 
@@ -65,7 +65,7 @@ internal static class CardLayerLayout
         USCSSRTTSkillItem.Layout(out panel.skillItems[0]),
         USCSSRTTSkillItem.Layout(out panel.skillItems[1]),
         USCSSRTTSkillItem.Layout(out panel.skillItems[2]),
-        Ui.Glass(Ui.Portrait(out panel.ImageCommander).Height(136), Ui.Note(out panel.TextCommander).Tint(Theme.Gold).Centered().Height(26))
+        Ui.Glass(Ui.Portrait(out panel.ImageCommander).Height(156), Ui.Note(out panel.TextCommander).Tint(Theme.Gold).Centered().Height(26))
             .Pad(5).Gap(2).Width(168)).Gap(8).AlignItems(Align.Start).Hidden().As(out panel.Panel);
 
     private static Widget Operations(USCSSRTTSupportControl bar) => Ui.Row(

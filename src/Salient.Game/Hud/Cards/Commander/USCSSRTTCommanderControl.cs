@@ -39,7 +39,7 @@ public sealed class USCSSRTTCommanderControl : Component
             SaveFileSystem.LoadUnitCardCommanderConfig(ref id, GlobalSystem.CombatPlayerCardIndex);
         }
 
-        InitCommander(id);
+        InitCommander(id == "" ? EntitySystem.StartingCommander : id);
     }
 
     /// <summary>Puts up the map's commander, or the deck's where the player brings the deck.</summary>

@@ -7,7 +7,6 @@ public sealed class ResourceGauge : Component
 
     private Image icon = null!;
     private Label amount = null!;
-    private Color tint;
 
     public string Text
     {
@@ -30,17 +29,14 @@ public sealed class ResourceGauge : Component
     public void Alarm()
     {
         icon.Color = Color.Hex(0xFF3020);
-        SceneObject.Require<Widget>().Throb(Punch, 0.5f, oscillations: 10).Then(() => icon.Color = tint);
+        SceneObject.Require<Widget>().Throb(Punch, 0.5f, oscillations: 10).Then(() => icon.Color = Color.White);
     }
 
     internal static Widget Layout(out ResourceGauge gauge, string icon, string name, Color color, float fontSize) => Ui.For(out gauge, self =>
-    {
-        self.tint = color;
-        return Ui.Backed(
+        Ui.Backed(
                 Skins.Well,
-                Ui.Icon(icon, 34).Tint(color).As(out self.icon),
+                Ui.Icon(icon, 34).Tint(Color.White).As(out self.icon),
                 Ui.Note(name).FontSize(18),
                 Ui.Text(out self.amount, "0").FontSize(fontSize).Bold().Tint(color).RightAligned().Fill())
-            .Horizontal().Gap(4).Pad(8, 0).Height(fontSize + 22);
-    });
+            .Horizontal().Gap(4).Pad(8, 0).Height(fontSize + 22));
 }

@@ -4,11 +4,12 @@ namespace Salient.Game.Hud;
 public sealed partial class USCSSRTTSupportControl : Component
 {
     /// <summary>What the commander and the purse leave free of the narrowest screen.</summary>
-    internal const float HandWidth = 1488;
+    private const float HandWidth = 1488;
 
     private const float CardGap = 6;
     private const float WidestCard = 136;
-    private const float NarrowestCard = 68;
+    private const float LowCardHeight = 124;
+    private const int MostCardsInRow = 12;
     private const float ToastSeconds = 3;
     private const int BasePopulation = 100;
     private const int LeastPopulation = 50;
@@ -154,11 +155,14 @@ public sealed partial class USCSSRTTSupportControl : Component
         }
     }
 
-    // The cards of a big deck are narrower, so that the whole hand stays in one row.
+    // The cards of a big deck are lower, and lie in rows of equal length.
     private void Deal(string[] ids)
     {
-        var width = Math.Clamp(MathF.Floor(HandWidth / ids.Length) - CardGap, NarrowestCard, WidestCard);
-        var size = new Vector2(width, width + 36);
+        var rows = MathF.Max(MathF.Ceiling(ids.Length / (float)MostCardsInRow), 1);
+        var columns = MathF.Ceiling(ids.Length / rows);
+        var width = MathF.Min(MathF.Floor(HandWidth / columns) - CardGap, WidestCard);
+        var size = new Vector2(width, rows > 1 ? LowCardHeight : width + 36);
+        ContentTF.FixedWidth = columns * (width + CardGap);
         ContentTF.DestroyChildren();
         ContentTF.Layout = new GridLayout { CellSize = size, Spacing = CardGap, Justify = Align.Center };
         unitSupportList.Clear();

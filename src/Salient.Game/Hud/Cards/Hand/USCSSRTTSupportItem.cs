@@ -5,9 +5,6 @@ public sealed class USCSSRTTSupportItem : Component, IPressHandler
 {
     private const float OverlaySeconds = 2;
 
-    /// <summary>A narrower card has no room for its name or for icons beside its costs.</summary>
-    private const float NarrowestFullCard = 104;
-
     private USCSSRTTSupportControl control = null!;
     private Button rect = null!;
     private Image imageCD = null!;
@@ -15,6 +12,7 @@ public sealed class USCSSRTTSupportItem : Component, IPressHandler
     private Label textRes1 = null!;
     private Label textRes2 = null!;
     private Widget populationCost = null!;
+    private Widget stackBadge = null!;
     private Widget oilCost = null!;
     private Vector2 origSize;
 
@@ -31,7 +29,7 @@ public sealed class USCSSRTTSupportItem : Component, IPressHandler
     public static USCSSRTTSupportItem Deal(string id, USCSSRTTSupportControl bar, Vector2 size)
     {
         var card = new USCSSRTTSupportItem { ID = id, control = bar, origSize = size };
-        bar.ContentTF.Add(Ui.Box(card.Layout(isRoomy: size.X >= NarrowestFullCard).WithComponent(card)));
+        bar.ContentTF.Add(Ui.Box(card.Layout().WithComponent(card)));
         card.RefreshCosts();
         return card;
     }
@@ -65,18 +63,18 @@ public sealed class USCSSRTTSupportItem : Component, IPressHandler
     public void OnRelease(PointerEvent pointer)
     {
         control.OnUseUnitCard(ID);
-        TextNumber.Text = isClick && control.cardType == EntityType.Walk ? $"{control.number}" : "";
+        TextNumber.Text = $"{control.number}";
+        stackBadge.Visible = isClick && control.cardType == EntityType.Walk;
     }
 
     public void OnAnimClickCancel()
     {
-        TextNumber.Text = "";
+        stackBadge.Visible = false;
         rect.Lower(origSize);
         populationCost.Visible = control.IsShowPop;
     }
 
-    private static Widget Cost(string icon, out Label value, bool showsIcon) =>
-        Ui.Row(Ui.Icon(icon, 22).Apply(picture => picture.Visible = showsIcon), Ui.Text(out value).Bold()).Gap(2);
+    private static Widget Cost(string icon, out Label value) => Ui.Row(Ui.Icon(icon, 20), Ui.Text(out value).FontSize(24).Bold()).Gap(2);
 
     private void RefreshCosts()
     {
@@ -87,26 +85,28 @@ public sealed class USCSSRTTSupportItem : Component, IPressHandler
         oilCost.Visible = oil > 0;
     }
 
-    private Button Layout(bool isRoomy)
+    private Button Layout()
     {
         var name = Row.GetData(EntityDataType.Name);
         var level = ServerSystem.GetUserOfUnitCard2(ID)?.Level ?? 1;
         var picture = Ui.Box(
-            Ui.Picture(UISystem.GetUISprite($"UnitImage/{ID}")).Cover(),
+            Ui.Picture(UISystem.GetUISprite(origSize.X > origSize.Y ? $"UnitImageHor/{ID}" : $"UnitImage/{ID}")).Cover(),
             Ui.Fill(Theme.Ink.WithAlpha(0.68f)).Filled(FillDirection.Down, 0).As(out imageCD),
             Ui.Picture(Patterns.FadeUp).Stretched().Tint(Theme.Ink.WithAlpha(0.85f)).Height(44).Dock(Edge.Bottom),
-            Ui.Text(isRoomy ? name : "").FontSize(20).Centered().Outlined().Height(28).Dock(Edge.Bottom),
+            Ui.Text(name).FontSize(20).Centered().Outlined().Height(28).Dock(Edge.Bottom),
             Ui.Chip(Ui.Note($"Lv{level}").FontSize(16).Tint(Theme.Text)).Pad(5, 0).At(Anchor.TopLeft, 2, 2),
             populationCost = Ui.Chip(Ui.Icon("population", 16), Ui.Note(Row.GetData(EntityDataType.Pop)).FontSize(16).Tint(Theme.Text))
-                .Pad(4, 0).Gap(2).At(Anchor.TopRight, 2, isRoomy ? 2 : 28),
-            Ui.Title(out TextNumber).FontSize(56).Tint(Theme.Gold).Centered().Outlined().Stretch());
+                .Pad(4, 0).Gap(2).At(Anchor.TopRight, 2, 2));
+        stackBadge = Ui.Picture(Skins.Handle).Size(48, 42).At(Anchor.Top, 0, -26).Hidden()
+            .Holding(Ui.Heading(out TextNumber).Tint(Theme.Ink).Centered().Stretch());
         populationCost.Visible = control.IsShowPop;
         return Ui.Card(
                 out rect,
                 picture.Fill(),
                 Ui.Fill(Theme.Rarity(Row.GetDataInt(EntityDataType.Rarity))).Height(3),
-                Ui.Row(Cost("supply", out textRes1, isRoomy), Cost("oil", out textRes2, isRoomy).As(out oilCost))
-                    .Gap(8).Justify(Align.Center).Height(32))
+                Ui.Row(Cost("supply", out textRes1), Cost("oil", out textRes2).As(out oilCost))
+                    .Gap(4).Justify(Align.Center).Height(30),
+                stackBadge)
             .Gap(0).Pad(4).Size(origSize.X, origSize.Y).At(Anchor.Bottom).Named(name).Tip(name);
     }
 }
