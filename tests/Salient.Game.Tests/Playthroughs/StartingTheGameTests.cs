@@ -68,7 +68,7 @@ public class StartingTheGameTests
     }
 
     [Fact]
-    public void Example_maps_count_as_copied_only_when_all_of_them_were()
+    public void Example_maps_are_copied_at_each_start_until_all_of_them_were()
     {
         using var game = Playtest.LoggedIn();
         EntitySystem.LoadTable(TableName.LevenRTTData, "First\tMapID,NoSuchMap;\n");
@@ -79,6 +79,12 @@ public class StartingTheGameTests
         EntitySystem.LoadTables();
         ExampleMaps.CopyOncePerVersion();
         Assert.NotEqual("0", GlobalSystem.GetPrefsVaults(PrefsVaultType.MapInit));
+
+        string map = Path.GetFileNameWithoutExtension(SaveFileSystem.LoadMapFileName()[0]);
+        Assert.NotEmpty(SaveFileSystem.LoadMap(nameof(USMapEditSaveDataType.Base), map, CombatCustomType.Custom));
+        SaveFileSystem.DeleteMapData(map);
+        ExampleMaps.CopyOncePerVersion();
+        Assert.False(SaveFileSystem.GetMapFileExists(map));
     }
 
     [Fact]
