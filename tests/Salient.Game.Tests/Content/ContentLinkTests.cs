@@ -16,6 +16,7 @@ public sealed class ContentLinkTests : IDisposable
         (CombatSkillData, "Other1", item => item.Contains('=') || Row(UnitData)(item)),
         (CombatSkillData, "ID", Resource("UI/Sprite/CombatSkillImage/")),
         (CombatCommanderData, "ID", Resource("UI/Sprite/CombatCommanderMinImage/")),
+        (CombatCommanderData, "ID", Resource("UI/Sprite/CombatCommander/")),
         (LevenRTTData, "Section", Row(SectionRTTData)),
         (LevenRTTData, "Awards", Row(TableName.AwardData)),
         (LevenRTTData, "MapID", id => File.Exists(ShippedMap(id))),

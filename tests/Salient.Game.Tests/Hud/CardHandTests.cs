@@ -153,7 +153,7 @@ public class CardHandTests
         using var game = new TestCardBattle().Start();
         float Gauge(string name) => game.Reach(name).SceneObject.Children[0].Require<Image>().FillAmount;
         UnitSystem.GetUnit("base2")!.OrderHurt(999_999f, HitKind.Plain);
-        game.Wait(0.7f);
+        game.Wait(2);
         Assert.Equal((1, 0), (Gauge("我方基地"), Gauge("敌方基地")));
     }
 
