@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Salient.Desktop.Hosting;
 using Salient.Desktop.Rendering;
 
 namespace Salient.Benchmarks;
@@ -10,6 +11,8 @@ internal static class WindowBenchmarks
     private const int MeasuredFrames = 300;
     private const int TargetRate = 20;
     private const float PanWidth = 3;
+
+    private static readonly TimeSpan LongestLaunch = TimeSpan.FromSeconds(30);
 
     [Benchmark]
     private static void TwoHundredUnitsInView(Report report)
@@ -30,6 +33,34 @@ internal static class WindowBenchmarks
         report.Note("work of all cores", (Environment.CpuUsage.TotalTime - workBefore).TotalMilliseconds / MeasuredFrames, "ms");
         report.Note("triangles", frames.Average(frame => frame.Cost.Triangles), "");
         report.Note("units in view", Scene.FindAll<EntityBase>().Count(IsInView), "");
+    }
+
+    [Benchmark]
+    private static void Launch(Report report)
+    {
+        using var screen = OperatingSystem.IsLinux() ? new VirtualScreen() : null;
+        var folder = Directory.CreateTempSubdirectory("salient-");
+        var start = new ProcessStartInfo("dotnet", [typeof(DesktopHost).Assembly.Location, "--data-dir", folder.FullName]);
+        start.Environment["DISPLAY"] = screen?.Display;
+
+        var watch = Stopwatch.StartNew();
+        using var game = Process.Start(start)!;
+        var log = Path.Combine(folder.FullName, "salient.log");
+        while (!(File.Exists(log) && ReadShared(log).Contains("Showing Scenes/UI/StartGame")) && watch.Elapsed < LongestLaunch)
+        {
+            Thread.Sleep(20);
+        }
+
+        report.Under("from launch to the main menu", watch.Elapsed.TotalSeconds, 5, "s");
+        game.Kill();
+        game.WaitForExit();
+        folder.Delete(recursive: true);
+    }
+
+    private static string ReadShared(string path)
+    {
+        using var reader = new StreamReader(File.Open(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        return reader.ReadToEnd();
     }
 
     private static List<(TimeSpan Game, FrameCost Cost)> RunFrames(int count, Vector3 home)

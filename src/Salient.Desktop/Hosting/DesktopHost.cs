@@ -71,6 +71,7 @@ public static class DesktopHost
     {
         var input = new InputPump();
         var lastFrame = Stopwatch.GetTimestamp();
+        var shownScene = Scene.Path;
         while (!window.WantsToClose && !GameLoop.QuitRequested)
         {
             window.ReportSize();
@@ -79,6 +80,11 @@ public static class DesktopHost
             GameLoop.Frame((float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds);
             lastFrame = now;
             window.Present(GameLoop.FrameCap);
+            if (shownScene != Scene.Path)
+            {
+                shownScene = Scene.Path;
+                Log.Info($"Showing {shownScene}");
+            }
         }
     }
 

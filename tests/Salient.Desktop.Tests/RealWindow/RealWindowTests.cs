@@ -3,11 +3,12 @@ namespace Salient.Desktop.Tests.RealWindow;
 public class RealWindowTests
 {
     [LinuxFact]
-    public void The_game_draws_a_frame_and_quits_in_good_order()
+    public void The_game_draws_its_main_menu_and_quits_in_good_order()
     {
         using var game = new WindowedProcess(typeof(DesktopHost));
 
-        game.WaitUntil(() => game.CountColours() > 50, "picture");
+        game.WaitForLog("Showing Scenes/UI/StartGame");
+        game.WaitUntil(() => game.CountColours() > 5000, "picture");
         game.AskToQuit();
 
         Assert.Equal(0, game.WaitForExit().Code);
@@ -38,7 +39,9 @@ public class RealWindowTests
         sample.WaitForLog("field has the focus");
         sample.Do("type Tank7");
         sample.WaitForLog("changed to Tank7");
-        sample.Do("key BackSpace ctrl+a sleep 0.3 key ctrl+c sleep 0.3 key End sleep 0.3 key ctrl+v sleep 0.3 key Return");
+        sample.Do("key BackSpace ctrl+a sleep 0.3 key ctrl+c sleep 0.3 key End sleep 0.3 key ctrl+v");
+        sample.WaitForLog("changed to TankTank");
+        sample.Do("key Return");
         Assert.Equal("TankTank", sample.WaitForLog("submitted "));
 
         Click(sample, "close");
