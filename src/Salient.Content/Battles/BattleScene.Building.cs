@@ -40,7 +40,8 @@ public sealed partial record BattleScene
         var land = Land(file, file.Objects.Where(entry => entry.PageType != USMapEidtToolPageType.Unit));
         var blockers = land.GetAllInChildren<Collider>().Where(collider => !collider.IsTrigger && WalkablePoints.Decides(collider));
         var copies = new SceneObject("Colliders").With([.. blockers.Select(CopyOf)]).Spawn();
-        var grid = WalkablePoints.Scan(WayFindSystem.WayFindPrec, file.Settings.Size);
+        var walkMesh = WalkMesh ?? MapEditControl.WholeMap(file.Settings.Size);
+        var grid = walkMesh.InitWayFindingFile(file.Settings.Size, WalkablePoints.IsOpenGround);
         copies.DestroyNow();
         return grid;
     }

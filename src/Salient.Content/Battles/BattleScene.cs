@@ -38,6 +38,9 @@ public sealed partial record BattleScene
     /// <summary>The units and scenery that a level adds on easy, and on every other difficulty. They do not block the path grid.</summary>
     public (Func<IEnumerable<MapObject>> Easy, Func<IEnumerable<MapObject>> Hard)? DifficultySets { get; init; }
 
+    /// <summary>Where units may walk, when that is less than the whole map.</summary>
+    public MapEditControl? WalkMesh { get; init; }
+
     /// <summary>Adds to the dormant scene whatever else it needs, such as a tutorial's script; see <see cref="UnitOf"/>.</summary>
     public Action<SceneObject>? Finish { get; init; }
 

@@ -21,6 +21,9 @@ public static class Vectors
         /// <summary>The same place at height 0.</summary>
         public Vector3 Flat => new(vector.X, 0, vector.Z);
 
+        /// <summary>The same place on a map seen from above.</summary>
+        public Vector2 XZ => new(vector.X, vector.Z);
+
         public Vector3 WithY(float y) => new(vector.X, y, vector.Z);
 
         public Vector3 Rotated(Quaternion rotation) => Vector3.Transform(vector, rotation);

@@ -8,7 +8,8 @@ public sealed class CommandingTests : ProvingGround
 {
     public CommandingTests()
     {
-        new SceneObject("Ground") { Layer = (int)LayerEnum.Terrain }.With(new BoxCollider { Center = Vector3.Down, Size = new(400, 2, 400) }).Spawn();
+        new SceneObject("Ground") { Layer = (int)LayerEnum.Terrain }
+            .With(new BoxCollider { Center = Vector3.Down, Size = new(400, 2, 400) }).Spawn();
         PoolSystem.GetObj("UI/CameraControl");
         UISystem.Instance.Init();
         CameraControl.SetCameraPoint(new Vector3(50, 16, 39));
@@ -64,6 +65,24 @@ public sealed class CommandingTests : ProvingGround
     }
 
     [Fact]
+    public void An_armed_attack_point_passes_to_the_next_selection_and_ends_with_an_empty_one()
+    {
+        var (soldier, tank) = (Friend(Rifleman, 46, 50), Friend(Tank, 56, 50));
+        Game.Click(soldier.TargetPoint);
+        PlayerControl.OrderAttackPoint();
+
+        PlayerControl.OrderClick(Tank);
+        Assert.Equal(tank.Position, Assert.Single(Scene.FindAll<ShortDrawCircle>()).Position);
+
+        Game.Click(new Vector3(56, 0, 60));
+        Assert.Equal((false, true), (soldier.IsAttAssign, tank.IsAttAssign));
+
+        PlayerControl.OrderAttackPoint();
+        PlayerControl.OrderUnitClear();
+        Assert.False(PlayerControl.IsAttAssign);
+    }
+
+    [Fact]
     public void A_path_that_returns_to_its_start_becomes_a_patrol()
     {
         var sentry = Friend(Rifleman, 50, 50);
@@ -84,7 +103,8 @@ public sealed class CommandingTests : ProvingGround
         var (bunker, tank) = (Friend(Bunker, 40, 50), Friend(Tank, 50, 50));
         Game.Step();
 
-        Assert.False(PlayerControl.OrderRTTOperateDeleteBuild(tank.Position) || PlayerControl.OrderRTTOperateDeleteBuild(new Vector3(70, 0, 70)));
+        Assert.False(PlayerControl.OrderRTTOperateDeleteBuild(tank.Position));
+        Assert.False(PlayerControl.OrderRTTOperateDeleteBuild(new Vector3(70, 0, 70)));
         Assert.True(PlayerControl.OrderRTTOperateDeleteBuild(bunker.Position));
         Assert.Equal((true, false), (bunker.IscDie, tank.IscDie));
     }

@@ -5,8 +5,6 @@ namespace Salient.Game.Tests.Simulation;
 
 public class EconomyTests : ProvingGround
 {
-    private static readonly Vector3 Middle = new(50, 0, 50);
-
     private static (float Command, float Oil) Purse => (ServerCombatSystem.CombatData.ResCom, ServerCombatSystem.CombatData.ResOil);
 
     [Fact]
@@ -124,7 +122,4 @@ public class EconomyTests : ProvingGround
         Game.Wait(12);
         Assert.Equal((20, 7), Purse);
     }
-
-    private static void PlaceWithTrigger(Component component) =>
-        new SceneObject().At(Middle).With(new SphereCollider { IsTrigger = true, Radius = 4 }).With(component).Spawn();
 }

@@ -9,7 +9,7 @@ public class RegistryTests : ProvingGround
     [InlineData(3333, 1000, 0, 1000, 0)]
     [InlineData(TargetScan.LargestBudget, 15, 15, 15, 15, 15, 15, 15, 15)]
     public void The_scan_budget_grows_with_the_pairs_without_overflowing(int budget, params int[] camps) =>
-        Assert.Equal(budget, TargetScan.Budget(camps));
+        Assert.Equal(budget, TargetScan.GetThinkHashrate(camps));
 
     [Fact]
     public void An_enemy_is_seen_inside_the_view_range_but_not_by_a_building_site()
@@ -77,8 +77,7 @@ public class RegistryTests : ProvingGround
     [Fact]
     public void A_tree_falls_away_from_the_tank_that_meets_it_and_stays_as_it_fell()
     {
-        SceneObject tree = new SceneObject("Tree").At(new Vector3(50, 0, 50))
-            .With(new SphereCollider { IsTrigger = true, Radius = 1 }).With(new ControlTree()).Spawn();
+        SceneObject tree = PlaceWithTrigger(new ControlTree(), radius: 1);
 
         ServerCombatSystem.OrderMove(Friend(Tank, 40, 50, yaw: 90), new Vector3(62, 0, 50));
         Game.WaitUntil(() => tree.Up.X > 0.98f);

@@ -5,8 +5,6 @@ namespace Salient.Game.Tests.Simulation;
 
 public class SkillTests : ProvingGround
 {
-    private static readonly Vector3 Middle = new(50, 0, 50);
-
     [Fact]
     public void A_line_strike_hits_friend_and_foe_along_its_heading_and_nobody_beside_it()
     {

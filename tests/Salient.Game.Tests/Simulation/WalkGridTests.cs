@@ -27,7 +27,7 @@ public class WalkGridTests
                 float least = points.Min(point => Vector2.DistanceSquared(point, wanted));
                 var nearest = points.Where(point => Vector2.DistanceSquared(point, wanted) == least);
 
-                Assert.Equal(least < 2 ? nearest.First() : nearest.Last(), grid.PointOf(grid.NearestUsable(wanted, 0)));
+                Assert.Equal(least < 2 ? nearest.First() : nearest.Last(), grid.PointOf(grid.GetNodeShort(wanted, 0)));
             }
         }
     }

@@ -41,7 +41,7 @@ public sealed class MapObjectTests : ProvingGround
     public void A_tank_mine_ignores_infantry_and_hurts_only_the_team_that_the_map_gave_it()
     {
         var mine = new BulletMine { targetType = BulletMine.MineTargetType.Tank, attack = 200, attHE = 8 };
-        new SceneObject("Mine").At(new Vector3(50, 0, 50)).With(new SphereCollider { IsTrigger = true }).With(mine).Spawn();
+        PlaceWithTrigger(mine, radius: 0.5f);
         mine.CampType = Them;
         var soldier = Enemy(Medic, 50, 50);
         Game.Step(4);

@@ -81,6 +81,32 @@ public sealed class MovementTests : ProvingGround
     }
 
     [Fact]
+    public void A_medic_lets_a_slow_search_finish_instead_of_asking_again()
+    {
+        // The way round this fence takes the search many ticks.
+        for (var z = 20; z <= 90; z += WalkGrid.Step)
+        {
+            WayFindSystem.SetWFPState(new Vector2(56, z), 2);
+        }
+
+        var medic = Spawn(Medic, Us, 50, 50, isAI: true);
+        Friend(Rifleman, 66, 50).DataHP = 10;
+
+        Game.WaitUntil(() => medic.IscMove, seconds: 5);
+    }
+
+    [Fact]
+    public void A_building_told_to_move_keeps_its_footprint()
+    {
+        var bunker = Friend(Bunker, 50, 50);
+
+        ServerCombatSystem.OrderMove(bunker, new Vector3(70, 0, 70));
+        Game.Wait(2);
+
+        Assert.False(bunker.IscMove || WayFindSystem.GetWFPState(Middle.XZ));
+    }
+
+    [Fact]
     public void Direct_control_drives_turns_aims_and_fires_only_on_the_trigger()
     {
         var tank = Friend(Tank, 50, 50);
@@ -104,5 +130,19 @@ public sealed class MovementTests : ProvingGround
                 Game.Step(2);
             }
         }
+    }
+
+    [Fact]
+    public void A_tank_driven_by_hand_crushes_an_enemy_soldier()
+    {
+        var tank = Friend(Tank, 50, 40);
+        var soldier = Enemy(Medic, 50, 50);
+        tank.SetDirectControl(true);
+
+        Game.WaitUntil(() =>
+        {
+            tank.OrderVS("Move 0_0_1");
+            return soldier.IscDie;
+        });
     }
 }

@@ -16,6 +16,8 @@ public abstract class ProvingGround : IDisposable
     protected const string Depot = "ID1203";
     protected const string Barracks = "ID1204";
 
+    protected static readonly Vector3 Middle = new(50, 0, 50);
+
     protected ProvingGround()
     {
         GameLauncher.StartServices(LaunchSettings.Current);
@@ -26,7 +28,7 @@ public abstract class ProvingGround : IDisposable
         CombatSystem.Instance.Init();
         ViewSystem.Instance.Init();
         UnitSystem.Instance.Init();
-        WayFindSystem.InitMap(string.Join('\n', from x in Enumerable.Range(0, 51) from z in Enumerable.Range(0, 51) select $"{x * 2}_0_{z * 2}"));
+        WayFindSystem.InitMap(WalkGrid.ToText(WalkGrid.Lattice(new Vector3(101))));
         GlobalSystem.DataAttackHurt = 1;
     }
 
@@ -42,6 +44,9 @@ public abstract class ProvingGround : IDisposable
     protected static EntityBase Enemy(string id, float x, float z, float yaw = 0) => Spawn(id, Them, x, z, yaw);
 
     protected static void Kill(EntityBase unit) => unit.OrderHurt(9999f, HitKind.Plain);
+
+    protected static SceneObject PlaceWithTrigger(Component component, float radius = 4) =>
+        new SceneObject().At(Middle).With(new SphereCollider { IsTrigger = true, Radius = radius }).With(component).Spawn();
 
     protected static void AssertNear(Vector3 place, EntityBase unit, float within) =>
         Assert.True(Vector3.Distance(place, unit.Position) <= within, $"{unit.UID} is at {unit.Position}, not at {place}.");

@@ -68,7 +68,8 @@ public sealed class WeaponTests : ProvingGround
         {
             var unit = Spawn(id, Us, 50, 50, yaw: 180);
             var gun = unit.EABs[0];
-            var target = Enemy(gun.TypeTarget.Contains('0') ? Medic : Howitzer, 50, 50 + MathF.Min(gun.DataAttackRange, unit.DataView) * 0.6f);
+            var distance = MathF.Min(gun.DataAttackRange, unit.DataView) * 0.6f;
+            var target = Enemy(gun.TypeTarget.Contains('0') ? Medic : Howitzer, 50, 50 + distance);
             target.ASType = EntityAttackShortcutType.All;
 
             Game.WaitUntil(() => target.DataHP < target.DataHPMax, seconds: 60, what: $"{id} hurts its target");

@@ -46,8 +46,7 @@ public sealed class TestSkirmish(params TestCamp[] camps)
         }
 
         game.WaitUntil(() => WayFindSystem.IsControl);
-        IEnumerable<int> lines = Enumerable.Range(0, Size / WalkGrid.Step).Select(line => line * WalkGrid.Step);
-        WayFindSystem.InitMap(string.Join('\n', lines.SelectMany(x => lines.Select(z => $"{x}_0_{z}"))));
+        WayFindSystem.InitMap(WalkGrid.ToText(WalkGrid.Lattice(new Vector3(Size))));
         return game.WaitUntil(() => TransferControl.Instance.UnitsAreReady);
     }
 

@@ -134,7 +134,8 @@ public sealed partial class CameraControl
         }
 
         SceneObject.LocalEuler = tempLook;
-        Position = unit.SceneObject.DrawPosition - (SceneObject.Forward * FPSForward * unit.unitPres) + (Vector3.Up * unit.TargetHeight * FPSHeight);
+        var eye = unit.SceneObject.DrawPosition + (Vector3.Up * unit.TargetHeight * FPSHeight);
+        Position = eye - (SceneObject.Forward * FPSForward * unit.unitPres);
     }
 
     private void FollowSpeaker()
@@ -142,7 +143,8 @@ public sealed partial class CameraControl
         if (target.TryGet(out var unit))
         {
             var offset = new Vector3(0, unit.TargetHeight * followOffsetDialogue.Y, followOffsetDialogue.Z);
-            Position = Vector3.Lerp(Position, unit.SceneObject.DrawPosition - (SceneObject.Forward * unit.unitPres) + offset, Approach(FollowRate));
+            var goal = unit.SceneObject.DrawPosition - (SceneObject.Forward * unit.unitPres) + offset;
+            Position = Vector3.Lerp(Position, goal, Approach(FollowRate));
         }
     }
 }

@@ -30,7 +30,8 @@ public sealed partial class CameraControl
     public static void SetCameraMoveSpeed() => Instance.CameraMoveSpeed = MoveSpeeds[GlobalSystem.GetGameSetsInt(GameSetType.CameraMove)];
 
     /// <summary>Shows the box between two screen points, for the map editor's own box tool.</summary>
-    public static void DrawCameraEntity(Vector2 start, Vector2 end) => (Instance.IscChoose, Instance.boxStartPoint, Instance.boxEndPoint) = (true, start, end);
+    public static void DrawCameraEntity(Vector2 start, Vector2 end) =>
+        (Instance.IscChoose, Instance.boxStartPoint, Instance.boxEndPoint) = (true, start, end);
 
     public static void OrderDrawEnd() => Instance.IscChoose = false;
 

@@ -14,6 +14,8 @@ public sealed partial class PlayerControl
     /// <summary>Whether clicks command units: always in a classic battle, in a card battle once direct control is won.</summary>
     public static bool CommandsByClick => GlobalSystem.GameType != GamePMType.RTT || GlobalSystem.GameIsRTSOperate;
 
+    private static bool UnitsCountAsGround => ControlUnitNumber > 0 && GlobalSystem.GetGameSets(GameSetType.ClickDouble) == "3";
+
     /// <summary>Whether the battlefield should ignore the pointer.</summary>
     public static bool GetIsUI() => IsInputControl || Pointer.IsOverWidget;
 
@@ -86,14 +88,13 @@ public sealed partial class PlayerControl
         {
             OrderAttackPoint(Mathc.Vector3Round(enemy.TargetPoint, 1), isClear: CameraControl.IsPlayerControl);
         }
-        else if (hit.Collider.Unit() is { } unit
-            && (ControlUnitNumber == 0 || GlobalSystem.GetGameSets(GameSetType.ClickDouble) != "3"))
-        {
-            OrderClick(unit, isAI: false);
-        }
-        else
+        else if (!hit.SceneObject.IsOn(LayerEnum.Entity) || UnitsCountAsGround)
         {
             ClickGround(hit.Point);
+        }
+        else if (hit.Collider.Unit() is { } unit)
+        {
+            OrderClick(unit, isAI: false);
         }
     }
 

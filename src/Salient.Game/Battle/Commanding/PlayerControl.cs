@@ -57,7 +57,9 @@ public sealed partial class PlayerControl : Singleton<PlayerControl>
     public static void OrderClick(IEnumerable<EntityBase> units, bool isAI)
     {
         List<UnitRef> chosen = [.. units];
-        OrderUnitClear();
+
+        // No refresh in between: an armed attack point passes to the new selection.
+        Deselect();
         Instance.selection.AddRange(chosen);
         MarkSelection(chosen: true, isAI);
         RefreshState();
@@ -77,18 +79,19 @@ public sealed partial class PlayerControl : Singleton<PlayerControl>
     /// <summary>Selects the next unit in turn and takes the camera there.</summary>
     public static void OrderRandomClick()
     {
-        OrderUnitClear();
-        if (UnitSystem.ClickUnitNext() is { } next)
+        if (UnitSystem.ClickUnitNext() is not { } next)
         {
-            OrderClick([next], isAI: false);
-            CameraControl.SetCameraTarget(next.Position);
+            OrderUnitClear();
+            return;
         }
+
+        OrderClick([next], isAI: false);
+        CameraControl.SetCameraTarget(next.Position);
     }
 
     public static void OrderUnitClear()
     {
-        MarkSelection(chosen: false, isAI: false);
-        Instance.selection.Clear();
+        Deselect();
         RefreshState();
     }
 
@@ -137,6 +140,12 @@ public sealed partial class PlayerControl : Singleton<PlayerControl>
         "2" => _ => true,
         _ => unit => unit.ID == clicked.ID,
     };
+
+    private static void Deselect()
+    {
+        MarkSelection(chosen: false, isAI: false);
+        Instance.selection.Clear();
+    }
 
     private static void MarkSelection(bool chosen, bool isAI)
     {

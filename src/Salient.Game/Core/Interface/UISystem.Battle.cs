@@ -23,10 +23,9 @@ public sealed partial class UISystem
     // TODO(USKJTree): KJS; CreateKJS(isDefault) = GetUI("Combat/USKJTree") on HUD layer 8, by default only in Leven and PVE; ShowKJS.
 
     /// <summary>Toggles between the layer that the battle is commanded from and the bare view.</summary>
-    public static void ShowUI() => ShowUI(
-        USControlStateSystem.LayerType == USControlStateSystem.HomeLayer
-            ? USControlStateSystem.LayerBaseType.View
-            : USControlStateSystem.HomeLayer);
+    public static void ShowUI() => ShowUI(USControlStateSystem.LayerType == USControlStateSystem.HomeLayer
+        ? USControlStateSystem.LayerBaseType.View
+        : USControlStateSystem.HomeLayer);
 
     public static void ShowUI(USControlStateSystem.LayerBaseType layer) => CSS?.SetLayerBase(layer);
 

@@ -21,5 +21,6 @@ public sealed class USFloatTag : Component
 
     [Template("UI/" + Path)]
     private static SceneObject Layout() => Ui.For<USFloatTag>(tag =>
-        Ui.Box(Ui.Icon("supply", 56).Tint(Theme.Gold).At(Anchor.Center).As(out tag.floatImage)).Size(56).At(Anchor.Bottom).As(out tag.root));
+        Ui.Box(Ui.Icon("supply", 56).Tint(Theme.Gold).At(Anchor.Center).As(out tag.floatImage))
+            .Size(56).At(Anchor.Bottom).As(out tag.root));
 }

@@ -65,7 +65,9 @@ public sealed class USHP : Component
                 Stance("crosshair", Theme.Bad, out bar.aimed),
                 Stance("shield", Theme.Steel, out bar.holding)).Gap(2).Justify(Align.Center),
             Ui.Note(out bar.textName).Tint(Theme.Text).Outlined().Centered().Overflowing().Hidden(),
-            Trough(Bar(Theme.Brass, out bar.buildFill), Ui.Note(out bar.textBuild).FontSize(18).Bold().Tint(Theme.Text).Outlined().Centered().Overflowing())
+            Trough(
+                    Bar(Theme.Brass, out bar.buildFill),
+                    Ui.Note(out bar.textBuild).FontSize(18).Bold().Tint(Theme.Text).Outlined().Centered().Overflowing())
                 .Size(112, 22).As(out bar.construction),
             Trough(Bar(Theme.Good, out bar.ImageHP)).Size(80, 10).As(out bar.health))
         .Gap(2).Justify(Align.End).Size(200, 112).At(Anchor.Bottom).As(out bar.root));

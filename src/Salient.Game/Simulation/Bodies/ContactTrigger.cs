@@ -21,8 +21,7 @@ public abstract class ContactTrigger : Component
     }
 
     /// <summary>The other live unit that an object belongs to, if any.</summary>
-    protected EntityBase? OtherUnit(SceneObject touched) =>
-        touched.IsOn(LayerEnum.Entity) && touched.GetInParents<EntityBase>() is { IsControl: true } unit && unit != Entity ? unit : null;
+    protected EntityBase? OtherUnit(SceneObject touched) => touched.Unit() is { } unit && unit != Entity ? unit : null;
 
     /// <summary>Positive when the other lies to the right of this unit's heading, negative to the left.</summary>
     protected float SideOf(EntityBase other) => Vector3.Cross(Entity.SceneObject.Forward, other.Position - Entity.Position).Y;

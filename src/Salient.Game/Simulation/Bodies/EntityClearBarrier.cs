@@ -8,6 +8,8 @@ public sealed class EntityClearBarrier : ContactTrigger
     const int RamDealt = 0;
     const int RamTaken = 1;
 
+    bool IsRolling => Entity.IsBeingSteered || (Entity.IscMove && Entity.MoveSpeedAdd >= LeastHarmfulSpeed);
+
     protected override void Click(SceneObject touched)
     {
         if (touched.IsOn(LayerEnum.Barrier))
@@ -19,7 +21,7 @@ public sealed class EntityClearBarrier : ContactTrigger
             return;
         }
 
-        if (!Entity.IscMove || Entity.MoveSpeedAdd < LeastHarmfulSpeed || OtherUnit(touched) is not { } other)
+        if (!IsRolling || OtherUnit(touched) is not { } other)
         {
             return;
         }

@@ -3,6 +3,9 @@ namespace Salient.Game.Simulation;
 /// <summary>The model part: a unit's visible body, with its animators, its bar anchors and its selection mark.</summary>
 public class EntityColliderBase : Component
 {
+    const float CureSearchMargin = 10;
+    const float CureApproachShare = 0.8f;
+
     /// <summary>How far above the ground weapons aim at this unit. It must lie inside the collider.</summary>
     public float EntityHeight = 1;
 
@@ -86,10 +89,10 @@ public class EntityColliderBase : Component
         var medic = entity!;
         var reach = medic.DataSP;
         var patient = medic.Position;
-        if (UnitSystem.GetTargetOfCure(ref patient, reach * 2 + 10, (EntityType)(int)medic.DataAdd, medic.TeamType)
-            && Mathc.DistanceV2M(medic.Position, patient) >= reach * reach * 0.8f)
+        if (UnitSystem.GetTargetOfCure(ref patient, reach * 2 + CureSearchMargin, (EntityType)(int)medic.DataAdd, medic.TeamType)
+            && Mathc.DistanceV2M(medic.Position, patient) >= reach * reach * CureApproachShare)
         {
-            medic.RequestMove(Vector3.Lerp(medic.Position, patient, 0.8f));
+            medic.RequestMove(Vector3.Lerp(medic.Position, patient, CureApproachShare));
         }
     }
 

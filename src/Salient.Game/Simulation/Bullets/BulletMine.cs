@@ -40,17 +40,7 @@ public sealed class BulletMine : UnitBase
             return barrier is not { IsEdit: true };
         }
 
-        if (!touched.IsOn(LayerEnum.Entity) || touched.GetInParents<EntityBase>() is not { IsControl: true } unit || !Accepts(unit.Type))
-        {
-            return false;
-        }
-
-        if (CampType == EntityCampType.Null || unit.TeamType == UnitSystem.GetTeam(CampType))
-        {
-            unit.OrderHurt(attack, HitKind.Plain);
-        }
-
-        return true;
+        return Strike(touched.Unit());
     }
 
     protected override void WhenTriggerEntered(Collider other)
@@ -76,6 +66,21 @@ public sealed class BulletMine : UnitBase
         CameraControl.CameraSnakeApple(Position, snakeValue, snakeTime);
     }
 
+    bool Strike(EntityBase? unit)
+    {
+        if (unit is null || !Accepts(unit.Type))
+        {
+            return false;
+        }
+
+        if (CampType == EntityCampType.Null || unit.TeamType == UnitSystem.GetTeam(CampType))
+        {
+            unit.OrderHurt(attack, HitKind.Plain);
+        }
+
+        return true;
+    }
+
     bool Accepts(EntityType type) => type switch
     {
         EntityType.Walk => targetType != MineTargetType.Tank,
@@ -85,9 +90,9 @@ public sealed class BulletMine : UnitBase
 
     void Blast()
     {
-        foreach (var collider in Physics.OverlapSphere(Position, attHE, LayerEnum.Entity.Mask()))
+        foreach (var victim in Physics.OverlapSphere(Position, attHE, LayerEnum.Entity.Mask()).Lives())
         {
-            ClickAttack(collider.SceneObject);
+            Strike(victim.Unit);
         }
     }
 }

@@ -7,9 +7,12 @@ public sealed class AICombatJumpUnit : UnitBase
 
     private CombatEntityControl control = null!;
     private WaveDefinition? wave;
-    private USToolTips? countdown;
-    private float unitsToSpawn;
-    private int spawnPointTurn;
+    private USToolTips? nextTimeUI;
+
+    /// <summary>Units still to spawn.</summary>
+    private float nowNumber;
+
+    private int RPointIndex;
     private float timer;
     private float countedSeconds;
 
@@ -24,7 +27,7 @@ public sealed class AICombatJumpUnit : UnitBase
     public void InitCombat(string waveId)
     {
         wave = WaveDefinition.Parse(EntitySystem.GetModeOneDefDataStr(waveId));
-        unitsToSpawn = wave.Number;
+        nowNumber = wave.Number;
         timer = 0;
         countedSeconds = 0;
     }
@@ -37,9 +40,9 @@ public sealed class AICombatJumpUnit : UnitBase
         }
 
         timer += Time.FixedStep;
-        if (countdown is not null)
+        if (nextTimeUI is not null)
         {
-            CountDown(wave, countdown);
+            CountDown(wave, nextTimeUI);
         }
         else if (timer > wave.Interval)
         {
@@ -52,14 +55,14 @@ public sealed class AICombatJumpUnit : UnitBase
 
     private void Think(WaveDefinition current)
     {
-        if (unitsToSpawn > 0)
+        if (nowNumber > 0)
         {
             TrySpawn(current);
         }
         else if (!current.WaitsUntilCleared || UnitSystem.GetUnitCount(control.CampType) == 0)
         {
-            countdown = UISystem.GetUI<USToolTips>(USToolTips.CountdownPath);
-            UISystem.AddToolTips(CountdownKey(current), countdown, DirectionType.Left);
+            nextTimeUI = UISystem.GetUI<USToolTips>(USToolTips.CountdownPath);
+            UISystem.AddToolTips(CountdownKey(current), nextTimeUI, DirectionType.Left);
             UISystem.RefreshToolTips(CountdownKey(current), current.CountdownText(countedSeconds));
         }
     }
@@ -71,13 +74,13 @@ public sealed class AICombatJumpUnit : UnitBase
             return;
         }
 
-        if (spawnPointTurn >= current.SpawnPoints.Length)
+        if (RPointIndex >= current.SpawnPoints.Length)
         {
-            spawnPointTurn = 0;
+            RPointIndex = 0;
         }
 
-        control.CreateUnit(unitId, current.SpawnPoints[spawnPointTurn++]);
-        unitsToSpawn--;
+        control.CreateUnit(unitId, current.SpawnPoints[RPointIndex++]);
+        nowNumber--;
     }
 
     private void CountDown(WaveDefinition current, USToolTips tooltip)
@@ -87,7 +90,7 @@ public sealed class AICombatJumpUnit : UnitBase
         {
             UISystem.RemoveToolTips(CountdownKey(current));
             UISystem.PushUI(tooltip.SceneObject, USToolTips.CountdownPath);
-            countdown = null;
+            nextTimeUI = null;
             wave = null;
             control.RefreshCombat();
         }

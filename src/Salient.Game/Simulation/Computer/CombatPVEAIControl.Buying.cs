@@ -8,9 +8,11 @@ public sealed partial class CombatPVEAIControl
     private const float SiteProbeHeight = 5;
     private const float SiteProbeLength = 200;
 
-    private readonly List<DataPacket> pool = [];
+    /// <summary>The rows of the units that it may buy.</summary>
+    private readonly List<DataPacket> dataPacklist = [];
 
-    private ReadOnlySpan<float> ClassWeights => AICamp switch
+    /// <summary>The army's taste for infantry, vehicles and buildings.</summary>
+    private ReadOnlySpan<float> AICreateUnitValue => AICamp switch
     {
         EntityUnitCardCampType.Pol => [0.7f, 0.15f, 0.15f],
         EntityUnitCardCampType.Usa => [0.65f, 0.2f, 0.15f],
@@ -19,7 +21,7 @@ public sealed partial class CombatPVEAIControl
 
     private void Buy()
     {
-        if (popMax < pop || pool.Count == 0)
+        if (popMax < pop || dataPacklist.Count == 0)
         {
             return;
         }
@@ -27,7 +29,7 @@ public sealed partial class CombatPVEAIControl
         EntityType wanted = DrawClass();
         for (int i = 0; i < Tries; i++)
         {
-            if (TryToBuy(pool[Rng.Range(0, pool.Count)], wanted))
+            if (TryToBuy(dataPacklist[Rng.Range(0, dataPacklist.Count)], wanted))
             {
                 return;
             }
@@ -36,7 +38,7 @@ public sealed partial class CombatPVEAIControl
 
     private EntityType DrawClass()
     {
-        Span<int> counts = stackalloc int[ClassWeights.Length];
+        Span<int> counts = stackalloc int[AICreateUnitValue.Length];
         foreach (EntityBase unit in Units)
         {
             if (!unit.IscDie && (uint)unit.Type < counts.Length)
@@ -49,14 +51,14 @@ public sealed partial class CombatPVEAIControl
         float total = 0;
         for (int i = 0; i < weights.Length; i++)
         {
-            weights[i] = (1 - (float)counts[i] / Units.Count) * ClassWeights[i];
+            weights[i] = (1 - (float)counts[i] / Units.Count) * AICreateUnitValue[i];
             total += weights[i];
         }
 
         float draw = Rng.Range(0, total);
         for (int i = 0; i < weights.Length; i++)
         {
-            if (ClassWeights[i] * popMax < counts[i])
+            if (AICreateUnitValue[i] * popMax < counts[i])
             {
                 continue;
             }
@@ -93,7 +95,7 @@ public sealed partial class CombatPVEAIControl
             return TryToBuild(id, cost);
         }
 
-        TransferControl.SupportUnit(id, Scattered(TransferControl.GetCampTargetPoint(AICampType), baseRange / 2), AICampType, true);
+        TransferControl.SupportUnit(id, Scattered(TransferControl.GetCampTargetPoint(AICampType), BuildRange / 2), AICampType, true);
         Pay(cost);
         return true;
     }
@@ -119,7 +121,7 @@ public sealed partial class CombatPVEAIControl
             return false;
         }
 
-        if (FindSite(point.Position, baseRange / 2) is not { } site)
+        if (GetRandomPointOfMain(point.Position, BuildRange / 2) is not { } site)
         {
             return true;
         }
@@ -134,7 +136,7 @@ public sealed partial class CombatPVEAIControl
         return true;
     }
 
-    private static Vector3? FindSite(Vector3 centre, float reach)
+    private static Vector3? GetRandomPointOfMain(Vector3 centre, float reach)
     {
         int mask = LayerEnum.Terrain.Mask() | LayerEnum.Entity.Mask() | LayerEnum.BuildStatic.Mask();
         for (int i = 0; i < Tries; i++)

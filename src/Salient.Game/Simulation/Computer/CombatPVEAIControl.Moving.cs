@@ -14,13 +14,17 @@ public sealed partial class CombatPVEAIControl
     private const float UnitsHandledPerFps = 0.25f;
     private const float FewestUnitsHandled = 5;
 
-    private float retreatRatio;
-    private int attackThreshold;
-    private UnitRef lastPatient;
+    /// <summary>The share of its hit points below which a unit goes home.</summary>
+    private float reHP;
+
+    /// <summary>An army of this many units attacks without gathering further; 0 for no such number.</summary>
+    private int popNumber;
+
+    private UnitRef teamEntity;
 
     private bool IsGathering => Units.Count < AILevel * GatheredUnitsPerLevel
         && popMax * GatheringPopulationShare > pop
-        && (attackThreshold < 1 || Units.Count < attackThreshold);
+        && (popNumber < 1 || Units.Count < popNumber);
 
     private static bool RepairsMachines(EntityBase unit) => (EntityType)unit.DataAdd is EntityType.Car or EntityType.Build;
 
@@ -66,21 +70,21 @@ public sealed partial class CombatPVEAIControl
         {
             unit.IscCure = false;
         }
-        else if (unit.IscCure || Mathc.DistanceV2M(unit.Position, Home) < baseRange * baseRange * HomeAreaShare)
+        else if (unit.IscCure || Mathc.DistanceV2M(unit.Position, Home) < BuildRange * BuildRange * HomeAreaShare)
         {
             unit.IscCure = true;
         }
-        else if (health < retreatRatio && unit.DataSP == 0)
+        else if (health < reHP && unit.DataSP == 0)
         {
             unit.IscCure = true;
             bool backsOff = unit.Type == EntityType.Car && unit.IsTarget;
-            ServerCombatSystem.OrderMove(unit, backsOff ? unit.Position.Towards(Home, ReverseStep) : Scattered(Home, baseRange / 2));
+            ServerCombatSystem.OrderMove(unit, backsOff ? unit.Position.Towards(Home, ReverseStep) : Scattered(Home, BuildRange / 2));
         }
 
         return unit.IscCure;
     }
 
-    // With nobody to tend, a supporter goes after the last patient that any of them had, and so stays with the army.
+    // With nobody to tend, a supporter heads for the last patient or the base under attack, and so stays with the army.
     private void FollowPatient(EntityBase supporter)
     {
         EntityType ignored = RepairsMachines(supporter) ? EntityType.Walk : EntityType.Build;
@@ -92,11 +96,11 @@ public sealed partial class CombatPVEAIControl
             if (needsHelp && unit.Type != ignored && distance < nearest)
             {
                 nearest = distance;
-                lastPatient = unit;
+                teamEntity = unit;
             }
         }
 
-        if (lastPatient.TryGet(out EntityBase? patient) && nearest > supporter.DataSP * supporter.DataSP * SupportReachShare)
+        if (teamEntity.TryGet(out EntityBase? patient) && nearest > supporter.DataSP * supporter.DataSP * SupportReachShare)
         {
             ServerCombatSystem.OrderMove(supporter, patient.Position);
         }
@@ -113,7 +117,12 @@ public sealed partial class CombatPVEAIControl
         Component? goal = CombatControl.ResList
             .Where(point => point.TeamType != team)
             .MinBy(point => Mathc.DistanceV2M(point.Position, unit.Position));
-        goal ??= CombatControl.GetEnemyBase(AIEntityMain!.TeamType);
+        if (goal is null && CombatControl.GetEnemyBase(AIEntityMain!.TeamType) is { } enemyBase)
+        {
+            teamEntity = enemyBase;
+            goal = enemyBase;
+        }
+
         if (goal is not null)
         {
             ServerCombatSystem.OrderMove(unit, Scattered(goal.Position, TargetScatter));

@@ -39,14 +39,14 @@ public sealed partial class CombatPVEAIControl
         if (main is not null)
         {
             AIEntityMain = main;
-            baseRange = main.DataSP > 0 ? main.DataSP : baseRange;
+            BuildRange = main.DataSP > 0 ? main.DataSP : BuildRange;
         }
 
         AILevel = level;
         AICamp = AIUnitCampType = (EntityUnitCardCampType)army;
         (Res1, Res2) = (res1, res2);
-        retreatRatio = reHP;
-        attackThreshold = popNumber;
+        this.reHP = reHP;
+        this.popNumber = popNumber;
         if (AICampType == PlayerControl.ControlCamp)
         {
             ServerCombatSystem.ServerCombatResource(AICampType, -res1, -res2);
@@ -77,7 +77,7 @@ public sealed partial class CombatPVEAIControl
 
         // The base has not joined the battle yet, so its healing radius comes from the table.
         float healingRadius = AIEntityMain is null ? 0 : EntitySystem.GetUnitDataRefer(AIEntityMain.ID).GetDataF(EntityDataType.SP);
-        baseRange = healingRadius > 0 ? healingRadius : DefaultBaseRange;
+        BuildRange = healingRadius > 0 ? healingRadius : DefaultBaseRange;
     }
 
     private void InitSet(int deckIndex)
@@ -94,7 +94,7 @@ public sealed partial class CombatPVEAIControl
 
     private void FillPool(IEnumerable<string> unitIds)
     {
-        pool.Clear();
+        dataPacklist.Clear();
         foreach (string id in unitIds)
         {
             if (!EntitySystem.HasUnit(id))
@@ -103,7 +103,7 @@ public sealed partial class CombatPVEAIControl
                 continue;
             }
 
-            pool.Add(EntitySystem.GetUnitDataRefer(id));
+            dataPacklist.Add(EntitySystem.GetUnitDataRefer(id));
         }
     }
 

@@ -12,16 +12,29 @@ public sealed partial class CombatPVEAIControl : UnitBase
     private const float DefaultBaseRange = 15;
     private const int DefaultPopulation = 100;
 
-    private static readonly int[] ThinksBetweenTechs = [40, 40, 40, 35, 20, 15, 15, 15];
-    private static readonly float[] IncomeFactors = [1, 1, 1, 1.5f, 1.7f, 2.1f, 2.5f, 3];
+    /// <summary>Thinks between two techs, by level.</summary>
+    private static readonly int[] timerKJSs = [40, 40, 40, 35, 20, 15, 15, 15];
+
+    /// <summary>What income is multiplied by, by level.</summary>
+    private static readonly float[] ResAdds = [1, 1, 1, 1.5f, 1.7f, 2.1f, 2.5f, 3];
 
     private float secondsSinceThink;
-    private float lastTechIncome;
-    private int thinksSinceTech;
-    private int techsTaken;
+
+    /// <summary>When the techs last paid.</summary>
+    private float timerAddResKJS;
+
+    /// <summary>Thinks since the last tech.</summary>
+    private int timerKJS;
+
+    /// <summary>Techs taken so far.</summary>
+    private int indexKJS;
+
     private int popMax = DefaultPopulation;
     private int pop;
-    private float baseRange = DefaultBaseRange;
+
+    /// <summary>The radius of the area around the base.</summary>
+    private float BuildRange = DefaultBaseRange;
+
     private UnitRef mainBase;
 
     /// <summary>The main base. The control thinks only while it stands.</summary>
@@ -43,7 +56,7 @@ public sealed partial class CombatPVEAIControl : UnitBase
     public int AILevel
     {
         get;
-        private set => field = Math.Clamp(value, 0, IncomeFactors.Length - 1);
+        private set => field = Math.Clamp(value, 0, ResAdds.Length - 1);
     }
 
     /// <summary>Command points.</summary>
@@ -62,8 +75,8 @@ public sealed partial class CombatPVEAIControl : UnitBase
     /// <summary>Changes the purse by a cost; gains are negative, and grow with the level.</summary>
     public void AddResource(int res1, int res2)
     {
-        Res1 -= IncomeFactors[AILevel] * res1;
-        Res2 -= IncomeFactors[AILevel] * res2;
+        Res1 -= ResAdds[AILevel] * res1;
+        Res2 -= ResAdds[AILevel] * res2;
     }
 
     public bool GetPopIsOK(string unitId) => popMax >= pop + EntitySystem.GetUnitDataRefer(unitId).GetDataInt(EntityDataType.Pop);
@@ -109,12 +122,12 @@ public sealed partial class CombatPVEAIControl : UnitBase
 
     private void CollectTechIncome()
     {
-        if (Time.Now - lastTechIncome < TechIncomeSeconds * CombatSystem.GetKJSofResCD(AICampType))
+        if (Time.Now - timerAddResKJS < TechIncomeSeconds * CombatSystem.GetKJSofResCD(AICampType))
         {
             return;
         }
 
-        lastTechIncome = Time.Now;
+        timerAddResKJS = Time.Now;
         if (CombatSystem.GetKJSofResR(AICampType) is [int command, int oil] and not [0, 0])
         {
             float factor = CardIncomeFactor();
@@ -132,17 +145,17 @@ public sealed partial class CombatPVEAIControl : UnitBase
     // The nine general techs in order, then one of the army's own.
     private void Research()
     {
-        thinksSinceTech++;
-        if (techsTaken > GeneralTechs || thinksSinceTech <= ThinksBetweenTechs[AILevel])
+        timerKJS++;
+        if (indexKJS > GeneralTechs || timerKJS <= timerKJSs[AILevel])
         {
             return;
         }
 
-        thinksSinceTech = 0;
-        techsTaken++;
-        if (techsTaken <= GeneralTechs)
+        timerKJS = 0;
+        indexKJS++;
+        if (indexKJS <= GeneralTechs)
         {
-            ServerCombatSystem.OrderKJS(AICampType, $"{techsTaken}");
+            ServerCombatSystem.OrderKJS(AICampType, $"{indexKJS}");
         }
         else if (AICamp is >= EntityUnitCardCampType.Pol and <= EntityUnitCardCampType.Eng)
         {

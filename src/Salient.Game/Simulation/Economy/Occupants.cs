@@ -8,13 +8,13 @@ internal sealed class Occupants
 
     public void Enter(Collider collider)
     {
-        if (OwnerOf(collider) is { } unit && !entered.Contains(unit))
+        if (collider.SceneObject.Owner() is { } unit && !entered.Contains(unit))
         {
             entered.Add(unit);
         }
     }
 
-    public void Leave(Collider collider) => entered.Remove(OwnerOf(collider));
+    public void Leave(Collider collider) => entered.Remove(collider.SceneObject.Owner());
 
     /// <summary>Those that are alive now. One that a map placed here counts from the moment it joins the battle.</summary>
     public List<EntityBase> Present()
@@ -31,7 +31,4 @@ internal sealed class Occupants
 
         return present;
     }
-
-    private static EntityBase? OwnerOf(Collider collider) =>
-        collider.SceneObject.IsOn(LayerEnum.Entity) ? collider.SceneObject.GetInParents<EntityBase>() : null;
 }

@@ -22,15 +22,22 @@ public enum ResLevelType
 public sealed class ResControl : UnitBase
 {
     private const float CaptureSeconds = 12;
-    private const int TicksBetweenPayments = 150;
 
-    private static readonly string[] TypeLabels = ["资源", "补给", "油料"];
-    private static readonly string[] LevelLabels = ["+8", "+16", "+25", "+35", "+45", "+55"];
+    /// <summary>Ticks between payments.</summary>
+    private const int timerRes = 150;
+
+    private static readonly string[] resStrArrayType = ["资源", "补给", "油料"];
+    private static readonly string[] resStrArray = ["+8", "+16", "+25", "+35", "+45", "+55"];
 
     private readonly Occupants occupants = new();
     private float captureSeconds;
-    private int ticksSincePayment;
-    private int paymentFactor = 1;
+
+    /// <summary>Ticks since the last payment.</summary>
+    private int timerOccupy;
+
+    /// <summary>What payments are multiplied by.</summary>
+    private int resMax = 1;
+
     private int? shownPercent = -1;
 
     /// <summary>The flag's colour for each team number.</summary>
@@ -61,7 +68,7 @@ public sealed class ResControl : UnitBase
         IsControl = true;
         ShowFlagColor(TeamType);
         bool isSkirmish = MapSystem.SceneType == LoadSceneType.PVE && GlobalSystem.CombatPvpType == GamePVPType.Pve;
-        paymentFactor = isSkirmish ? GlobalSystem.PVERoomDataOfRes + 1 : 1;
+        resMax = isSkirmish ? GlobalSystem.PVERoomDataOfRes + 1 : 1;
     }
 
     public void ShowFlagColor(EntityTeamType team) => mr?.Marking = colorList[Math.Min((int)team, colorList.Count - 1)];
@@ -114,13 +121,13 @@ public sealed class ResControl : UnitBase
 
     private void RefreshRes()
     {
-        if (TeamType == EntityTeamType.Null || ++ticksSincePayment < TicksBetweenPayments)
+        if (TeamType == EntityTeamType.Null || ++timerOccupy < timerRes)
         {
             return;
         }
 
-        ticksSincePayment = 0;
-        int cost = -((int)resLevelType + 1) * paymentFactor;
+        timerOccupy = 0;
+        int cost = -((int)resLevelType + 1) * resMax;
         ServerCombatSystem.OrderFieldIncome(TeamType, resType == ResType.Res2 ? 0 : cost, resType == ResType.Res1 ? 0 : cost);
     }
 
@@ -135,7 +142,7 @@ public sealed class ResControl : UnitBase
         if (percent != shownPercent)
         {
             shownPercent = percent;
-            textMesh?.Text = percent is null ? TypeLabels[(int)resType] + LevelLabels[(int)resLevelType] : $"{percent}%";
+            textMesh?.Text = percent is null ? resStrArrayType[(int)resType] + resStrArray[(int)resLevelType] : $"{percent}%";
         }
     }
 }

@@ -14,6 +14,9 @@ public partial class EntityBase
 
     public bool IsDirectlyControlled { get; private set; }
 
+    /// <summary>The player's hand is moving the unit right now.</summary>
+    public bool IsBeingSteered => driveTicksLeft > 0;
+
     /// <summary>Hands the unit to the player's own hands, or back to orders and automatic targeting.</summary>
     public void SetDirectControl(bool driven)
     {

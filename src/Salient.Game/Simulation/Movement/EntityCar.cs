@@ -10,32 +10,46 @@ public sealed class EntityCar : EntityBase
     const float GearChangeBraking = 0.6f;
     const float JoltSpeed = 0.3f;
     const float CruisingSpeed = 0.7f;
+    const float LeastDrag = 0.02f;
+    const float MostDrag = 0.1f;
+    const float DragHitPoints = 15;
+    const float WaypointReach = 0.6f;
     const float AheadAngle = 75;
     const float BehindAngle = 115;
     const int LongestReverseRoute = 5;
     const int TicksPerFootprint = 61;
 
     readonly GridFootprint footprint = new();
-    bool inReverseGear;
-    bool rollsForward;
-    int ticksSinceFootprint;
-    float pendingJolt;
-    Vector3 lastStep;
+
+    /// <summary>In reverse gear.</summary>
+    bool carState;
+
+    /// <summary>The last step went forward.</summary>
+    bool isDir;
+
+    /// <summary>Ticks since the footprint was last marked.</summary>
+    int timerCheackObstacle;
+
+    /// <summary>The jolt that the hull owes for its next stop.</summary>
+    float animStop;
+
+    /// <summary>The last step, by which the footprint leads.</summary>
+    Vector3 TransMoveOld;
 
     public override void Init()
     {
         base.Init();
-        inReverseGear = false;
-        rollsForward = false;
-        ticksSinceFootprint = 0;
-        pendingJolt = 0;
-        lastStep = Vector3.Zero;
+        carState = false;
+        isDir = false;
+        timerCheackObstacle = 0;
+        animStop = 0;
+        TransMoveOld = Vector3.Zero;
     }
 
     public override void SetObstacle()
     {
-        footprint.Mark(this, extraRows: 0, lastStep * moveSpeedAdd);
-        lastStep = Vector3.Zero;
+        footprint.Mark(this, extraRows: 0, TransMoveOld * moveSpeedAdd);
+        TransMoveOld = Vector3.Zero;
     }
 
     public override void ClearObstacle() => footprint.Clear();
@@ -53,33 +67,33 @@ public sealed class EntityCar : EntityBase
             return;
         }
 
-        if (PassWaypoints(DataSpeed * unitPres * unitPres * 0.6f))
+        if (PassWaypoints(DataSpeed * unitPres * unitPres * WaypointReach))
         {
             SetObstacle();
         }
 
         ChangeSpeed(Acceleration);
-        lastStep = Step();
+        TransMoveOld = Step();
         var heading = YawTo(movePoint);
         var angle = Angles.Between(SceneObject.Forward, movePoint - Position);
         if (angle < AheadAngle)
         {
-            ChangeGear(reverse: false, joltStrength: 1);
-            rollsForward = true;
+            MoveState(reverse: false, joltStrength: 1);
+            isDir = true;
         }
         else if (angle > BehindAngle && moveList.Count <= LongestReverseRoute)
         {
-            ChangeGear(reverse: true, joltStrength: 1);
-            rollsForward = false;
+            MoveState(reverse: true, joltStrength: 1);
+            isDir = false;
             heading -= 180;
         }
         else
         {
-            ChangeGear(reverse: false, joltStrength: 0);
+            MoveState(reverse: false, joltStrength: 0);
             ChangeSpeed(-TurnBraking, least: TurnSpeed);
         }
 
-        TransMove = rollsForward ? Position + lastStep : Position - lastStep;
+        TransMove = isDir ? Position + TransMoveOld : Position - TransMoveOld;
         RotateSub(heading, DataSpeedR * Time.FixedStep);
         if (Arrive())
         {
@@ -89,17 +103,17 @@ public sealed class EntityCar : EntityBase
 
     protected override void MoveRealizeOfCar()
     {
-        if (++ticksSinceFootprint >= TicksPerFootprint)
+        if (++timerCheackObstacle >= TicksPerFootprint)
         {
-            ticksSinceFootprint = 0;
+            timerCheackObstacle = 0;
             SetObstacle();
         }
 
         var haltedOnRoute = IscGuard && IscMove && moveList.Count > 0;
         var routeIsOver = !IscGuard && !IscMove && moveList.Count == 0;
-        if (moveSpeedAdd >= CruisingSpeed && pendingJolt == 0 && (haltedOnRoute || !IscGuard))
+        if (moveSpeedAdd >= CruisingSpeed && animStop == 0 && (haltedOnRoute || !IscGuard))
         {
-            pendingJolt = DataSpeed * 0.5f;
+            animStop = DataSpeed * 0.5f;
         }
 
         if (moveSpeedAdd > 0 && (haltedOnRoute || routeIsOver))
@@ -112,21 +126,22 @@ public sealed class EntityCar : EntityBase
 
     void Coast()
     {
-        if (moveSpeedAdd < JoltSpeed && pendingJolt != 0)
+        if (moveSpeedAdd < JoltSpeed && animStop != 0)
         {
-            ECB.OrderMoveStop(rollsForward ? pendingJolt : -pendingJolt);
-            pendingJolt = 0;
+            ECB.OrderMoveStop(isDir ? animStop : -animStop);
+            animStop = 0;
         }
 
         // The heavier the vehicle, the longer it rolls.
-        ChangeSpeed(-Math.Clamp(15f / DataHPMax, 0.02f, 0.1f));
-        TransMove = rollsForward ? Position + Step() : Position - Step();
+        ChangeSpeed(-Math.Clamp(DragHitPoints / DataHPMax, LeastDrag, MostDrag));
+        TransMove = isDir ? Position + Step() : Position - Step();
         MoveTrans();
     }
 
-    void ChangeGear(bool reverse, float joltStrength)
+    /// <summary>Changes gear, which costs speed.</summary>
+    void MoveState(bool reverse, float joltStrength)
     {
-        if (reverse == inReverseGear)
+        if (reverse == carState)
         {
             return;
         }
@@ -138,6 +153,6 @@ public sealed class EntityCar : EntityBase
         }
 
         ChangeSpeed(-GearChangeBraking);
-        inReverseGear = reverse;
+        carState = reverse;
     }
 }

@@ -3,14 +3,12 @@ namespace Salient.Game.Simulation;
 /// <summary>The grid points that a vehicle or a building has taken, so that it frees only its own.</summary>
 public sealed class GridFootprint
 {
-    const int Free = 0;
     const int Occupied = 2;
-    const int GridStep = 2;
 
-    readonly List<Vector2> taken = [];
+    readonly List<Vector2> ObstacleList = [];
 
     /// <summary>The grid point under a world position; odd coordinates move up to the next even one.</summary>
-    public static Vector2 GridPoint(Vector3 position) => new(Snap(position.X), Snap(position.Z));
+    public static Vector2 GridPoint(Vector3 position) => WalkGrid.Snap(new(MathF.Round(position.X), MathF.Round(position.Z)));
 
     /// <summary>Takes the free points under the unit's box.</summary>
     /// <param name="extraRows">Added on the right and at the front.</param>
@@ -24,12 +22,12 @@ public sealed class GridFootprint
         {
             for (var j = -sizeZ; j < sizeZ + extraRows; j++)
             {
-                var point = GridPoint(unit.SceneObject.ToWorld(new Vector3(i, 0, j) * GridStep) + lead);
+                var point = GridPoint(unit.SceneObject.ToWorld(new Vector3(i, 0, j) * WalkGrid.Step) + lead);
                 lead = Vector3.Zero;
                 if (WayFindSystem.GetWFPState(point))
                 {
                     WayFindSystem.SetWFPState(point, Occupied);
-                    taken.Add(point);
+                    ObstacleList.Add(point);
                 }
             }
         }
@@ -37,17 +35,11 @@ public sealed class GridFootprint
 
     public void Clear()
     {
-        foreach (var point in taken)
+        foreach (var point in ObstacleList)
         {
-            WayFindSystem.SetWFPState(point, Free);
+            WayFindSystem.SetWFPState(point, WalkGrid.Free);
         }
 
-        taken.Clear();
-    }
-
-    static float Snap(float coordinate)
-    {
-        var whole = (int)MathF.Round(coordinate);
-        return whole % GridStep == 1 ? whole + 1 : whole;
+        ObstacleList.Clear();
     }
 }

@@ -41,8 +41,8 @@ public sealed class PathSearch(WalkGrid grid)
     {
         obstacleClass = unitObstacleClass;
         destination = to with { Y = 0 };
-        end = grid.NearestUsable(WholeGroundPoint(to), obstacleClass);
-        start = grid.NearestUsable(WholeGroundPoint(from), obstacleClass);
+        end = grid.GetNodeShort(WholeGroundPoint(to), obstacleClass);
+        start = grid.GetNodeShort(WholeGroundPoint(from), obstacleClass);
         if (start == WalkGrid.NoCell || end == WalkGrid.NoCell)
         {
             State = PathSearchState.Failed;

@@ -65,6 +65,21 @@ public sealed class WalkGrid
         return new WalkGrid(points);
     }
 
+    /// <summary>The text of a grid file.</summary>
+    public static string ToText(IEnumerable<Vector3> points) => string.Concat(points.Select(point => "\n" + Mathc.ToVector3String(point)));
+
+    /// <summary>Every point of a map of some size, in the order of a grid file: column by column.</summary>
+    public static IEnumerable<Vector3> Lattice(Vector3 mapSize, float step = Step)
+    {
+        for (float x = 0; x < mapSize.X; x += step)
+        {
+            for (float z = 0; z < mapSize.Z; z += step)
+            {
+                yield return new Vector3(x, 0, z);
+            }
+        }
+    }
+
     /// <summary>Moves positive odd whole coordinates up to the next even one; anything else stays as it is.</summary>
     public static Vector2 Snap(Vector2 point) => new(Snap(point.X), Snap(point.Y));
 
@@ -97,7 +112,7 @@ public sealed class WalkGrid
         UsableCell(cell / rows + columnStep, cell % rows + rowStep, obstacleClass);
 
     /// <summary>The usable cell nearest to a point, found in growing rings around it.</summary>
-    public int NearestUsable(Vector2 point, int obstacleClass)
+    public int GetNodeShort(Vector2 point, int obstacleClass)
     {
         if (states.Length == 0)
         {

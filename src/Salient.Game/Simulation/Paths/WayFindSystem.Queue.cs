@@ -5,8 +5,8 @@ public sealed partial class WayFindSystem
 {
     public const int MaxSearches = 12;
 
-    private readonly List<UnitRef> waiting = [];
-    private readonly List<RunningSearch> running = [];
+    private readonly List<UnitRef> WFWaitList = [];
+    private readonly List<RunningSearch> WFNowList = [];
     private readonly List<RunningSearch> finished = [];
     private readonly Stack<PathSearch> spareSearches = [];
 
@@ -23,10 +23,10 @@ public sealed partial class WayFindSystem
         if (!unit.IsWayFingPoint)
         {
             unit.IsWayFingPoint = true;
-            Instance.waiting.Add(unit);
+            Instance.WFWaitList.Add(unit);
         }
 
-        Instance.StartWaitingSearches();
+        Instance.ClickWFWait();
     }
 
     /// <summary>Withdraws the unit's request, so that no route arrives after a later order.</summary>
@@ -36,13 +36,13 @@ public sealed partial class WayFindSystem
         if (unit.IsWayFingPoint)
         {
             unit.IsWayFingPoint = false;
-            Instance.waiting.Remove(unit);
+            Instance.WFWaitList.Remove(unit);
         }
     }
 
     protected override void EachFrame()
     {
-        foreach (RunningSearch entry in running)
+        foreach (RunningSearch entry in WFNowList)
         {
             entry.Search.Advance();
             if (entry.Search.State is PathSearchState.Found or PathSearchState.Failed || entry.Unit.Unit is null)
@@ -57,7 +57,7 @@ public sealed partial class WayFindSystem
         }
 
         finished.Clear();
-        StartWaitingSearches();
+        ClickWFWait();
     }
 
     private void HandOver(RunningSearch entry)
@@ -68,12 +68,13 @@ public sealed partial class WayFindSystem
         }
     }
 
-    private void StartWaitingSearches()
+    /// <summary>Starts waiting searches while there is room for them.</summary>
+    private void ClickWFWait()
     {
-        while (waiting.Count > 0 && running.Count < MaxSearches)
+        while (WFWaitList.Count > 0 && WFNowList.Count < MaxSearches)
         {
-            EntityBase? unit = waiting[0].Unit;
-            waiting.RemoveAt(0);
+            EntityBase? unit = WFWaitList[0].Unit;
+            WFWaitList.RemoveAt(0);
             if (unit is null)
             {
                 continue;
@@ -83,24 +84,24 @@ public sealed partial class WayFindSystem
             unit.IscWayfind = true;
             PathSearch search = spareSearches.TryPop(out PathSearch? spare) ? spare : new PathSearch(grid);
             search.Begin(unit.Position, unit.WayFingPoint, WalkGrid.ObstacleClass(unit.DataHPMax));
-            running.Add(new RunningSearch(unit, search));
+            WFNowList.Add(new RunningSearch(unit, search));
         }
     }
 
     private void StopSearchOf(EntityBase unit)
     {
-        for (int i = running.Count - 1; i >= 0; i--)
+        for (int i = WFNowList.Count - 1; i >= 0; i--)
         {
-            if (running[i].Unit.Unit == unit)
+            if (WFNowList[i].Unit.Unit == unit)
             {
-                Release(running[i]);
+                Release(WFNowList[i]);
             }
         }
     }
 
     private bool Release(RunningSearch entry)
     {
-        if (!running.Remove(entry))
+        if (!WFNowList.Remove(entry))
         {
             return false;
         }
@@ -112,10 +113,10 @@ public sealed partial class WayFindSystem
 
     private void DropAllRequests()
     {
-        waiting.ForEach(request => request.Unit?.IsWayFingPoint = false);
-        running.ForEach(entry => entry.Unit.Unit?.IscWayfind = false);
-        waiting.Clear();
-        running.Clear();
+        WFWaitList.ForEach(request => request.Unit?.IsWayFingPoint = false);
+        WFNowList.ForEach(entry => entry.Unit.Unit?.IscWayfind = false);
+        WFWaitList.Clear();
+        WFNowList.Clear();
         spareSearches.Clear();
     }
 

@@ -15,13 +15,15 @@ public sealed class TargetScan
     private const int FirstCamp = 1;
 
     private readonly List<CampTargets> targets = [];
-    private int attackerCamp = FirstCamp;
-    private int defenderCamp = FirstCamp;
-    private int attackerIndex;
-    private int examined;
+    private int CampIndexAtter = FirstCamp;
+    private int CampIndexDefer = FirstCamp;
+    private int EntityIndexAtter;
+
+    /// <summary>Defenders examined since the scan last yielded.</summary>
+    private int thinkHashrateTimer;
 
     /// <summary>How many defenders a step may examine, for the unit counts of the camps.</summary>
-    public static int Budget(ReadOnlySpan<int> campSizes)
+    public static int GetThinkHashrate(ReadOnlySpan<int> campSizes)
     {
         int units = 0;
         double pairs = 1;
@@ -38,21 +40,21 @@ public sealed class TargetScan
     public void Step(List<EntityBase>[] camps, EntityTeamType[] teams)
     {
         int budget = BeginStep(camps);
-        for (; attackerCamp < camps.Length; attackerCamp++)
+        for (; CampIndexAtter < camps.Length; CampIndexAtter++)
         {
-            for (; attackerIndex < camps[attackerCamp].Count; attackerIndex++)
+            for (; EntityIndexAtter < camps[CampIndexAtter].Count; EntityIndexAtter++)
             {
-                EntityBase attacker = camps[attackerCamp][attackerIndex];
+                EntityBase attacker = camps[CampIndexAtter][EntityIndexAtter];
                 if (!attacker.IscDie && !ScanFor(attacker, camps, teams, budget))
                 {
                     return;
                 }
             }
 
-            attackerIndex = 0;
+            EntityIndexAtter = 0;
         }
 
-        attackerCamp = FirstCamp;
+        CampIndexAtter = FirstCamp;
     }
 
     private static void Offer(EntityBase attacker, List<Target> defenders)
@@ -64,7 +66,7 @@ public sealed class TargetScan
                 continue;
             }
 
-            var from = new Vector2(weapon.Position.X, weapon.Position.Z);
+            Vector2 from = weapon.Position.XZ;
             float reach = weapon.DataSearchRange * weapon.DataSearchRange;
             foreach (ref readonly Target defender in CollectionsMarshal.AsSpan(defenders))
             {
@@ -90,28 +92,28 @@ public sealed class TargetScan
             targets[camp].Forget();
         }
 
-        return Budget(sizes);
+        return GetThinkHashrate(sizes);
     }
 
     /// <summary>False when the budget ran out before the attacker had met every camp.</summary>
     private bool ScanFor(EntityBase attacker, List<EntityBase>[] camps, EntityTeamType[] teams, int budget)
     {
-        for (; defenderCamp < camps.Length; defenderCamp++)
+        for (; CampIndexDefer < camps.Length; CampIndexDefer++)
         {
-            if (examined >= budget)
+            if (thinkHashrateTimer >= budget)
             {
-                examined = 0;
+                thinkHashrateTimer = 0;
                 return false;
             }
 
-            if (teams[attackerCamp] != teams[defenderCamp])
+            if (teams[CampIndexAtter] != teams[CampIndexDefer])
             {
-                Offer(attacker, targets[defenderCamp].Among(camps[defenderCamp]));
-                examined += camps[defenderCamp].Count;
+                Offer(attacker, targets[CampIndexDefer].Among(camps[CampIndexDefer]));
+                thinkHashrateTimer += camps[CampIndexDefer].Count;
             }
         }
 
-        defenderCamp = FirstCamp;
+        CampIndexDefer = FirstCamp;
         return true;
     }
 
@@ -138,7 +140,7 @@ public sealed class TargetScan
             {
                 if (unit.IscView && !unit.IscDie && unit.SceneObject.IsActive)
                 {
-                    found.Add(new Target(new Vector2(unit.Position.X, unit.Position.Z), unit));
+                    found.Add(new Target(unit.Position.XZ, unit));
                 }
             }
 

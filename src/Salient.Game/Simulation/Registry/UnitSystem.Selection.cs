@@ -3,7 +3,7 @@ namespace Salient.Game.Simulation;
 // What the player's controls ask in order to select units. Every answer is a list of its own.
 public sealed partial class UnitSystem
 {
-    private int nextInTurn;
+    private int tempIndexNext;
 
     public static List<EntityBase> ClickUnit() => ClickUnit(PlayerControl.ControlCamp);
 
@@ -34,8 +34,8 @@ public sealed partial class UnitSystem
             return null;
         }
 
-        Instance.nextInTurn = Instance.nextInTurn + 1 < units.Count ? Instance.nextInTurn + 1 : 0;
-        return units[Instance.nextInTurn];
+        Instance.tempIndexNext = Instance.tempIndexNext + 1 < units.Count ? Instance.tempIndexNext + 1 : 0;
+        return units[Instance.tempIndexNext];
     }
 
     private static bool IsSelectable(EntityBase unit) => unit.IsControl && !unit.IscDie;

@@ -23,7 +23,7 @@ public sealed class ViewSystem : Singleton<ViewSystem>
 
             foreach (EntityBase unit in UnitSystem.GetUnits(camp))
             {
-                unit.SetViewFlag(isFriendly || IsWatched(GroundPoint(unit)));
+                unit.SetViewFlag(isFriendly || IsWatched(unit.Position.XZ));
             }
         }
     }
@@ -43,8 +43,6 @@ public sealed class ViewSystem : Singleton<ViewSystem>
         }
     }
 
-    private static Vector2 GroundPoint(EntityBase unit) => new(unit.Position.X, unit.Position.Z);
-
     /// <summary>Collects the eyes of all other teams; false when the battle has no other team.</summary>
     private bool GatherWatchersOf(EntityTeamType team)
     {
@@ -62,7 +60,7 @@ public sealed class ViewSystem : Singleton<ViewSystem>
             {
                 if (!unit.IscBuild)
                 {
-                    watchers.Add((GroundPoint(unit), unit.DataView * unit.DataView));
+                    watchers.Add((unit.Position.XZ, unit.DataView * unit.DataView));
                 }
             }
         }

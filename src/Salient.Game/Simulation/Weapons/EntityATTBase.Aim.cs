@@ -36,7 +36,9 @@ public partial class EntityATTBase
 
     public Vector3 TargetPoint => target.Unit?.Position ?? targetPoint;
 
-    bool HoldsFire => Entity.ASType == EntityAttackShortcutType.All || (Entity.ASType == EntityAttackShortcutType.Main && idIndex == 0);
+    /// <summary>The player has told this weapon to hold its fire.</summary>
+    bool GetAttackAplle =>
+        Entity.ASType == EntityAttackShortcutType.All || (Entity.ASType == EntityAttackShortcutType.Main && idIndex == 0);
 
     /// <summary>Shells a ground point, pulled in to range, until the unit moves or is stopped.</summary>
     public void OrderAttackPoint(Vector3 point) => AimAtPoint(point, AimAttackType.Point);
@@ -80,7 +82,7 @@ public partial class EntityATTBase
     public void VSThink()
     {
         // The reload waits too, while the weapon may not aim.
-        if (AimType == AimAttackType.Transform && (HoldsFire || (Entity.IsUnderWay && angleApple == FixedInHull)))
+        if (AimType == AimAttackType.Transform && (GetAttackAplle || (Entity.IsUnderWay && angleApple == FixedInHull)))
         {
             return;
         }

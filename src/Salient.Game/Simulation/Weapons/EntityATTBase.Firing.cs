@@ -35,7 +35,7 @@ public partial class EntityATTBase
         switch (TypeAttB)
         {
             case EntityATTBType.L:
-                FireStraight(aimPoint);
+                AttackBullet(aimPoint);
                 break;
             case EntityATTBType.PL:
                 HandOff(aimPoint + Spread(), null, CombatFxType.HitEntity);
@@ -57,7 +57,7 @@ public partial class EntityATTBase
 
     Vector3 Spread() => BulletSystem.GetRandV3OfZ(attPre, Entity.IsUnderWay);
 
-    void FireStraight(Vector3 aimPoint)
+    void AttackBullet(Vector3 aimPoint)
     {
         var impact = Trace(aimPoint + Spread() * GetDist(aimPoint));
         HandOff(impact.Point, impact.Unit, impact.Effect);
@@ -86,7 +86,7 @@ public partial class EntityATTBase
             {
                 ground = hit.Point;
             }
-            else if (cover is null && touched.GetInParents<EntityBase>() is { } unit && unit.TeamType != Entity.TeamType)
+            else if (cover is null && touched.Owner() is { } unit && unit.TeamType != Entity.TeamType)
             {
                 return new Impact(hit.Point, CombatFxType.HitEntity, Unit: unit);
             }

@@ -10,11 +10,11 @@ public partial class EntityAttackColliderBase : Component
     public float SPER = 15;
 
     EntityATTBase weapon = null!;
-    Joint[] turrets = [];
-    Joint[] barrels = [];
-    SceneObject[] muzzles = [];
-    float[] muzzleDistances = [];
-    List<EntityAnimShot> recoils = [];
+    Joint[] unitTurretList = [];
+    Joint[] unitTurretFortList = [];
+    SceneObject[] unitTurretPointList = [];
+    float[] UnitTurretDists = [];
+    List<EntityAnimShot> unitAnimShotList = [];
     int index;
     float angleUp;
     float angleDown;
@@ -38,7 +38,7 @@ public partial class EntityAttackColliderBase : Component
         pollTimer = 0;
         var limits = Array.ConvertAll(owner.AngleST.Split(' '), float.Parse);
         (angleUp, angleDown, angleLeft, angleRight) = (limits[0], limits[1], limits[2], limits[3]);
-        muzzleDistances = Array.ConvertAll(muzzles, muzzle => Vector3.Distance(muzzle.Position, Entity.Position));
+        UnitTurretDists = Array.ConvertAll(unitTurretPointList, muzzle => Vector3.Distance(muzzle.Position, Entity.Position));
     }
 
     public void Recycle()
@@ -53,11 +53,11 @@ public partial class EntityAttackColliderBase : Component
     {
         var step = Step;
         var isStopped = false;
-        foreach (var turret in turrets)
+        foreach (var turret in unitTurretList)
         {
             var towards = (point - turret.Piece.Position).Rotated(Quaternion.Conjugate(turret.Piece.Parent!.Rotation));
             isStopped |= turret.Turn(Angles.YawOf(towards), step, -angleLeft, angleRight);
-            foreach (var barrel in barrels)
+            foreach (var barrel in unitTurretFortList)
             {
                 var line = point - barrel.Piece.Position;
                 barrel.Turn(MathF.Atan2(-line.Y, line.Flat.Length()) * Angles.ToDegrees, step, -angleUp, angleDown);
@@ -69,8 +69,8 @@ public partial class EntityAttackColliderBase : Component
             Entity.OrderRotate((int)Angles.YawOf(point - Entity.Position));
         }
 
-        var direction = (point - barrels[0].Piece.Position).Normalized;
-        var first = turrets[0].Piece;
+        var direction = (point - unitTurretFortList[0].Piece.Position).Normalized;
+        var first = unitTurretList[0].Piece;
         return Vector3.Dot(direction, first.Forward) > 0 && MathF.Abs(Vector3.Dot(direction, first.Right)) < AimTolerance;
     }
 
@@ -80,17 +80,17 @@ public partial class EntityAttackColliderBase : Component
     /// <summary>Moves on to the next muzzle, plays its recoil and returns it.</summary>
     public SceneObject GetShotTF()
     {
-        index = (index + 1) % muzzles.Length;
-        if (recoils.Count > 0)
+        index = (index + 1) % unitTurretPointList.Length;
+        if (unitAnimShotList.Count > 0)
         {
-            recoils[Math.Min(index, recoils.Count - 1)].Play();
+            unitAnimShotList[Math.Min(index, unitAnimShotList.Count - 1)].Play();
         }
 
-        return muzzles[index];
+        return unitTurretPointList[index];
     }
 
     /// <summary>Where a shot's ray starts: back along the barrel, so that a long gun does not reach past a close enemy.</summary>
-    public Vector3 GetShotTFPoint() => muzzles[index].Position - muzzles[index].Forward * muzzleDistances[index];
+    public Vector3 GetShotTFPoint() => unitTurretPointList[index].Position - unitTurretPointList[index].Forward * UnitTurretDists[index];
 
     protected override void WhenCreated()
     {
@@ -98,21 +98,21 @@ public partial class EntityAttackColliderBase : Component
 
         // A second weapon may be mounted on this one; its pieces are its own.
         var own = SceneObject.Tree().FindAll(node => node.GetInParents<EntityAttackColliderBase>() == this);
-        turrets = [.. own.Where(node => node.Tag == UnitTags.Turret).Select(node => new Joint(node, Vector3.Up))];
-        barrels = [.. own.Where(node => node.Tag == UnitTags.Barrel).Select(node => new Joint(node, Vector3.Right))];
-        muzzles = [.. own.Where(node => node.Tag == UnitTags.Muzzle)];
-        recoils = SceneObject.GetAllInChildren<EntityAnimShot>();
+        unitTurretList = [.. own.Where(node => node.Tag == UnitTags.Turret).Select(node => new Joint(node, Vector3.Up))];
+        unitTurretFortList = [.. own.Where(node => node.Tag == UnitTags.Barrel).Select(node => new Joint(node, Vector3.Right))];
+        unitTurretPointList = [.. own.Where(node => node.Tag == UnitTags.Muzzle)];
+        unitAnimShotList = SceneObject.GetAllInChildren<EntityAnimShot>();
     }
 
     bool TurnToRest(float step)
     {
         var isAtRest = true;
-        foreach (var turret in turrets)
+        foreach (var turret in unitTurretList)
         {
             isAtRest &= turret.Rest(step);
         }
 
-        foreach (var barrel in barrels)
+        foreach (var barrel in unitTurretFortList)
         {
             isAtRest &= barrel.Rest(step);
         }

@@ -70,7 +70,7 @@ public sealed class EntityBarrier : Component
         hp = 0;
         IscDie = true;
         StopRoutines();
-        SetObstacle(0);
+        SetObstacle(WalkGrid.Free);
         SceneObject.Destroy();
         BulletSystem.PlayFX(CombatFxType.Bar, fxID, Position, SceneObject.Rotation);
         var wreck = EntitySystem.GetBarrierWreckage(fxID);
