@@ -7,14 +7,15 @@ namespace Salient.Content.Maps;
 public static class MapPreview
 {
     /// <summary>A slanting view of a place; <paramref name="distance"/> 20 is about what a player sees.</summary>
-    public static Shot ViewOf(Spot focus, int width, int height, float distance = 55, float yaw = 20, float pitch = 38) => new(width, height)
-    {
-        Eye = focus.Point - Vector3.Forward.Rotated(Angles.Euler(pitch, yaw, 0)) * distance,
-        Yaw = yaw,
-        Pitch = pitch,
-        FieldOfView = 32,
-        Background = new Lighting().Horizon,
-    };
+    public static Shot ViewOf(Spot focus, int width, int height, float distance = 55, float yaw = 20, float pitch = 38) =>
+        new(width, height)
+        {
+            Eye = focus.Point - Vector3.Forward.Rotated(Angles.Euler(pitch, yaw, 0)) * distance,
+            Yaw = yaw,
+            Pitch = pitch,
+            FieldOfView = 32,
+            Background = new Lighting().Horizon,
+        };
 
     /// <summary>The whole map from straight above, north up.</summary>
     public static Shot PlanOf(MapFile map, int side)
@@ -26,7 +27,9 @@ public static class MapPreview
     /// <summary>A sprite that composes and draws its map only when it is first shown.</summary>
     public static Sprite Sprite(Func<MapFile> map, Shot shot) => Photographer.Sprite(() => Diorama(map()), shot);
 
-    /// <summary>The map's land, light, scenery and units as dormant models with no behaviour; it can also be spawned as a backdrop.</summary>
+    /// <summary>
+    /// The map's land, light, scenery and units as dormant models with no behaviour; it can also be spawned as a backdrop.
+    /// </summary>
     public static SceneObject Diorama(MapFile map)
     {
         var settings = map.Settings;

@@ -22,7 +22,8 @@ public static class ShippedMaps
     {
         foreach (var map in Files)
         {
-            output.Enciphered(SaveFileType.GetMapFilePath(map.Settings.Id, CombatCustomType.Custom), SaveFile.ToText(map.ToKeys().ToDictionary()));
+            output.Enciphered(SaveFileType.GetMapFilePath(map.Settings.Id, CombatCustomType.Custom),
+                SaveFile.ToText(map.ToKeys().ToDictionary()));
         }
     }
 }

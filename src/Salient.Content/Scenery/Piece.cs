@@ -46,7 +46,8 @@ public sealed class Piece(PaletteFolder folder, int number, Role role, Action<Me
 
     /// <summary>The piece without a stain that would only make it small in its icon.</summary>
     public SceneObject Portrait() =>
-        Mesh is { } solid && decals is [var only] && only.Picture == Surfaces.Blotch ? new SceneObject().With(new MeshRenderer(solid)) : Look();
+        Mesh is { } solid && decals is [var only] && only.Picture == Surfaces.Blotch ? new SceneObject()
+            .With(new MeshRenderer(solid)) : Look();
 
     /// <summary>The working template.</summary>
     public SceneObject Build() => role.Equip(Look(), this);

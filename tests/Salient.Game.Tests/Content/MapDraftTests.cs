@@ -71,7 +71,8 @@ public sealed class MapDraftTests : IDisposable
         land.With([.. pieces.Select(entry => MapPiece.Build(entry, camps: 8))]).Spawn();
         var open = WalkablePoints.Scan(Step, map.Settings.Size).Split('\n', StringSplitOptions.RemoveEmptyEntries)
             .Select(line => Cell(Mathc.ToVector3(line))).ToHashSet();
-        open.ExceptWith(land.GetAllInChildren<EntityBarrier>().SelectMany(barrier => barrier.list).Select(cell => GridFootprint.GridPoint(cell.Position)));
+        open.ExceptWith(land.GetAllInChildren<EntityBarrier>().SelectMany(barrier => barrier.list)
+            .Select(cell => GridFootprint.GridPoint(cell.Position)));
         land.DestroyNow();
 
         HashSet<Vector2> reached = [];

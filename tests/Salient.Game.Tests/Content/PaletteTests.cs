@@ -1,17 +1,19 @@
+using Salient.Content.Maps;
 using Salient.Content.Scenery;
 
 namespace Salient.Game.Tests.Content;
 
 public sealed class PaletteTests : IDisposable
 {
-    private readonly Playtest game = Playtest.Empty();
+    private readonly Playtest game = Playtest.LoggedIn();
 
     public void Dispose() => game.Dispose();
 
     [Fact]
     public void Every_number_of_every_folder_has_a_template_that_can_be_picked_and_an_icon()
     {
-        var paths = PaletteFolder.All.SelectMany(folder => Enumerable.Range(1, folder.Count).Select(number => folder.Path + number)).ToList();
+        var paths =
+            PaletteFolder.All.SelectMany(folder => Enumerable.Range(1, folder.Count).Select(number => folder.Path + number)).ToList();
 
         Assert.Equal(paths.Order(), PaletteCatalog.All.Select(entry => entry.Piece.Path).Order());
         Assert.All(paths, path =>
@@ -35,6 +37,32 @@ public sealed class PaletteTests : IDisposable
             Assert.NotNull(Resources.Build("Barrier/Wreckage/" + barrier.fxID));
             Assert.NotNull(Resources.Build("FX/Bar/" + barrier.fxID));
         });
+
+    [Fact]
+    public void Pieces_play_their_roles_in_a_battle()
+    {
+        var map = new MapDraft("Roles", "靶场", 120, 120, Climate.Summer);
+        var player = map.Camp(team: 1, EntityUnitCardCampType.Gem, (10, 10), Facing.North);
+        var enemy = map.Camp(team: 2, EntityUnitCardCampType.Sov, (110, 110), Facing.South);
+        map.Flag(Prizes.OilPoint, (40, 10));
+        map.Place(Prizes.SupplyBox, (42, 12));
+        map.Place(Trees.Lime, (40, 12));
+        map.Unit("ID1001", player, (40, 12));
+        map.Place(Trees.Oak, (70, 10));
+        map.Unit("ID1115", player, (70, 11));
+        map.Place(Mines.Standard, (10, 60));
+        map.Unit("ID1001", player, (10, 60));
+        map.Place(Barriers.Fence, (70, 60));
+        map.Strike(Strikes.RailwayGun, enemy, (70, 60), second: 2);
+
+        game.LoadMap(map.File).WaitForBattle().WaitUntil(() => Mathc.GetTimeOfGameVSOfSeconds() >= 16, seconds: 40);
+
+        Assert.Equal(EntityTeamType.Team1, Scene.FindAll<ResControl>().Single().TeamType);
+        Assert.False(Scene.FindAll<CombatPropSupplyItem>().Single().Quad!.ActiveSelf);
+        Assert.Equal([false, true], Scene.FindAll<ControlTree>().Select(tree => tree.IsFallen));
+        Assert.Empty(Scene.FindAll<BulletMine>());
+        Assert.Empty(Scene.FindAll<EntityBarrier>());
+    }
 
     [Fact]
     public void The_ground_is_walkable_up_to_the_size_it_was_last_given()

@@ -20,7 +20,8 @@ internal static class MapPictures
     {
         (string Name, Climate Climate)[] climates =
         [
-            ("summer", Climate.Summer), ("autumn", Climate.Autumn), ("desert", Climate.Desert), ("snow", Climate.Snow), ("town", Climate.Town),
+            ("summer", Climate.Summer), ("autumn", Climate.Autumn), ("desert", Climate.Desert), ("snow", Climate.Snow),
+                ("town", Climate.Town),
             ("mud", Climate.Autumn with { Ground = GroundMaterial.Mud }),
         ];
         foreach (var (name, climate) in climates)
@@ -41,7 +42,8 @@ internal static class MapPictures
         Show(album, "maps/mill-village-start", MillVillage.Compose(), (48, 16), height: 16);
         Show(album, "maps/mill-village-bridge", MillVillage.Compose(), (51, 40), height: 20);
         Show(album, "maps/mill-village-square", MillVillage.Compose(), (50, 60), height: 20);
-        album.Add("maps/mill-village-preview", MapPreview.Sprite(MillVillage.Compose, MapPreview.ViewOf(MillVillage.Showpiece, 1280, 720)).Texture);
+        album.Add("maps/mill-village-preview",
+            MapPreview.Sprite(MillVillage.Compose, MapPreview.ViewOf(MillVillage.Showpiece, 1280, 720)).Texture);
     }
 
     private static void Show(Album album, string name, MapFile map, Spot focus, float height)

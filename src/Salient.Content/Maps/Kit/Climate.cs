@@ -94,7 +94,8 @@ public sealed record Climate
 
     public Piece[] Barns { get; init; } = [Buildings.RedBarn, Buildings.Stable, Buildings.HayBarn, Buildings.StoneBarn];
 
-    public Piece[] RuinedHouses { get; init; } = [Ruins.WhiteCottage, Ruins.Farmhouse, Ruins.OchreCottage, Ruins.StoneCottage, Ruins.RazedCottage];
+    public Piece[] RuinedHouses { get; init; } =
+        [Ruins.WhiteCottage, Ruins.Farmhouse, Ruins.OchreCottage, Ruins.StoneCottage, Ruins.RazedCottage];
 
     /// <summary>What fighting leaves behind.</summary>
     public Piece[] Debris { get; init; } =

@@ -41,7 +41,8 @@ public sealed partial class MapDraft
         const float overlap = 0.8f;
         var route = Claim(new Route(course), RiverClearance, Use.Water);
         var from = 0f;
-        foreach (var (crossing, distance) in crossings.Select(each => (each.Crossing, route.Nearest(each.Near))).OrderBy(each => each.Item2))
+        foreach (var (crossing, distance) in crossings.Select(each => (each.Crossing, route.Nearest(each.Near)))
+            .OrderBy(each => each.Item2))
         {
             Flow(distance - Terrain.RiverLength);
             Add(Entry(crossing, route.At(distance), route.YawAt(distance)));
@@ -80,7 +81,8 @@ public sealed partial class MapDraft
         foreach (var distance in route.Stations(spacing))
         {
             var isTree = piece.Role is FallingTree;
-            TryPlace(piece, route.Beside(distance, offset), isTree ? Between(0, 360) : route.YawAt(distance), isTree ? Between(0.85f, 1.1f) : 1);
+            TryPlace(piece, route.Beside(distance, offset), isTree ? Between(0, 360) : route.YawAt(distance),
+                isTree ? Between(0.85f, 1.1f) : 1);
         }
     }
 
@@ -93,7 +95,8 @@ public sealed partial class MapDraft
     }
 
     // All places of a line are chosen before any is taken, or each piece would give way to the one before it.
-    private void PlaceAll(Piece piece, List<(Spot Spot, float Yaw)> stations) => stations.ForEach(each => Place(piece, each.Spot, each.Yaw));
+    private void PlaceAll(Piece piece, List<(Spot Spot, float Yaw)> stations) =>
+        stations.ForEach(each => Place(piece, each.Spot, each.Yaw));
 
     private IEnumerable<(Spot Spot, float Yaw)> FreeStations(Piece piece, Route route, float offset)
     {

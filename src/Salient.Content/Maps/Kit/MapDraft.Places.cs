@@ -9,7 +9,9 @@ public sealed partial class MapDraft
     private const float PlotSide = Crops.FieldSide + 0.4f;
     private const float OutskirtsDepth = 14;
 
-    /// <summary>Houses that face a street from both sides, with something by the door and a garden behind; a share of them in ruins.</summary>
+    /// <summary>
+    /// Houses that face a street from both sides, with something by the door and a garden behind; a share of them in ruins.
+    /// </summary>
     public void Village(Route street, float ruined = 0, Piece[]? houses = null)
     {
         List<(Spot Spot, float Yaw, Vector3 Size)> built = [];
@@ -65,7 +67,8 @@ public sealed partial class MapDraft
         if (hedged)
         {
             var (x, z) = (half.X + 1.2f, half.Z + 1.2f);
-            Line(Climate.Hedge, centre.Offset(-x, 2 - z, yaw), centre.Offset(-x, z, yaw), centre.Offset(x, z, yaw), centre.Offset(x, 2 - z, yaw));
+            Line(Climate.Hedge, centre.Offset(-x, 2 - z, yaw), centre.Offset(-x, z, yaw), centre.Offset(x, z, yaw),
+                centre.Offset(x, 2 - z, yaw));
             TryPlace(Next(Climate.SingleTrees), centre.Offset(x + 1, -z, yaw), Between(0, 360));
         }
     }
@@ -114,7 +117,8 @@ public sealed partial class MapDraft
             }
         });
         ForEachPatch(11, spot => Strew(Next(Climate.Cover), spot));
-        ForEachPatch(12, spot => Strew(Next(Chance(0.4f * Climate.Wooded) && spot.Z > 0 ? Climate.SingleTrees : Climate.Undergrowth), spot));
+        ForEachPatch(12, spot =>
+            Strew(Next(Chance(0.4f * Climate.Wooded) && spot.Z > 0 ? Climate.SingleTrees : Climate.Undergrowth), spot));
         return File;
     }
 

@@ -8,8 +8,11 @@ public sealed partial class MapDraft
 
     public MapGoal Goal { get => File.Goal; set => File.Goal = value; }
 
-    /// <summary>Makes this a card level, in which the first camp gets these cards and an income on top of its base's every 5 seconds.</summary>
-    public void PlayWithCards(string commanderId, (int CommandPoints, int Oil) purse, (int CommandPoints, int Oil) income, params string[] cards)
+    /// <summary>
+    /// Makes this a card level, in which the first camp gets these cards and an income on top of its base's every 5 seconds.
+    /// </summary>
+    public void PlayWithCards(string commanderId, (int CommandPoints, int Oil) purse, (int CommandPoints, int Oil) income,
+        params string[] cards)
     {
         var sides = File.Sides;
         sides.IsCardBattle = true;

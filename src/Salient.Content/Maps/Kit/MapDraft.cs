@@ -50,13 +50,14 @@ public sealed partial class MapDraft
     public bool FogOfWar { init => File.Settings.HasFogOfWar = value; }
 
     /// <summary>The map entry for a piece, not yet part of any map.</summary>
-    public static MapObject Entry(Piece piece, Spot at, float yaw = 0, float scale = 1) => new(piece.Folder.Page, piece.Folder.Index, $"{piece.Number}")
-    {
-        Point = Rounded(at),
-        Rotate = new(0, Angles.Wrap(MathF.Round(yaw)), 0),
-        Scale = new Vector3(MathF.Round(scale, 2)),
-        Adds = piece.Role.Adds,
-    };
+    public static MapObject Entry(Piece piece, Spot at, float yaw = 0, float scale = 1) =>
+        new(piece.Folder.Page, piece.Folder.Index, $"{piece.Number}")
+        {
+            Point = Rounded(at),
+            Rotate = new(0, Angles.Wrap(MathF.Round(yaw)), 0),
+            Scale = new Vector3(MathF.Round(scale, 2)),
+            Adds = piece.Role.Adds,
+        };
 
     /// <summary>Puts a piece exactly here, whatever is there already. A battle scales only scenery, not barriers and the like.</summary>
     public MapObject Place(Piece piece, Spot at, float yaw = 0, float scale = 1)

@@ -37,7 +37,8 @@ public sealed class Route
     public Spot Beside(float distance, float offset) => At(distance).Offset(offset, 0, YawAt(distance));
 
     /// <summary>How far along the route it comes nearest to a place.</summary>
-    public float Nearest(Spot spot) => Enumerable.Range(0, (int)(Length * 4)).Select(step => step / 4f).MinBy(distance => At(distance).DistanceTo(spot));
+    public float Nearest(Spot spot) =>
+        Enumerable.Range(0, (int)(Length * 4)).Select(step => step / 4f).MinBy(distance => At(distance).DistanceTo(spot));
 
     /// <summary>The stretch between two places near the route.</summary>
     public Route Between(Spot from, Spot to)

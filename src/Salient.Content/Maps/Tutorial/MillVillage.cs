@@ -89,6 +89,7 @@ public static class MillVillage
         map.Place(Buildings.Church, (38.5f, 66.5f), South);
         map.Place(Buildings.Inn, (63, 66), South + 6);
         map.Place(Buildings.TimberCottage, (41.5f, 46), South - 8);
+        map.Place(Buildings.ThatchedCottage, (36, 51.5f), South + 4);
         map.Place(Sundries.Monument, (46, 61.5f), South);
         map.Place(Sundries.Well, (55.5f, 53), 30);
         map.Place(Sundries.MarketStall, (45.5f, 53), 150);

@@ -2,7 +2,9 @@ using static Salient.Content.Scenery.Paints;
 
 namespace Salient.Content.Scenery;
 
-/// <summary>Bridges, which carry a road along x over a river along z, and railway track. Units walk at height 0, so decks lie low.</summary>
+/// <summary>
+/// Bridges, which carry a road along x over a river along z, and railway track. Units walk at height 0, so decks lie low.
+/// </summary>
 public static class Crossings
 {
     public const float DeckWidth = 6.4f;
@@ -15,7 +17,8 @@ public static class Crossings
             using var side = m.At(new(0, 0, DeckWidth / 2), 90);
             m.Extrude([new(-5, 0), new(5, 0), new(5, 0.7f), new(2.2f, 1.15f), new(-2.2f, 1.15f), new(-5, 0.7f)], 0.55f, Stone);
             m.MirroredFrontToBack(() => m
-                .Beam(new(0, 0.75f, 5), new(0, 1.2f, 2.2f), 0.66f, 0.14f, Stone.Shade(1.08f)).Beam(new(0, 1.2f, 2.25f), new(0, 1.2f, 0), 0.66f, 0.14f, Stone.Shade(1.08f))
+                .Beam(new(0, 0.75f, 5), new(0, 1.2f, 2.2f), 0.66f, 0.14f, Stone.Shade(1.08f))
+                .Beam(new(0, 1.2f, 2.25f), new(0, 1.2f, 0), 0.66f, 0.14f, Stone.Shade(1.08f))
                 .Block(new(0, 0, 5), new(0.9f, 1.2f, 0.9f), Stone).Cone(new(0, 1.2f, 5), 0.72f, 0.35f, Limestone, 4));
             m.Cone(new(-0.45f, 0, 0), 0.7f, 1, Stone, 4);
             for (var z = -4.2f; z < 4.5f; z += 0.84f)

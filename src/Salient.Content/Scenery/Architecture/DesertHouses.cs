@@ -66,7 +66,8 @@ public static class DesertHouses
         var rings = Enumerable.Range(0, 9).Select(strip =>
         {
             var (x, peak) = (strip * 0.75f - 3, strip % 4 == 2 ? 2.6f : strip % 2 == 1 ? 2.2f : 1.95f);
-            return new Vector3[] { new(x, 0, -2.3f), new(x, 1.1f, -1.9f), new(x, peak, 0), new(x, 1.6f, 2), new(x, 1.5f, 1.2f), new(x, 0, 1.2f) };
+            return new Vector3[] { new(x, 0, -2.3f), new(x, 1.1f, -1.9f), new(x, peak, 0), new(x, 1.6f, 2), new(x, 1.5f, 1.2f),
+                new(x, 0, 1.2f) };
         });
         m.Loft(band => band % 2 == 0 ? Timber : Khaki, [.. rings]).Tile(new(0, 0.08f, 2), 2.6f, 1.6f, RedLeaf);
         m.Panel(new(0, 0.75f, 1.24f), 4.4f, 1.4f, Soot).Mirrored(() => m.Post(new(2.9f, 0, 1.95f), 0.06f, 1.7f, Plank, 4));

@@ -21,7 +21,8 @@ public static class Landmarks
         Facades.Clock(m, new(0, 4.45f, 1.38f), 0.45f);
         if (onionDome)
         {
-            m.Lathe(new(0, 6.8f, 0), [new(1.7f, 0), new(0.8f, 0.5f), new(1.3f, 1.2f), new(1.1f, 1.9f), new(0.25f, 2.6f), new(0, 3.3f)], Verdigris);
+            m.Lathe(new(0, 6.8f, 0), [new(1.7f, 0), new(0.8f, 0.5f), new(1.3f, 1.2f), new(1.1f, 1.9f), new(0.25f, 2.6f), new(0, 3.3f)],
+                Verdigris);
             return;
         }
 
@@ -120,7 +121,8 @@ public static class Landmarks
             {
                 var x = size.X * ((bay + 0.5f) / bays - 0.5f);
                 Facades.Arch(m, new(x, 1, size.Z / 2), 0.75f, size.Y - 1.5f, Glass);
-                m.TaperedBox(new(x + size.X / bays / 2 - 0.2f, 0, size.Z / 2 + 0.3f), new(0.4f, 0.6f), new(0.4f, 0.1f), size.Y - 0.6f, Stone,
+                m.TaperedBox(new(x + size.X / bays / 2 - 0.2f, 0, size.Z / 2 + 0.3f), new(0.4f, 0.6f), new(0.4f, 0.1f), size.Y - 0.6f,
+                    Stone,
                     shift: new(0, -0.25f));
             }
         });

@@ -71,7 +71,8 @@ public static class Roofs
             }
         }
 
-        Vector3 On(float along, float up) => Vector3.Lerp(Vector3.Lerp(eavesStart, eavesEnd, along), Vector3.Lerp(ridgeStart, ridgeEnd, along), up);
+        Vector3 On(float along, float up) =>
+            Vector3.Lerp(Vector3.Lerp(eavesStart, eavesEnd, along), Vector3.Lerp(ridgeStart, ridgeEnd, along), up);
     }
 
     public static void Chimney(MeshBuilder m, Vector3 foot) => m
@@ -84,7 +85,8 @@ public static class Roofs
         var (x, z) = (size.X / 2 + Overhang, size.Z / 2 + Overhang);
         var (low, high) = (0.14f - Overhang * size.Y / (size.Z / 2), size.Y + 0.14f);
         m.Extrude([new(-size.Z / 2, 0), new(size.Z / 2, 0), new(0, size.Y)], size.X, wall);
-        m.Extrude([new(-z, low - 0.16f), new(0, high - 0.16f), new(z, low - 0.16f), new(z, low - 0.01f), new(0, high - 0.01f), new(-z, low - 0.01f)],
+        m.Extrude([new(-z, low - 0.16f), new(0, high - 0.16f), new(z, low - 0.16f), new(z, low - 0.01f), new(0, high - 0.01f),
+            new(-z, low - 0.01f)],
             2 * x, roof.Shade(0.6f));
         m.Around(2, () => Tiles(m, new(-x, low, z), new(x, low, z), new(x, high, 0), new(-x, high, 0), roof));
         RidgeTiles(m, 2 * x + 0.06f, high, roof);
@@ -95,7 +97,8 @@ public static class Roofs
 
     private static void Thatched(MeshBuilder m, Vector2 outer, float rise, Color straw)
     {
-        (float Height, float Inset)[] layers = [(-0.1f, -0.02f), (0.05f, -0.03f), (0.36f, 0.27f), (0.37f, 0.32f), (0.72f, 0.6f), (0.73f, 0.65f), (1.08f, 0.9f)];
+        (float Height, float Inset)[] layers =
+            [(-0.1f, -0.02f), (0.05f, -0.03f), (0.36f, 0.27f), (0.37f, 0.32f), (0.72f, 0.6f), (0.73f, 0.65f), (1.08f, 0.9f)];
         var rings = layers.Select(layer => Outline.Chamfered(
             new(0, layer.Height * rise, 0), outer - new Vector2(0.6f, 1) * outer.Y * layer.Inset, 0.5f * (1.05f - layer.Inset)));
         m.Loft(band => straw.Shade(band % 2 == 0 ? 0.74f : 0.94f + 0.025f * band), [.. rings]);

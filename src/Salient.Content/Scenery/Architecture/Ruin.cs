@@ -10,6 +10,8 @@ public sealed record Ruin(float Width, float Depth, int Storeys, Color Wall)
     private const float Sill = 0.9f;
     private const float Lintel = 1.85f;
 
+    private static readonly Color Charred = Color.Lerp(Timber, Soot, 0.35f);
+
     /// <summary>The share of the walls that is gone, from 0 to 1.</summary>
     public float Damage { get; init; } = 0.5f;
 
@@ -35,7 +37,7 @@ public sealed record Ruin(float Width, float Depth, int Storeys, Color Wall)
         for (var i = 0; i < 3; i++)
         {
             var along = Width * (0.2f * i - 0.3f);
-            m.Beam(new(along, Math.Min(Height, 3) * 0.8f, -z), new(along + m.Spread(0.8f), 0.3f, m.Between(0, z)), 0.16f, Soot);
+            m.Beam(new(along, Math.Min(Height, 3) * 0.8f, -z), new(along + m.Spread(0.8f), 0.3f, m.Between(0, z)), 0.16f, Charred);
         }
 
         if (Roof is { } tiles)
@@ -45,7 +47,8 @@ public sealed record Ruin(float Width, float Depth, int Storeys, Color Wall)
 
         if (HasChimney)
         {
-            m.Block(new(x - 0.5f, 0, -0.4f), new(1.1f, 1.7f, 1.3f), DarkBrick).Block(new(x - 0.4f, 1.7f, -0.4f), new(0.65f, Height - 0.4f, 0.75f), DarkBrick);
+            m.Block(new(x - 0.5f, 0, -0.4f), new(1.1f, 1.7f, 1.3f), DarkBrick);
+            m.Block(new(x - 0.4f, 1.7f, -0.4f), new(0.65f, Height - 0.4f, 0.75f), DarkBrick);
         }
     }
 
@@ -85,12 +88,14 @@ public sealed record Ruin(float Width, float Depth, int Storeys, Color Wall)
         using var place = m.At(foot);
         var height = radius * 0.42f;
         m.Loft(Color.Lerp(stone, Weathered.Shade(0.8f), 0.65f),
-            m.RaggedRing(0, radius, 8, 0, 0.2f, 0), m.RaggedRing(height * 0.6f, radius * 0.55f, 8, 0.2f, 0.2f, 0.12f), m.RaggedRing(height, 0, 8, 0, 0, 0));
+            m.RaggedRing(0, radius, 8, 0, 0.2f, 0), m.RaggedRing(height * 0.6f, radius * 0.55f, 8, 0.2f, 0.2f, 0.12f),
+                m.RaggedRing(height, 0, 8, 0, 0, 0));
         for (var i = 0; i < 3 + radius * radius * 2.2f; i++)
         {
             var reach = m.Between(0.15f, 1.1f);
             using var turn = m.Turned(i * 137);
-            using var tumble = m.At(new(0, Math.Max(0.08f, height * (1 - reach)), radius * reach), m.Spread(90), m.Spread(30), m.Spread(30));
+            using var tumble =
+                m.At(new(0, Math.Max(0.08f, height * (1 - reach)), radius * reach), m.Spread(90), m.Spread(30), m.Spread(30));
             m.Box(Vector3.Zero, new(m.Between(0.35f, 0.8f), 0.28f, m.Between(0.3f, 0.5f)), m.OneOf(stone, stone, accent, Limestone));
         }
     }
@@ -102,11 +107,12 @@ public sealed record Ruin(float Width, float Depth, int Storeys, Color Wall)
             Thickness + 0.06f, Wall, left + Thickness / 2);
         Roofs.Tiles(m, new(left + Width * 0.45f, Height - 0.2f, -z - 0.3f), new(left, Height - 0.1f, -z - 0.3f),
             new(left, ridge + 0.1f, 0), new(left + Width * 0.22f, ridge, 0), tiles);
-        m.Beam(new(left, ridge - 0.1f, 0), new(left + Width * 0.68f, ridge - 0.5f, 0), 0.18f, Soot);
+        m.Beam(new(left, ridge - 0.1f, 0), new(left + Width * 0.68f, ridge - 0.5f, 0), 0.18f, Charred);
         for (var i = 1; i <= 3; i++)
         {
             var top = new Vector3(left + Width * 0.2f * i, ridge - 0.15f * i - 0.1f, 0);
-            m.Beam(top, top with { Y = Height - 0.25f * i - 0.2f, Z = -z }, 0.13f, Soot).Beam(top, top + new Vector3(0, -0.8f, 1), 0.13f, Soot);
+            m.Beam(top, top with { Y = Height - 0.25f * i - 0.2f, Z = -z }, 0.13f, Charred);
+            m.Beam(top, top + new Vector3(0, -0.8f, 1), 0.13f, Charred);
         }
     }
 }

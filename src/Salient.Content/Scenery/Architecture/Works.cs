@@ -8,7 +8,15 @@ public static class Works
     public static void Granary(MeshBuilder m)
     {
         m.Mirrored(() => m.MirroredFrontToBack(() => m.Post(new(1.4f, 0, 1.2f), 0.3f, 0.8f, Stone, 5, 0.2f)));
-        new House(3.6f, 3.2f, Weathered, Thatch) { Shape = RoofShape.Thatched, Walling = Walling.Boards, IsBarn = true, Chimneys = 0, Pitch = 0.55f }
+        new House(3.6f, 3.2f, Weathered, Thatch)
+        {
+            Shape = RoofShape.Thatched,
+            Walling = Walling.Boards,
+            IsBarn = true,
+            Chimneys =
+            0,
+            Pitch = 0.55f
+        }
             .DrawAt(m, new(0, 0.75f, 0));
         m.Beam(new(0, 0, 2.6f), new(0, 0.8f, 1.6f), 1.1f, 0.1f, Plank);
     }
@@ -20,7 +28,8 @@ public static class Works
             m.MirroredFrontToBack(() => m.Block(new(x, 0, 2.1f), new(0.24f, 3.1f, 0.24f), Timber));
         }
 
-        m.BevelledBox(new(-1.4f, 1.2f, 0), new(3.2f, 2.4f, 3.8f), 0.3f, Straw).BevelledBox(new(1.5f, 0.6f, 0.5f), new(2.6f, 1.2f, 3.9f), 0.3f, Straw);
+        m.BevelledBox(new(-1.4f, 1.2f, 0), new(3.2f, 2.4f, 3.8f), 0.3f, Straw);
+        m.BevelledBox(new(1.5f, 0.6f, 0.5f), new(2.6f, 1.2f, 3.9f), 0.3f, Straw);
         Roofs.Draw(m, RoofShape.Gable, new(6.6f, 1.3f, 4.4f), 3.1f, Rust.Shade(1.2f), Weathered);
     }
 
@@ -37,7 +46,8 @@ public static class Works
         for (var z = -3f; z <= 3; z += 3)
         {
             m.Extrude([new(z - 1.5f, 3.8f), new(z + 1.5f, 3.8f), new(z + 1.5f, 5.2f)], 10, Brick);
-            Roofs.Tiles(m, new(5.2f, 3.84f, z - 1.5f), new(-5.2f, 3.84f, z - 1.5f), new(-5.2f, 5.28f, z + 1.6f), new(5.2f, 5.28f, z + 1.6f), Slate);
+            Roofs.Tiles(m, new(5.2f, 3.84f, z - 1.5f), new(-5.2f, 3.84f, z - 1.5f), new(-5.2f, 5.28f, z + 1.6f), new(5.2f, 5.28f, z + 1.6f),
+                Slate);
             m.Panel(new(0, 4.6f, z + 1.53f), 9.2f, 0.8f, PaleBlue.Shade(0.7f));
         }
 
@@ -63,9 +73,11 @@ public static class Works
 
     public static void OilTank(MeshBuilder m)
     {
-        m.Lathe(Vector3.Zero, [new(3.3f, 0), new(3.3f, 0.3f), new(3, 0.3f), new(3, 2.2f), new(3, 2.7f), new(3, 3.6f), new(0.5f, 4.2f), new(0.5f, 4.45f)],
+        m.Lathe(Vector3.Zero,
+            [new(3.3f, 0), new(3.3f, 0.3f), new(3, 0.3f), new(3, 2.2f), new(3, 2.7f), new(3, 3.6f), new(0.5f, 4.2f), new(0.5f, 4.45f)],
             band => band < 2 ? Concrete : band == 3 ? Rust : Tin.Shade(1.15f), 14);
-        m.Cylinder(new(0, 0.7f, 2.9f), new(0, 0.7f, 3.8f), 0.2f, Iron, 6).Post(new(0, 0, 3.8f), 0.22f, 1.1f, Iron).Post(new(0, 1.1f, 3.8f), 0.34f, 0.07f, SignalRed);
+        m.Cylinder(new(0, 0.7f, 2.9f), new(0, 0.7f, 3.8f), 0.2f, Iron, 6).Post(new(0, 0, 3.8f), 0.22f, 1.1f, Iron);
+        m.Post(new(0, 1.1f, 3.8f), 0.34f, 0.07f, SignalRed);
         using var side = m.Turned(55);
         Ladder(m, new(0, 0, 3.35f), new(0, 4, 3));
     }
@@ -75,7 +87,8 @@ public static class Works
     {
         var sections = (int)(size.Z / 0.9f);
         var rings = Enumerable.Range(0, sections + 1).Select(section => Enumerable.Range(0, 9).Select(i => new Vector3(
-            MathF.Cos(MathF.PI * i / 8) * size.X / 2, MathF.Sin(MathF.PI * i / 8) * size.Y, size.Z * ((float)section / sections - 0.5f))).ToArray());
+            MathF.Cos(MathF.PI * i / 8) * size.X / 2, MathF.Sin(MathF.PI * i / 8) * size.Y, size.Z * ((float)section / sections - 0.5f)))
+                .ToArray());
         m.Loft(band => band < 0 || band == sections ? endWall : sheet.Shade(band % 2 == 0 ? 1 : 0.9f), [.. rings]);
         m.Post(new(size.X * 0.15f, size.Y * 0.9f, -size.Z / 4), 0.12f, 0.9f, Iron);
         m.Around(2, () =>
@@ -89,7 +102,8 @@ public static class Works
     {
         Trestle(m, 1.4f, 1, 4.2f, 2, Timber);
         m.Block(new(0, 4.2f, 0), new(2.7f, 0.15f, 2.7f), Plank);
-        m.Around(4, () => m.Block(new(0, 4.3f, 1.25f), new(2.6f, 0.8f, 0.1f), Plank).Block(new(1.2f, 4.3f, 1.2f), new(0.13f, 1.9f, 0.13f), Timber));
+        m.Around(4, () =>
+            m.Block(new(0, 4.3f, 1.25f), new(2.6f, 0.8f, 0.1f), Plank).Block(new(1.2f, 4.3f, 1.2f), new(0.13f, 1.9f, 0.13f), Timber));
         Roofs.Hipped(m, new(3.2f), Vector2.Zero, 6.2f, 0.9f, Olive);
         Ladder(m, new(0, 0, 2.1f), new(0, 4.3f, 1.35f));
     }

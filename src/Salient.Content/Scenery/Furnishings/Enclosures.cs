@@ -21,7 +21,8 @@ public static class Enclosures
     {
         for (var x = -2f; x <= 2; x += 2)
         {
-            m.Beam(new(x * 0.96f, 0, 0), new(x * 0.96f + m.Spread(0.06f), 1.15f, m.Spread(broken ? 0.4f : 0.05f)), 0.17f, wood.Shade(0.85f));
+            m.Beam(new(x * 0.96f, 0, 0), new(x * 0.96f + m.Spread(0.06f), 1.15f, m.Spread(broken ? 0.4f : 0.05f)), 0.17f,
+                wood.Shade(0.85f));
             for (var y = 0.45f; y < 1 && x < 2; y += 0.45f)
             {
                 var end = broken && m.Chance(0.6f) ? 0.05f : y + m.Spread(0.05f);
@@ -33,10 +34,12 @@ public static class Enclosures
     /// <summary>Upright boards on two rails.</summary>
     public static void Palings(MeshBuilder m, float height, float boardWidth, float gap, Color paint)
     {
-        m.Box(new(0, height * 0.3f, -0.06f), new(4, 0.1f, 0.08f), paint.Shade(0.8f)).Box(new(0, height * 0.72f, -0.06f), new(4, 0.1f, 0.08f), paint.Shade(0.8f));
+        m.Box(new(0, height * 0.3f, -0.06f), new(4, 0.1f, 0.08f), paint.Shade(0.8f));
+        m.Box(new(0, height * 0.72f, -0.06f), new(4, 0.1f, 0.08f), paint.Shade(0.8f));
         for (var x = -2 + boardWidth / 2; x < 2; x += boardWidth + gap)
         {
-            m.TaperedBox(new(x, 0, 0), new(boardWidth, 0.08f), new(boardWidth * 0.85f, 0.06f), height + m.Spread(0.06f), paint.Shade(m.Between(0.88f, 1.05f)));
+            m.TaperedBox(new(x, 0, 0), new(boardWidth, 0.08f), new(boardWidth * 0.85f, 0.06f), height + m.Spread(0.06f),
+                paint.Shade(m.Between(0.88f, 1.05f)));
         }
     }
 
@@ -55,7 +58,8 @@ public static class Enclosures
 
     public static void FieldGate(MeshBuilder m)
     {
-        m.Mirrored(() => m.Block(new(1.8f, 0, 0), new(0.32f, 1.5f, 0.32f), Stone).Beam(new(0, 1.15f, 0.06f), new(1.6f, 0.25f, 0.06f), 0.08f, Plank));
+        m.Mirrored(() =>
+            m.Block(new(1.8f, 0, 0), new(0.32f, 1.5f, 0.32f), Stone).Beam(new(0, 1.15f, 0.06f), new(1.6f, 0.25f, 0.06f), 0.08f, Plank));
         for (var y = 0.25f; y < 1.2f; y += 0.3f)
         {
             m.Box(new(0, y, 0), new(3.3f, 0.12f, 0.08f), Plank.Shade(1.1f));
@@ -64,7 +68,8 @@ public static class Enclosures
 
     public static void Railings(MeshBuilder m)
     {
-        m.Block(Vector3.Zero, new(4, 0.4f, 0.4f), Stone).Box(new(0, 1.2f, 0), new(3.6f, 0.07f, 0.07f), Iron).Mirrored(() => Pier(m, 1.8f, 1.4f, Stone));
+        m.Block(Vector3.Zero, new(4, 0.4f, 0.4f), Stone).Box(new(0, 1.2f, 0), new(3.6f, 0.07f, 0.07f), Iron);
+        m.Mirrored(() => Pier(m, 1.8f, 1.4f, Stone));
         for (var x = -1.35f; x < 1.5f; x += 0.3f)
         {
             m.Post(new(x, 0.4f, 0), 0.05f, 1.05f, Iron, 3, 0.025f);
@@ -89,7 +94,8 @@ public static class Enclosures
     /// <summary>A built wall with a coping and a pier at each end.</summary>
     public static void Wall(MeshBuilder m, float height, Color wall, Color coping, Walling walling)
     {
-        m.Block(Vector3.Zero, new(4, height, 0.45f), wall).Extrude([new(-0.36f, height), new(0.36f, height), new(0, height + 0.24f)], 4, coping);
+        m.Block(Vector3.Zero, new(4, height, 0.45f), wall);
+        m.Extrude([new(-0.36f, height), new(0.36f, height), new(0, height + 0.24f)], 4, coping);
         m.Around(2, () =>
         {
             Pier(m, 1.8f, height + 0.2f, wall);
@@ -115,5 +121,6 @@ public static class Enclosures
     }
 
     private static void Pier(MeshBuilder m, float x, float height, Color wall) =>
-        m.Block(new(x, 0, 0), new(0.55f, height, 0.62f), wall.Shade(0.94f)).TaperedBox(new(x, height, 0), new(0.72f), new(0.25f), 0.24f, Limestone);
+        m.Block(new(x, 0, 0), new(0.55f, height, 0.62f), wall.Shade(0.94f))
+            .TaperedBox(new(x, height, 0), new(0.72f), new(0.25f), 0.24f, Limestone);
 }

@@ -8,7 +8,8 @@ public static class Farmyard
     public static void Haystack(MeshBuilder m)
     {
         (float Height, float Radius)[] layers = [(0, 1.2f), (0.9f, 1.42f), (0.92f, 1.55f), (1.7f, 1.05f), (1.72f, 1.14f), (2.6f, 0.1f)];
-        m.Loft(band => Straw.Shade(band % 2 == 1 ? 0.7f : 0.9f + band * 0.04f), [.. layers.Select(layer => m.RaggedRing(layer.Height, layer.Radius, 9, 0, 0.04f, 0.03f))]);
+        m.Loft(band => Straw.Shade(band % 2 == 1 ? 0.7f : 0.9f + band * 0.04f),
+            [.. layers.Select(layer => m.RaggedRing(layer.Height, layer.Radius, 9, 0, 0.04f, 0.03f))]);
         m.Post(new(0, 2.5f, 0), 0.06f, 0.6f, Timber, 4).Beam(new(1.9f, 0, 0.4f), new(1.2f, 1.7f, 0.3f), 0.06f, Plank);
     }
 
@@ -31,7 +32,8 @@ public static class Farmyard
         m.Box(new(0, 0.75f, 0), new(1.4f, 0.12f, 2.4f), Plank).Box(new(0, 1, -1.17f), new(1.4f, 0.45f, 0.08f), Weathered);
         m.Mirrored(() =>
         {
-            m.Box(new(0.7f, 1.02f, 0), new(0.08f, 0.5f, 2.4f), loaded ? Plank : ShutterBlue).Beam(new(0.5f, 0.7f, 1), new(0.4f, 0.06f, 2.7f), 0.09f, Timber);
+            m.Box(new(0.7f, 1.02f, 0), new(0.08f, 0.5f, 2.4f), loaded ? Plank : ShutterBlue);
+            m.Beam(new(0.5f, 0.7f, 1), new(0.4f, 0.06f, 2.7f), 0.09f, Timber);
             CartWheel(m, new(0.86f, 0.62f, -0.1f), 0.62f);
         });
         if (loaded)
@@ -54,14 +56,16 @@ public static class Farmyard
     public static void Scarecrow(MeshBuilder m)
     {
         m.Post(Vector3.Zero, 0.06f, 1.8f, Timber, 4).TaperedBox(new(0, 0.75f, 0), new(0.62f, 0.3f), new(0.44f, 0.24f), 0.85f, ShutterBlue);
-        m.Mirrored(() => m.Beam(new(0, 1.48f, 0), new(0.7f, 1.42f, 0), 0.2f, ShutterBlue).Cylinder(new(0.7f, 1.42f, 0), new(0.95f, 1.36f, 0), 0.05f, Straw, 4, 0.13f));
+        m.Mirrored(() => m.Beam(new(0, 1.48f, 0), new(0.7f, 1.42f, 0), 0.2f, ShutterBlue)
+            .Cylinder(new(0.7f, 1.42f, 0), new(0.95f, 1.36f, 0), 0.05f, Straw, 4, 0.13f));
         m.Ball(new(0, 1.8f, 0), new(0.2f), Burlap).Lathe(new(0, 1.9f, 0), [new(0.42f, 0), new(0.18f, 0.08f), new(0.12f, 0.3f)], Timber, 6);
     }
 
     public static void Cow(MeshBuilder m)
     {
         Beast(m, Whitewash, Soot, Rose);
-        m.BevelledBox(new(0, 0.98f, -0.35f), new(0.84f, 0.68f, 0.55f), 0.15f, Soot).BevelledBox(new(0.08f, 1.06f, 0.4f), new(0.68f, 0.52f, 0.36f), 0.13f, Soot);
+        m.BevelledBox(new(0, 0.98f, -0.35f), new(0.84f, 0.68f, 0.55f), 0.15f, Soot);
+        m.BevelledBox(new(0.08f, 1.06f, 0.4f), new(0.68f, 0.52f, 0.36f), 0.13f, Soot);
         m.Mirrored(() => m.Cylinder(new(0.12f, 1.15f, 1.05f), new(0.34f, 1.32f, 1.1f), 0.05f, Cream, 3, 0));
     }
 
@@ -74,8 +78,10 @@ public static class Farmyard
 
     public static void Rowboat(MeshBuilder m, Color paint)
     {
-        Vector2[] plan = [new(-0.45f, -1.6f), new(-0.7f, -0.3f), new(-0.55f, 0.9f), new(0, 1.9f), new(0.55f, 0.9f), new(0.7f, -0.3f), new(0.45f, -1.6f)];
-        m.Loft(band => band switch { < 1 => paint, 1 => Whitewash, _ => Plank.Shade(0.8f) }, Ring(0, 0.65f), Ring(0.55f, 1), Ring(0.55f, 0.88f), Ring(0.15f, 0.62f));
+        Vector2[] plan =
+            [new(-0.45f, -1.6f), new(-0.7f, -0.3f), new(-0.55f, 0.9f), new(0, 1.9f), new(0.55f, 0.9f), new(0.7f, -0.3f), new(0.45f, -1.6f)];
+        m.Loft(band => band switch { < 1 => paint, 1 => Whitewash, _ => Plank.Shade(0.8f) }, Ring(0, 0.65f), Ring(0.55f, 1),
+            Ring(0.55f, 0.88f), Ring(0.15f, 0.62f));
         m.Box(new(0, 0.45f, -0.6f), new(1.15f, 0.06f, 0.3f), CutWood).Box(new(0, 0.45f, 0.55f), new(1.05f, 0.06f, 0.3f), CutWood);
         m.Beam(new(-0.2f, 0.5f, -1.2f), new(0.9f, 0.65f, 1), 0.07f, CutWood);
 

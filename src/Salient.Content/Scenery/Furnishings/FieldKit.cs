@@ -10,7 +10,8 @@ public static class FieldKit
         var rings = Enumerable.Range(0, 5).Select(seam =>
         {
             var (z, sag) = (seam - 2f, seam % 2 * 0.12f);
-            return new Vector3[] { new(-1.6f, 0, z), new(-1.45f + sag, 0.9f, z), new(0, 2.2f - sag, z), new(1.45f - sag, 0.9f, z), new(1.6f, 0, z) };
+            return new Vector3[] { new(-1.6f, 0, z), new(-1.45f + sag, 0.9f, z), new(0, 2.2f - sag, z), new(1.45f - sag, 0.9f, z),
+                new(1.6f, 0, z) };
         });
         m.Loft(Color.Lerp(Khaki, Olive, 0.45f), [.. rings]).Triangle(new(-0.6f, 0, 2.02f), new(0.6f, 0, 2.02f), new(0, 1.9f, 2.02f), Soot);
         m.MirroredFrontToBack(() =>
@@ -26,8 +27,14 @@ public static class FieldKit
         for (var i = 0; i < cells * cells; i++)
         {
             var (x, z) = (i % cells, i / cells);
-            m.Sheet(m.OneOf(Olive, DarkLeaf, Burlap), Knot(x, z), Knot(x, z + 1), Knot(x + 1, z + 1));
-            m.Sheet(m.OneOf(Olive, DarkLeaf, Earth), Knot(x, z), Knot(x + 1, z + 1), Knot(x + 1, z));
+            m.Sheet(m.OneOf(Olive, Olive, Olive.Shade(1.2f)), Knot(x, z), Knot(x, z + 1), Knot(x + 1, z + 1));
+            m.Sheet(m.OneOf(Olive, Olive.Shade(0.85f)), Knot(x, z), Knot(x + 1, z + 1), Knot(x + 1, z));
+        }
+
+        for (var scrap = 0; scrap < 40; scrap++)
+        {
+            var centre = new Vector3(m.Spread(1.9f), m.Between(2.35f, 2.45f), m.Spread(1.9f));
+            m.Disc(centre, new(m.Spread(0.3f), 1, m.Spread(0.3f)), m.Between(0.16f, 0.3f), m.OneOf(DarkLeaf, Leaf, Earth, DustyLeaf), 5);
         }
 
         m.Around(4, () => m.Post(new(2, 0, 2), 0.06f, 2.2f, Timber, 4));
@@ -36,7 +43,8 @@ public static class FieldKit
         static Vector3 Knot(int x, int z)
         {
             var (across, along) = (x - cells / 2f, z - cells / 2f);
-            return new(across, Math.Max(Math.Abs(across), Math.Abs(along)) > 2.5f ? 1.5f : 2.2f + 0.14f * MathF.Sin(x * 2.1f + z * 4.3f), along);
+            return new(across, Math.Max(Math.Abs(across), Math.Abs(along)) > 2.5f ? 1.5f : 2.2f + 0.14f * MathF.Sin(x * 2.1f + z * 4.3f),
+                along);
         }
     }
 
@@ -83,6 +91,7 @@ public static class FieldKit
             m.Box(new(x + 0.5f, 2, 0), new(1, 0.2f, 0.2f), (int)(x + length) % 2 == 0 ? Brass : Soot);
         }
 
-        m.Mirrored(() => m.Block(new(length / 2 - 0.1f, 0, 0), new(0.2f, 2, 2), Brass).Beam(new(-length / 2, 0.1f, 0), new(length / 2, 1.9f, 0), 0.1f, SignalRed));
+        m.Mirrored(() => m.Block(new(length / 2 - 0.1f, 0, 0), new(0.2f, 2, 2), Brass)
+            .Beam(new(-length / 2, 0.1f, 0), new(length / 2, 1.9f, 0), 0.1f, SignalRed));
     }
 }

@@ -63,7 +63,8 @@ public static class Fortifications
         m.Mirrored(() => m.Block(new(length / 2 - 0.2f, 0, 0), new(0.12f, 1.25f, 0.12f), Weathered));
 
         Vector3 Helix(int step) => new(
-            length * ((float)step / steps - 0.5f), 0.5f + 0.5f * MathF.Sin(MathF.Tau * step / stepsPerTurn), 0.55f * MathF.Cos(MathF.Tau * step / stepsPerTurn));
+            length * ((float)step / steps - 0.5f), 0.5f + 0.5f * MathF.Sin(MathF.Tau * step / stepsPerTurn),
+                0.55f * MathF.Cos(MathF.Tau * step / stepsPerTurn));
     }
 
     public static void KnifeRest(MeshBuilder m)
@@ -93,13 +94,15 @@ public static class Fortifications
         for (var i = 0; i < across * 2 - 1; i++)
         {
             var foot = new Vector3((i - across + 1) * 0.85f, 0, i % 2 == 0 ? 0.65f : -0.65f);
-            m.Block(foot, new(1.25f, 0.12f, 1.25f), Concrete.Shade(0.8f)).TaperedBox(foot, new(1.05f), new(0.35f), m.Between(0.9f, 1.15f), Concrete);
+            m.Block(foot, new(1.25f, 0.12f, 1.25f), Concrete.Shade(0.8f));
+            m.TaperedBox(foot, new(1.05f), new(0.35f), m.Between(0.9f, 1.15f), Concrete);
         }
     }
 
     public static void RoadBlock(MeshBuilder m)
     {
-        m.Extrude([new(-0.6f, 0), new(0.6f, 0), new(0.55f, 0.3f), new(0.25f, 1.15f), new(-0.25f, 1.15f), new(-0.55f, 0.3f)], 3.6f, Concrete);
+        m.Extrude([new(-0.6f, 0), new(0.6f, 0), new(0.55f, 0.3f), new(0.25f, 1.15f), new(-0.25f, 1.15f), new(-0.55f, 0.3f)], 3.6f,
+            Concrete);
         for (var x = -1.35f; x < 1.5f; x += 0.9f)
         {
             m.Box(new(x, 1.02f, 0), new(0.45f, 0.3f, 0.62f), x < -1 || x is > 0 and < 1 ? SignalRed : Whitewash);
@@ -150,7 +153,8 @@ public static class Fortifications
         Ruin.Rubble(m, Vector3.Zero, 1.3f, Stone, Brick);
         Stores.Crate(m, new(-1.5f, 0, 0.1f), new(1), Plank, 20);
         Stores.Drum(m, new(1.6f, 0, -0.1f), Rust);
-        m.Beam(new(-1.2f, 0.3f, 0.7f), new(1.6f, 1.3f, 0.2f), 0.1f, 0.4f, Weathered).Beam(new(0.2f, 0, -0.9f), new(-0.2f, 1.5f, -0.1f), 0.9f, 0.1f, BottleGreen);
+        m.Beam(new(-1.2f, 0.3f, 0.7f), new(1.6f, 1.3f, 0.2f), 0.1f, 0.4f, Weathered);
+        m.Beam(new(0.2f, 0, -0.9f), new(-0.2f, 1.5f, -0.1f), 0.9f, 0.1f, BottleGreen);
         Farmyard.CartWheel(m, new(0.6f, 0.6f, 0.8f), 0.6f);
     }
 

@@ -14,13 +14,15 @@ public static class Stores
     }
 
     public static void Drum(MeshBuilder m, Vector3 foot, Color paint) => m.Lathe(foot,
-        [new(0.4f, 0), new(0.4f, 0.45f), new(0.4f, 0.7f), new(0.4f, 1.1f), new(0.34f, 1.06f)], band => band == 1 ? Cream : paint.Shade(band > 3 ? 0.8f : 1), 7);
+        [new(0.4f, 0), new(0.4f, 0.45f), new(0.4f, 0.7f), new(0.4f, 1.1f), new(0.34f, 1.06f)],
+        band => band == 1 ? Cream : paint.Shade(band > 3 ? 0.8f : 1), 7);
 
     public static void Barrel(MeshBuilder m, Vector3 foot) => m.Lathe(foot,
         [new(0.34f, 0), new(0.45f, 0.45f), new(0.45f, 0.6f), new(0.35f, 1.05f)], band => band == 1 ? Iron : band > 2 ? CutWood : Plank, 7);
 
     public static void Log(MeshBuilder m, Vector3 from, Vector3 to, float radius) => m.Loft(
-        band => band == 0 ? Bark.Shade(1.15f) : CutWood, Outline.Circle(from, to - from, radius, 6), Outline.Circle(to, to - from, radius, 6));
+        band => band == 0 ? Bark.Shade(1.15f) : CutWood, Outline.Circle(from, to - from, radius, 6),
+            Outline.Circle(to, to - from, radius, 6));
 
     /// <summary>Several of one thing standing close together.</summary>
     public static void Huddle(MeshBuilder m, int count, Action<Vector3> item)
@@ -50,7 +52,8 @@ public static class Stores
         Stack(m, 5, new(0.46f, 0.39f), foot => Log(m, foot + new Vector3(0, 0.22f, -0.9f), foot + new Vector3(0, 0.22f, 0.9f), 0.25f));
 
     public static void Tyres(MeshBuilder m) => Stack(m, 3, new(1.05f, 0.36f), foot => m.Lathe(foot,
-        [new(0.48f, 0), new(0.56f, 0.18f), new(0.46f, 0.36f), new(0.26f, 0.34f), new(0.24f, 0.1f)], band => band > 2 ? Soot : Iron.Shade(0.8f), 7));
+        [new(0.48f, 0), new(0.56f, 0.18f), new(0.46f, 0.36f), new(0.26f, 0.34f), new(0.24f, 0.1f)],
+        band => band > 2 ? Soot : Iron.Shade(0.8f), 7));
 
     /// <summary>A one-man hut.</summary>
     public static void Booth(MeshBuilder m, Color wall, Color door)

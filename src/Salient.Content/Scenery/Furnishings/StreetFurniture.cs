@@ -28,23 +28,27 @@ public static class StreetFurniture
         for (var i = 0; i < 3; i++)
         {
             using var place = m.At(new(0, 2.1f - i * 0.36f, 0), 70 + i * 125);
-            m.Extrude([new(-0.2f, -0.14f), new(0.8f, -0.14f), new(1.02f, 0), new(0.8f, 0.14f), new(-0.2f, 0.14f)], 0.16f, i == 1 ? Brass : Whitewash);
+            m.Extrude([new(-0.2f, -0.14f), new(0.8f, -0.14f), new(1.02f, 0), new(0.8f, 0.14f), new(-0.2f, 0.14f)], 0.16f,
+                i == 1 ? Brass : Whitewash);
             m.Box(new(0, 0, 0.42f), new(0.18f, 0.07f, 0.55f), Soot);
         }
     }
 
     public static void Bench(MeshBuilder m)
     {
-        m.Mirrored(() => m.Extrude([new(-0.35f, 0), new(0.3f, 0), new(0.3f, 0.45f), new(-0.2f, 0.45f), new(-0.32f, 1), new(-0.42f, 1)], 0.09f, Iron, 0.8f));
+        m.Mirrored(() => m.Extrude([new(-0.35f, 0), new(0.3f, 0), new(0.3f, 0.45f), new(-0.2f, 0.45f), new(-0.32f, 1), new(-0.42f, 1)],
+            0.09f, Iron, 0.8f));
         for (var i = 0; i < 2; i++)
         {
-            m.Box(new(0, 0.49f, i * 0.25f - 0.05f), new(2, 0.06f, 0.2f), Plank).Box(new(0, 0.7f + i * 0.22f, -0.23f - i * 0.05f), new(2, 0.16f, 0.06f), Plank);
+            m.Box(new(0, 0.49f, i * 0.25f - 0.05f), new(2, 0.06f, 0.2f), Plank);
+            m.Box(new(0, 0.7f + i * 0.22f, -0.23f - i * 0.05f), new(2, 0.16f, 0.06f), Plank);
         }
     }
 
     public static void MarketStall(MeshBuilder m)
     {
-        m.Block(Vector3.Zero, new(2.4f, 0.8f, 1.2f), Plank).Mirrored(() => m.MirroredFrontToBack(() => m.Post(new(1.2f, 0, 0.6f), 0.06f, 2.1f, Timber, 4)));
+        m.Block(Vector3.Zero, new(2.4f, 0.8f, 1.2f), Plank);
+        m.Mirrored(() => m.MirroredFrontToBack(() => m.Post(new(1.2f, 0, 0.6f), 0.06f, 2.1f, Timber, 4)));
         m.Around(2, () => Facades.Awning(m, new(0, 2.45f, 0), 2.7f, 0.8f, SignalRed));
         foreach (var (i, produce) in new[] { LightLeaf, RedLeaf, GoldLeaf }.Index())
         {
@@ -64,7 +68,8 @@ public static class StreetFurniture
 
     public static void Monument(MeshBuilder m)
     {
-        m.Block(Vector3.Zero, new(2.6f, 0.22f, 2.6f), Stone).Block(Vector3.Zero, new(1.9f, 0.45f, 1.9f), Stone).Block(Vector3.Zero, new(1.15f, 1.5f, 1.15f), Limestone);
+        m.Block(Vector3.Zero, new(2.6f, 0.22f, 2.6f), Stone).Block(Vector3.Zero, new(1.9f, 0.45f, 1.9f), Stone);
+        m.Block(Vector3.Zero, new(1.15f, 1.5f, 1.15f), Limestone);
         m.Block(new(0, 1.5f, 0), new(1.35f, 0.15f, 1.35f), Stone).TaperedBox(new(0, 1.65f, 0), new(0.8f), new(0.48f), 2.3f, Limestone);
         m.Cone(new(0, 3.95f, 0), 0.34f, 0.4f, Limestone, 4).Around(4, () => m.Panel(new(0, 1, 0.59f), 0.7f, 0.6f, Verdigris));
         m.Blob(new(0, 0.35f, 1.1f), new(0.35f, 0.16f, 0.22f), SignalRed, 5);
@@ -75,7 +80,8 @@ public static class StreetFurniture
         for (var i = 0; i < 6; i++)
         {
             using var place = m.At(new(i % 3 * 1.4f - 1.4f, 0, i / 3 * 2.3f - 1.6f), 90, m.Spread(5), m.Spread(4));
-            m.Extrude([new(-0.32f, 0), new(0.32f, 0), new(0.32f, 0.7f), new(0.15f, 0.92f), new(-0.15f, 0.92f), new(-0.32f, 0.7f)], 0.16f, m.OneOf(Stone, Granite, Limestone));
+            m.Extrude([new(-0.32f, 0), new(0.32f, 0), new(0.32f, 0.7f), new(0.15f, 0.92f), new(-0.15f, 0.92f), new(-0.32f, 0.7f)], 0.16f,
+                m.OneOf(Stone, Granite, Limestone));
             m.TaperedBox(new(-0.8f, 0, 0), new(1.4f, 0.75f), new(1.2f, 0.55f), 0.16f, m.OneOf(Earth, Granite, Turf));
         }
     }

@@ -12,10 +12,7 @@ internal sealed class Brushwork
         this.size = size;
         random = new Random(size);
         pixels = new Color32[size * size];
-        for (var i = 0; i < pixels.Length; i++)
-        {
-            pixels[i] = wash(new Vector2(i % size + 0.5f, i / size + 0.5f) / size);
-        }
+        Parallel.For(0, pixels.Length, i => pixels[i] = wash(new Vector2(i % size + 0.5f, i / size + 0.5f) / size));
     }
 
     public static Texture Paint(int size, Func<Vector2, Color> wash, Action<Brushwork>? finish = null) => new(size, size, () =>
@@ -48,7 +45,8 @@ internal sealed class Brushwork
             for (var x = (int)MathF.Floor(min.X); x <= max.X; x++)
             {
                 var along = Math.Clamp(Vector2.Dot(new Vector2(x, y) - from, to - from) / ((to - from).LengthSquared() + 1e-6f), 0, 1);
-                var cover = Math.Clamp(radius * (1 - 0.6f * along) + 0.5f - Vector2.Distance(new(x, y), Vector2.Lerp(from, to, along)), 0, 1);
+                var cover =
+                    Math.Clamp(radius * (1 - 0.6f * along) + 0.5f - Vector2.Distance(new(x, y), Vector2.Lerp(from, to, along)), 0, 1);
                 ref var pixel = ref pixels[(y + size) % size * size + (x + size) % size];
                 pixel = pixel * Color.Lerp(Color.White, tint, cover);
             }

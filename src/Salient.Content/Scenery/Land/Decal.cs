@@ -1,6 +1,8 @@
 namespace Salient.Content.Scenery;
 
-/// <summary>A picture laid flat on the ground. Its height decides what it covers: stains lie lowest, then fields, roads, water and bridge decks.</summary>
+/// <summary>
+/// A picture laid flat on the ground. Its height decides what it covers: stains lie lowest, then fields, roads, water and bridge decks.
+/// </summary>
 public sealed record Decal(Texture Picture, Mesh Mesh)
 {
     public const float StainHeight = 0.015f;
@@ -33,11 +35,13 @@ public sealed record Decal(Texture Picture, Mesh Mesh)
     public static Vector2[] Bend(float radius) =>
         [.. Enumerable.Range(0, 9).Select(i => new Vector2(1 - MathF.Cos(i * MathF.PI / 16), MathF.Sin(i * MathF.PI / 16) - 1) * radius)];
 
-    public MeshRenderer Renderer() => new(Mesh) { Texture = Picture, Blending = Blending.Translucent, CastsShadow = false, IsStatic = true };
+    public MeshRenderer Renderer() =>
+        new(Mesh) { Texture = Picture, Blending = Blending.Translucent, CastsShadow = false, IsStatic = true };
 
     private static IEnumerable<Vertex> RibbonTriangles(Vector2[] path, float width, float height)
     {
-        Vector2[] points = [path[0] + Vector2.Normalize(path[0] - path[1]) * Fade, .. path, path[^1] + Vector2.Normalize(path[^1] - path[^2]) * Fade];
+        Vector2[] points =
+            [path[0] + Vector2.Normalize(path[0] - path[1]) * Fade, .. path, path[^1] + Vector2.Normalize(path[^1] - path[^2]) * Fade];
         var travelled = -Fade;
         var (left, right) = CrossSection(0);
         for (var i = 1; i < points.Length; i++)

@@ -14,7 +14,8 @@ public static class Landscape
 
     /// <summary>The ground object of a scene. It is empty until its <see cref="MapGround"/> is told what to show.</summary>
     [Template("MapEdit/Ground")]
-    public static SceneObject Ground() => new SceneObject("Ground").With(new MapGround((index, size) => Build(GroundMaterial.All[index], size)));
+    public static SceneObject Ground() =>
+        new SceneObject("Ground").With(new MapGround((index, size) => Build(GroundMaterial.All[index], size)));
 
     public static SceneObject Build(GroundMaterial material, Vector3 size)
     {
@@ -25,7 +26,8 @@ public static class Landscape
         {
             for (var column = 0; column < columns.Count - 1; column += ChunkCells)
             {
-                var chunk = new MeshRenderer(Chunk(corners, column, row)) { Texture = material.Grain, CastsShadow = false, IsStatic = true };
+                var chunk =
+                    new MeshRenderer(Chunk(corners, column, row)) { Texture = material.Grain, CastsShadow = false, IsStatic = true };
                 land.AddChild("Land").Add(chunk);
             }
         }
@@ -77,7 +79,8 @@ public static class Landscape
         return new Vertex(new(point.X, height, point.Y), normal, material.ColorAt(point).Shade(shade), point / GroundGrain.Span);
     }
 
-    private static float Beyond(Vector3 size, Vector2 point) => Vector2.Distance(point, Vector2.Clamp(point, Vector2.Zero, new(size.X, size.Z)));
+    private static float Beyond(Vector3 size, Vector2 point) =>
+        Vector2.Distance(point, Vector2.Clamp(point, Vector2.Zero, new(size.X, size.Z)));
 
     private static float Height(Vector3 size, Vector2 point) =>
         Noise.Ramp(Beyond(size, point), HillsFrom, 150) * 34 * Noise.Ramp(Noise.Rolling(point / 70, 23), 0.2f, 0.9f);

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Salient.Content.Scenery;
 
 /// <summary>Smooth, repeatable randomness over a plane. All results lie between 0 and 1.</summary>
@@ -18,6 +20,7 @@ public static class Noise
         0.65f * Smooth(point, Endless, Endless, seed) + 0.35f * Smooth(point * 2.3f + new Vector2(7.3f), Endless, Endless, seed + 1);
 
     /// <summary>Noise over a texture that repeats without a seam, with so many hills across and down it.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float Tiling(Vector2 uv, int across, int down, int seed) =>
         0.65f * Smooth(uv * new Vector2(across, down), across, down, seed)
         + 0.35f * Smooth(uv * new Vector2(across, down) * 3, across * 3, down * 3, seed + 1);
@@ -29,6 +32,7 @@ public static class Noise
         return share * share * (3 - 2 * share);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static float Smooth(Vector2 point, int periodX, int periodY, int seed)
     {
         var (x, y) = ((int)MathF.Floor(point.X), (int)MathF.Floor(point.Y));

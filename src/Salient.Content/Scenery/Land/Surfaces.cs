@@ -69,7 +69,8 @@ public static class Surfaces
     {
         var tar = Color.Hex(0x626260).Shade(0.88f + 0.24f * Tiling(uv, 10, 4, 47));
         var line = Ramp(Across(uv), 0.035f, 0.02f) * Ramp(MathF.Abs(uv.Y * 2 % 1 - 0.5f), 0.24f, 0.22f) * Tiling(uv, 20, 20, 49);
-        return Color.Lerp(Color.Lerp(tar, Paints.Stone, 1 - Edge(uv, 0.7f, 0.03f)), Paints.Whitewash, line).WithAlpha(Edge(uv, 0.84f, 0.06f));
+        return Color.Lerp(Color.Lerp(tar, Paints.Stone, 1 - Edge(uv, 0.7f, 0.03f)), Paints.Whitewash, line)
+            .WithAlpha(Edge(uv, 0.84f, 0.06f));
     }
 
     private static Color Water(Vector2 uv, float outwards, int deep, int shallow, int bank)
@@ -78,7 +79,8 @@ public static class Surfaces
         var water = Color.Lerp(Color.Hex(deep), Color.Hex(shallow), Ramp(outwards, 0.25f, 0.72f));
         var glint = Ramp(Tiling(uv, 22, 8, 53), 0.62f, 0.85f) * 0.12f + Ramp(outwards, 0.63f, 0.68f) * 0.25f;
         var shore = Color.Hex(bank).Shade(float.Lerp(0.72f, 1.05f, Ramp(outwards, 0.68f, 0.8f)) * (0.9f + 0.2f * Tiling(uv, 30, 30, 55)));
-        return Color.Lerp(Color.Lerp(water, Color.White, glint), shore, Ramp(outwards, 0.675f, 0.695f)).WithAlpha(Ramp(outwards, 0.93f, 0.8f));
+        return Color.Lerp(Color.Lerp(water, Color.White, glint), shore, Ramp(outwards, 0.675f, 0.695f))
+            .WithAlpha(Ramp(outwards, 0.93f, 0.8f));
     }
 
     private static Color Stain(Vector2 uv)

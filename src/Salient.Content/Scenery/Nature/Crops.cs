@@ -7,24 +7,22 @@ public static class Crops
 {
     public const float FieldSide = 10;
 
-    public static void Wheat(MeshBuilder m) => InRows(11, x =>
+    /// <summary>Ears that all lean with the wind, one triangle each.</summary>
+    public static void Wheat(MeshBuilder m) => InRows(22, x => InRows(27, z =>
     {
-        var rings = Enumerable.Range(0, 9).Select(section =>
-        {
-            var z = FieldSide * (section / 8f - 0.5f) + m.Spread(0.25f);
-            return new Vector3[] { new(x - 0.47f, 0.1f, z), new(x + m.Spread(0.12f), m.Between(0.42f, 0.62f), z), new(x + 0.47f, 0.1f, z) };
-        });
-        m.Loft(_ => Straw.Shade(m.Between(0.97f, 1.1f)), [.. rings]);
-    });
+        using var place = m.At(new(x + m.Spread(0.1f), 0.05f, z + m.Spread(0.15f)), m.Spread(50), scale: m.Between(0.8f, 1.15f));
+        m.Triangle(new(0.2f, 0, -0.2f), new(-0.2f, 0, -0.2f), new(0, 0.5f, 0.35f), Straw.Shade(m.Between(1.02f, 1.2f)));
+    }));
 
     public static void Cabbages(MeshBuilder m) => InRows(7, x => InRows(10, z =>
     {
         using var place = m.At(new(x + m.Spread(0.08f), 0.06f, z), m.Spread(180), scale: m.Between(0.8f, 1.2f));
-        m.Cone(Vector3.Zero, 0.52f, 0.25f, Leaf.Shade(1.25f), 6).Cone(new(0, 0.1f, 0), 0.28f, 0.28f, LightLeaf.Shade(1.35f), 4);
+        m.Disc(Vector3.Zero, Vector3.UnitY, 0.5f, Leaf.Shade(1.2f), 5).Cone(Vector3.Zero, 0.32f, 0.34f, LightLeaf.Shade(1.3f), 4);
     }));
 
     public static void Stooks(MeshBuilder m) => InRows(3, x => InRows(3, z =>
-        m.Lathe(new(x + m.Spread(0.5f), 0, z + m.Spread(0.7f)), [new(0.55f, 0), new(0.2f, 0.8f), new(0.32f, 1.1f), new(0, 1.2f)], Straw, 6)));
+        m.Lathe(new(x + m.Spread(0.5f), 0, z + m.Spread(0.7f)), [new(0.55f, 0), new(0.2f, 0.8f), new(0.32f, 1.1f), new(0, 1.2f)], Straw,
+            6)));
 
     public static void Vines(MeshBuilder m) => InRows(4, x =>
     {

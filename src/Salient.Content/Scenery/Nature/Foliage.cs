@@ -50,7 +50,8 @@ public static class Foliage
     public static void Willow(MeshBuilder m)
     {
         Broadleaf(m, 4.6f, 2, LightLeaf, 0);
-        m.Around(7, () => m.Blob(new(0, m.Between(2, 2.5f), m.Between(1.3f, 1.7f)), new(0.7f, 1.5f, 0.62f), LightLeaf.Shade(m.Between(0.85f, 1)), 5));
+        m.Around(7, () =>
+            m.Blob(new(0, m.Between(2, 2.5f), m.Between(1.3f, 1.7f)), new(0.7f, 1.5f, 0.62f), LightLeaf.Shade(m.Between(0.85f, 1)), 5));
     }
 
     public static void Spruce(MeshBuilder m, float height, Color needles, bool snowy = false)
@@ -76,8 +77,10 @@ public static class Foliage
         m.Cylinder(Vector3.Zero, fork, 0.24f, Rust, 5, 0.15f);
         for (var i = 0; i < 4; i++)
         {
-            var crown = new Vector3(0, height * (0.93f - 0.08f * i), i == 0 ? 0 : spread * 0.55f).Rotated(Angles.Yaw(i * 120 + m.Spread(20)));
-            m.Cylinder(fork, crown, 0.12f, Rust, 3, 0.06f).Blob(crown, new(spread * 0.58f, 0.5f, spread * 0.58f), leaf.Shade(1.08f - 0.06f * i));
+            var crown =
+                new Vector3(0, height * (0.93f - 0.08f * i), i == 0 ? 0 : spread * 0.55f).Rotated(Angles.Yaw(i * 120 + m.Spread(20)));
+            m.Cylinder(fork, crown, 0.12f, Rust, 3, 0.06f);
+            m.Blob(crown, new(spread * 0.58f, 0.5f, spread * 0.58f), leaf.Shade(1.08f - 0.06f * i));
         }
     }
 
@@ -90,7 +93,8 @@ public static class Foliage
             var root = new Vector3(0, height * (0.3f + 0.42f * i / limbs), 0);
             var elbow = root + new Vector3(0, 0.14f, m.Between(0.16f, 0.24f)) * height;
             m.Cylinder(root, elbow, 0.12f, bark, 3, 0.08f);
-            m.Mirrored(() => m.Cylinder(elbow, elbow + new Vector3(m.Between(0.04f, 0.12f), m.Between(0.1f, 0.22f), 0.07f) * height, 0.08f, bark, 3, 0));
+            m.Mirrored(() =>
+                m.Cylinder(elbow, elbow + new Vector3(m.Between(0.04f, 0.12f), m.Between(0.1f, 0.22f), 0.07f) * height, 0.08f, bark, 3, 0));
         }
     }
 
@@ -131,7 +135,8 @@ public static class Foliage
     {
         for (var clump = 0; clump < clumps; clump++)
         {
-            var foot = new Vector3(0, 0, radius * MathF.Sqrt((clump + m.Between(0, 1)) / clumps)).Rotated(Angles.Yaw(clump * 137 + m.Spread(30)));
+            var foot =
+                new Vector3(0, 0, radius * MathF.Sqrt((clump + m.Between(0, 1)) / clumps)).Rotated(Angles.Yaw(clump * 137 + m.Spread(30)));
             using var place = m.At(foot, m.Spread(180), scale: m.Between(0.7f, 1.2f));
             m.Around(4, () => m.Sheet(
                 blade.Shade(m.Between(1, 1.3f)), new(-0.09f, 0, 0.04f), new(0.09f, 0, 0.04f), new(m.Spread(0.1f), height, height * 0.55f)));

@@ -13,16 +13,19 @@ public static class Landforms
         {
             using var turn = m.Turned(i * 137);
             var share = m.Between(0.25f, 0.7f) * (1 - 0.5f * i / stones);
-            m.Rock(new(0, 0, size * m.Between(0.45f, 0.7f)), new Vector3(size, height, size) * share, stone.Shade(m.Between(0.85f, 1.1f)), 5);
+            m.Rock(new(0, 0, size * m.Between(0.45f, 0.7f)), new Vector3(size, height, size) * share, stone.Shade(m.Between(0.85f, 1.1f)),
+                5);
         }
     }
 
     /// <summary>A hill whose outline follows (reach, height) shares from its foot to its top; steep faces show rock.</summary>
-    public static void Hill(MeshBuilder m, Vector3 radii, Vector2[] outline, float roughness, Func<float, float, Color> paintByHeightAndSlope)
+    public static void Hill(MeshBuilder m, Vector3 radii, Vector2[] outline, float roughness, Func<float, float,
+        Color> paintByHeightAndSlope)
     {
         const int sides = 16;
         var lobes = Enumerable.Range(0, sides).Select(_ => 1 + m.Spread(roughness)).ToArray();
-        var rings = outline.Select((level, index) => m.RaggedRing(level.Y, level.X, sides, index * 0.12f, roughness * 0.5f, level.X * level.Y * roughness)
+        var rings = outline.Select((level, index) =>
+            m.RaggedRing(level.Y, level.X, sides, index * 0.12f, roughness * 0.5f, level.X * level.Y * roughness)
             .Select((point, i) => point * new Vector3(lobes[i], 1, lobes[i]) * radii).ToArray()).ToArray();
         for (var band = 0; band + 1 < rings.Length; band++)
         {
@@ -104,9 +107,14 @@ public static class Landforms
         var rings = Enumerable.Range(0, sections + 1).Select(section =>
         {
             var x = length * ((float)section / sections - 0.5f);
-            return new Vector3[] { new(x, 0, 0.85f), new(x, 0.5f, 0.9f), new(x, m.Between(0.4f, 0.55f), 1.5f), new(x, 0, m.Between(2.1f, 2.6f)) };
+            var spill = section is 0 or sections ? x * 1.2f : x;
+            return new Vector3[]
+            {
+                new(spill, 0, 0.85f), new(x, 0.5f, 0.9f), new(x, m.Between(0.4f, 0.55f), 1.5f), new(x, 0, m.Between(2.1f, 2.7f)),
+                new(spill, 0, 1.6f),
+            };
         });
-        m.Loft(Earth, [.. rings]).Block(new(0, 0, 0.84f), new(length, 0.52f, 0.08f), Plank.Shade(0.85f));
+        m.Loft(Color.Lerp(Earth, Turf, 0.22f), [.. rings]).Block(new(0, 0, 0.84f), new(length, 0.52f, 0.08f), Plank.Shade(0.85f));
         for (var x = -length / 2 + 0.6f; x < length / 2; x += 2)
         {
             m.Block(new(x, 0, 0.76f), new(0.13f, 0.72f, 0.13f), Timber);

@@ -23,7 +23,8 @@ public static class Barriers
     public static readonly Piece LongWireCoil = Light(13, 90, m => Fortifications.WireCoil(m, 8));
     public static readonly Piece KnifeRest = Light(14, 70, Fortifications.KnifeRest);
     public static readonly Piece Hedgehog = Heavy(15, 400, m => Fortifications.Hedgehog(m, Vector3.Zero));
-    public static readonly Piece Hedgehogs = Heavy(16, 600, m => m.Mirrored(() => Fortifications.Hedgehog(m, new(1.1f, 0, m.Spread(0.4f)))));
+    public static readonly Piece Hedgehogs =
+        Heavy(16, 600, m => m.Mirrored(() => Fortifications.Hedgehog(m, new(1.1f, 0, m.Spread(0.4f)))));
     public static readonly Piece DragonTeeth = Heavy(17, 900, m => Fortifications.DragonTeeth(m, 3));
     public static readonly Piece LongDragonTeeth = Heavy(18, 1400, m => Fortifications.DragonTeeth(m, 5));
     public static readonly Piece RoadBlock = Heavy(19, 800, Fortifications.RoadBlock);
@@ -52,7 +53,8 @@ public static class Barriers
 
     public static readonly Piece Hedge = Light(40, 70, m => Foliage.Hedge(m, 4, 1.25f, DarkLeaf.Shade(1.1f)));
     public static readonly Piece LongHedge = Light(41, 110, m => Foliage.Hedge(m, 8, 1.3f, DarkLeaf.Shade(1.1f)));
-    public static readonly Piece HedgeCorner = Light(42, 90, m => Corner(m, 3, side => Foliage.Hedge(side, 3, 1.25f, DarkLeaf.Shade(1.1f))));
+    public static readonly Piece HedgeCorner =
+        Light(42, 90, m => Corner(m, 3, side => Foliage.Hedge(side, 3, 1.25f, DarkLeaf.Shade(1.1f))));
     public static readonly Piece BankedHedge = Heavy(43, 380, m =>
     {
         m.TaperedBox(Vector3.Zero, new(8.2f, 2.2f), new(7.8f, 1.1f), 0.6f, Earth);
@@ -67,7 +69,8 @@ public static class Barriers
 
     public static readonly Piece CrateStack = Light(48, 80, m => Stores.Crates(m, 3, new(0.95f), Plank));
     public static readonly Piece AmmunitionStack = Light(49, 90, m => Stores.Crates(m, 3, new(1.15f, 0.45f, 0.7f), Olive));
-    public static readonly Piece Drums = Light(50, 70, m => Stores.Huddle(m, 6, foot => Stores.Drum(m, foot, m.OneOf(Olive, Rust, FieldGrey))));
+    public static readonly Piece Drums =
+        Light(50, 70, m => Stores.Huddle(m, 6, foot => Stores.Drum(m, foot, m.OneOf(Olive, Rust, FieldGrey))));
     public static readonly Piece Barrels = Light(51, 50, m => Stores.Huddle(m, 6, foot => Stores.Barrel(m, foot)));
     public static readonly Piece Tyres = Light(52, 70, Stores.Tyres);
     public static readonly Piece LogWall = Heavy(53, 300, Fortifications.LogWall);

@@ -5,9 +5,12 @@ namespace Salient.Content.Scenery;
 /// <summary>The palette's hills. None is taller than the battle camera flies.</summary>
 public static class Mountains
 {
-    private static readonly Vector2[] Rounded = [new(1, 0), new(0.85f, 0.16f), new(0.68f, 0.5f), new(0.48f, 0.8f), new(0.25f, 0.96f), new(0, 1)];
-    private static readonly Vector2[] Peaked = [new(1, 0), new(0.8f, 0.12f), new(0.62f, 0.36f), new(0.44f, 0.52f), new(0.25f, 0.8f), new(0, 1)];
-    private static readonly Vector2[] Tabled = [new(1, 0), new(0.76f, 0.25f), new(0.72f, 0.6f), new(0.63f, 0.64f), new(0.6f, 0.96f), new(0.3f, 1), new(0, 1)];
+    private static readonly Vector2[] Rounded =
+        [new(1, 0), new(0.85f, 0.16f), new(0.68f, 0.5f), new(0.48f, 0.8f), new(0.25f, 0.96f), new(0, 1)];
+    private static readonly Vector2[] Peaked =
+        [new(1, 0), new(0.8f, 0.12f), new(0.62f, 0.36f), new(0.44f, 0.52f), new(0.25f, 0.8f), new(0, 1)];
+    private static readonly Vector2[] Tabled =
+        [new(1, 0), new(0.76f, 0.25f), new(0.72f, 0.6f), new(0.63f, 0.64f), new(0.6f, 0.96f), new(0.3f, 1), new(0, 1)];
 
     public static readonly Piece GrassyHill = Add(1, m => Landforms.Hill(m, new(10, 3.8f, 8), Rounded, 0.1f, Covered(Turf, Earth, 0.3f)));
     public static readonly Piece WoodedHill = Add(2, m =>

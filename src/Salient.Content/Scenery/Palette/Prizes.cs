@@ -33,7 +33,8 @@ public static class Prizes
     private static Piece Box(int number, int commandPoints, int oil, Action<MeshBuilder> load) =>
         new(PaletteFolder.Functions, number, new SupplyBox(commandPoints, oil), m =>
         {
-            m.Block(Vector3.Zero, new(2.1f, 0.15f, 1.7f), CutWood).Around(12, () => m.Tile(new(0, 0.11f, 2), 0.65f, 0.14f, Brass.Shade(1.4f)));
+            m.Block(Vector3.Zero, new(2.1f, 0.15f, 1.7f), CutWood);
+            m.Around(12, () => m.Tile(new(0, 0.11f, 2), 0.65f, 0.14f, Brass.Shade(1.4f)));
             load(m);
         });
 

@@ -22,7 +22,8 @@ public sealed class RoadSet(int firstNumber, Texture surface, float height)
 
     public Piece Junction { get; } = Piece(firstNumber + 4, surface, height, Decal.Straight(StraightLength), Branch);
 
-    public Piece Crossroads { get; } = Piece(firstNumber + 5, surface, height, Decal.Straight(StraightLength), Branch, [-Branch[0], -Branch[1]]);
+    public Piece Crossroads { get; } =
+        Piece(firstNumber + 5, surface, height, Decal.Straight(StraightLength), Branch, [-Branch[0], -Branch[1]]);
 
     public IEnumerable<Piece> All => [Straight, Short, Long, Bend, Junction, Crossroads];
 
@@ -46,7 +47,8 @@ public static class Roads
     public static readonly Piece Railway = Track(37, Decal.Straight(RoadSet.StraightLength));
     public static readonly Piece RailwayBend = Track(38, Decal.Bend(RoadSet.LongLength));
     public static readonly Piece BufferStop = Add(39, Ballast(Decal.Straight(4)), Crossings.BufferStop);
-    public static readonly Piece Footpath = Add(40, Decal.Ribbon(Surfaces.DirtRoad, 2, Decal.RoadHeight, Decal.Straight(RoadSet.ShortLength)));
+    public static readonly Piece Footpath =
+        Add(40, Decal.Ribbon(Surfaces.DirtRoad, 2, Decal.RoadHeight, Decal.Straight(RoadSet.ShortLength)));
     public static readonly Piece CobbledSquare = Paving(41, Surfaces.Cobbles);
     public static readonly Piece FlaggedSquare = Paving(42, Surfaces.Flagstones);
     public static readonly Piece ConcreteApron = Paving(43, Surfaces.Slabs);
@@ -65,5 +67,6 @@ public static class Roads
 
     private static Piece Track(int number, Vector2[] path) => Add(number, Ballast(path), m => Crossings.Rails(m, path));
 
-    private static Piece Paving(int number, Texture stones) => Add(number, Decal.Patch(stones, new(13.5f), Color.White, PavedHeight + 0.005f));
+    private static Piece Paving(int number, Texture stones) =>
+        Add(number, Decal.Patch(stones, new(13.5f), Color.White, PavedHeight + 0.005f));
 }

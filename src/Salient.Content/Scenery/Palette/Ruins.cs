@@ -73,7 +73,8 @@ public static class Ruins
     public static readonly Piece UpsetTruck = Add(50, m => Wrecks.Truck(m, FieldGrey, Wrecks.BareHoops, roll: 84));
     public static readonly Piece FuelTruck = Add(51, m => Wrecks.Truck(m, FieldGrey, Wrecks.Cistern));
     public static readonly Piece RadioVan = Add(52, m => Wrecks.Truck(m, Olive, Wrecks.BoxBody));
-    public static readonly Piece DesertTruck = Add(53, m => Wrecks.Truck(m, Sand, bed => Stores.Huddle(bed, 3, foot => Stores.Drum(bed, foot, Rust))));
+    public static readonly Piece DesertTruck =
+        Add(53, m => Wrecks.Truck(m, Sand, bed => Stores.Huddle(bed, 3, foot => Stores.Drum(bed, foot, Rust))));
     public static readonly Piece SnowTruck = Add(54, Snowed(m => Wrecks.Truck(m, Olive, Wrecks.BoxBody, roll: -9)));
     public static readonly Piece StaffCar = Add(55, m => Wrecks.Car(m, FieldGrey));
     public static readonly Piece RedCar = Add(56, m => Wrecks.Car(m, SignalRed));
@@ -99,7 +100,8 @@ public static class Ruins
     public static readonly Piece FallenTree = Litter(71, Tipped(0.35f, 86, m => Foliage.Bare(m, 5, Bark)));
     public static readonly Piece BurntTree = Litter(72, m => Foliage.Bare(m, 4.2f, Soot.Shade(1.4f)));
     public static readonly Piece Stumps = Litter(73, m => m.Around(4, () => Stump(m, new(m.Spread(1), 0, m.Between(0.8f, 2)))));
-    public static readonly Piece ShatteredWood = Litter(74, m => Foliage.Grove(m, tree => Foliage.Bare(tree, tree.Between(2.6f, 4.6f), Timber, 3), DarkEarth));
+    public static readonly Piece ShatteredWood =
+        Litter(74, m => Foliage.Grove(m, tree => Foliage.Bare(tree, tree.Between(2.6f, 4.6f), Timber, 3), DarkEarth));
 
     private static Piece Add(int number, Action<MeshBuilder> model) =>
         new(PaletteFolder.Ruins, number, Obstacle.Walls, model, Decal.Stain(10, Soot.WithAlpha(0.5f)));

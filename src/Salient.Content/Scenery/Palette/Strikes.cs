@@ -24,7 +24,8 @@ public static class Strikes
     /// <summary>A finned bomb, nose down.</summary>
     internal static void Bomb(MeshBuilder m)
     {
-        m.Lathe(Vector3.Zero, [new(0, 0), new(0.32f, 0.35f), new(0.4f, 0.7f), new(0.4f, 0.85f), new(0.38f, 1.3f), new(0.1f, 2)], band => band == 2 ? Brass : FieldGrey);
+        m.Lathe(Vector3.Zero, [new(0, 0), new(0.32f, 0.35f), new(0.4f, 0.7f), new(0.4f, 0.85f), new(0.38f, 1.3f), new(0.1f, 2)], band =>
+            band == 2 ? Brass : FieldGrey);
         m.Around(4, () => m.Extrude([new(0.1f, 1.4f), new(0.5f, 1.8f), new(0.5f, 2.2f), new(0.05f, 2.1f)], 0.04f, Iron));
     }
 
@@ -35,7 +36,8 @@ public static class Strikes
     private static Piece Add(int number, string skillId, int count, Action<MeshBuilder> missile) =>
         new(PaletteFolder.Skills, number, new TimedStrike(skillId), m =>
         {
-            m.Lathe(Vector3.Zero, [new(1.6f, 0), new(1.2f, 0.02f), new(0.8f, 0.03f), new(0.4f, 0.04f)], band => band % 2 == 0 ? SignalRed : Whitewash, 16);
+            m.Lathe(Vector3.Zero, [new(1.6f, 0), new(1.2f, 0.02f), new(0.8f, 0.03f), new(0.4f, 0.04f)], band =>
+                band % 2 == 0 ? SignalRed : Whitewash, 16);
             for (var i = 0; i < count; i++)
             {
                 var along = i - (count - 1) / 2f;

@@ -37,7 +37,8 @@ public sealed class Breakable(int hitPoints, int obstacle) : Role
         foreach (var (_, piece) in PaletteCatalog.All.Where(entry => entry.Piece.Role is Breakable))
         {
             var debris = new Lazy<Mesh>(() => Piece.Model(m => Debris(m, piece.Mesh!), piece.Number));
-            catalog.AddTemplate($"Barrier/Wreckage/{piece.Number}", () => new SceneObject("Debris").With(new MeshRenderer(debris.Value) { IsStatic = true }));
+            catalog.AddTemplate($"Barrier/Wreckage/{piece.Number}", () =>
+                new SceneObject("Debris").With(new MeshRenderer(debris.Value) { IsStatic = true }));
             catalog.AddEffect(CombatFxType.Bar, $"{piece.Number}",
                 Particles.DustRing(2.6f), Particles.Smoke(1.5f, Particles.DryDust, 5, 1.4f), Particles.Debris(2, Paints.Weathered, 12));
         }
@@ -56,7 +57,8 @@ public sealed class Breakable(int hitPoints, int obstacle) : Role
         for (var i = 0; i < pieces; i++)
         {
             var source = whole.Vertices[(int)m.Between(0, whole.Vertices.Length - 1)];
-            using var tumble = m.At(source.Position.Flat + new Vector3(m.Spread(0.6f), 0.06f, m.Spread(0.9f)), m.Spread(90), m.Spread(14), m.Spread(14));
+            using var tumble =
+                m.At(source.Position.Flat + new Vector3(m.Spread(0.6f), 0.06f, m.Spread(0.9f)), m.Spread(90), m.Spread(14), m.Spread(14));
             m.Box(Vector3.Zero, new(m.Between(0.35f, 1), 0.16f, m.Between(0.18f, 0.45f)), source.Color);
         }
     }

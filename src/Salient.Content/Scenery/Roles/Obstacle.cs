@@ -42,9 +42,11 @@ public sealed class Obstacle(Func<Piece, IEnumerable<Bounds>> footprint) : Role
     private static Bounds Standing(Mesh mesh)
     {
         var low = mesh.Vertices.Select(vertex => vertex.Position).Where(point => point.Y < HeadHeight).ToList();
-        return new(low.Aggregate(Vector3.Min).WithY(0), low.Aggregate(Vector3.Max).WithY(Math.Min(mesh.Bounds.Max.Y * 0.8f, TallestCollider)));
+        return new(low.Aggregate(Vector3.Min).WithY(0), low.Aggregate(Vector3.Max)
+            .WithY(Math.Min(mesh.Bounds.Max.Y * 0.8f, TallestCollider)));
     }
 
     private static IEnumerable<Bounds> Oval(Bounds bounds) =>
-        new Vector3[] { new(0.7f, 1, 0.7f), new(0.9f, 1, 0.4f), new(0.4f, 1, 0.9f) }.Select(share => Bounds.Around(bounds.Center, bounds.Size / 2 * share));
+        new Vector3[] { new(0.7f, 1, 0.7f), new(0.9f, 1, 0.4f), new(0.4f, 1, 0.9f) }.Select(share =>
+            Bounds.Around(bounds.Center, bounds.Size / 2 * share));
 }

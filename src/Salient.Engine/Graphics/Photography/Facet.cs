@@ -1,12 +1,18 @@
+using System.Runtime.CompilerServices;
+
 namespace Salient.Engine.Graphics;
 
 /// <summary>A triangle of a photograph's subject, in world space.</summary>
 internal sealed record Facet(Vertex A, Vertex B, Vertex C, MeshRenderer Renderer)
 {
-    public static List<Facet> Collect(SceneObject subject)
+    private readonly Vector4 colorA = Channels(A.Color);
+    private readonly Vector4 colorB = Channels(B.Color);
+    private readonly Vector4 colorC = Channels(C.Color);
+
+    public static List<Facet> Collect(IEnumerable<MeshRenderer> renderers)
     {
         var facets = new List<Facet>();
-        foreach (var renderer in subject.GetAllInChildren<MeshRenderer>().Where(renderer => renderer.Enabled))
+        foreach (var renderer in renderers)
         {
             // A texture paints itself on first use, which must not happen on several threads at once.
             _ = renderer.Texture?.Pixels;
@@ -37,24 +43,21 @@ internal sealed record Facet(Vertex A, Vertex B, Vertex C, MeshRenderer Renderer
 
     public Vector3 NormalAt(Vector3 weights) => A.Normal * weights.X + B.Normal * weights.Y + C.Normal * weights.Z;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Vector4 ColorAt(Vector3 weights)
     {
-        var color = Channels(A.Color) * weights.X + Channels(B.Color) * weights.Y + Channels(C.Color) * weights.Z;
+        var color = colorA * weights.X + colorB * weights.Y + colorC * weights.Z;
         return Renderer.Texture is { } texture ? color * Sample(texture, A.Uv * weights.X + B.Uv * weights.Y + C.Uv * weights.Z) : color;
     }
 
-    private static Vector4 Channels(Color32 color) => new Vector4(color.R, color.G, color.B, color.A) / 255;
+    private static Vector4 Channels(Color32 color) => new Vector4(color.R, color.G, color.B, color.A) * (1f / byte.MaxValue);
 
+    // The nearest texel is enough: the film's several samples to a pixel do the smoothing.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static Vector4 Sample(Texture texture, Vector2 uv)
     {
-        var texel = uv * new Vector2(texture.Width, texture.Height) - new Vector2(0.5f);
-        var (x, y) = ((int)MathF.Floor(texel.X), (int)MathF.Floor(texel.Y));
-        var upper = Vector4.Lerp(At(x, y), At(x + 1, y), texel.X - x);
-        var lower = Vector4.Lerp(At(x, y + 1), At(x + 1, y + 1), texel.X - x);
-        return Vector4.Lerp(upper, lower, texel.Y - y);
-
-        Vector4 At(int column, int row) => Channels(texture[Inside(column, texture.Width), Inside(row, texture.Height)]);
-
-        int Inside(int index, int size) => texture.Repeats ? (index % size + size) % size : Math.Clamp(index, 0, size - 1);
+        uv = texture.Repeats ? uv - new Vector2(MathF.Floor(uv.X), MathF.Floor(uv.Y)) : uv;
+        var x = Math.Clamp((int)(uv.X * texture.Width), 0, texture.Width - 1);
+        return Channels(texture[x, Math.Clamp((int)(uv.Y * texture.Height), 0, texture.Height - 1)]);
     }
 }

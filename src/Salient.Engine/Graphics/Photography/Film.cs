@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Salient.Engine.Graphics;
 
 /// <summary>The samples of a photograph, several to a pixel, with premultiplied alpha.</summary>
@@ -27,6 +29,7 @@ internal sealed class Film
     public ref float Nearness(int x, int y) => ref nearness[y * Width + x];
 
     /// <summary>Lays a colour with straight alpha over a sample.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Cover(int x, int y, Vector4 color)
     {
         ref var sample = ref colors[y * Width + x];
@@ -35,22 +38,33 @@ internal sealed class Film
 
     /// <summary>Shares the rows out among the processor's cores.</summary>
     public void InBands(Action<int, int> drawRows) =>
-        Parallel.For(0, (Height + BandHeight - 1) / BandHeight, band => drawRows(band * BandHeight, Math.Min(Height, (band + 1) * BandHeight)));
+        Parallel.For(0, (Height + BandHeight - 1) / BandHeight, band =>
+            drawRows(band * BandHeight, Math.Min(Height, (band + 1) * BandHeight)));
 
     public Color32[] Develop()
     {
+        var pixels = new Color32[colors.Length / (supersampling * supersampling)];
         var across = Width / supersampling;
-        var sums = new Vector4[across * (Height / supersampling)];
-        for (var y = 0; y < Height; y++)
+        for (var i = 0; i < pixels.Length; i++)
         {
-            for (var x = 0; x < Width; x++)
+            pixels[i] = Average(i % across * supersampling, i / across * supersampling);
+        }
+
+        return pixels;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private Color Average(int left, int top)
+    {
+        var sum = Vector4.Zero;
+        for (var y = top; y < top + supersampling; y++)
+        {
+            for (var x = left; x < left + supersampling; x++)
             {
-                sums[y / supersampling * across + x / supersampling] += colors[y * Width + x];
+                sum += colors[y * Width + x];
             }
         }
 
-        var samples = supersampling * supersampling;
-        return Array.ConvertAll<Vector4, Color32>(
-            sums, sum => sum.W > 0 ? new Color(sum.X / sum.W, sum.Y / sum.W, sum.Z / sum.W, sum.W / samples) : Color.Clear);
+        return sum.W > 0 ? new Color(sum.X / sum.W, sum.Y / sum.W, sum.Z / sum.W, sum.W / (supersampling * supersampling)) : Color.Clear;
     }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Salient.Engine.Graphics;
 
 /// <summary>Receives each sample that a triangle covers, with the weights of its three corners there.</summary>
@@ -18,6 +20,7 @@ internal readonly record struct FlatTriangle(Vector3 A, Vector3 B, Vector3 C)
     public Vector3 Max => Vector3.Max(A, Vector3.Max(B, C));
 
     /// <summary>Paints the covered samples of the rows from <paramref name="top"/> up to <paramref name="bottom"/>.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Fill<TBrush>(int width, int top, int bottom, TBrush brush)
         where TBrush : struct, ISampleBrush
     {

@@ -1,9 +1,12 @@
+using System.Runtime.CompilerServices;
+
 namespace Salient.Engine.Graphics;
 
 /// <summary>
 /// Draws a tree of objects, dormant or spawned, into a texture on the processor, so that pictures of models need no window.
 /// A subject that brings its own <see cref="Lighting"/> is lit by it; any other gets a sun from behind the camera's shoulder.
 /// </summary>
+/// <remarks>Pictures are taken as a screen opens, too soon for the runtime to find the hot methods itself, so those are marked.</remarks>
 public static class Photographer
 {
     private const float StudioSunPitch = 52;
@@ -21,8 +24,9 @@ public static class Photographer
 
     private static Color32[] Expose(SceneObject subject, Shot shot)
     {
-        var facets = Facet.Collect(subject);
         var film = new Film(shot.Width, shot.Height, shot.Supersampling, shot.Background);
+        var renderers = subject.GetAllInChildren<MeshRenderer>();
+        var facets = Facet.Collect(renderers.Where(renderer => renderer.Enabled && IsNearView(renderer, shot)));
         if (facets.Count == 0)
         {
             return film.Develop();
@@ -34,8 +38,8 @@ public static class Photographer
         var sunRotation = lighting?.SceneObject.Rotation ?? Angles.Euler(StudioSunPitch, shot.Yaw + StudioSunTurn, 0);
         var sunlight = new Sunlight(lighting ?? new Lighting(), sunRotation, facets, seen, Math.Max(film.Width, film.Height));
 
-        // Solids come first; the rest lie mostly flat, so the lowest is the farthest.
-        var ordered = seen.OrderBy(facet => facet.Renderer.Blending == Blending.Solid ? float.MinValue : facet.A.Position.Y).ToArray();
+        // Solids come first and from the top down, so that little is lit in vain. The rest lie mostly flat: the lowest is the farthest.
+        var ordered = seen.Where(IsSolid).OrderByDescending(Height).Concat(seen.Where(facet => !IsSolid(facet)).OrderBy(Height)).ToArray();
         var projected = Array.ConvertAll(ordered, lens.Project);
         film.InBands((top, bottom) =>
         {
@@ -50,6 +54,25 @@ public static class Photographer
             }
         });
         return film.Develop();
+
+        static bool IsSolid(Facet facet) => facet.Renderer.Blending == Blending.Solid;
+
+        static float Height(Facet facet) => facet.A.Position.Y;
+    }
+
+    /// <summary>Whether a model may show in the picture or cast a shadow into it.</summary>
+    private static bool IsNearView(MeshRenderer renderer, Shot shot)
+    {
+        if (shot.Eye is not { } eye)
+        {
+            return true;
+        }
+
+        var bounds = renderer.WorldBounds;
+        var seen = (bounds.Center - eye).Rotated(Quaternion.Conjugate(Angles.Euler(shot.Pitch, shot.Yaw, 0)));
+        var reach = bounds.Size.Length() + bounds.Size.Y;
+        var halfHeight = (seen.Z + reach) * MathF.Tan(shot.FieldOfView / 2 * Angles.ToRadians);
+        return MathF.Abs(seen.Y) - reach < halfHeight && MathF.Abs(seen.X) - reach < halfHeight * shot.Width / shot.Height;
     }
 
     private static void ShadeFloor(Film film, Lens lens, Sunlight sunlight, int top, int bottom)
@@ -72,6 +95,7 @@ public static class Photographer
     /// <summary>Lights and stores the samples of one facet.</summary>
     private readonly struct FacetBrush(Film film, Facet facet, FlatTriangle onFilm, Sunlight sunlight) : ISampleBrush
     {
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public void Paint(int x, int y, Vector3 weights)
         {
             // Depth is kept as its reciprocal, which is what varies evenly across the film.
@@ -86,6 +110,11 @@ public static class Photographer
             weights /= nearness;
             var color = facet.ColorAt(weights);
             var blending = facet.Renderer.Blending;
+            if (blending != Blending.Solid && color.W == 0)
+            {
+                return;
+            }
+
             if (blending is Blending.Solid or Blending.Translucent)
             {
                 color *= new Vector4(sunlight.At(facet.PositionAt(weights), facet.NormalAt(weights)), 1);

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Salient.Engine.Graphics;
 
 /// <summary>The light of a photograph: sky, sun, and a map of the depths at which the subject stops the sun.</summary>
@@ -44,6 +46,7 @@ internal sealed class Sunlight
     }
 
     /// <summary>The red, green and blue light that falls on a surface, summed as the window's renderer sums it.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Vector3 At(Vector3 point, Vector3 normal)
     {
         var facing = Vector3.Dot(normal, towardsSun);
@@ -52,21 +55,21 @@ internal sealed class Sunlight
     }
 
     /// <summary>The share of the sun that reaches a surface: 0 in full shadow.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public float Reaching(Vector3 point, Vector3 normal)
     {
         // Looking the point up a little above its surface keeps the surface from shadowing itself.
         var onMap = Vector3.Transform(point + normal * (texelSize * (SoftTexels + 1.5f)), toMap);
-        var lit = 0;
-        for (var row = -1; row <= 1; row++)
+        var (x, y) = ((int)onMap.X, (int)onMap.Y);
+        if (Math.Min(x, y) < SoftTexels || Math.Max(x, y) >= size - SoftTexels)
         {
-            for (var column = -1; column <= 1; column++)
-            {
-                var (x, y) = ((int)onMap.X + column * SoftTexels, (int)onMap.Y + row * SoftTexels);
-                lit += x < 0 || y < 0 || x >= size || y >= size || depths[y * size + x] >= onMap.Z ? 1 : 0;
-            }
+            return 1;
         }
 
-        return lit / 9f;
+        var (middle, row) = (y * size + x, SoftTexels * size);
+        var around = new Vector4(
+            depths[middle - row - 1], depths[middle - size + SoftTexels], depths[middle + size - SoftTexels], depths[middle + row + 1]);
+        return Vector4.Sum(Vector4.GreaterThanOrEqual(around, new Vector4(onMap.Z)) & Vector4.One) / 4;
     }
 
     private static Vector3 Linear(Color color) => new(color.R * color.R, color.G * color.G, color.B * color.B);

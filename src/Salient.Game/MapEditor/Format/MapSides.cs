@@ -7,7 +7,9 @@ public enum MapSidesField
     CommanderId, BattleStyle,
 }
 
-/// <summary>The "EventBase" key of a map file: the players, which one the user is, and how cards, techs and commander are offered.</summary>
+/// <summary>
+/// The "EventBase" key of a map file: the players, which one the user is, and how cards, techs and commander are offered.
+/// </summary>
 public sealed class MapSides : MapRecord<MapSidesField>
 {
     private const int FewestPlayers = 2;

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Salient.Game.MapEditor;
 
-/// <summary>Numbers and lists as map files spell them. A map is outside input, so anything malformed is a <see cref="FormatException"/>.</summary>
+/// <summary>
+/// Numbers and lists as map files spell them. A map is outside input, so anything malformed is a <see cref="FormatException"/>.
+/// </summary>
 public static class MapText
 {
     public static int Whole(string text) => Mathc.ToInt(text);

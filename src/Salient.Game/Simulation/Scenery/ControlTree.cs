@@ -12,7 +12,7 @@ public sealed class ControlTree : Component
 
     protected override void WhenTriggerEntered(Collider other)
     {
-        if (IsFallen || other.Unit() is EntityWalk)
+        if (IsFallen || other.SceneObject.GetInParents<EntityWalk>() is not null)
         {
             return;
         }
