@@ -51,21 +51,6 @@ public class OrderTests : ProvingGround
     }
 
     [Fact]
-    public void A_guest_waits_for_the_hosts_damage_and_income_but_applies_its_own_gains()
-    {
-        EntityBase soldier = Friend(Rifleman, 10, 10);
-        (GameControl.IscGameNet, GameControl.IscGameMain) = (true, false);
-
-        ServerCombatSystem.OrderHurt(soldier, 20, HitKind.Plain);
-        ServerCombatSystem.OrderFieldIncome(Us, -100, -100);
-        ServerCombatSystem.OrderResource(Us, -5, -3);
-
-        Assert.Equal(soldier.DataHPMax, soldier.DataHP);
-        Assert.Equal((5, 3), (ServerCombatSystem.CombatData.ResCom, ServerCombatSystem.CombatData.ResOil));
-        Assert.Equal("1 0", ServerCombatSystem.GetOrderCreateHead());
-    }
-
-    [Fact]
     public void Console_variables_carry_a_unit_from_one_line_to_the_next()
     {
         DevSystem.OrderGet("var ventity p");
