@@ -51,7 +51,7 @@ public sealed class PaletteTests : IDisposable
         map.Place(Trees.Oak, (70, 10));
         map.Unit("ID1115", player, (70, 11));
         map.Place(Mines.Standard, (10, 60));
-        map.Unit("ID1001", player, (10, 60));
+        map.Wave(player, from: (10, 52), to: (10, 68), delay: 0, count: 1, "ID1001");
         map.Place(Barriers.Fence, (70, 60));
         map.Strike(Strikes.RailwayGun, enemy, (70, 60), second: 2);
 
