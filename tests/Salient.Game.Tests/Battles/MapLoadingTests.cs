@@ -17,6 +17,7 @@ public sealed class MapLoadingTests : IDisposable
     [InlineData("EventTask", "9;;0;0;3;0_0_0;;1;", "LoadDataOfEventTask 错误：")]
     [InlineData("EventTask", "0;", "LoadDataOfEventTask 错误：")]
     [InlineData("EventEnemyList", "0,2,1,,ID2001,1,many,1,0,0,0,1,,;", "LoadDataOfEventEnemyList 错误：")]
+    [InlineData("EventEnemyList", "0,2,1,,ID2001,1,3,1,0,0,soon,1,,;", "LoadDataOfEventEnemyList 错误：")]
     [InlineData("EventEnemyP", "0,1_0,5_0_5;", "LoadDataOfEventEnemyP 错误：")]
     [InlineData("EventDialogue", "0,你好,long;;", "LoadDataOfEventDialogue 错误：")]
     public void A_bad_key_shows_its_error_and_the_battle_does_not_start(string key, string text, string error)

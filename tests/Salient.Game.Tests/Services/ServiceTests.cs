@@ -72,7 +72,7 @@ public sealed class ServiceTests : IDisposable
     [Fact]
     public void Battle_sounds_fade_with_distance_and_weak_weapons_give_way()
     {
-        new SceneObject("Eye").With(new Camera()).Spawn();
+        new SceneObject("Lens behind the rig").At(new Vector3(0, 0, -15)).With(new Camera()).Spawn();
 
         AudioSystem.PlayBullet(new Vector3(30, 0, 0), "ID001", 1);
         Shoot(attack: 20);

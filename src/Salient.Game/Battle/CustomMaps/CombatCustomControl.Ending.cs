@@ -27,15 +27,24 @@ public sealed partial class CombatCustomControl
         UISystem.GetTip2().Init("游戏失败！", text, "返回主菜单", "继续").OnTipEnter(() => CombatControl.OrderGameOver(false));
     }
 
-    /// <summary>After a campaign battle the army is the undeployed cards and the survivors; after a defeat the run is over.</summary>
-    public void SettleCampaign(bool won)
+    /// <summary>A lost campaign battle ends the run and leaves it no army.</summary>
+    public void OrderFailureData()
+    {
+        if (GlobalSystem.CombatCustomSaveUnit)
+        {
+            // TODO(WarRoadData): GlobalSystem.WarRoadData.ClearUnit(); GlobalSystem.WarRoadData.isFailure = true;
+        }
+    }
+
+    /// <summary>After a won campaign battle the army is the undeployed cards and the survivors.</summary>
+    public void CheckUnitInfo()
     {
         if (!GlobalSystem.CombatCustomSaveUnit)
         {
             return;
         }
 
-        // TODO(WarRoadData): var run = GlobalSystem.WarRoadData; run.ClearUnit(); if (!won) { run.isFailure = true; return; }
+        // TODO(WarRoadData): var run = GlobalSystem.WarRoadData; run.ClearUnit();
         // TODO(WarRoadData): for each card of USUnitSupportControl.unitCardList: run.AddUnit(card.ID, card.Number);
         // TODO(WarRoadData): for each living unit of UnitSystem.GetUnits(PlayerControl.ControlCamp): run.AddUnit(unit.ID);
     }

@@ -7,9 +7,9 @@ public sealed partial class CombatCustomControl : UnitBase
     private const float BonusSeconds = 600;
     private const float ZoneMarkHeight = 0.15f;
 
-    private readonly List<KillTarget> killTargets = [];
+    private readonly List<KillTarget> victoryKillTargetList = [];
     private int ticks;
-    private int unitsInZone;
+    private int victoryMoveNumberNow;
 
     /// <summary>The marker of a Move goal's zone, switched off until it is needed.</summary>
     public required CombatCustomSphereTirgger VictoryMoveTirgger { get; init; }
@@ -108,7 +108,7 @@ public sealed partial class CombatCustomControl : UnitBase
     private bool IsReached(BattleGoal goal) => goal.Type switch
     {
         CombatCustomVictoryType.Clear => UnitSystem.GetUnitOfEnemyClear(),
-        CombatCustomVictoryType.Move => (unitsInZone = CountUnitsInZone(goal)) >= goal.UnitsInZone,
+        CombatCustomVictoryType.Move => (victoryMoveNumberNow = CountUnitsInZone(goal)) >= goal.UnitsInZone,
         CombatCustomVictoryType.Kill => StrikeOffDeadTargets(),
         _ => false,
     };
@@ -128,10 +128,10 @@ public sealed partial class CombatCustomControl : UnitBase
 
             var line = $"T{index + 1},击败:{unit.Data.Name}";
             Announce(line);
-            killTargets.Add(new KillTarget(unit, new GoalLabel($"/{uid}", line)));
+            victoryKillTargetList.Add(new KillTarget(unit, new GoalLabel($"/{uid}", line)));
         }
 
-        if (killTargets.Count == 0)
+        if (victoryKillTargetList.Count == 0)
         {
             OrderVictory();
         }
@@ -139,18 +139,18 @@ public sealed partial class CombatCustomControl : UnitBase
 
     private bool StrikeOffDeadTargets()
     {
-        foreach (var target in killTargets.FindAll(target => !target.Unit.IsAlive))
+        foreach (var target in victoryKillTargetList.FindAll(target => !target.Unit.IsAlive))
         {
             target.Label.Text = $"<color=#00FF00>{target.Label.Text}</color>";
-            killTargets.Remove(target);
+            victoryKillTargetList.Remove(target);
         }
 
-        return killTargets.Count == 0;
+        return victoryKillTargetList.Count == 0;
     }
 
     private void RefreshVictoryInfo(BattleGoal goal)
     {
-        var count = goal.Type == CombatCustomVictoryType.Move ? $"(数量:{unitsInZone}/{goal.UnitsInZone})" : "";
+        var count = goal.Type == CombatCustomVictoryType.Move ? $"(数量:{victoryMoveNumberNow}/{goal.UnitsInZone})" : "";
         var time = goal.HasTimeLimit ? $"(限时:{Mathc.GetStrToTime((int)(goal.TimeLimit - Seconds))})" : "";
         Label?.Text = goal.Info + count + time;
     }

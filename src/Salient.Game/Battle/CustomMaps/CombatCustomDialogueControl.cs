@@ -26,7 +26,7 @@ public sealed class CombatCustomDialogueControl(string text) : Component
 
         Timeline.Pause(SecondsBeforeOpening);
         opening.ForEach(AddDialogue);
-        Timeline.Call(EndDialogue);
+        AddDialogueEnd();
     }
 
     /// <summary>Finds the speakers of the lines that wait for a death. A line whose speaker is not there never plays.</summary>
@@ -34,7 +34,7 @@ public sealed class CombatCustomDialogueControl(string text) : Component
     {
         foreach (var line in lines.Where(line => line.Type == DialogueDataType.Die))
         {
-            line.Speaker = FindSpeaker(line.SpeakerUid);
+            line.Speaker = FindSpeaker(line.UID);
             line.IsUse = line.Speaker.IsAlive;
             line.LastSeenAt = line.Speaker.Unit?.Position ?? default;
         }
@@ -42,7 +42,7 @@ public sealed class CombatCustomDialogueControl(string text) : Component
 
     public void CheckDialogueOfDie() => PlayDue(DialogueDataType.Die, static line =>
     {
-        if (!line.Speaker.TryGet(out var speaker) || speaker.UID != line.SpeakerUid)
+        if (!line.Speaker.TryGet(out var speaker) || speaker.UID != line.UID)
         {
             return true;
         }
@@ -90,7 +90,7 @@ public sealed class CombatCustomDialogueControl(string text) : Component
             HideHud();
             CameraControl.SetCameraPointOfLerp(line.LastSeenAt, line.CameraOffset, GlideSeconds);
         }
-        else if (FindSpeaker(line.SpeakerUid) is { } speaker)
+        else if (FindSpeaker(line.UID) is { } speaker)
         {
             HideHud();
             CameraControl.SetFollowTarget(CameraFollowMode.Dialogue, speaker, line.CameraOffset);
@@ -127,7 +127,7 @@ public sealed class CombatCustomDialogueControl(string text) : Component
 
         if (anyWasDue)
         {
-            Timeline.Call(EndDialogue);
+            AddDialogueEnd();
         }
     }
 
@@ -137,10 +137,14 @@ public sealed class CombatCustomDialogueControl(string text) : Component
         for (var added = 0; line is not null && added <= MostFollowUps; added++)
         {
             AddDialogue(line);
-            var wanted = line.EndCallID;
-            line = lines.Find(next => next.Type == DialogueDataType.Event && next.Number == wanted);
+            line = GetDialogueCall(line);
         }
     }
+
+    private DialogueData? GetDialogueCall(DialogueData line) =>
+        lines.Find(next => next.Type == DialogueDataType.Event && next.Index == line.EndCallID);
+
+    private void AddDialogueEnd() => Timeline.Call(EndDialogue);
 
     private void AddDialogue(DialogueData line) => Timeline.Call(() => Show(line)).Pause(Math.Max(line.Seconds, 0));
 }

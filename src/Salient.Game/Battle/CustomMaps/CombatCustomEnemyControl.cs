@@ -3,15 +3,16 @@ namespace Salient.Game.Battle;
 /// <summary>Runs a custom map's waves on the battle tick. A wave that is done starts the waiting waves that it calls.</summary>
 public sealed class CombatCustomEnemyControl : UnitBase
 {
-    private List<CombatCustomEnemyUnit> waiting = [];
-    private List<CombatCustomEnemyUnit> running = [];
+    // The waves that wait to be called, and those that run.
+    private List<CombatCustomEnemyUnit> enemyList = [];
+    private List<CombatCustomEnemyUnit> nowEnemyList = [];
 
     /// <summary>Reads the map's waves. Throws <see cref="FormatException"/> for a malformed one.</summary>
     public void InitData(string text)
     {
         var waves = MapWave.ParseList(text).ConvertAll(wave => new CombatCustomEnemyUnit(wave));
-        running = waves.FindAll(wave => wave.IsStart);
-        waiting = waves.FindAll(wave => !wave.IsStart);
+        nowEnemyList = waves.FindAll(wave => wave.IsStart);
+        enemyList = waves.FindAll(wave => !wave.IsStart);
     }
 
     /// <summary>The waves start counting.</summary>
@@ -23,12 +24,12 @@ public sealed class CombatCustomEnemyControl : UnitBase
 
     public override void VSMove()
     {
-        for (var index = 0; index < running.Count;)
+        for (var index = 0; index < nowEnemyList.Count;)
         {
-            var wave = running[index];
+            var wave = nowEnemyList[index];
             if (wave.IsDone)
             {
-                running.RemoveAt(index);
+                nowEnemyList.RemoveAt(index);
                 Array.ForEach(wave.CallIDs, Call);
             }
             else
@@ -41,7 +42,7 @@ public sealed class CombatCustomEnemyControl : UnitBase
 
     private void Call(string id)
     {
-        running.AddRange(waiting.Where(wave => wave.ID == id));
-        waiting.RemoveAll(wave => wave.ID == id);
+        nowEnemyList.AddRange(enemyList.Where(wave => wave.ID == id));
+        enemyList.RemoveAll(wave => wave.ID == id);
     }
 }

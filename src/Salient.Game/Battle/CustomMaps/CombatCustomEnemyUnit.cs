@@ -21,6 +21,9 @@ public sealed class CombatCustomEnemyUnit(MapWave stored)
     /// <summary>The waves that start when this one is done.</summary>
     public string[] CallIDs { get; } = stored.Calls;
 
+    /// <summary>Has no effect; reading it refuses a wave whose field is no number.</summary>
+    public float WaitEnd { get; } = stored.Rest;
+
     public bool IsDone => delayLeft <= 0 && unitsLeft <= 0;
 
     public void Tick()

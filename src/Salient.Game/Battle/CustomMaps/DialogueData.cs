@@ -26,7 +26,7 @@ public sealed class DialogueData(MapDialogue stored, int number)
     /// <summary>The speaker uid that stands for any unit of the player's.</summary>
     public const string AnyOwnUnit = "-1";
 
-    public string Number { get; } = $"{number}";
+    public string Index { get; } = $"{number}";
 
     public DialogueDataType Type { get; } = (DialogueDataType)stored.Trigger;
 
@@ -34,7 +34,8 @@ public sealed class DialogueData(MapDialogue stored, int number)
 
     public float Seconds { get; } = stored.Seconds;
 
-    public string SpeakerUid { get; } = stored.Speaker;
+    /// <summary>The speaker; empty for none.</summary>
+    public string UID { get; } = stored.Speaker;
 
     /// <summary>Where the camera stands, seen from the speaker.</summary>
     public Vector3 CameraOffset { get; } = MapLimits.Point(new Vector3(0, stored.CameraHeight, stored.CameraDistance));

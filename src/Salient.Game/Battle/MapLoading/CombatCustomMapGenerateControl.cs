@@ -15,6 +15,7 @@ public sealed partial class CombatCustomMapGenerateControl : Component
     private readonly List<Action> whenLoaded = [];
     private readonly List<Action> whenUnitsAreReady = [];
     private string mapId = "";
+    private List<MapObject> objects = [];
 
     public required MapStage Stage { get; init; }
 
@@ -32,17 +33,16 @@ public sealed partial class CombatCustomMapGenerateControl : Component
         // Dialogues, waves and timed skills count from the start of the battle, however long this machine takes to load.
         GameControl.IscGameStart = false;
 
-        List<MapObject> objects = [];
         Step(MapKey.Base, nameof(LoadDataOfBase), LoadDataOfBase, "地图基本数据加载完成！");
         Step(MapKey.EventEnemyP, nameof(LoadDataOfEventEnemyP), LoadDataOfEventEnemyP, "战斗支援点数据加载完成！");
         Step(MapKey.EventBase, nameof(LoadDataOfEventBase), LoadDataOfEventBase, "地图玩家数据加载完成！");
-        Step(MapKey.Cretae, "LoadDataOfCreate", text => objects = MapObject.ParseList(text), "");
+        Step(MapKey.Cretae, nameof(LoadDataOfCreate), LoadDataOfCreate, doneText: "");
         Step(MapKey.EventTask, nameof(LoadDataOfEventTask), LoadDataOfEventTask, "地图胜利目标数据加载完成！");
         Step(MapKey.EventEnemyList, nameof(LoadDataOfEventEnemyList), LoadDataOfEventEnemyList, "刷怪数据数据加载完成！");
-        Step(MapKey.EventDialogue, "LoadDataOfEventDialogue", Battle.CCC.InitDialogue, "游戏剧情数据加载完成！");
+        Step(MapKey.EventDialogue, nameof(LoadDataOfEventDialogue), LoadDataOfEventDialogue, "游戏剧情数据加载完成！");
         if (!HasFailed)
         {
-            StartRoutine(BuildBattlefield(objects));
+            StartRoutine(BuildBattlefield());
         }
     }
 
@@ -63,6 +63,8 @@ public sealed partial class CombatCustomMapGenerateControl : Component
 
     private static void LoadDataOfEventEnemyP(string text) => Battle.CCSC = new CombatCustomSupportControl(MapPointPair.ParseList(text));
 
+    private static void LoadDataOfEventDialogue(string text) => Battle.CCC.InitDialogue(text);
+
     private void LoadDataOfBase(string text)
     {
         var settings = MapSettings.Parse(text);
@@ -71,6 +73,8 @@ public sealed partial class CombatCustomMapGenerateControl : Component
         GlobalSystem.CombatCustomMapName = settings.Name;
         Stage.Apply(settings);
     }
+
+    private void LoadDataOfCreate(string text) => objects = MapObject.ParseList(text);
 
     private void LoadDataOfEventTask(string text)
     {
@@ -84,12 +88,12 @@ public sealed partial class CombatCustomMapGenerateControl : Component
         whenUnitsAreReady.Add(Battle.CCEC.Init);
     }
 
-    private IEnumerable<Wait> BuildBattlefield(List<MapObject> objects)
+    private IEnumerable<Wait> BuildBattlefield()
     {
         var placed = 0;
         foreach (var batch in objects.Chunk(ObjectsPerFrame))
         {
-            if (!Attempt("LoadDataOfCreate 错误：", () => Array.ForEach(batch, Place)))
+            if (!Attempt($"{nameof(LoadDataOfCreate)} 错误：", () => Array.ForEach(batch, Place)))
             {
                 yield break;
             }

@@ -54,8 +54,7 @@ public sealed partial class CombatControl
                 ReportLevel(won);
                 break;
             case LoadSceneType.MapRun:
-                CombatCustomSystem.Instance.CCC.SettleCampaign(won);
-                ShowResult(won);
+                ReportCustomMap(won);
                 break;
             case LoadSceneType.PVE when GlobalSystem.CombatPvpType == GamePVPType.Rank:
                 ReportRanked(won);
@@ -80,6 +79,20 @@ public sealed partial class CombatControl
         {
             ShowResult(won);
         }
+    }
+
+    private static void ReportCustomMap(bool won)
+    {
+        if (won)
+        {
+            CombatCustomSystem.Instance.CCC.CheckUnitInfo();
+        }
+        else
+        {
+            CombatCustomSystem.Instance.CCC.OrderFailureData();
+        }
+
+        ShowResult(won);
     }
 
     private static void ReportRanked(bool won)

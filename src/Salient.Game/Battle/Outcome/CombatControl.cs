@@ -100,6 +100,12 @@ public sealed partial class CombatControl : Singleton<CombatControl>
     {
         base.Init();
         graceLeft = GracePeriod;
+        InitCEC();
+    }
+
+    /// <summary>Lists the scene's objectives and resource points, each once.</summary>
+    public void InitCEC()
+    {
         objectives = Scene.FindAll<CombatEntityControl>();
         resList = Scene.FindAll<ResControl>();
         resList.ForEach(point => point.Init());

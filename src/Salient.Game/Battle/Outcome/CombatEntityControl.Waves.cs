@@ -9,16 +9,16 @@ public sealed partial class CombatEntityControl
     // A unit this near to a target point, squared, has arrived and is sent on to the next.
     private const float ArrivedSquared = 40;
 
-    private string[] waveIds = [];
-    private int waveIndex = -1;
-    private int nextTarget;
+    private string[] dataCombatIDs = [];
+    private int indexCombat = -1;
+    private int indexTarget;
     private List<Vector3> spawnPoints = [];
     private List<Vector3> targetPoints = [];
 
     /// <summary>Whether there are target points to send units to.</summary>
     public bool IsCommandUnit => targetPoints.Count > 0;
 
-    private bool WavesAreOver => waveIndex >= waveIds.Length;
+    private bool WavesAreOver => indexCombat >= dataCombatIDs.Length;
 
     /// <summary>Starts the next wave, if there is one and the objective has not failed.</summary>
     public void RefreshCombat()
@@ -28,19 +28,19 @@ public sealed partial class CombatEntityControl
             return;
         }
 
-        waveIndex++;
+        indexCombat++;
         if (!WavesAreOver)
         {
-            SceneObject.Require<AICombatJumpUnit>().InitCombat(waveIds[waveIndex]);
+            SceneObject.Require<AICombatJumpUnit>().InitCombat(dataCombatIDs[indexCombat]);
         }
 
-        RefreshText();
+        InitTargetText();
     }
 
     /// <summary>Creates a unit of a wave at a spawn point. The target points take turns as its destination.</summary>
     public void CreateUnit(string id, int spawnPoint)
     {
-        Vector3? destination = IsCommandUnit ? targetPoints[nextTarget++ % targetPoints.Count] : null;
+        Vector3? destination = IsCommandUnit ? targetPoints[indexTarget++ % targetPoints.Count] : null;
         CreateOrder.Send(id, spawnPoints[spawnPoint], Vector3.Zero, CampType, IsAI, isBuilding: false, destination);
     }
 

@@ -50,7 +50,9 @@ public sealed partial class CombatEntityControl : UnitBase
         IsControl = true;
         SceneObject.Require<AICommandUnit>().Init(this);
         SceneObject.Require<AICombatJumpUnit>().Init(this);
-        InitData(new DataPacket(EntitySystem.GetModeOneDataStr(ID), ';', ','));
+        var row = EntitySystem.Table(TableName.CombatModeOneData).Fresh(ID);
+        InitData(row);
+        InitTarget(row);
         Label = new GoalLabel(ID, "");
         RefreshCombat();
     }
@@ -74,28 +76,31 @@ public sealed partial class CombatEntityControl : UnitBase
         }
         else if (HasTimeLimit && VStimeNow % TicksBetweenRefreshes == 0)
         {
-            RefreshText();
+            InitTargetText();
         }
     }
 
     public void SetVictory()
     {
         IsVictory = true;
-        RefreshText();
+        InitTargetText();
     }
 
     public void SetFailure()
     {
         IsFailure = true;
-        RefreshText();
+        InitTargetText();
     }
 
     private void InitData(DataPacket row)
     {
-        waveIds = Mathc.SpliteRemoveNull(row.GetData(CombatModeOneType.IDs), ' ', ShortestWaveId);
+        dataCombatIDs = Mathc.SpliteRemoveNull(row.GetData(CombatModeOneType.IDs), ' ', ShortestWaveId);
         VictoryMain = row.GetDataF(CombatModeOneType.Main);
         victoryText = row.GetData(CombatModeOneType.Text);
+    }
 
+    private void InitTarget(DataPacket row)
+    {
         // The kind, the time limit in seconds and, for Occupy, the number of points to exceed.
         var target = Mathc.SpliteRemoveNull(row.GetData(CombatModeOneType.Target), ' ', 1);
         victoryType = Enum.Parse<CombatVictoryType>(target[0]);
@@ -110,13 +115,13 @@ public sealed partial class CombatEntityControl : UnitBase
         _ => WavesAreOver,
     };
 
-    private void RefreshText()
+    private void InitTargetText()
     {
         var time = HasTimeLimit ? $"限时{Mathc.GetStrToTime((int)(victoryTime - timer))}" : "";
         var status = victoryType switch
         {
             CombatVictoryType.Occupy => $"{time}({victoryNumber} 个)",
-            CombatVictoryType.Defense => $"({waveIndex} / {waveIds.Length} 波){time}",
+            CombatVictoryType.Defense => $"({indexCombat} / {dataCombatIDs.Length} 波){time}",
             _ => time,
         };
         var text = victoryText.Replace("<END>", status);

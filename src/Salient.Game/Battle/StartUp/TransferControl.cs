@@ -148,16 +148,14 @@ public sealed partial class TransferControl : Singleton<TransferControl>
 
         UnitsAreReady = true;
         GameControl.HoldsOrders = false;
-        foreach (var objective in SceneObject.GetAllInChildren<CombatEntityControl>())
-        {
-            objective.Inits();
-        }
-
+        InitCEC();
         if (CombatCustomSystem.IsInitialized)
         {
             CombatCustomSystem.Instance.LoadCompleted();
         }
     }
+
+    private void InitCEC() => SceneObject.GetAllInChildren<CombatEntityControl>().ForEach(objective => objective.Inits());
 
     private void InitMapTexture()
     {

@@ -59,7 +59,9 @@ public sealed partial class AudioSystem : Singleton<AudioSystem>
     private static void PlayEntity(Vector3 point, string path, float volume)
     {
         Instance.stepsSinceLastSound = 0;
-        var distance = Camera.Main is { } camera ? Vector3.Distance(camera.Position, point) : 0;
+
+        // Heard from the rig, which hangs over the action: the lens stands well behind it.
+        var distance = Vector3.Distance(CameraControl.Point, point);
         PlayAuido(path, Math.Clamp((volume > 0 ? volume : DefaultVolume) * (1 - (distance / HearingRange)), 0, 1));
     }
 

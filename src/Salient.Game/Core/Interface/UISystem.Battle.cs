@@ -12,7 +12,7 @@ public enum DirectionType
 // The panels that a battle scene gets. They die with the scene, and the next battle makes new ones.
 public sealed partial class UISystem
 {
-    private readonly Dictionary<string, USToolTips> toolTips = [];
+    private readonly Dictionary<string, USToolTips> DictToolTips = [];
 
     private USControlStateSystem? css;
 
@@ -32,7 +32,7 @@ public sealed partial class UISystem
     /// <summary>Registers a side label and hangs it on the HUD. Its owner takes it from the pool and gives it back.</summary>
     public static void AddToolTips(string key, USToolTips label, DirectionType side)
     {
-        Instance.toolTips.Add(key, label);
+        Instance.DictToolTips.Add(key, label);
         if (side == DirectionType.Right)
         {
             CSS?.SetParentRightTop(label.SceneObject);
@@ -43,9 +43,9 @@ public sealed partial class UISystem
         }
     }
 
-    public static void RefreshToolTips(string key, string text) => Instance.toolTips[key].Refresh(text);
+    public static void RefreshToolTips(string key, string text) => Instance.DictToolTips[key].Refresh(text);
 
-    public static void RemoveToolTips(string key) => Instance.toolTips.Remove(key);
+    public static void RemoveToolTips(string key) => Instance.DictToolTips.Remove(key);
 
     public override void Init()
     {
@@ -65,7 +65,7 @@ public sealed partial class UISystem
     public override void Recycle()
     {
         base.Recycle();
-        toolTips.Clear();
+        DictToolTips.Clear();
         DevSystem.IscAddLog = false;
         DictUSHP.Clear();
         DictProg.Clear();

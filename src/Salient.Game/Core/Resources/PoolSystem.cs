@@ -60,24 +60,24 @@ public sealed class PoolSystem : Singleton<PoolSystem>
     }
 
     /// <summary>The parked objects of one path.</summary>
-    private sealed class PoolData(SceneObject holder)
+    private sealed class PoolData(SceneObject parentObj)
     {
-        private readonly Queue<SceneObject> parked = [];
+        private readonly Queue<SceneObject> poolList = [];
 
         public void Push(SceneObject pushed)
         {
             pushed.SetActive(false);
-            if (pushed.Parent != holder)
+            if (pushed.Parent != parentObj)
             {
-                pushed.SetParent(holder, keepWorldPlace: false);
+                pushed.SetParent(parentObj, keepWorldPlace: false);
             }
 
-            parked.Enqueue(pushed);
+            poolList.Enqueue(pushed);
         }
 
         public SceneObject? Take()
         {
-            while (parked.TryDequeue(out var oldest))
+            while (poolList.TryDequeue(out var oldest))
             {
                 if (!oldest.IsDoomed)
                 {

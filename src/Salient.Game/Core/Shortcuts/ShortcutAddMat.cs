@@ -10,7 +10,7 @@ public sealed class ShortcutAddMat : Component
 
     public void StartShortcutRenderer() => Paint(_ => true);
 
-    void Paint(Predicate<MeshRenderer> wanted)
+    private void Paint(Predicate<MeshRenderer> wanted)
     {
         foreach (var renderer in SceneObject.GetAllInChildren<MeshRenderer>().FindAll(wanted))
         {

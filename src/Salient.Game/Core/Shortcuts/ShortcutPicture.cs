@@ -3,9 +3,9 @@ namespace Salient.Game.Core;
 /// <summary>A developer's tool that photographs what stands on its object, or every unit of a class in turn, into JPEG files.</summary>
 public sealed class ShortcutPicture : Component
 {
-    const float SettlingSeconds = 0.1f;
+    private const float SettlingSeconds = 0.1f;
 
-    static readonly Vector3 FacingCamera = new(0, 180, 0);
+    private static readonly Vector3 FacingCamera = new(0, 180, 0);
 
     /// <summary>The folder that the pictures go to.</summary>
     public string Path = Environment.GetFolderPath(Environment.SpecialFolder.MyPictures);
@@ -24,7 +24,7 @@ public sealed class ShortcutPicture : Component
 
     public Routine StartP() => StartRoutine(PhotographAll());
 
-    IEnumerable<Wait> PhotographAll()
+    private IEnumerable<Wait> PhotographAll()
     {
         foreach (var id in EntitySystem.GetUnitDataStrs())
         {

@@ -3,7 +3,7 @@ namespace Salient.Game.Core;
 /// <summary>A developer's tool that numbers objects: a prefix, then 001, 002 and so on.</summary>
 public sealed class ShortcutReName : Component
 {
-    const int Digits = 3;
+    private const int Digits = 3;
 
     public List<SceneObject> List = [];
 

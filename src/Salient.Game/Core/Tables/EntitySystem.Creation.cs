@@ -3,7 +3,7 @@ namespace Salient.Game.Core;
 // Taking units, wrecks and skills from the pool, and handing them back.
 public sealed partial class EntitySystem
 {
-    const float CraterPerBlastRadius = 5;
+    private const float CraterPerBlastRadius = 5;
 
     /// <summary>A unit object from the pool, not yet started.</summary>
     public static EntityBase GetUnit(string id) => GetObj(UnitPath(id)).Require<EntityBase>();
@@ -42,10 +42,8 @@ public sealed partial class EntitySystem
     public static void PushUnitMovePoint(SceneObject marker) => PushObj(PathData._UIC.GetPath("UnitMovePoint"), marker);
 
     /// <summary>Stamps the crater of a blast on the ground.</summary>
-    public static void CreareBulletHole(Vector3 point, float size)
-    {
+    public static void CreareBulletHole(Vector3 point, float size) =>
         TransferControl.SetAttackHoleOfPoint(point, size * CraterPerBlastRadius);
-    }
 
     /// <summary>A skill standing on the ground as a preview, not yet started.</summary>
     public static CombatSkillBase CreateSKill(string id, Vector3 position, Vector3 rotation, EntityCampType camp)
@@ -58,5 +56,6 @@ public sealed partial class EntitySystem
         return skill;
     }
 
-    static string UnitPath(string id) => PathData._Unit.GetPath(id, (EntityType)GetUnitDataRefer(id).GetDataInt(EntityDataType.Type));
+    private static string UnitPath(string id) =>
+        PathData._Unit.GetPath(id, (EntityType)GetUnitDataRefer(id).GetDataInt(EntityDataType.Type));
 }

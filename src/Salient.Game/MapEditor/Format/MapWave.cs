@@ -48,6 +48,9 @@ public sealed class MapWave : MapRecord<MapWaveField>
     /// <summary>Seconds before the first unit.</summary>
     public float Delay { get => Number(MapWaveField.Delay, 0); set => Set(MapWaveField.Delay, value); }
 
+    /// <summary>Stored and checked like the other numbers, but without effect.</summary>
+    public float Rest { get => Number(MapWaveField.Rest, 0); set => Set(MapWaveField.Rest, value); }
+
     public bool IsComputerControlled
     {
         get => Flag(MapWaveField.IsComputerControlled);

@@ -15,7 +15,7 @@ public static class LoginLayout
         Skins.Ornate,
         Ui.SectionHeading(Ui.Heading(out login.Heading)),
         Ui.Field("UID", Ui.Input(out login.Uid, "6-14位字母或数字"), CaptionWidth).As(out login.UidRow),
-        Ui.Field("昵称", Ui.Input(out login.Nickname, "请输入昵称"), CaptionWidth).As(out login.NameRow),
+        Ui.Field("昵称", Ui.Input(out login.Nickname, "请输入昵称").WithComponent(new FunctionPBC()), CaptionWidth).As(out login.NameRow),
         Ui.Field("密码", Ui.Input(out login.Password, "请输入密码", TextKind.Password), CaptionWidth).As(out login.PasswordRow),
         Ui.Button("登录", out login.LogIn).Primary().Large(),
         Ui.Button("注册", out login.Register).Primary().Large(),

@@ -43,7 +43,7 @@ public sealed class UIGameMain : UIControlBase
     protected override void FirstFrame()
     {
         Initialize(out var texts);
-        (SetUISystem.IsInitialized ? SetUISystem.Instance : SceneObject.Add<SetUISystem>()).Labels = texts;
+        (SetUISystem.IsInitialized ? SetUISystem.Instance : SceneObject.Add<SetUISystem>()).ObjDict = texts;
     }
 
     protected override void EachFrame()

@@ -1,5 +1,6 @@
 namespace Salient.Game.Core;
 
+/// <summary>The languages that have a file of texts.</summary>
 public enum LanguageType
 {
     CN,
@@ -11,7 +12,7 @@ public abstract class LanguageService<T> : Singleton<T>
     where T : LanguageService<T>
 {
     /// <summary>The labels to translate, by their keys.</summary>
-    public Dictionary<string, Label> Labels { get; set; } = [];
+    public Dictionary<string, Label> ObjDict { get; set; } = [];
 
     public LanguageType Language { get; private set; }
 
@@ -25,7 +26,7 @@ public abstract class LanguageService<T> : Singleton<T>
     {
         var texts = new Dictionary<string, string>();
         DecodeClass.FillDict(texts, languageFile);
-        foreach (var (key, label) in Labels)
+        foreach (var (key, label) in ObjDict)
         {
             label.Text = texts.GetValueOrDefault(key, label.Text);
         }

@@ -1,5 +1,6 @@
 namespace Salient.Game.Core;
 
+/// <summary>The click sounds, named like their clips.</summary>
 public enum UIAuidoType
 {
     ButtonClick,
