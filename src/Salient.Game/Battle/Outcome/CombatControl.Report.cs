@@ -47,7 +47,7 @@ public sealed partial class CombatControl
 
     private static void OnSendGameState(bool won)
     {
-        Log.Info($"游戏胜利类型:{MapSystem.SceneType} {(won ? "胜利" : "失败")}");
+        Log.Info($"游戏胜利类型:{MapSystem.SceneType}");
         switch (MapSystem.SceneType)
         {
             case LoadSceneType.Leven or LoadSceneType.MapRun when MapSystem.IsLevel:
@@ -71,6 +71,7 @@ public sealed partial class CombatControl
     // A pass is answered by the server with the rewards, and that answer opens the result screen.
     private static void ReportLevel(bool won)
     {
+        Log.Info(MapSystem.SceneType == LoadSceneType.Leven ? "Leven游戏胜利" : $"RTTLeven 游戏结果:{(won ? "胜利" : "失败")}");
         if (won && EntitySystem.GameLevenData is { } level && ServerSystem.GetUserData() is { } account)
         {
             account.PassLevel(level);

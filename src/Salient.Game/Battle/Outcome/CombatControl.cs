@@ -18,7 +18,9 @@ public sealed partial class CombatControl : Singleton<CombatControl>
         CPVECs.AddRange(Scene.FindAll<CombatPVEAIControl>());
         foreach (var computer in CPVECs)
         {
-            computer.Init(GlobalSystem.PVERoomDataPack[(int)computer.AICampType - 1]);
+            var slot = (int)computer.AICampType - 1;
+            Log.Info($"ai阵营 :{slot}  总数：{GlobalSystem.PVERoomDataOfNumber}");
+            computer.Init(GlobalSystem.PVERoomDataPack[slot]);
         }
     }
 

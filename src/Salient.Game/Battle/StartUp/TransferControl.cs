@@ -71,6 +71,7 @@ public sealed partial class TransferControl : Singleton<TransferControl>
     /// <summary>Starts the battle: on the first frame, or in the custom-map scene once the map is loaded.</summary>
     public override void Init()
     {
+        Log.Info("TransferControl Init");
         base.Init();
         PlayerControl.IsInputControl = false;
         if (MapSystem.SceneType == LoadSceneType.MapEdit)
@@ -151,6 +152,7 @@ public sealed partial class TransferControl : Singleton<TransferControl>
         InitCEC();
         if (CombatCustomSystem.IsInitialized)
         {
+            Log.Info("CombatCustomSystem.Instance.LoadCompleted");
             CombatCustomSystem.Instance.LoadCompleted();
         }
     }

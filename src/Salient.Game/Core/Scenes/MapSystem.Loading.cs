@@ -27,6 +27,7 @@ public sealed partial class MapSystem
         if (IsBattle)
         {
             GameControl.Instance.InitCombat();
+            Log.Info("GameControl.Instance.InitCombat");
         }
 
         if (!IsRoomBattle)
@@ -63,7 +64,9 @@ public sealed partial class MapSystem
         var shown = Math.Clamp(progress / ProgressShownAsFull, 0, 1);
         if (IsRoomBattle)
         {
-            ServerSystem.Send(new NetModel(NetProtBRoomType.Progress, 0, $"{(int)(shown * 100)}"));
+            var percent = $"{(int)(shown * 100)}";
+            Log.Info(percent);
+            ServerSystem.Send(new NetModel(NetProtBRoomType.Progress, 0, percent));
         }
         else
         {

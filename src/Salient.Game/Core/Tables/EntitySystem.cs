@@ -26,11 +26,16 @@ public sealed partial class EntitySystem : Singleton<EntitySystem>
     {
         foreach (var name in Enum.GetValues<TableName>())
         {
+            if (name == TableName.AchievementData)
+            {
+                Log.Info("初始化成就数据");
+            }
+
             try
             {
                 LoadTable(name, StringEncryption.Decrypt(WebLoad.Load(PathData.GetStPath($"Data/{name}.txt"))));
             }
-            catch (Exception error) when (error is IOException or FormatException or CryptographicException or ArgumentException
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException or FormatException or CryptographicException or ArgumentException
                 or IndexOutOfRangeException)
             {
                 Log.Error($"The table {name} cannot be loaded: {error.Message}");
