@@ -100,7 +100,8 @@ public sealed partial class MapDraft
 
     private IEnumerable<(Spot Spot, float Yaw)> FreeStations(Piece piece, Route route, float offset)
     {
-        var length = Math.Max(2, MathF.Floor(piece.Bounds.Size.X + 0.1f));
+        // Pieces are made to even lengths, give or take their ragged ends.
+        var length = Math.Max(2, 2 * MathF.Floor((piece.Bounds.Size.X + 0.5f) / 2));
         var spine = Bounds.Around(Vector3.Zero, new(length * 0.38f, 0, 0));
         return route.Stations(length)
             .Select(distance => (Spot: route.Beside(distance, offset), Yaw: route.YawAt(distance) - 90))
