@@ -35,8 +35,8 @@ public sealed partial class EntitySystem : Singleton<EntitySystem>
             {
                 LoadTable(name, StringEncryption.Decrypt(WebLoad.Load(PathData.GetStPath($"Data/{name}.txt"))));
             }
-            catch (Exception error) when (error is IOException or UnauthorizedAccessException or FormatException or CryptographicException or ArgumentException
-                or IndexOutOfRangeException)
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException or FormatException
+                or CryptographicException or ArgumentException or IndexOutOfRangeException)
             {
                 Log.Error($"The table {name} cannot be loaded: {error.Message}");
             }
