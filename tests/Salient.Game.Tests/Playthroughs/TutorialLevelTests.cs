@@ -1,6 +1,6 @@
 namespace Salient.Game.Tests.Playthroughs;
 
-public class TutorialLevelTests
+public class TutorialLevelTests(Xunit.Abstractions.ITestOutputHelper output)
 {
     [Theory]
     [InlineData(0)]
@@ -13,6 +13,7 @@ public class TutorialLevelTests
 
         new CardPlayer(game).Play(untilSecond: 300);
 
+        output.WriteLine($"RES {position} {CardPlayer.HasWon} {Mathc.GetTimeOfGameVSOfSeconds()} own {UnitSystem.GetUnits(PlayerControl.ControlCamp).Count} foes {CardPlayer.Enemies().Count()}");
         Assert.True(CardPlayer.HasWon);
         game.Expect("胜利");
     }
@@ -28,6 +29,7 @@ public class TutorialLevelTests
 
         game.WaitUntil(() => CardPlayer.IsDecided, seconds: 1000);
 
+        output.WriteLine($"RES idle {position} {CardPlayer.HasWon} {Mathc.GetTimeOfGameVSOfSeconds()} own {UnitSystem.GetUnits(PlayerControl.ControlCamp).Count} foes {CardPlayer.Enemies().Count()}");
         Assert.False(CardPlayer.HasWon);
     }
 }

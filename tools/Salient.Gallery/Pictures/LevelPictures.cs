@@ -5,7 +5,9 @@ namespace Salient.Gallery.Pictures;
 /// <summary>The level select, and every level in the thick of its battle.</summary>
 internal static class LevelPictures
 {
-    private const int BusyFight = 7;
+    private const int BusyFight = 11;
+    private const float ViewRadius = 14;
+    private const float LatestPicture = 180;
 
     [Pictures]
     private static void LevelSelect(Album album)
@@ -32,8 +34,8 @@ internal static class LevelPictures
             using var game = Playtest.InLevel(level.Position);
             album.Add($"levels/{level.Position + 1:00}-opening", game.Wait(2));
             var player = new CardPlayer(game);
-            player.Play(untilSecond: 150, until: () => Fighters().Count >= BusyFight);
-            if (Fighters() is { Count: > 0 } fighters)
+            player.Play(untilSecond: LatestPicture, until: () => ThickestFight().Count >= BusyFight);
+            if (ThickestFight() is { Count: > 0 } fighters)
             {
                 player.LookAt(fighters.Aggregate(Vector3.Zero, (sum, unit) => sum + unit.Position) / fighters.Count);
             }
@@ -42,6 +44,29 @@ internal static class LevelPictures
         }
     }
 
-    private static List<EntityBase> Fighters() =>
-        [.. UnitSystem.GetUnits(PlayerControl.ControlCamp).Concat(CardPlayer.Enemies()).Where(unit => unit.IsTarget)];
+    /// <summary>The first level at its best: tanks force the bridge while the dive bomber strikes the far bank.</summary>
+    [Pictures]
+    private static void BridgeAssault(Album album)
+    {
+        using var game = Playtest.InLevel(0);
+        game.WaitUntil(() => Mathc.GetTimeOfGameVSOfSeconds() >= 37, seconds: 60);
+        TestCardBattle.SetPurse(command: 130, oil: 30);
+        new CardPlayer(game).LookAt(new(52, 0, 37));
+        game.Click("步枪兵").Click("步枪兵").Click("步枪兵").Click("步枪兵").Click(new Vector3(47, 0, 30)).Wait(0.5f);
+        game.Click("突击兵").Click("突击兵").Click("突击兵").Click(new Vector3(50, 0, 40)).Wait(0.5f);
+        game.Click("装甲预备队").Click(new Vector3(50, 0, 34)).Wait(0.5f).Drag("二号坦克", new Vector3(55, 0, 30)).Wait(2);
+        game.Click("俯冲轰炸").Click(new Vector3(51, 0, 47));
+        for (int i = 0; i < 12; i++) { album.Add($"tmp/{i:00}", game.Wait(0.5f).Capture()); }
+    }
+
+    /// <summary>The largest group of units, with at least three of either side, that fits in one view.</summary>
+    private static List<EntityBase> ThickestFight()
+    {
+        List<EntityBase> enemies = [.. CardPlayer.Enemies().Where(unit => unit.IscView)];
+        List<EntityBase> units = [.. UnitSystem.GetUnits(PlayerControl.ControlCamp), .. enemies];
+        return units.Where(unit => unit.IsTarget)
+            .Select(middle => units.FindAll(unit => Vector3.Distance(unit.Position, middle.Position) < ViewRadius))
+            .Where(group => group.Count(enemies.Contains) is var foes && Math.Min(foes, group.Count - foes) >= 3)
+            .MaxBy(group => group.Count) ?? [];
+    }
 }

@@ -8,6 +8,7 @@ public sealed class CardPlayer(Playtest game)
     /// <summary>How far short of an enemy the cards are put down.</summary>
     private const float StandOff = 8;
     private const float BuildingsAhead = 16;
+    private const float BuildingGap = 6;
     private const float NearMiddleOfView = 5;
     private const int MostPans = 20;
 
@@ -103,9 +104,12 @@ public sealed class CardPlayer(Playtest game)
         game.Drag(cardName, place);
     }
 
-    private Vector3? FreeGroundNear(Vector3 place) => Enumerable.Range(0, 24)
-        .Select(step => place + new Vector3(0, 0, 1 + step / 4f).Rotated(Angles.Yaw((turn + step) * 137)))
-        .Where(point => WayFindSystem.IsFreeGround(point) && game.CanSee(point))
+    private static bool IsBesideBuilding(Vector3 point) => UnitSystem.GetUnits(PlayerControl.ControlCamp)
+        .Exists(unit => unit.Type == EntityType.Build && Vector3.Distance(unit.Position, point) < BuildingGap);
+
+    private Vector3? FreeGroundNear(Vector3 place) => Enumerable.Range(0, 40)
+        .Select(step => place + new Vector3(0, 0, 1 + step / 3f).Rotated(Angles.Yaw((turn + step) * 137)))
+        .Where(point => WayFindSystem.IsFreeGround(point) && game.CanSee(point) && !IsBesideBuilding(point))
         .Cast<Vector3?>()
         .FirstOrDefault();
 }

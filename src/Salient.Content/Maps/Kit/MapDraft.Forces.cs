@@ -47,6 +47,9 @@ public sealed partial class MapDraft
         return player;
     }
 
+    /// <summary>Starts a camp's camera with this place, rather than its spawn point, in the middle of the view.</summary>
+    public void OpenOn(MapPlayer camp, Spot middle) => camp.View = Rounded(middle.Offset(0, -CameraSetback));
+
     /// <summary>One unit. It holds its ground unless it <paramref name="roams"/> under the computer's orders.</summary>
     public MapObject Unit(string unitId, MapPlayer camp, Spot at, float yaw = 0, string uid = "", bool roams = false)
     {

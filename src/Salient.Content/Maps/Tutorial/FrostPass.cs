@@ -35,6 +35,7 @@ public static class FrostPass
     {
         var player = map.Camp(team: 1, EntityUnitCardCampType.Gem, (43, 20), facing: 40);
         var enemy = map.Camp(team: 2, EntityUnitCardCampType.Sov, (60, 93), facing: 230);
+        map.OpenOn(player, (50, 38));
         map.PlayWithCards("ID102", purse: (40, 8), income: (2, 1), "ID1201", "ID1202", "ID1203", "ID1204", "ID1001", "ID1005", "ID1006");
         map.Goal = new() { Type = CombatCustomVictoryType.Defense, TimeLimit = 240, Info = "守住村庄，等待援军" };
         map.Squad(player, (50, 35), North, "ID1001", "ID1001");

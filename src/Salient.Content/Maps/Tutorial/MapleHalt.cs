@@ -12,6 +12,7 @@ public static class MapleHalt
     private const string MachineGunner = "ID2003";
     private const string ArmouredCar = "ID2102";
     private const string LightTank = "ID2101";
+    private const string Bunker = "ID2201";
 
     [Level]
     private static Level Define() => new(Section.Tutorial, 1, Compose, Showpiece: (52, 82)) { PictureYaw = 335 };
@@ -36,35 +37,38 @@ public static class MapleHalt
     {
         var player = map.Camp(team: 1, EntityUnitCardCampType.Gem, (42, 9), facing: 45);
         var enemy = map.Camp(team: 2, EntityUnitCardCampType.Sov, (69, 87), facing: 235, baseId: "ID2203");
+        map.OpenOn(player, (51, 25));
         map.PlayWithCards("ID102", purse: (14, 0), income: (1, 0), "ID1001", "ID1002", "ID1003", "ID1004", "ID1005", "ID1101");
         map.Goal = new()
         {
             Type = CombatCustomVictoryType.Move,
             ZoneCentre = new(50, 0, 80),
-            ZoneRadius = 8,
-            UnitsInZone = 6,
+            ZoneRadius = 9,
+            UnitsInZone = 12,
             TimeLimit = 600,
-            Info = "把部队开进站前广场",
+            Info = "进入站前广场",
         };
         map.Flag(Prizes.SupplyPoint, (56, 30), ResLevelType.level4);
         map.Flag(Prizes.OilPoint, (32, 52), ResLevelType.level3);
         map.Flag(Prizes.MixedPoint, (70, 54), ResLevelType.level3);
 
-        map.Squad(player, (50, 17), North, "ID1001", "ID1001");
+        map.Squad(player, (49, 21), North, "ID1001", "ID1001");
         map.Squad(enemy, (31, 58), South, Conscript, Conscript, SubmachineGunner);
         map.Squad(enemy, (71, 60), South, Conscript, SubmachineGunner, Conscript);
         map.Squad(enemy, (43, 75), South, Conscript, MachineGunner, Conscript);
-        map.Squad(enemy, (57, 75), South, Conscript, MachineGunner, Conscript);
+        map.Squad(enemy, (56, 75), South, Conscript, MachineGunner, Conscript);
         map.Squad(enemy, (50, 85), South, SubmachineGunner, Conscript, Conscript, SubmachineGunner);
         map.Unit(ArmouredCar, enemy, (36, 79), 140);
         map.Unit(LightTank, enemy, (50, 80), South, uid: "guard");
-        map.Wave(enemy, from: (96, 77), to: (53, 52), delay: 70, count: 4, Conscript, SubmachineGunner);
-        map.Wave(enemy, from: (4, 76), to: (46, 79), delay: 140, count: 5, Conscript, SubmachineGunner);
+        map.Unit(Bunker, enemy, (62, 74), 205);
+        map.Wave(enemy, from: (96, 77), to: (52, 68), delay: 25, count: 6, Conscript, SubmachineGunner);
+        map.Wave(enemy, from: (4, 76), to: (48, 77), delay: 55, count: 6, Conscript, SubmachineGunner);
+        map.Wave(enemy, from: (96, 77), to: (53, 52), delay: 90, count: 6, Conscript, SubmachineGunner);
 
         map.Say("指挥官，这次后方送不来多少补给，我们得就地取材。", "看到前方的旗帜了吗？把步兵派到旗下，守住十二秒就能占领它。");
-        map.SayAt(35, "插上我们旗帜的资源点会不断送来物资。", "援军还会从离目标最近的资源点出发，少走很多路。");
-        map.SayAt(65, "北面的岔路两头还有两个资源点，西边那个产油料。坦克离不开油料。");
-        map.SayAt(110, "车站里有一辆坦克，步枪打不穿它。带上反坦克兵再进攻。");
+        map.SayAt(25, "插上我们旗帜的资源点会不断送来物资。", "援军还会从离目标最近的资源点出发，少走很多路。");
+        map.SayAt(50, "北面的岔路两头还有两个资源点，西边那个产油料。坦克离不开油料。");
+        map.SayAt(75, "车站里有一辆坦克，步枪打不穿它。带上反坦克兵再进攻。");
         map.SayOnDeath("guard", "敌军坦克完了！快把部队开进广场上的光圈。");
     }
 
@@ -108,11 +112,11 @@ public static class MapleHalt
         map.Field((17, 39), across: 1, crop: Terrain.CabbageField);
         map.Line(Barriers.Fence, highway.Between((49, 20), (52, 46)), offset: -3.6f);
         map.Line(Barriers.StoneWall, lane.Between((36, 52), (66, 53)), offset: 3.6f);
-        map.Row(Trees.Maple, highway.Between((53, 55), (50, 70)), offset: 7, spacing: 5);
+        map.Row(Trees.Maple, lane.Between((58, 51), (98, 50)), offset: 5, spacing: 8);
         map.Scatter((62, 41), 5, 3, Sundries.Haystack);
         map.Scatter((39, 28), 5, 4, Sundries.Sheep, Sundries.Cow);
         map.Wood((3, 14), 9);
         map.Wood((99, 24), 7);
-        map.Battleground((50, 66), 6);
+        map.Battleground((56, 63), 5);
     }
 }

@@ -4,7 +4,7 @@ using static Salient.Content.Maps.Facing;
 
 namespace Salient.Content.Maps;
 
-/// <summary>The first card level: up the road, over the mill stream and through the village to the enemy's fuel dump.</summary>
+/// <summary>The first card level: up the road, over the mill stream and through the village to the enemy's headquarters.</summary>
 public static class MillVillage
 {
     private const string Rifleman = "ID1001";
@@ -13,6 +13,8 @@ public static class MillVillage
     private const string LightTank = "ID1101";
     private const string Conscript = "ID2001";
     private const string SubmachineGunner = "ID2002";
+    private const string Bunker = "ID2201";
+    private const string EnemyTank = "ID2101";
 
     /// <summary>The view that shows the level best.</summary>
     public static readonly Spot Showpiece = (51, 45);
@@ -22,7 +24,10 @@ public static class MillVillage
 
     public static MapFile Compose()
     {
-        var map = new MapDraft("Tutorial1", "磨坊村", 100, 100, Climate.Summer) { Briefing = "敌军一支小分队占据了磨坊村。部署部队，夺下石桥，摧毁村北的油料库。" };
+        var map = new MapDraft("Tutorial1", "磨坊村", 100, 100, Climate.Summer)
+        {
+            Briefing = "敌军占据了河对岸的磨坊村。部署部队，夺下石桥，穿过村子，摧毁他们设在村北的指挥部。",
+        };
         map.River([(-20, 30), (6, 33), (18, 38), (36, 38), (42, 36), (62, 36), (70, 33), (90, 33), (120, 42)],
             (Terrain.Ford, (27, 38)), (Terrain.StoneBridge, (50, 36)), (Terrain.TimberBridge, (80, 33)));
         var highway = map.Road((44, -20), (46, 4), (50, 20), (50, 30), (50, 44), (51, 58), (49, 72), (52, 86), (56, 120));
@@ -40,22 +45,31 @@ public static class MillVillage
     private static void Forces(MapDraft map)
     {
         var player = map.Camp(team: 1, EntityUnitCardCampType.Gem, (41, 9), facing: 50);
-        var enemy = map.Camp(team: 2, EntityUnitCardCampType.Sov, (58, 86), facing: 215, baseId: "ID2203");
-        map.PlayWithCards("ID101", purse: (20, 8), income: (2, 1), Rifleman, Assault, MachineGunner, LightTank);
-        map.Goal = new() { Type = CombatCustomVictoryType.Kill, Targets = [enemy.BaseUid], TimeLimit = 900, Info = "摧毁村北的敌军油料库" };
+        var enemy = map.Camp(team: 2, EntityUnitCardCampType.Sov, (58, 86), facing: 215);
+        map.OpenOn(player, (50, 24));
+        map.PlayWithCards("ID101", purse: (20, 8), income: (1, 1), Rifleman, Assault, MachineGunner, LightTank);
+        map.Goal = new() { Type = CombatCustomVictoryType.Kill, Targets = [enemy.BaseUid], TimeLimit = 600, Info = "摧毁村北的敌军指挥部" };
 
-        map.Squad(player, (50, 17), North, Rifleman, Rifleman, Rifleman);
-        map.Squad(enemy, (51, 47), South, Conscript, Conscript);
+        map.Squad(player, (50, 20), North, Rifleman, Rifleman, Rifleman);
+        map.Squad(enemy, (51, 47), South, Conscript, Conscript, Conscript);
+        map.Squad(enemy, (51, 56), South, Conscript, SubmachineGunner, Conscript);
         map.Squad(enemy, (50, 62), South, Conscript, SubmachineGunner, Conscript);
-        map.Squad(enemy, (42, 78), South, Conscript, Conscript);
-        map.Squad(enemy, (62, 78), South, Conscript, SubmachineGunner);
-        map.Wave(enemy, from: (53, 96), to: (50, 44), delay: 50, count: 3, Conscript);
-        map.Wave(enemy, from: (53, 96), to: (50, 26), delay: 120, count: 5, Conscript, Conscript, SubmachineGunner);
+        map.Squad(enemy, (42, 78), South, Conscript, Conscript, Conscript);
+        map.Squad(enemy, (62, 78), South, Conscript, SubmachineGunner, Conscript);
+        map.Unit(Bunker, enemy, (45, 83), 165);
+        map.Wave(enemy, from: (53, 96), to: (50, 46), delay: 15, count: 6, Conscript);
+        map.Wave(enemy, from: (96, 65), to: (52, 52), delay: 30, count: 1, EnemyTank);
+        map.Wave(enemy, from: (4, 62), to: (50, 57), delay: 45, count: 8, Conscript, Conscript, SubmachineGunner);
+        map.Wave(enemy, from: (53, 96), to: (50, 57), delay: 62, count: 6, Conscript, SubmachineGunner);
         map.Wave(enemy, from: (53, 96), to: (46, 14), delay: 240, count: 6, Conscript, SubmachineGunner);
 
-        map.Say("指挥官，敌军占据了河对岸的磨坊村。", "把下方的卡牌拖到战场上，部队就会赶往那里。", "先在石桥前集结几名步枪兵，再一起过河。");
-        map.SayAt(40, "部署要消耗补给，指挥部会不断送来新的补给。");
-        map.SayAt(90, "沿大路向北推进，油料库就在村子的另一头。");
+        map.Say(
+            "指挥官，敌军占据了河对岸的磨坊村。",
+            "把下方的卡牌拖到战场上，部队就会赶往那里，遇敌自动开火。",
+            "按住鼠标右键拖动可以移动视角，滚轮可以缩放。");
+        map.SayAt(28, "部署要消耗右下角的补给，指挥部会不断送来新的。", "连点几下步兵卡牌再点地面，可以一次派出一整队。");
+        map.SayAt(55, "敌军有一辆坦克。步枪打不穿它，派我们的坦克上去。");
+        map.SayAt(80, "敌军指挥部就在大路北头。点“集结”再点地面，全军都会向那里推进。");
     }
 
     private static void SouthBank(MapDraft map, Route highway)

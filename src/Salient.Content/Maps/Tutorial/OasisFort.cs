@@ -10,6 +10,8 @@ public static class OasisFort
     private const string Rifleman = "ID4001";
     private const string Assault = "ID4002";
     private const string MachineGunner = "ID4003";
+    private const string TankHunter = "ID4005";
+    private const string AntiTankGun = "ID4504";
     private const string LightTank = "ID4101";
     private const string Bunker = "ID4201";
     private const string GunPost = "ID4202";
@@ -34,25 +36,33 @@ public static class OasisFort
     private static void Forces(MapDraft map)
     {
         var player = map.Camp(team: 1, EntityUnitCardCampType.Gem, (39, 9), facing: 55);
-        var enemy = map.Camp(team: 2, EntityUnitCardCampType.Eng, (64, 85), facing: 225, baseId: "ID4203");
-        map.PlayWithCards("ID101", purse: (40, 8), income: (4, 1), "ID1001", "ID1002", "ID1003", "ID1005", "ID1102", "ID1504");
-        map.Goal = new() { Type = CombatCustomVictoryType.Kill, Targets = ["outpost", "gun", enemy.BaseUid], TimeLimit = 600, Info = "拔掉绿洲的防御工事" };
+        var enemy = map.Camp(team: 2, EntityUnitCardCampType.Eng, (64, 85), facing: 225);
+        map.OpenOn(player, (51, 29));
+        map.PlayWithCards("ID101", purse: (40, 8), income: (3, 1), "ID1001", "ID1002", "ID1003", "ID1005", "ID1102", "ID1504");
+        string[] targets = ["outpost", "gun", enemy.BaseUid];
+        map.Goal = new() { Type = CombatCustomVictoryType.Kill, Targets = targets, TimeLimit = 600, Info = "夺取绿洲" };
         map.Flag(Prizes.MixedPoint, (42, 55), ResLevelType.level3);
 
-        map.Squad(player, (50, 15), North, "ID1001", "ID1001", "ID1002");
+        // The scout car sees further than the outpost shoots, which shows the player where to bomb.
+        map.Unit("ID1102", player, (52, 17));
+        map.Squad(player, (49, 23), North, "ID1001", "ID1001", "ID1002");
         map.Unit(Bunker, enemy, (55, 46), South, uid: "outpost");
         map.Squad(enemy, (48, 47), South, Rifleman, Rifleman, MachineGunner);
         map.Unit(GunPost, enemy, (41, 82), 165, uid: "gun");
         map.Unit(Bunker, enemy, (59, 69), 200);
         map.Squad(enemy, (48, 70), South, Rifleman, Assault, MachineGunner, Rifleman);
         map.Squad(enemy, (52, 81), South, Rifleman, Assault, Assault, Rifleman);
-        map.Unit(LightTank, enemy, (72, 74), 230);
-        map.Wave(enemy, from: (96, 74), to: (51, 58), delay: 75, count: 6, Rifleman, Assault);
-        map.Wave(enemy, from: (4, 70), to: (48, 74), delay: 150, count: 6, Rifleman, Rifleman, MachineGunner);
+        map.Unit(LightTank, enemy, (66, 75), 230);
+        map.Unit(AntiTankGun, enemy, (50, 86), South);
+        map.Squad(enemy, (56, 51), South, Rifleman, TankHunter, Rifleman);
+        map.Wave(enemy, from: (4, 70), to: (46, 66), delay: 12, count: 6, Rifleman, Assault, TankHunter);
+        map.Wave(enemy, from: (96, 74), to: (54, 72), delay: 50, count: 2, LightTank);
+        map.Wave(enemy, from: (96, 74), to: (51, 58), delay: 30, count: 6, Rifleman, Assault);
+        map.Wave(enemy, from: (4, 70), to: (48, 74), delay: 70, count: 6, Rifleman, Rifleman, MachineGunner);
 
         map.Say("指挥官，隘口有一座机枪碉堡，步兵冲不过去。该叫飞机了。", "点击技能“俯冲轰炸”，再点击碉堡。炸弹不分敌我，让自己人离远些。");
-        map.SayAt(50, "技能同样消耗补给，用过之后要等它冷却。", "“装甲预备队”会把两辆坦克派到你点的空地上，不花油料。");
-        map.SayAt(110, "“机动作战”只需发动一次，整场战斗里我们的载具都会更快更猛。");
+        map.SayAt(35, "技能同样消耗补给，用过之后要等它冷却。", "“装甲预备队”会把两辆坦克派到你点的空地上，不花油料。");
+        map.SayAt(70, "“机动作战”只需发动一次，整场战斗里我们的载具都会更快更猛。");
         map.SayOnDeath("outpost", "隘口打开了！全体向绿洲前进，当心要塞门前的火炮。");
     }
 
@@ -69,7 +79,7 @@ public static class OasisFort
         map.Place(Sundries.Well, (56, 80));
         map.Place(Sundries.MarketStall, (43, 77), 150);
         map.Place(Barriers.DesertSandbagCurve, (44.5f, 67.5f), South);
-        map.Place(Barriers.Drums, (69, 89), 40);
+        map.Place(Barriers.Drums, (70, 91), 40);
         map.Place(Trees.DatePalm, (42, 88));
         map.Place(Trees.LeaningPalm, (58, 87), 120);
         map.Village(street.Between((6, 70), (36, 73)));
@@ -99,6 +109,9 @@ public static class OasisFort
         map.Line(Barriers.WireCoil, (64, 40), (36, 40));
         map.Row(Sundries.TelegraphPole, track, offset: 3.8f, spacing: 14);
         map.Scatter((50, 34), 12, 4, Terrain.SmallCrater, Roads.Scorch);
+        map.Place(Terrain.PalmGrove, (73, 30));
+        map.Place(Buildings.NomadTent, (31, 35), 130);
+        map.Scatter((36, 33), 5, 3, Trees.DatePalm, Trees.LeaningPalm);
         map.Scatter((64, 16), 7, 4, Trees.ThornTree, Trees.Scrub, Terrain.SandDrift);
     }
 }

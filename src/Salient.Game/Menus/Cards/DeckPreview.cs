@@ -11,6 +11,7 @@ public sealed class DeckPreview : Component
     private ScrollView cards = null!;
     private Widget emptyNote = null!;
     private Image commanderImage = null!;
+    private Image noCommander = null!;
     private Label commanderText = null!;
 
     /// <summary>The player has clicked the tab of a deck, which is now the current one.</summary>
@@ -20,7 +21,10 @@ public sealed class DeckPreview : Component
     public static Widget Block(out DeckPreview preview) => Ui.For(out preview, deck => Ui.Panel(
         Ui.Row(Ui.Icon("cards"), Ui.Heading("出战卡组"), Ui.Spacer(), deck.Tabs()).Gap(8),
         Ui.Row(
-            Ui.Column(Ui.Portrait(out deck.commanderImage).Fill(), Ui.Note(out deck.commanderText).Centered().Height(30)).Gap(2).Width(168),
+            Ui.Column(
+                Ui.Portrait(out deck.commanderImage).Fill()
+                    .Holding(Ui.Icon("commander", 72).Tint(Theme.Line).At(Anchor.Center).As(out deck.noCommander)),
+                Ui.Note(out deck.commanderText).Centered().Height(30)).Gap(2).Width(168),
             Ui.Box(
                 Ui.ScrollRow(out deck.cards).Gap(8),
                 Ui.Empty("cards", "这个卡组还是空的，可以到“部队”里编组").As(out deck.emptyNote)).Fill()).Height(CardHeight + Theme.Gap))
@@ -77,6 +81,7 @@ public sealed class DeckPreview : Component
         string commander = UIControlGameMenu.UnitCardCommander;
         bool known = EntitySystem.HasCommander(commander);
         commanderImage.Sprite = known ? UISystem.GetUISprite($"CombatCommanderMinImage/{commander}") : null;
-        commanderText.Text = known ? EntitySystem.GetCommanderDataRefer(commander).GetData(CombatCommanderType.Name) : "";
+        noCommander.Visible = !known;
+        commanderText.Text = known ? EntitySystem.GetCommanderDataRefer(commander).GetData(CombatCommanderType.Name) : "未任命指挥官";
     }
 }

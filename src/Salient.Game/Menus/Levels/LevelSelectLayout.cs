@@ -59,7 +59,7 @@ internal static class LevelSelectLayout
         Ui.Spacer(),
         Ui.Note(out caption)).Gap(8).Fill();
 
-    private static Widget DeckLock() => Ui.Fill(Theme.Charcoal.WithAlpha(0.96f)).Stretch(4).Blocking()
+    private static Widget DeckLock() => Ui.Fill(Theme.Charcoal).Stretch(4).Blocking()
         .Holding(Ui.Icon("lock", 56).Tint(Theme.Brass), Ui.Text("首次挑战由本关配发部队和指挥官，通关后可以使用自己的卡组").Centered())
         .Vertical().Justify(Align.Center);
 
@@ -69,7 +69,7 @@ internal static class LevelSelectLayout
         Ui.Box(
             Ui.Picture(out tile.LevenImage).Cover(),
             Ui.Fill(Theme.Ink.WithAlpha(0.6f)).Holding(Ui.Icon("lock", 52).At(Anchor.Center, 0, 20)).As(out tile.LockMark),
-            Ui.Chip(Ui.Note(out tile.LevenTextUnLock).Tint(Theme.Gold).Bold()).Pad(0).At(Anchor.TopLeft, 6, 6),
+            Ui.Chip(Ui.Note(out tile.LevenTextUnLock).Tint(Theme.Gold).Bold()).At(Anchor.TopLeft, 6, 6).As(out tile.NoteChip),
             Ui.Fill(Theme.Ink.WithAlpha(0.78f)).Height(48).Dock(Edge.Bottom).Horizontal().Pad(12, 0).Holding(
                 Ui.Text(out tile.LevenText).Bold().Fill(),
                 Ui.Row().Gap(2).As(out tile.StarGroup),

@@ -10,6 +10,9 @@ public sealed partial class USStartGameLeven
     private const string AmericanSection = "A";
     private const int Population = 100;
 
+    /// <summary>The style last chosen in this run. It outlives the form, as its effect does.</summary>
+    private static int chosenStyle;
+
     private string SceneName => $"{SectionID}/{LevelID}";
 
     /// <summary>Starts the first level for a player who has accepted the tutorial.</summary>
@@ -65,6 +68,7 @@ public sealed partial class USStartGameLeven
 
     private static void OnDropLevel(int style)
     {
+        chosenStyle = style;
         GlobalSystem.SetGameLevel(style);
         UISystem.GetTip(
             $"游戏风格已经更改为【{StyleNames[style]}】 ,需要注意的是，【严苛】选项的难度略高，对操作容错更高，"

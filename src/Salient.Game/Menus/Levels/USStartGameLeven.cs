@@ -129,6 +129,7 @@ public sealed partial class USStartGameLeven : MenuForm
     {
         base.WhenCreated();
         BackButton.Clicked = SelectSection;
+        DropLevel.SetSilently(chosenStyle);
         DropLevel.Changed = OnDropLevel;
         ButtonPlay.Clicked = () => PlayLevel(Difficulty);
         ButtonPlayScene.Clicked = () => _OnStartLevel(Difficulty);
@@ -209,7 +210,9 @@ public sealed partial class USStartGameLeven : MenuForm
         Rewards.DestroyChildren();
         foreach (string[] parts in award.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(item => item.Split('=')))
         {
-            Rewards.Add(parts[0] == "Card" ? LevelSelectLayout.CardReward(parts[1], parts[2]) : LevelSelectLayout.MoneyReward(parts[0], parts[1]));
+            Rewards.Add(parts[0] == "Card"
+                ? LevelSelectLayout.CardReward(parts[1], parts[2])
+                : LevelSelectLayout.MoneyReward(parts[0], parts[1]));
         }
     }
 }

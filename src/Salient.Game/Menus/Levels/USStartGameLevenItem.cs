@@ -27,6 +27,7 @@ public sealed class USStartGameLevenItem : Component
     internal Label LevenText = null!;
     internal Image LevenImage = null!;
     internal Label LevenTextUnLock = null!;
+    internal Image NoteChip = null!;
     internal Image LockMark = null!;
     internal Slider Star = null!;
     internal Widget StarGroup = null!;
@@ -46,7 +47,7 @@ public sealed class USStartGameLevenItem : Component
         SetChosen(false);
         Star.Visible = false;
         StarGroup.DestroyChildren();
-        LevenTextUnLock.Visible = lockState == LockState.UnLocking;
+        NoteChip.Visible = lockState == LockState.UnLocking;
         LevenTextUnLock.Text = isLevel ? "未通关！首次通关双倍奖励！" : "未通关！当前章节还有关卡待完成！";
         LockMark.Visible = IsLock;
     }
