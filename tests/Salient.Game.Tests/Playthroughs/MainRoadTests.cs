@@ -20,14 +20,15 @@ public sealed class MainRoadTests : IDisposable
     public void A_new_player_wins_the_first_level_is_paid_and_finds_the_next_one_open()
     {
         using var game = Playtest.AtMainMenu().Expect("0/160");
-        game.Click("战役").Click("教程战役").Expect("未通关！首次通关双倍奖励！").Click("开始战斗").WaitForBattle();
-        game.Expect("在10:00内消灭目标！").WaitForCards().Expect("把下方的卡牌拖到战场上", seconds: 20);
+        game.Click("战役").Click("教程战役").Expect("未通关！首次通关双倍奖励！");
+        Draw(game).Click("开始战斗").WaitForBattle().Expect("在10:00内消灭目标！");
+        Draw(game).WaitForCards().Expect("把下方的卡牌拖到战场上", seconds: 20);
 
         // Three clicks stack a squad, which then walks down the support line from the spawn point.
         List<EntityBase> before = [.. Army];
         game.Click("突击兵").Click("突击兵").Click("突击兵").MovePointer(game.OnScreen(BeforeTheBridge)).Hold(Key.MouseLeft).Step(5);
         Assert.Equal(TransferControl.GetCampSupportPoint(PlayerControl.ControlCamp), USCSSRTTControl.Instance.SControl.CreateUnitPoint);
-        game.Release(Key.MouseLeft).Wait(0.7f);
+        Draw(game).Release(Key.MouseLeft).Wait(0.7f);
         List<EntityBase> squad = [.. Army.Except(before)];
         Assert.Equal(["ID1002", "ID1002", "ID1002"], squad.Select(unit => unit.ID));
         Assert.All(squad, unit => Assert.True(unit.Position.Z < BeforeTheBridge.Z - 8));
@@ -37,10 +38,11 @@ public sealed class MainRoadTests : IDisposable
         player.LookAt(VillageSquare);
         List<UnitRef> garrison = [.. CardPlayer.Enemies().Where(unit => Vector3.Distance(unit.Position, VillageSquare) < 5)];
         game.WaitUntil(() => ServerCombatSystem.CombatData.ResCom >= 26, seconds: 30).Click("俯冲轰炸").Click(VillageSquare);
-        game.WaitUntil(() => garrison.Count(unit => unit.Unit is null) >= 2, seconds: 10);
+        Draw(game).WaitUntil(() => garrison.Count(unit => unit.Unit is null) >= 2, seconds: 10);
 
         player.Play(untilSecond: 300);
-        game.Expect("胜利").Expect("0+100  / 160").Click("返回主菜单").ToMainMenu().Expect("100/160");
+        game.Expect("胜利").Expect("0+100  / 160");
+        Draw(game).Click("返回主菜单").ToMainMenu().Expect("100/160");
 
         game.Click("战役").Expect("有可装备的卡片！").Click("不要").Click("教程战役");
         Assert.Equal([LockState.UnLocked, LockState.UnLocking, LockState.Locked, LockState.Locked], Tiles.Select(tile => tile.LockState));
@@ -59,5 +61,16 @@ public sealed class MainRoadTests : IDisposable
         game.Click("返回主菜单").ToMainMenu().Expect("0/160").Click("战役").Click("教程战役");
 
         Assert.Equal([LockState.UnLocking, LockState.Locked, LockState.Locked, LockState.Locked], Tiles.Select(tile => tile.LockState));
+    }
+
+    // The game outruns the window, which would otherwise skip the screens that are only there for a moment.
+    private static Playtest Draw(Playtest game)
+    {
+        if (PlaytestWindow.IsWatched)
+        {
+            PlaytestWindow.Present();
+        }
+
+        return game;
     }
 }

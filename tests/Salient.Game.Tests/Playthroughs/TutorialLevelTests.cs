@@ -1,6 +1,6 @@
 namespace Salient.Game.Tests.Playthroughs;
 
-public class TutorialLevelTests(Xunit.Abstractions.ITestOutputHelper output)
+public class TutorialLevelTests
 {
     [Theory]
     [InlineData(0)]
@@ -13,7 +13,6 @@ public class TutorialLevelTests(Xunit.Abstractions.ITestOutputHelper output)
 
         new CardPlayer(game).Play(untilSecond: 300);
 
-        output.WriteLine($"RES {position} {CardPlayer.HasWon} {Mathc.GetTimeOfGameVSOfSeconds()} own {UnitSystem.GetUnits(PlayerControl.ControlCamp).Count} foes {CardPlayer.Enemies().Count()}");
         Assert.True(CardPlayer.HasWon);
         game.Expect("胜利");
     }
@@ -29,7 +28,6 @@ public class TutorialLevelTests(Xunit.Abstractions.ITestOutputHelper output)
 
         game.WaitUntil(() => CardPlayer.IsDecided, seconds: 1000);
 
-        output.WriteLine($"RES idle {position} {CardPlayer.HasWon} {Mathc.GetTimeOfGameVSOfSeconds()} own {UnitSystem.GetUnits(PlayerControl.ControlCamp).Count} foes {CardPlayer.Enemies().Count()}");
         Assert.False(CardPlayer.HasWon);
     }
 }

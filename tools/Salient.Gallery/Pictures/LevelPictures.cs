@@ -52,11 +52,11 @@ internal static class LevelPictures
         game.WaitUntil(() => Mathc.GetTimeOfGameVSOfSeconds() >= 37, seconds: 60);
         TestCardBattle.SetPurse(command: 130, oil: 30);
         new CardPlayer(game).LookAt(new(52, 0, 37));
+        game.Click("装甲预备队").Click(new Vector3(50, 0, 34)).Wait(0.5f).Drag("二号坦克", new Vector3(55, 0, 30)).Wait(0.5f);
         game.Click("步枪兵").Click("步枪兵").Click("步枪兵").Click("步枪兵").Click(new Vector3(47, 0, 30)).Wait(0.5f);
-        game.Click("突击兵").Click("突击兵").Click("突击兵").Click(new Vector3(50, 0, 40)).Wait(0.5f);
-        game.Click("装甲预备队").Click(new Vector3(50, 0, 34)).Wait(0.5f).Drag("二号坦克", new Vector3(55, 0, 30)).Wait(2);
+        game.Click("突击兵").Click("突击兵").Click("突击兵").Click(new Vector3(50, 0, 40)).Wait(1.5f);
         game.Click("俯冲轰炸").Click(new Vector3(51, 0, 47));
-        for (int i = 0; i < 12; i++) { album.Add($"tmp/{i:00}", game.Wait(0.5f).Capture()); }
+        album.Add("levels/01-bridge", game.Wait(2.25f));
     }
 
     /// <summary>The largest group of units, with at least three of either side, that fits in one view.</summary>

@@ -10,7 +10,7 @@ internal static class HudLayout
             [Classic(hud), USCSSViewControl.Layout(), Ui.Box(), Follow(), CardLayerLayout.Build(), USCSSGameTaskControl.Layout(out hud.GTC)];
         return Ui.Box(
             Ui.Box().Named("HP").As(out hud.HPLayer),
-            Ui.Box().Named("HurtTexts").As(out hud.HurtTextLayer),
+            Ui.Box().Named("HurtTexts").Apply(layer => layer.IgnoresPointer = true).As(out hud.HurtTextLayer),
             Ui.Box([.. hud.LayerBases.Select(layer => layer.Hidden())]),
             Ui.Box().Named("PopUps").As(out hud.PopUpLayer),
             Settings().Hidden().As(out hud.SetMenu)).Stretch();
