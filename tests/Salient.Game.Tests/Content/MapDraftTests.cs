@@ -52,8 +52,8 @@ public sealed class MapDraftTests : IDisposable
                 map.Road((20, -10), (20, 50));
             }
 
-            map.Line(Barriers.LongHedge, (-4, 13), (44, 26));
-            return Reachable(map.File, new(4, 0, 2)).Contains(Cell(new(4, 0, 36)));
+            map.Line(Barriers.LongHedge, (6, 7), (33, 12), (30, 34), (8, 29), (6, 7));
+            return Reachable(map.File, new(2, 0, 2)).Contains(Cell(new(14, 0, 20)));
         }
     }
 
