@@ -27,6 +27,10 @@ public class SkillTests : ProvingGround
         TableRow[] rows = [.. skillIds.Select(id => Tsv.Load("CombatSkillData")[id]).Where(row => row["Type"] != "3")];
         var reinforcements = new CombatEntitySupportControl { SupportList = [new(Middle, Middle), new(Vector3.Zero, Middle)] };
         new SceneObject().With(reinforcements).With(new TransferControl { Enabled = false }).Spawn();
+        // Blasts are counted by ear, so the listener must be near them.
+        PoolSystem.GetObj("UI/CameraControl");
+        CameraControl.SetCameraPoint(Middle);
+
         foreach (TableRow row in rows.Concat(rows))
         {
             Game.Sounds.Clear();
