@@ -4,6 +4,7 @@ namespace Salient.Content.Battles;
 public sealed partial record BattleScene
 {
     private const int LowestComputerLevel = 2;
+    private const string HeadquartersRole = "200";
 
     public SceneObject Build()
     {
@@ -27,7 +28,7 @@ public sealed partial record BattleScene
             startUp.Add(new CombatEntitySupportControl { SupportList = camps.Support });
         }
 
-        var scene = new SceneObject(GridName).With(startUp, Land(file, file.Objects)).With(transfer.LevelDifficultyTFs);
+        var scene = new SceneObject(GridName).With(startUp, Land(file, file.Objects.Select(InColoursOfSlot))).With(transfer.LevelDifficultyTFs);
         scene.With([.. camps.Computers.Where(NeedsControl).Select(computer => ControlOf(computer, scene))]);
         Finish?.Invoke(scene);
         return scene;
@@ -80,6 +81,23 @@ public sealed partial record BattleScene
             SphereCollider sphere => new SphereCollider { Center = sphere.Center, Radius = sphere.Radius },
             _ => throw new NotSupportedException(collider.GetType().Name),
         });
+    }
+
+    /// <summary>In a skirmish, a camp's headquarters is that of the army chosen for its slot.</summary>
+    private MapObject InColoursOfSlot(MapObject entry)
+    {
+        if (type != LoadSceneType.PVE || entry.PageType != USMapEidtToolPageType.Unit || !IsHeadquarters(entry.Id))
+        {
+            return entry;
+        }
+
+        var slot = GlobalSystem.PVERoomDataPack.ElementAtOrDefault(MapText.Whole(entry.Adds[2]) - 1);
+        var id = $"ID{slot?.GetData(USStartGamePVERoomItemType.Camp)}{HeadquartersRole}";
+        return IsHeadquarters(id)
+            ? new MapObject(entry.PageType, entry.PageIndex, id) { Point = entry.Point, Rotate = entry.Rotate, Adds = entry.Adds }
+            : entry;
+
+        static bool IsHeadquarters(string id) => id.EndsWith(HeadquartersRole, StringComparison.Ordinal) && EntitySystem.HasUnit(id);
     }
 
     private bool NeedsControl(MapComputer computer) =>

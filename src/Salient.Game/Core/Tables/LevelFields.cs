@@ -47,6 +47,10 @@ public enum GamePVPDataType
     Type,
     Awards,
     Players,
+    Txt,
+
+    /// <summary>Where each slot's base lies in the map's picture: "across/up" as shares of its size, separated by blanks.</summary>
+    Bases,
 }
 
 /// <summary>The fields of PVPCampCardGroupData, the ranked decks.</summary>

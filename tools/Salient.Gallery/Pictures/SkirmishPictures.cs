@@ -1,0 +1,40 @@
+namespace Salient.Gallery.Pictures;
+
+/// <summary>The skirmish room with each map, and each map in the thick of a battle between computers.</summary>
+internal static class SkirmishPictures
+{
+    private const int LongestWait = 150;
+    private const int BusyFight = 6;
+
+    [Pictures]
+    private static void SkirmishRoom(Album album)
+    {
+        using var game = Playtest.AtMainMenu(SavedGames.WithStarterDeck).Click("遭遇战");
+        foreach (var id in EntitySystem.Table(TableName.PVPData).Ids)
+        {
+            game.Choose("Map", EntitySystem.Table(TableName.PVPData)[id].GetData(GamePVPDataType.Name));
+            album.Add($"menus/skirmish-{id}", game.Wait(0.5f));
+        }
+    }
+
+    [Pictures]
+    private static void SkirmishBattles(Album album)
+    {
+        foreach (var name in (string[])["树篱田园", "沙海机场", "双湖庄园", "雪原铁路", "钢铁之城"])
+        {
+            using var game = Playtest.AtMainMenu(SavedGames.WithStarterDeck).Click("遭遇战").Choose("Map", name);
+            game.Choose("Command", "电脑·精锐").Click("开始战斗").WaitForBattle().WaitForCards();
+            album.Add($"skirmish/{GlobalSystem.PVERoomDataKey}-opening", game.Wait(6));
+            while (Fighters().Count < BusyFight && Mathc.GetTimeOfGameVSOfSeconds() < LongestWait)
+            {
+                game.Wait(1);
+            }
+
+            var front = Fighters().FirstOrDefault()?.Position ?? TransferControl.Instance.MapSize / 2;
+            CameraControl.SetCameraPointOfLerp(front, CameraControl.GroundAheadPerHeight);
+            album.Add($"skirmish/{GlobalSystem.PVERoomDataKey}-battle", game.Wait(2));
+        }
+    }
+
+    private static List<EntityBase> Fighters() => UnitSystem.GetUnits(PlayerControl.ControlCamp).FindAll(unit => unit.IsTarget);
+}
