@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Salient.Content;
 using Salient.Content.Armies;
+using Salient.Content.Interface;
 using Salient.Desktop.Controls;
 using Salient.Desktop.Rendering;
 
@@ -62,7 +63,11 @@ public static class DesktopHost
         window.ReportSize();
         GameLoop.Start(catalog.GetAwaiter().GetResult());
         launch(settings);
-        Task.Run(() => UnitArt.Prepare(GameCatalog.Shared));
+        Task.Run(() =>
+        {
+            MenuArt.Prepare(GameCatalog.Shared);
+            UnitArt.Prepare(GameCatalog.Shared);
+        });
         RunFrames(window);
         GameLoop.Stop();
     }

@@ -9,6 +9,9 @@ public sealed record GridLayout : Layout
     /// <summary>0 takes as many as fit.</summary>
     public int Columns { get; init; }
 
+    /// <summary>If set, the grid's height is shared among so many rows, whatever the cell size says.</summary>
+    public int Rows { get; init; }
+
     internal override Axis Flow => Axis.Horizontal;
 
     internal override float MeasureWidth(List<Widget> children)
@@ -34,6 +37,7 @@ public sealed record GridLayout : Layout
     {
         int columns = ColumnsIn(size.X);
         var cell = CellSize with { X = CellSize.X > 0 ? CellSize.X : (size.X - Gaps(columns)) / columns };
+        cell.Y = Rows > 0 ? (size.Y - Gaps(Rows)) / Rows : cell.Y;
         int used = Math.Min(columns, children.Count);
         float left = corner.X + (size.X - used * cell.X - Gaps(used)) * Justify.Share();
         for (int i = 0; i < children.Count; i++)

@@ -8,7 +8,7 @@ public sealed partial class USStartGameUnitCardIntroduce
     private const string Nothing = "无";
 
     /// <summary>By the healer's target code plus one.</summary>
-    private static readonly (string Kind, string Target)[] Healers =
+    internal static readonly (string Kind, string Target)[] Healers =
         [("治疗维修", "全部"), ("治疗", "步兵"), ("维修", "装甲"), ("维修", "建筑"), ("治疗", "单位")];
 
     internal readonly Label[] Lines = new Label[PageLines];

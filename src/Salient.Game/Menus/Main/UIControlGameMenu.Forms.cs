@@ -111,15 +111,13 @@ public sealed partial class UIControlGameMenu
     internal static void OpenStoreMain()
     {
         OpenStore();
-
-        // TODO(USActiveStore): Form<USActiveStore>()!.OnClickStore(StoreType.Main);
+        Form<USActiveStore>()!.OnClickStore(StoreType.Main);
     }
 
     internal static void OpenStoreLottery()
     {
         OpenStore();
-
-        // TODO(USActiveStore): Form<USActiveStore>()!.OnClickStore(StoreType.Lotter);
+        Form<USActiveStore>()!.OnClickStore(StoreType.Lotter);
     }
 
     // Nothing of the menu or its 3D scene shows behind a full-screen form, so neither is drawn then.

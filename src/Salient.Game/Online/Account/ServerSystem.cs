@@ -48,6 +48,15 @@ public static partial class ServerSystem
 
     public static string GetUserOfRmb5() => Record.Rmb5;
 
+    public static int GetBalance(Currency currency) => Whole(currency switch
+    {
+        Currency.Gold => Record.Rmb1,
+        Currency.Diamonds => Record.Rmb2,
+        Currency.FirstFragments => Record.Rmb3,
+        Currency.SecondFragments => Record.Rmb4,
+        _ => Record.Rmb5,
+    });
+
     public static string[] GetUserOfLevel() => Record.DataLevels;
 
     public static string GetUserOfRankInfo() => Record.RankInfo;

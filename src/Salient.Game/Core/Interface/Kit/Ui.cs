@@ -40,6 +40,10 @@ public static partial class Ui
     public static Widget Table(int columns, float rowHeight, params Widget[] children) =>
         Box(children).Named("Table").LaidOut(new GridLayout { Columns = columns, CellSize = new(0, rowHeight), Spacing = Theme.Gap });
 
+    /// <summary>A grid of a fixed number of cells, which share all the room that it is given.</summary>
+    public static Widget Board(int columns, int rows, params Widget[] children) => Box(children).Named("Board").Fill()
+        .LaidOut(new GridLayout { Columns = columns, Rows = rows, Spacing = Theme.Gap });
+
     /// <summary>Takes the spare room of its row or column.</summary>
     public static Widget Spacer() => Box().Fill();
 
