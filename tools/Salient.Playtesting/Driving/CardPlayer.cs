@@ -24,7 +24,8 @@ public sealed class CardPlayer(Playtest game)
 
     private static Vector3 Home => TransferControl.GetCampSupportPoint(PlayerControl.ControlCamp);
 
-    private static Vector3 MiddleOfView => Camera.Main!.ScreenToRay(Screen.Size / 2) is var ray ? ray.At(ray.Origin.Y / -ray.Direction.Y) : default;
+    private static Vector3 MiddleOfView =>
+        Camera.Main!.ScreenToRay(Screen.Size / 2) is var ray ? ray.At(ray.Origin.Y / -ray.Direction.Y) : default;
 
     /// <summary>Plays until the battle is decided, a condition holds, or its clock reaches so many seconds.</summary>
     public void Play(float untilSecond, Func<bool>? until = null)
@@ -57,7 +58,9 @@ public sealed class CardPlayer(Playtest game)
             return goal.ZoneCentre;
         }
 
-        var enemies = goal.Type == CombatCustomVictoryType.Kill ? goal.Targets.Select(uid => UnitSystem.GetUnit(uid)).OfType<EntityBase>() : Enemies();
+        var enemies = goal.Type == CombatCustomVictoryType.Kill
+            ? goal.Targets.Select(uid => UnitSystem.GetUnit(uid)).OfType<EntityBase>()
+            : Enemies();
         var nearest = enemies.Where(unit => !unit.IscDie).MinBy(unit => Vector3.Distance(unit.Position, Home))?.Position ?? Home;
         return goal.Type == CombatCustomVictoryType.Defense ? Home.Towards(nearest, BuildingsAhead) : nearest.Towards(Home, StandOff);
     }

@@ -2,7 +2,7 @@ namespace Salient.Playtesting;
 
 public sealed partial class Playtest
 {
-    /// <summary>An account that has passed all earlier levels, in the level at a position of the campaign, with its cards in view.</summary>
+    /// <summary>In the level at a position of the campaign, with all earlier ones passed and the cards in view.</summary>
     public static Playtest InLevel(int position, int seed = 1) =>
         Launch(new PlaytestSetup { Prepare = SavedGames.WithLevelsPassed(position), Seed = seed }).ToMainMenu().StartLevel(position);
 
@@ -23,5 +23,6 @@ public sealed partial class Playtest
         return Click(section.GetData(GameSectionDataType.Name)).Click(level.GetData(GameLevenDataRttType.Name));
     }
 
-    public Playtest WaitForCards() => Step(2).WaitUntil(() => USControlStateSystem.LayerType == USControlStateSystem.HomeLayer, seconds: 30);
+    public Playtest WaitForCards() =>
+        Step(2).WaitUntil(() => USControlStateSystem.LayerType == USControlStateSystem.HomeLayer, seconds: 30);
 }
