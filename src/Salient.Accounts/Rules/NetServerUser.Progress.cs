@@ -6,10 +6,10 @@ public sealed partial class NetServerUser
 {
     public const int Difficulties = 4;
     public const int FragmentsPerPurchase = 3;
+    public const int ResearchPricePerLevel = 1000;
+    public const int AchievementDiamonds = 120;
 
     private const int ResearchLines = 6;
-    private const int ResearchPricePerLevel = 1000;
-    private const int AchievementDiamonds = 120;
     private const int LongestCommanderId = 16;
     private const float ReplayExperienceShare = 0.3f;
 

@@ -8,18 +8,21 @@ internal static class IconCatalog
     private const string ResourcePrefix = "Icons/";
     private const int NaturalSize = 128;
 
+    /// <summary>The SVG text of an icon.</summary>
+    public static string Document(string name)
+    {
+        using var reader = new StreamReader(typeof(IconCatalog).Assembly.GetManifestResourceStream($"{ResourcePrefix}{name}.svg")!);
+        return reader.ReadToEnd();
+    }
+
     [Registers]
     private static void Register(ResourceCatalog catalog)
     {
-        var assembly = typeof(IconCatalog).Assembly;
-        var files = assembly.GetManifestResourceNames().Where(name => name.StartsWith(ResourcePrefix, StringComparison.Ordinal));
-        foreach (string resource in files)
+        var files = typeof(IconCatalog).Assembly.GetManifestResourceNames()
+            .Where(name => name.StartsWith(ResourcePrefix, StringComparison.Ordinal));
+        foreach (string name in files.Select(file => Path.GetFileNameWithoutExtension(file)))
         {
-            catalog.AddAsset(Icons.Folder + Path.GetFileNameWithoutExtension(resource), () => VectorSprite.FromSvg(NaturalSize, () =>
-            {
-                using var reader = new StreamReader(assembly.GetManifestResourceStream(resource)!);
-                return reader.ReadToEnd();
-            }));
+            catalog.AddAsset(Icons.Folder + name, () => VectorSprite.FromSvg(NaturalSize, () => Document(name)));
         }
     }
 }

@@ -25,6 +25,36 @@ internal static class MetaGamePictures
         album.Add("store/lottery", game.Click("抽奖卡包"));
     }
 
+    [Pictures]
+    private static void Forms(Album album)
+    {
+        (string Button, string Picture)[] forms =
+        [
+            ("科研", "research"), ("指挥官", "commanders"), ("成就", "achievements"), ("任务", "tasks"), ("七日奖励", "seven-days"),
+            ("战功", "exploits"), ("通行证", "pass"), ("公告", "notice"), ("个人信息", "profile"), ("申请管理", "moderators"),
+        ];
+        using var game = Playtest.AtMainMenu(Midway);
+        foreach (var (button, picture) in forms)
+        {
+            album.Add($"menus/{picture}", game.Click(button).Wait(0.5f));
+            game.Click("关闭");
+        }
+
+        ServerSystem.GetUserData()!.UpdateActiveMail(
+            "1|欢迎入伍|指挥官，司令部为你准备了第一批补给，请查收。|rmb1=2000,rmb2=100|后勤处;2|维护补偿|感谢你的耐心等待。|rmb2=50|通信营");
+        UIControlGameMenu.OpenMail();
+        album.Add("menus/mail", game.Wait(0.5f));
+    }
+
+    [Pictures]
+    private static void FirstArmy(Album album)
+    {
+        using var game = Playtest.AtMainMenu();
+        album.Add("menus/first-army", game.Click("初始阵营").Click("德军"));
+        album.Add("menus/first-army-welcome", game.Click("加入德军"));
+        album.Add("menus/first-army-settings", game.Click("下一步"));
+    }
+
     private static void Midway()
     {
         SavedGames.SaveAccount(player =>

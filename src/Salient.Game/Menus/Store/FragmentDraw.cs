@@ -27,7 +27,7 @@ public sealed class FragmentDraw : Component
         made.currency = currency;
         return Ui.Column(
             Ui.Row(
-                StoreLayout.Banner(picture).Clipped().Fill().Holding(
+                Banner.Of($"Banner/{picture}").Clipped().Fill().Holding(
                     Ui.Title(out made.prizeText, "最高 1504 碎片").FontSize(72).Tint(Theme.Gold).Outlined().At(Anchor.Bottom, 0, 24)),
                 made.Controls(title).Width(440)).Fill(),
             Ui.Panel(Ui.Heading("可以兑换"), Ui.Table(PrizesShown, 216).Gap(12).As(out made.prizes)).Pad(Theme.Margin, Theme.Gap).Gap(8),

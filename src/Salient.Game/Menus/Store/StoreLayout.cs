@@ -11,11 +11,6 @@ internal static class StoreLayout
         ("重装夺宝", "dice"), ("重装兑换", "fragment-2"), ("抽奖卡包", "gift"),
     ];
 
-    /// <summary>A framed scene that darkens towards its foot, where words go.</summary>
-    public static Image Banner(string picture) => Ui.Picture(Skins.Well).Pad(2).Holding(
-        Ui.Picture(UISystem.GetUISprite($"Banner/{picture}")).Cover().Stretch(2),
-        Ui.Picture(Patterns.FadeUp).Stretched().Tint(Theme.Ink.WithAlpha(0.92f)).Height(180).Dock(Edge.Bottom));
-
     [Template("UI/Active/USActiveStore")]
     private static SceneObject Form() => Ui.Form<USActiveStore>("商店", store =>
     {
@@ -48,12 +43,12 @@ internal static class StoreLayout
         Ui.Board(
             2,
             1,
-            Offer(Banner("Depot"), "活动A", USActiveStore.AwardName1, "幸运抽取", USActiveStore.OnClickActive1),
-            Offer(Banner("Bunkerbuster"), "活动B", USActiveStore.AwardName2, "幸运抽取", USActiveStore.OnClickActive2)),
+            Offer(Banner.Of("Banner/Depot"), "活动A", USActiveStore.AwardName1, "幸运抽取", USActiveStore.OnClickActive1),
+            Offer(Banner.Of("Banner/Bunkerbuster"), "活动B", USActiveStore.AwardName2, "幸运抽取", USActiveStore.OnClickActive2)),
         Ui.Table(
             3,
             320,
-            Offer(Banner("Parade"), "新到装备", "五军卡牌，特价供应", "去看看", store.OnClickGoUnitStore),
+            Offer(Banner.Of("Banner/Parade"), "新到装备", "五军卡牌，特价供应", "去看看", store.OnClickGoUnitStore),
             Offer(Hoard("diamond", Theme.Steel), "钻石补给", "观看广告即可领取", "免费", UIControlGameMenu.OnAwardGift2),
             Offer(Hoard("gold", Theme.Gold), "金条补给", "观看广告即可领取", "免费", UIControlGameMenu.OnAwardGift1)));
 
