@@ -1,7 +1,7 @@
 using Salient.Benchmarks;
 
 GameStatics.Remember();
-var report = new Report();
+var report = new Report(cases: [.. args.Skip(1)]);
 var benchmarks = MarkedMethods.Find<BenchmarkAttribute, Report>(filter: args.FirstOrDefault() ?? "");
 foreach (var (name, measure) in benchmarks)
 {

@@ -5,9 +5,12 @@ namespace Salient.Benchmarks;
 public sealed class BenchmarkAttribute : Attribute;
 
 /// <summary>Prints each figure beside its target, and counts the misses.</summary>
-public sealed class Report
+/// <param name="cases">The cases to which a benchmark with many is narrowed down; none means all.</param>
+public sealed class Report(string[] cases)
 {
     public int Misses { get; private set; }
+
+    public bool IsWanted(string name) => cases.Length == 0 || cases.Contains(name);
 
     public void AtLeast(string what, double figure, double target, string unit) =>
         Add(what, figure, unit, $">= {target}", figure >= target);
@@ -19,6 +22,9 @@ public sealed class Report
 
     /// <summary>A figure without a target, which helps to read the others.</summary>
     public void Note(string what, double figure, string unit) => Add(what, figure, unit, "", met: true);
+
+    /// <summary>An outcome that is wrong whatever its figure.</summary>
+    public void Miss(string what, double figure, string unit) => Add(what, figure, unit, "", met: false);
 
     private void Add(string what, double figure, string unit, string target, bool met)
     {

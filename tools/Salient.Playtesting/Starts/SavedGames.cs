@@ -42,6 +42,16 @@ public static class SavedGames
         }
     });
 
+    /// <summary>The same, with the cards that those levels have awarded in the first deck, as far as they fit.</summary>
+    public static Action WithEarnedDeck(int levelsPassed) => () =>
+    {
+        const int deckSize = 20;
+        WithLevelsPassed(levelsPassed)();
+        var awards = Tsv.Load("_LevelAwards").Rows.Take(levelsPassed).SelectMany(level => level.List("Easy"));
+        var cards = awards.Select(award => award.Split('=')).Where(parts => parts[0] == "card").Select(parts => parts[1]);
+        SaveDeck(cards.Distinct().Take(deckSize));
+    };
+
     /// <summary>A new account that has been granted an award such as "rmb1=500,card=ID1001=3".</summary>
     public static Action WithAward(string award) => () => SaveAccount(player => player.OrderAward(award));
 

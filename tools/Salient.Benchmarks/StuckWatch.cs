@@ -1,0 +1,35 @@
+namespace Salient.Benchmarks;
+
+/// <summary>Finds the longest time for which a unit that has a route, and is neither guarding nor frozen, stays in one place.</summary>
+internal sealed class StuckWatch
+{
+    /// <summary>A unit that is only jostled about has not got anywhere.</summary>
+    private const float SamePlace = 2;
+
+    private Dictionary<UnitRef, (Vector3 Place, int Since)> halts = [];
+
+    public int LongestSeconds { get; private set; }
+
+    /// <summary>Which unit that was, and where.</summary>
+    public string Culprit { get; private set; } = "";
+
+    /// <summary>To be called every few seconds of a battle.</summary>
+    public void Look()
+    {
+        var now = (int)Mathc.GetTimeOfGameVSOfSeconds();
+        var earlier = halts;
+        halts = [];
+        foreach (var unit in Units().Where(unit => unit is { IsUnderWay: true, IscFreeze: false, IscDie: false }))
+        {
+            var hasStayed = earlier.TryGetValue(unit, out var halt) && Vector3.Distance(halt.Place, unit.Position) < SamePlace;
+            halts[unit] = hasStayed ? halt : (unit.Position, now);
+            if (hasStayed && now - halt.Since > LongestSeconds)
+            {
+                (LongestSeconds, Culprit) = (now - halt.Since, $"{unit.ID} at {unit.Position.X:0}, {unit.Position.Z:0}");
+            }
+        }
+    }
+
+    private static IEnumerable<EntityBase> Units() =>
+        Enumerable.Range(1, UnitSystem.PlayerNumber - 1).SelectMany(camp => UnitSystem.GetUnits((EntityCampType)camp));
+}
