@@ -13,7 +13,7 @@ public sealed record Section(string Id, string Name, string Story)
         "T", "教程战役", "四场短小的战斗，依次教你部署部队、占领资源点、使用指挥官技能和修筑工事。全部通关后，你将拥有自己的第一套卡组。");
 
     /// <summary>The level select gives the player the American army in the section with this id.</summary>
-    public static readonly Section Americans = new("A", "美军战役", "率领美军从滩头打到腹地：穿过树篱、沙漠和雪原，一个路口一个路口地向前推进。");
+    public static readonly Section Americans = new("A", "美军战役", "跟随哈洛韦上校从沙漠打到雪原：抢滩、穿过树篱、夺桥、入林，最后守住一个非守不可的路口。");
 
     public static readonly Section Germans = new("G", "德军战役", "战线正在收紧。率领一支装甲战斗群，在数量占优的对手面前守住阵地，再寻机反击。");
 }
