@@ -29,6 +29,17 @@ public sealed partial class NetServerUser
     public static string RatingText(int points, int wins, int matches) =>
         $"{MathF.Floor((points / (float)PointsPerTier + 1) * ((wins + 1f) / (matches + 1f) * 10) * 10 + 0.5f) / 10}";
 
+    /// <summary>Which of the five awards a win streak has reached; -1 for none.</summary>
+    public static int WinStreakTier(int streak, int points) => streak switch
+    {
+        >= 16 when points >= RatingForBestStreakAward => 4,
+        >= 10 => 3,
+        >= 7 => 2,
+        >= 5 => 1,
+        >= 3 => 0,
+        _ => -1,
+    };
+
     public NetModel[] FinishRankedMatch(bool isWin)
     {
         var experience = isWin ? 80 + Tier * 10 : 30;
@@ -46,15 +57,7 @@ public sealed partial class NetServerUser
     /// <summary>Trades the win streak for the award of the step it has reached.</summary>
     public NetModel[] ClaimWinStreak()
     {
-        var step = Account.RankWin switch
-        {
-            >= 16 when Account.Rank >= RatingForBestStreakAward => 4,
-            >= 10 => 3,
-            >= 7 => 2,
-            >= 5 => 1,
-            >= 3 => 0,
-            _ => -1,
-        };
+        var step = WinStreakTier(Account.RankWin, Account.Rank);
         if (step < 0)
         {
             return [Tip("连胜三场之后才能领取奖励！")];
