@@ -9,7 +9,7 @@ public sealed class RankedTests
     private static (EntityUnitCardCampType, int) Choice => (GlobalSystem.CombatCampType, GlobalSystem.CombatPvpCampIndex);
 
     [Theory]
-    [InlineData(10, "UNDECIDED")]
+    [InlineData(10, "未定")]
     [InlineData(241, "胜利")]
     public void A_match_played_alone_ends_in_a_result_screen(int second, string result)
     {
@@ -38,7 +38,7 @@ public sealed class RankedTests
             SavedGames.WithStarterCards();
             SavedGames.SaveDeck(["ID1001", "ID1101"], index: 3);
         });
-        game.Click("排位赛").Click("更换部队").Click("要塞炮兵团").Click("苏联");
+        game.Click("排位赛").Click("更换部队").Click("要塞炮兵团").Click("苏军");
         Assert.Equal((Sov, 0), Choice);
 
         game.Click("我的卡组").Click("卡组4").Click("每次匹配前先显示此窗口");

@@ -11,7 +11,7 @@ public sealed class SkirmishRoomTests : IDisposable
     [Fact]
     public void In_the_second_of_four_slots_the_player_commands_the_second_camp_under_the_chosen_rules()
     {
-        game.Choose("Map", "双湖庄园").Choose("Population", "100").Choose("Resources", "三倍").Choose("Army2", "美国");
+        game.Choose("Map", "双湖庄园").Choose("Population", "100").Choose("Resources", "三倍").Choose("Army2", "美军");
         game.Choose("Level1", "电脑·精锐").Expect("无玩家操作阵营").Click("确定").Choose("Level2", "玩家操作");
         game.Click("开始战斗").WaitForBattle().WaitForCards();
 
@@ -67,7 +67,7 @@ public sealed class SkirmishRoomTests : IDisposable
             game.Choose($"Team{ally}", "队伍A");
         }
 
-        game.Choose("Army3", "苏联").Choose("Army5", "美国").Choose("Army7", "英国").Click("开始战斗").WaitForBattle();
+        game.Choose("Army3", "苏军").Choose("Army5", "美军").Choose("Army7", "英军").Click("开始战斗").WaitForBattle();
         game.WaitUntil(() => CombatControl.IsGameOver || Mathc.GetTimeOfGameVS() >= 20, seconds: 21 * 60);
 
         Assert.All(CombatControl.ResList, flag => Assert.NotEqual(EntityTeamType.Null, flag.TeamType));

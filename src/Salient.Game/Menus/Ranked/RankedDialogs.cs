@@ -19,8 +19,8 @@ internal static class RankedDialogs
     public static Widget Chooser(USStartGamePVP form)
     {
         form.UCardLists = [.. USStartGamePVP.Armies.Select(army => DeckButtons(form, army))];
-        var tabs = Ui.Tabs(out form.ArmyTabs, "德国", "苏联", "美国", "我的卡组");
-        var ownDecks = Ui.Column(DeckPreview.Block(out form.Deck), Ui.Note("用自己编组的卡组出战，卡组可以在主菜单的“部队”里调整。"));
+        var tabs = Ui.Tabs(out form.ArmyTabs, [.. USStartGamePVP.Armies[..^1].Select(army => ArmyTabs.Names[(int)army]), "我的卡组"]);
+        var ownDecks = Ui.Column(DeckPreview.Block(out form.Deck), Ui.Empty("cards", "用自己编组的卡组出战，卡组可以在主菜单的“部队”里调整").Fill());
         return Dialog(
             "选择出战部队",
             1640,

@@ -42,7 +42,7 @@ internal static class RankedLayout
 
     private static Widget Match(USStartGamePVP form) => Ui.Panel(
         Ui.SectionHeading(Ui.Heading("出战部队")),
-        Ui.Portrait(out form.ChosenPicture).Height(280),
+        Ui.Portrait(out form.ChosenPicture).Height(320),
         Ui.Row(
             Ui.Picture(out form.ChosenEmblem).Size(48),
             Ui.Heading(out form.ChosenName).Plain().Tint(Theme.Text).Fill(),
@@ -52,7 +52,7 @@ internal static class RankedLayout
         Fact("users", "对手和队友随段位与连胜变强"),
         Fact("clock", "不足 4 分钟的对局不计胜负"),
         Ui.Spacer(),
-        Ui.Row(Ui.TileButton("trophy", "连胜奖励", form.OnRankWin).Fill(), Ui.TileButton("shop", "前往商店", form.OpenStore).Fill()),
+        Ui.Row(Ui.Button("连胜奖励", form.OnRankWin).WithIcon("trophy").Fill(), Ui.Button("前往商店", form.OpenStore).WithIcon("shop").Fill()),
         Ui.Button("开始匹配", form.OnStartGame).Primary().Large().Height(72)).Pad(Theme.Margin, Theme.Gap).Gap(Theme.Gap);
 
     private static Widget Fact(string icon, string text) => Ui.Row(Ui.Icon(icon, 28).Tint(Theme.Brass), Ui.Text(text).Tint(Theme.Muted)).Gap(12);

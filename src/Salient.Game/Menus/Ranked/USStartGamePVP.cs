@@ -38,7 +38,7 @@ public sealed partial class USStartGamePVP : MenuForm
         RankIcon.Sprite = Icons.Rank(points / NetServerUser.PointsPerTier);
         RankName.Text = Mathc.GetRankName(points);
         RankProgress.Value = (float)(points % NetServerUser.PointsPerTier) / NetServerUser.PointsPerTier;
-        RecordText.Text = $"昵称：{ServerSystem.GetUserOfName()}\n段位：{Mathc.GetRankName(points)}（{points}）\n实力评级：{Mathc.GetRankAP()}"
+        RecordText.Text = $"昵称：{ServerSystem.GetUserName()}\n段位：{Mathc.GetRankName(points)}（{points}）\n实力评级：{Mathc.GetRankAP()}"
             + $"\n胜率：{winRate}%\n连胜：{ServerSystem.GetUserOfRankWin()}";
         SummaryText.Text = $"胜:{wins}\n败:{matches - wins}\n\n结算时：\n胜利点数（VP）：{Mathc.GetRankNameVP(points)}";
 

@@ -7,7 +7,6 @@ internal static class SkirmishLayout
     private const float PictureHeight = 456;
 
     private static readonly string[] LevelNames = ["无人指挥", "玩家操作", "电脑·新兵", "电脑·老兵", "电脑·精锐", "电脑·王牌", "电脑·名将", "电脑·传奇"];
-    private static readonly string[] ArmyNames = ["波兰", "德国", "苏联", "美国", "英国"];
 
     private static IEnumerable<int> Camps => Enumerable.Range(1, GlobalSystem.MaxSkirmishSlots);
 
@@ -35,7 +34,7 @@ internal static class SkirmishLayout
         Ui.Text(out row.TextIndex).Width(80),
         Ui.Dropdown(out row.TeamDrop).Small().MinWidth(0).Fill(3).Named($"Team{camp}"),
         Ui.Dropdown(out row.LevelDrop, LevelNames).Small().MinWidth(0).Fill(4).Named($"Level{camp}"),
-        Ui.Dropdown(out row.ArmyDrop, ArmyNames).Small().MinWidth(0).Fill(3).Named($"Army{camp}"),
+        Ui.Dropdown(out row.ArmyDrop, ArmyTabs.Names).Small().MinWidth(0).Fill(3).Named($"Army{camp}"),
         Ui.Picture(out row.Emblem).Size(40)).Pad(12, 0).Gap(10));
 
     /// <summary>What shows where a map has no such slot.</summary>
