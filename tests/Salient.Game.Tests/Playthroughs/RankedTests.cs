@@ -21,7 +21,13 @@ public sealed class RankedTests
         Assert.Equal(2, CombatControl.CPVECs[0].AILevel);
         Assert.All(CombatControl.CPVECs, camp => Assert.Equal(2 - (int)camp.AICampType % 2, (int)UnitSystem.GetTeam(camp.AICampType)));
 
-        game.WaitUntil(() => Mathc.GetTimeOfGameVSOfSeconds() >= second, seconds: second + 30);
+        // Nobody defends the base, so it is repaired until the time has come.
+        while (Mathc.GetTimeOfGameVSOfSeconds() < second && !CombatControl.IsGameOver)
+        {
+            game.Wait(1);
+            CombatControl.CPVECs[0].AIEntityMain!.OrderHurt(-2000, HitKind.Plain);
+        }
+
         foreach (var enemy in CombatControl.CPVECs.Where(camp => UnitSystem.GetTeam(camp.AICampType) != PlayerControl.ControlCampTeam))
         {
             enemy.AIEntityMain?.OrderHurt(99999, HitKind.Plain);

@@ -62,11 +62,7 @@ public sealed class SkirmishRoomTests : IDisposable
     public void Eight_computers_fight_to_the_end_or_for_twenty_minutes_without_an_error()
     {
         game.Choose("Map", "钢铁之城").Choose("Command", "电脑·王牌");
-        foreach (var ally in (int[])[3, 5, 7])
-        {
-            game.Choose($"Team{ally}", "队伍A");
-        }
-
+        game.Choose("Team3", "队伍A").Choose("Team5", "队伍A");
         game.Choose("Army3", "苏军").Choose("Army5", "美军").Choose("Army7", "英军").Click("开始战斗").WaitForBattle();
         game.WaitUntil(() => CombatControl.IsGameOver || Mathc.GetTimeOfGameVS() >= 20, seconds: 21 * 60);
 

@@ -1,10 +1,13 @@
 namespace Salient.Gallery.Pictures;
 
-/// <summary>The skirmish room with each map, and each map in the thick of a battle between computers.</summary>
+/// <summary>The skirmish room with each map, and each map in the thick of a battle for its central flag.</summary>
 internal static class SkirmishPictures
 {
     private const int LongestWait = 150;
     private const int BusyFight = 6;
+    private const int ArmyDelay = 40;
+
+    private static readonly string[] Army = ["ID1115", "ID1115", "ID1101", "ID1122", .. Enumerable.Repeat("ID1010", 8)];
 
     [Pictures]
     private static void SkirmishRoom(Album album)
@@ -23,8 +26,9 @@ internal static class SkirmishPictures
         foreach (var name in (string[])["树篱田园", "沙海机场", "双湖庄园", "雪原铁路", "钢铁之城"])
         {
             using var game = Playtest.AtMainMenu(SavedGames.WithStarterDeck).Click("遭遇战").Choose("Map", name);
-            game.Choose("Command", "电脑·精锐").Click("开始战斗").WaitForBattle().WaitForCards();
+            game.Click("开始战斗").WaitForBattle().WaitForCards();
             album.Add($"skirmish/{GlobalSystem.PVERoomDataKey}-opening", game.Wait(6));
+            SendArmyToCentre(game.Wait(ArmyDelay));
             while (Fighters().Count < BusyFight && Mathc.GetTimeOfGameVSOfSeconds() < LongestWait)
             {
                 game.Wait(1);
@@ -33,6 +37,16 @@ internal static class SkirmishPictures
             var front = Fighters().FirstOrDefault()?.Position ?? TransferControl.Instance.MapSize / 2;
             CameraControl.SetCameraPointOfLerp(front, CameraControl.GroundAheadPerHeight);
             album.Add($"skirmish/{GlobalSystem.PVERoomDataKey}-battle", game.Wait(2));
+        }
+    }
+
+    private static void SendArmyToCentre(Playtest game)
+    {
+        foreach (var id in Army)
+        {
+            var goal = TransferControl.Instance.MapSize.Flat / 2 + Mathc.RandomVector3NoY(-6, 6);
+            TransferControl.SupportUnit(id, goal, PlayerControl.ControlCamp, isAI: false);
+            game.Wait(0.5f);
         }
     }
 

@@ -63,7 +63,7 @@ public sealed class Pupil(Playtest game)
 
     private void Select()
     {
-        if (PlayerControl.ControlUnitNumber == 0)
+        if (PlayerControl.Lead is null)
         {
             game.Click(LookAt(Course.Entity.TargetPoint));
         }

@@ -67,7 +67,12 @@ internal static class Hedgerows
         map.Line(Barriers.LongHedge, half[58, 31], half[72, 31]);
         map.Scatter(half[84, 27], 5, 3, Sundries.Haystack, Sundries.HayBales);
         map.Scatter(half[33, 46], 5, 4, Sundries.Cow, Sundries.Sheep);
+        map.Line(Barriers.LongHedge, half[50, 30], half[48, 36], half[35, 35], half[30, 48]);
+        map.Line(Barriers.LongHedge, half[4, 34], half[21, 34], half[24, 26]);
+        map.Orchard(half[111, 52], across: 3, deep: 1, Trees.Poplar);
         map.Wood(half[5, 10], 8);
+        map.Wood(half[116, 6], 7);
+        map.Wood(half[8, 76], 6);
         map.Battleground(half[62, 42], 7);
     }
 }

@@ -9,6 +9,7 @@ internal static class Steelworks
     public const string Id = "Steelworks";
 
     private static readonly float[] BaseColumns = [76, 124, 28, 172];
+    private static readonly Piece[] Cottages = [Buildings.BrickHouse, Buildings.StoneCottage, Buildings.Villa, Buildings.OchreCottage];
 
     public static MapFile Compose()
     {
@@ -119,9 +120,16 @@ internal static class Steelworks
         map.Scatter(half[70, 68], 6, 5, Trees.Oak, Trees.Lime, Sundries.Bench);
         map.Battleground(half[131, 69], 7);
         map.Battleground(half[100, 52], 8);
-        map.Field(half[44, 24], across: 1, crop: Terrain.CabbageField, hedged: false);
-        map.Field(half[156, 24], across: 1, crop: Terrain.PloughedField, hedged: false);
-        map.Orchard(half[94, 22], across: 1, deep: 4, Trees.Poplar);
-        map.Orchard(half[106, 22], across: 1, deep: 4, Trees.Poplar);
+        foreach (var x in (float[])[52, 100, 148])
+        {
+            map.Village(new Route(half[x, 8], half[x, 36]), ruined: 0.25f, Cottages);
+        }
+
+        map.Village(new Route(half[14, 50], half[42, 50]), ruined: 0.3f, Cottages);
+        map.Village(new Route(half[158, 50], half[186, 50]), ruined: 0.3f, Cottages);
+        map.Field(half[76, 43], across: 1, crop: Terrain.CabbageField, hedged: false);
+        map.Scatter(half[124, 43], 5, 4, Ruins.BrickHeap, Ruins.RedCar, Ruins.LoneChimney, Ruins.BrickCorner);
+        map.Wood(half[3, 24], 7);
+        map.Wood(half[197, 24], 7);
     }
 }

@@ -70,7 +70,7 @@ internal static class TwinLakes
         var street = map.Road(half[-20, 36], half[20, 32], half[50, 30], half[110, 30], half[140, 32], half[180, 36]);
         map.Place(half.Either(Buildings.Watermill, Buildings.Granary), half[44, 62], East);
         map.Place(half.Either(Buildings.Windmill, Buildings.Silo), half[117, 59], South + 25);
-        map.Place(Mountains.Bluff, half[4, 48], 80);
+        map.Place(Mountains.WoodedHill, half[2, 50], 80);
         map.Place(Mountains.WoodedHill, half[156, 48], 10);
         map.Village(street.Between(half[54, 30], half[106, 30]), ruined: 0.15f);
         map.Field(half[63, 9], across: 2, crop: Terrain.Vineyard, yaw: half.Turn(0));
@@ -78,6 +78,13 @@ internal static class TwinLakes
         map.Field(half[46, 50], across: 1, crop: Terrain.PloughedField, hedged: false);
         map.Field(half[114, 48], across: 1, crop: Terrain.StubbleField, hedged: false);
         map.Scatter(half[53, 70], 12, 4, Trees.WeepingWillow, Trees.Maple);
+        map.Orchard(half[93, 40], across: 3, deep: 2, half.Either(Trees.Maple, Trees.AutumnBirch));
+        map.Line(Barriers.StoneWall, half[20, 62], half[30, 63]);
+        map.Line(Barriers.LongAutumnHedge, half[68, 63], half[75, 58]);
+        map.Line(Barriers.LongAutumnHedge, half[85, 58], half[92, 63]);
+        map.Scatter(half[142, 42], 7, 5, Sundries.Haystack, Sundries.Sheep, Sundries.Cow);
+        map.Wood(half[20, 42], 7);
+        map.Wood(half[106, 62], 4);
         map.Wood(half[8, 14], 11);
         map.Wood(half[152, 14], 11);
         map.Battleground(half[80, 50], 8);

@@ -54,10 +54,10 @@ internal static class WinterLine
 
     private static void Forest(MapDraft map, Half half)
     {
-        var lane = map.Road(half[34, 28], half[28, 50], half[26, 75], half[28, 100], half[34, 122]);
+        var lane = map.Road(half[31, 32], half[28, 50], half[26, 75], half[28, 100], half[31, 118]);
         map.Road(half[-20, 34], half[30, 31], half[59, 37], half[90, 29], half[121, 37], half[150, 31], half[200, 34]);
         map.Place(Mountains.SnowRidge, half[54, 58], half.Turn(10));
-        map.Place(Mountains.SnowPeak, half[128, 58], 50);
+        map.Place(Mountains.SnowRidge, half[128, 58], half.Turn(170), scale: 0.8f);
         map.Place(Terrain.FrozenPond, half[59, 20], scale: 1.3f);
         map.Place(Terrain.FrozenPond, half[168, 56]);
         map.Place(half.Either(Buildings.SnowChurch, Buildings.SnowBarn), half[12, 86], South);

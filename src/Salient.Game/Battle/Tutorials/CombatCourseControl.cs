@@ -111,7 +111,7 @@ public abstract class CombatCourseControl : CourseControl
         if (UnitSystem.GetUnits(PlayerControl.ControlCamp).Find(unit => unit.ID == createId) is { } trainee)
         {
             Entity = trainee;
-            PlayerControl.OrderClick(trainee, isAI: false);
+            PlayerControl.OrderClick([trainee], isAI: false);
             GlideTo(trainee.Position);
         }
     }
