@@ -4,7 +4,7 @@ namespace Salient.Gallery.Pictures;
 internal static class SkirmishPictures
 {
     private const int LongestWait = 150;
-    private const int BusyFight = 6;
+    private const int BusyFight = 4;
     private const int ArmyDelay = 40;
 
     private static readonly string[] Army = ["ID1115", "ID1115", "ID1101", "ID1122", .. Enumerable.Repeat("ID1010", 8)];
@@ -26,6 +26,11 @@ internal static class SkirmishPictures
         foreach (var name in (string[])["树篱田园", "沙海机场", "双湖庄园", "雪原铁路", "钢铁之城"])
         {
             using var game = Playtest.AtMainMenu(SavedGames.WithStarterDeck).Click("遭遇战").Choose("Map", name);
+            for (var ally = 3; ally < GlobalSystem.PVERoomDataOfNumber; ally += 2)
+            {
+                game.Choose($"Team{ally}", "队伍A");
+            }
+
             game.Click("开始战斗").WaitForBattle().WaitForCards();
             album.Add($"skirmish/{GlobalSystem.PVERoomDataKey}-opening", game.Wait(6));
             SendArmyToCentre(game.Wait(ArmyDelay));

@@ -47,7 +47,7 @@ public sealed class Pupil(Playtest game)
         {
             Order(text.Contains("黄圈") ? Course.Target : Course.Target2);
         }
-        else if (text.Contains("强制攻击"))
+        else if (text.Contains("“攻击”"))
         {
             Bombard();
         }
@@ -83,7 +83,7 @@ public sealed class Pupil(Playtest game)
         if (place is not null)
         {
             Select();
-            game.Click("强制攻击").Click(LookAt(place.Value));
+            game.Click("攻击").Click(LookAt(place.Value));
         }
     }
 

@@ -41,6 +41,9 @@ public sealed partial class MapDraft
             TryPlace(Props.CamouflageNet, home.Offset(11, -4, yaw), yaw + 10);
             TryPlace(Sundries.Crates, home.Offset(8.5f, 2, yaw), yaw + 30);
             TryPlace(Sundries.Barrels, home.Offset(-8.5f, 4, yaw), yaw);
+            TryPlace(Props.Campfire, home.Offset(-14, 3, yaw));
+            TryPlace(Props.Searchlight, home.Offset(9, 7, yaw), yaw);
+            Scatter(home.Offset(0, -4, yaw), 20, 4, Climate.SingleTrees);
         }
     }
 

@@ -55,7 +55,7 @@ public static class OasisFort
         map.Unit(LightTank, enemy, (66, 75), 230);
         map.Unit(AntiTankGun, enemy, (50, 86), South);
         map.Squad(enemy, (56, 51), South, Rifleman, TankHunter, Rifleman);
-        map.Wave(enemy, from: (4, 70), to: (46, 66), delay: 12, count: 6, Rifleman, Assault, TankHunter);
+        map.Wave(enemy, from: (4, 70), to: (49, 65), delay: 12, count: 6, Rifleman, Assault, TankHunter);
         map.Wave(enemy, from: (96, 74), to: (54, 72), delay: 50, count: 2, LightTank);
         map.Wave(enemy, from: (96, 74), to: (51, 58), delay: 30, count: 6, Rifleman, Assault);
         map.Wave(enemy, from: (4, 70), to: (48, 74), delay: 70, count: 6, Rifleman, Rifleman, MachineGunner);
