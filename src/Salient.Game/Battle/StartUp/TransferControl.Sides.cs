@@ -4,7 +4,6 @@ namespace Salient.Game.Battle;
 public sealed partial class TransferControl
 {
     private const int PlayersSlotLevel = 1;
-    private const int DefaultRoomPopulation = 100;
 
     /// <summary>The player's camp in a level scene.</summary>
     public EntityCampType ControlCamp { get; init; } = EntityCampType.Player1;
@@ -16,7 +15,7 @@ public sealed partial class TransferControl
         [EntityTeamType.Null, EntityTeamType.Team1, EntityTeamType.Team2, EntityTeamType.Team1, EntityTeamType.Team2];
 
     /// <summary>The uids of the main bases of a room battle, which are made by orders and so cannot be held directly.</summary>
-    public string[] RoomBaseUids { get; init; } = [];
+    public string[] RoomBaseUids { get; set; } = [];
 
     private static void PlayAs(EntityCampType camp, EntityTeamType team) =>
         (PlayerControl.ControlCamp, PlayerControl.ControlCampTeam) = (camp, team);
@@ -75,13 +74,18 @@ public sealed partial class TransferControl
     {
         GlobalSystem.LevelDifficulty = LevelDifficultyType.normal;
         GlobalSystem.ResetGameLevel();
-        if (GlobalSystem.PVERoomDataOfPop <= 0)
-        {
-            GlobalSystem.PVERoomDataOfPop = DefaultRoomPopulation;
-        }
-
-        var teams = RoomSides.Teams(MapSystem.UserListString, camps: RoomBaseUids.Length);
-        UnitSystem.InitUnitList(teams);
+        GlobalSystem.PVERoomDataOfPop = RoomSides.Population;
+        UnitSystem.InitUnitList(RoomSides.Teams(MapSystem.UserListString, camps: RoomBaseUids.Length));
         PlayerControl.ControlCampTeam = UnitSystem.GetTeam(PlayerControl.ControlCamp);
+    }
+
+    private void RemoveUnplayedBases()
+    {
+        string[] unplayed = [.. RoomBaseUids.Where((_, seat) => !RoomSides.HasBase(MapSystem.UserListString, seat))];
+        RoomBaseUids = [.. RoomBaseUids.Except(unplayed)];
+        foreach (var mainBase in Scene.FindAll<EntityBase>().Where(unit => unplayed.Contains(unit.UID)).ToList())
+        {
+            mainBase.SceneObject.DestroyNow();
+        }
     }
 }

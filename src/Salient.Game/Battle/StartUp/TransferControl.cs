@@ -136,6 +136,11 @@ public sealed partial class TransferControl : Singleton<TransferControl>
             dropped.Destroy();
         }
 
+        if (MapSystem.SceneType == LoadSceneType.PVP)
+        {
+            RemoveUnplayedBases();
+        }
+
         After(SecondStageDelay, InitUnits2);
     }
 

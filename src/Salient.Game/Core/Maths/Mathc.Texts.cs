@@ -52,6 +52,10 @@ public static partial class Mathc
         _ => "单位",
     };
 
+    /// <summary>The start of a text, no longer than so many characters. A character of two units is never cut in half.</summary>
+    public static string CutTo(string text, int length) =>
+        text.Length <= length ? text : text[..(char.IsHighSurrogate(text[length - 1]) ? length - 1 : length)];
+
     public static string GetWorkShopMapFileTypeName(int type) => type switch
     {
         0 => "战术闯关",

@@ -21,7 +21,8 @@ public static class MainMenuLayout
             Activities(menu).At(Anchor.TopRight, 32, Theme.HeaderHeight + Theme.Margin),
             Dock().Pad(SideMargin, 0).Height(DockHeight).Dock(Edge.Bottom),
             TopBar(menu)).As(out menu.Home),
-        CurrencyBar(menu).At(Anchor.TopRight, CurrencyInset, 20).Above(UiOrder.OverForms).As(out menu.CurrencyBar)));
+        CurrencyBar(menu).At(Anchor.TopRight, CurrencyInset, 20).Above(UiOrder.OverForms).As(out menu.CurrencyBar),
+        ChatLayout.Build().Above(UiOrder.OverForms)));
 
     private static Image TopBar(UIControlGameMenu menu) => Ui.Header(
         Profile(menu),

@@ -32,8 +32,8 @@ public sealed partial class UIControlGameMenu
     private readonly Dictionary<FormType, MenuForm> forms = [];
     private Camera? backdropCamera;
 
-    /// <summary>Whether the form last switched was shown, and so covers the menu.</summary>
-    public static bool IscMainUI { get; private set; }
+    /// <summary>Whether a form covers the menu.</summary>
+    public static bool IscMainUI => Forms.Any(form => form.SceneObject.ActiveSelf);
 
     /// <summary>The forms made so far, shown or not.</summary>
     public static IEnumerable<MenuForm> Forms => IsInitialized ? Instance.forms.Values : [];
@@ -44,7 +44,6 @@ public sealed partial class UIControlGameMenu
 
     public static void ShowForm(FormType type, bool isShow, bool isShowCurrency)
     {
-        IscMainUI = isShow;
         ShowCurrency(isShowCurrency);
         if ((isShow ? Instance.MakeForm(type) : Instance.forms.GetValueOrDefault(type)) is not { } form)
         {

@@ -29,7 +29,17 @@ public sealed partial class NetUser
     public void ReLoadNetChatListRoom()
     {
         NetChatRoomList.Clear();
+        RefreshNetChat();
         ServerNetSend(new(NetProtBRoomType.Chat, 0, "0"));
+    }
+
+    /// <summary>Has the chat panel, if there is one, show the lines of its channel anew.</summary>
+    public void RefreshNetChat()
+    {
+        if (USNetChatControl.IsInitialized)
+        {
+            USNetChatControl.Instance.RefreshChatList(USNetChatControl.Instance.Type == NetChatType.Room ? NetChatRoomList : NetChatLists);
+        }
     }
 
     private static void ServerChatAdd(List<string> lines, string line)
@@ -40,6 +50,9 @@ public sealed partial class NetUser
         }
 
         lines.Add(line);
-        // TODO(USNetChatControl): if (USNetChatControl.IsInitialized) USNetChatControl.Instance.AddChat(line);
+        if (USNetChatControl.IsInitialized)
+        {
+            USNetChatControl.Instance.AddChat(line);
+        }
     }
 }

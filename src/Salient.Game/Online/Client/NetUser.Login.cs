@@ -49,10 +49,21 @@ public sealed partial class NetUser
         else if (isReconnect)
         {
             UISystem.GetTip("重新连接服务器成功！", "重新连接成功！", USTipType.Enter);
+            GiveUpRoom();
         }
 
         ReLoadNetChatList(0);
         ReLoadNetChatListRoom();
+    }
+
+    // A seat in a room ends with its connection, and a battle that has missed orders cannot go on.
+    private static void GiveUpRoom()
+    {
+        UIControlGameMenu.LeaveRoom();
+        if (MapSystem.SceneType == LoadSceneType.PVP)
+        {
+            MapSystem.StartGame();
+        }
     }
 
     private void LeaveForOtherLogin()

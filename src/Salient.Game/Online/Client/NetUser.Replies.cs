@@ -74,7 +74,7 @@ public sealed partial class NetUser
                 break;
             case NetProtBAccountType.Info when UserData is not null:
                 UserData.UpdateAccount(text);
-                RefreshMenu();
+                UIControlGameMenu.Refresh();
                 break;
             case NetProtBAccountType.RankInfo:
                 UserData?.UpdateRank(text);
@@ -98,11 +98,11 @@ public sealed partial class NetUser
         {
             case NetProtBActiveType.Info:
                 record.UpdateActive(text);
-                RefreshMenu();
+                UIControlGameMenu.Refresh();
                 break;
             case NetProtBActiveType.Mail:
                 record.UpdateActiveMail(text);
-                RefreshMenu();
+                UIControlGameMenu.Refresh();
                 break;
         }
     }
@@ -113,11 +113,11 @@ public sealed partial class NetUser
         {
             case NetProtBWorkShopType.List:
                 record.UpdateWorkShop(text);
-                // TODO(USStartGameWorkShop): when the main menu exists, UIControlGameMenu.Instance.RefreshWorkShopList();
+                UIControlGameMenu.Form<USStartGameWorkShop>()?.InitDataList();
                 break;
             case NetProtBWorkShopType.UpLoad:
                 record.UpdateWorkShopMapFile(text);
-                // TODO(USStartGameWorkShop): when the main menu exists, UIControlGameMenu.Instance.RefreshWorkShopMapFileUpLoad();
+                UIControlGameMenu.Form<USStartGameWorkShop>()?.OnUpLoadMap();
                 break;
             case NetProtBWorkShopType.Down when !MapDownload.TrySave(text):
                 UISystem.GetTipDialogue("地图文件读取失败，请联系开发者检查地图，发放补偿！", 3);
@@ -139,21 +139,37 @@ public sealed partial class NetUser
                 MapSystem.ServerRefreshProgress(reply.ProtD);
                 break;
             case NetProtBRoomType.LoadComplete:
-                MapSystem.IscLoadComplere = true;
+                MapSystem.ServerLoadComplete();
                 break;
-            case NetProtBRoomType.GameEnd:
-                MapSystem.IscCombatRoom = true;
-                MapSystem.StartGame();
+            case NetProtBRoomType.GameEnd when MapSystem.SceneType == LoadSceneType.PVP:
+                MapSystem.ServerEndGameMulti();
                 break;
-            default:
-                // TODO(USStartGameMultiRoom): when the main menu exists: List -> RefreshRoomList, Info -> RefreshRoomInfo,
-                // InfoPlayer -> RefreshUserList, Join -> ShowForm(SGM, false, false) + StartGameMultiPlayer, GameStart -> ServerStartMultiGame.
+            case var command when UIControlGameMenu.IsInitialized:
+                ReceiveInLobby(command, reply.ProtD);
                 break;
         }
     }
 
-    private static void RefreshMenu()
+    private void ReceiveInLobby(NetProtBRoomType command, string text)
     {
-        UIControlGameMenu.Refresh();
+        switch (command)
+        {
+            case NetProtBRoomType.List:
+                UIControlGameMenu.Instance.RefreshRoomList(text);
+                break;
+            case NetProtBRoomType.Info:
+                UIControlGameMenu.RefreshRoomInfo(text);
+                break;
+            case NetProtBRoomType.InfoPlayer:
+                UIControlGameMenu.Instance.RefreshUserList(text);
+                break;
+            case NetProtBRoomType.Join:
+                UIControlGameMenu.EnterRoom();
+                ReLoadNetChatListRoom();
+                break;
+            case NetProtBRoomType.GameStart:
+                UIControlGameMenu.ServerStartMultiGame();
+                break;
+        }
     }
 }
