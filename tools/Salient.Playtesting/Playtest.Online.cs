@@ -4,6 +4,13 @@ namespace Salient.Playtesting;
 
 public sealed partial class Playtest
 {
+    private const int FramesBetweenRoundTrips = 6;
+
+    private static readonly NetModel KeepAlive = new(NetProtBSystemType.Oline, 0, "0");
+    private static readonly TimeSpan LongestRoundTrip = TimeSpan.FromSeconds(30);
+
+    private int framesSinceRoundTrip;
+
     /// <summary>
     /// Waits for something that comes over a socket. The game's clock runs no faster than the real one meanwhile, or the game
     /// would give the server up for silent.
@@ -22,6 +29,25 @@ public sealed partial class Playtest
 
             Thread.Sleep(TimeSpan.FromSeconds(1.0 / FramesPerSecond));
             return false;
+        }
+    }
+
+    // The server answers in order, so when a keep-alive is back, so is the answer to everything that was sent before it.
+    private void KeepStepWithServer()
+    {
+        if (!setup.KeepsStepWithServer || ++framesSinceRoundTrip < FramesBetweenRoundTrips || !NetUser.IsInitialized)
+        {
+            return;
+        }
+
+        framesSinceRoundTrip = 0;
+        var client = NetUser.Instance;
+        int Answers() => client.WaitingMessages.Count(message => (message.ProtA, message.ProtB) == (KeepAlive.ProtA, KeepAlive.ProtB));
+        var before = Answers();
+        client.ServerNetSend(KeepAlive);
+        if (!SpinWait.SpinUntil(() => !client.IsConnected || Answers() > before, LongestRoundTrip))
+        {
+            throw Failure("The server does not answer.");
         }
     }
 }

@@ -50,6 +50,7 @@ public sealed partial class Playtest : IDisposable
         {
             GameLoop.Frame(1f / FramesPerSecond);
             ShowIfWatched();
+            KeepStepWithServer();
             ThrowLoggedErrors();
         }
 

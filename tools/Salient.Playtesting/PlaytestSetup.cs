@@ -9,6 +9,9 @@ public sealed record PlaytestSetup
     /// <summary>Writes saved games. It runs before the first launch only, with the folders and settings in place.</summary>
     public Action? Prepare { get; init; }
 
+    /// <summary>Stops every few frames until the online server has caught up, so that game time may pass at any speed.</summary>
+    public bool KeepsStepWithServer { get; init; }
+
     public int Seed { get; init; } = 1;
 
     public DateTime Now { get; init; } = new(2025, 6, 4, 10, 0, 0);

@@ -20,13 +20,14 @@ public sealed class TestClient : IDisposable
         Stream = new NetworkStream(socket, ownsSocket: true);
         reader = new MessageReader(Stream);
         Name = name;
+        Uid = $"uid{name}";
     }
 
     public NetworkStream Stream { get; }
 
     public string Name { get; }
 
-    public string Uid => $"uid{Name}";
+    public string Uid { get; init; }
 
     public void Send(NetModel message) => Stream.Write(WireFormat.Encode(message));
 

@@ -28,9 +28,10 @@ public static class PolishOutskirts
     [Registers]
     private static void Register(ResourceCatalog catalog)
     {
-        var name = $"UI/Sprite/RoomMap/{UIControlGameMenu.RoomScene}";
-        catalog.Add($"{name}View", MapPreview.Sprite(Compose, MapPreview.ViewOf((Middle, Middle + 3), 720, 520, distance: 72)));
-        catalog.Add($"{name}Plan", MapPreview.Sprite(Compose, MapPreview.ViewOf((Middle, Middle), 480, 480, Side * 1.8f, 0, 90)));
+        var view = MapPreview.Sprite(Compose, MapPreview.ViewOf((Middle, Middle + 3), 720, 520, distance: 72));
+        var plan = MapPreview.Sprite(Compose, MapPreview.ViewOf((Middle, Middle), 480, 480, distance: Side * 1.8f, yaw: 0, pitch: 90));
+        catalog.AddAsset($"UI/Sprite/RoomMap/{UIControlGameMenu.RoomScene}View", () => view);
+        catalog.AddAsset($"UI/Sprite/RoomMap/{UIControlGameMenu.RoomScene}Plan", () => plan);
     }
 
     private static MapFile Compose()

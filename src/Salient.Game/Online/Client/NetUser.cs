@@ -23,6 +23,9 @@ public sealed partial class NetUser : Singleton<NetUser>
 
     public bool IsConnected => link is { IsOpen: true };
 
+    /// <summary>What has come from the online server and waits for the next dispatch.</summary>
+    public IEnumerable<NetModel> WaitingMessages => link?.Received ?? Enumerable.Empty<NetModel>();
+
     /// <summary>Connects to the server of the launch settings, in place of any earlier connection. False when stand-alone.</summary>
     public bool ServerConnect()
     {
