@@ -15,7 +15,7 @@ internal static class OnlinePictures
     private static void ChatAndRooms(Album album)
     {
         using var community = new TestCommunity();
-        using var game = Playtest.Online(community.Address).Register("指挥官", "commander").EarnTheRightToSpeak();
+        using var game = Playtest.Online(community.Address).Register("指挥官", "commander").ReachLevelFive();
         TestClient[] others = [.. Names.Select(name => community.Join(name))];
         community.Server.Operate("staff", Names[3], "2");
         community.Server.Operate("staff", "指挥官", "1");
@@ -46,7 +46,7 @@ internal static class OnlinePictures
     {
         using var community = new TestCommunity();
         using var game = Playtest.Online(community.Address).Register("指挥官", "commander");
-        MapFile[] maps = [.. ShippedMaps.Files.Take(8)];
+        MapFile[] maps = [.. ShippedMaps.All.Take(8)];
         TestClient[] authors = [.. Names.Select(name => community.Join(name, videos: 6))];
         community.Server.Operate("staff", "指挥官", "99");
         community.Server.Operate("staff", Names[0], "99");

@@ -3,7 +3,7 @@ namespace Salient.Game.Menus;
 /// <summary>The looks of the room list and of the room, and of their rows.</summary>
 internal static class RoomLayouts
 {
-    private const float SeatHeight = 112;
+    private const float SeatHeight = 124;
     private const float ChoiceWidth = 176;
 
     private static readonly string[] SettingNames = ["地图", "资源", "人口"];
@@ -44,7 +44,7 @@ internal static class RoomLayouts
 
     [Template("UI/StartGame/USStartGameMultiRoomPlayer")]
     private static SceneObject Room() => Ui.Form<USStartGameMultiRoomPlayer>("对战房间", form => Ui.Column(
-        Ui.Row(Seats(form).Fill(), Battlefield(form).Width(800)).Fill(),
+        Ui.Row(Seats(form).Fill(), Battlefield(form).Width(848)).Fill(),
         Ui.Row(
             DeckPreview.Block(out form.Deck).Fill(),
             Ui.Panel(
@@ -60,7 +60,7 @@ internal static class RoomLayouts
         Ui.Well(Ui.Icon("user", 44).Tint(Theme.Line), Ui.Note("空位")).Horizontal().Justify(Align.Center).Height(SeatHeight);
 
     private static Widget Battlefield(USStartGameMultiRoomPlayer form) => Ui.Section("战场", Ui.Row(
-        Ui.Portrait(out var plan).Size(400).AlignSelf(Align.Start).Apply(_ => plan.Sprite = MapPicture("Plan"))
+        Ui.Portrait(out var plan).Size(472).AlignSelf(Align.Start).Apply(_ => plan.Sprite = MapPicture("Plan"))
             .Holding([.. BaseCorners.Select(CampMark)]),
         Ui.Box(HostSettings(form).As(out form.HostSettings), GuestSettings(form).As(out form.GuestSettings)).Fill()),
         Ui.Note("占领旗帜获得补给和油料，摧毁所有敌方队伍的基地即可获胜。"));
