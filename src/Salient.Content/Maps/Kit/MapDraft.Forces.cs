@@ -76,6 +76,16 @@ public sealed partial class MapDraft
         KeepClear(at, ResourcePoint.Radius + 0.5f);
     }
 
+    /// <summary>One of the boxes of <see cref="Prizes"/> at each place, with room to walk up to it.</summary>
+    public void Supplies(Piece box, params Spot[] places)
+    {
+        foreach (var at in places)
+        {
+            Place(box, at, Between(0, 360));
+            KeepClear(at, 3);
+        }
+    }
+
     /// <summary>Mines in a staggered row. With a victim they hurt only that camp's team, though anyone sets them off.</summary>
     public void Minefield(Piece mine, Spot from, Spot to, MapPlayer? victim = null, float spacing = 4)
     {

@@ -4,6 +4,7 @@ namespace Salient.Content.Maps;
 public sealed partial class MapDraft
 {
     private const int LowestEarningLevel = 2;
+    private const int ListedCards = 3;
     private const string FixedCommander = "2";
 
     public MapGoal Goal { get => File.Goal; set => File.Goal = value; }
@@ -26,6 +27,16 @@ public sealed partial class MapDraft
         (player.Level, player.CardSource) = (LowestEarningLevel, 0);
         (player.Res1, player.Res2) = purse;
         player.Tech = $"ResR={income.CommandPoints}={income.Oil}";
+    }
+
+    /// <summary>
+    /// Hands a camp to the computer, which buys these cards while its base stands. It sends every unit of the camp, placed ones too,
+    /// against the flags and then the enemy's base, once there are four for each <paramref name="level"/> (2 to 7).
+    /// </summary>
+    public static void Command(MapPlayer camp, int level, (int CommandPoints, int Oil) income, params string[] cards)
+    {
+        (camp.Level, camp.CardSource, camp.Cards) = (level, ListedCards, string.Join('=', cards));
+        camp.Tech = $"ResR={income.CommandPoints}={income.Oil}";
     }
 
     /// <summary>
