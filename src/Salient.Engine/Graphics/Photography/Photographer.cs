@@ -22,10 +22,16 @@ public static class Photographer
     /// <summary>A sprite whose subject is built and drawn only when its pixels are first wanted.</summary>
     public static Sprite Sprite(Func<SceneObject> subject, Shot shot) => new(shot.Width, shot.Height, () => Expose(subject(), shot));
 
-    private static Color32[] Expose(SceneObject subject, Shot shot)
+    /// <summary>A sprite of some of the running scene's models, as they stand when its pixels are first wanted.</summary>
+    public static Sprite SpriteOfScene(Func<MeshRenderer, bool> shows, Shot shot) =>
+        new(shot.Width, shot.Height, () => Expose(Drawable.All.OfType<MeshRenderer>().Where(shows), Lighting.Current, shot));
+
+    private static Color32[] Expose(SceneObject subject, Shot shot) =>
+        Expose(subject.GetAllInChildren<MeshRenderer>(), subject.GetInChildren<Lighting>(), shot);
+
+    private static Color32[] Expose(IEnumerable<MeshRenderer> renderers, Lighting? lighting, Shot shot)
     {
         var film = new Film(shot.Width, shot.Height, shot.Supersampling, shot.Background);
-        var renderers = subject.GetAllInChildren<MeshRenderer>();
         var facets = Facet.Collect(renderers.Where(renderer => renderer.Enabled && IsNearView(renderer, shot)));
         if (facets.Count == 0)
         {
@@ -34,7 +40,6 @@ public static class Photographer
 
         var lens = new Lens(shot, film.Width, film.Height, facets);
         var seen = facets.FindAll(lens.Sees);
-        var lighting = subject.GetInChildren<Lighting>();
         var sunRotation = lighting?.SceneObject.Rotation ?? Angles.Euler(StudioSunPitch, shot.Yaw + StudioSunTurn, 0);
         var sunlight = new Sunlight(lighting ?? new Lighting(), sunRotation, facets, seen, Math.Max(film.Width, film.Height));
 

@@ -16,12 +16,11 @@ public enum CameraFollowMode
 
 public sealed partial class CameraControl
 {
+    public const float UsualFPSHeight = 2.6f;
+    public const float UsualFPSForward = 2.4f;
+
     private const float FollowRate = 3;
     private const float PeekDelay = 0.4f;
-
-    // The follow view's eye: its height in aim heights of the unit, and its distance behind in clearances of the unit.
-    private const float FPSHeight = 2.6f;
-    private const float FPSForward = 2.4f;
     private const float LookDegreesPerScreen = 140;
 
     private CameraFollowMode followMode;
@@ -33,6 +32,14 @@ public sealed partial class CameraControl
     private Vector3 tempLook;
     private float timerDown;
     private Tween? turningBack;
+    private float eyeHeight = UsualFPSHeight;
+    private float eyeDistance = UsualFPSForward;
+
+    /// <summary>The height of the follow view's eye, in aim heights of the unit.</summary>
+    public static float FPSHeight { get => Instance.eyeHeight; set => Instance.eyeHeight = value; }
+
+    /// <summary>How far behind the unit that eye is, in clearances of the unit.</summary>
+    public static float FPSForward { get => Instance.eyeDistance; set => Instance.eyeDistance = value; }
 
     public static CameraFollowMode FollowMode => IsInitialized ? Instance.followMode : CameraFollowMode.Null;
 
@@ -131,6 +138,11 @@ public sealed partial class CameraControl
         {
             var turn = Input.PointerDelta / Screen.Height * LookDegreesPerScreen;
             tempLook = new Vector3(Math.Clamp(tempLook.X - turn.Y, -8, 80), tempLook.Y + turn.X, 0);
+        }
+        else if (unit.IsBeingSteered)
+        {
+            // The driver's view swings in behind the unit.
+            tempLook.Y += MathF.IEEERemainder(unit.SceneObject.Euler.Y - tempLook.Y, 360) * Approach(FollowRate);
         }
 
         SceneObject.LocalEuler = tempLook;

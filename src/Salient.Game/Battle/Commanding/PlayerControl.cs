@@ -106,7 +106,8 @@ public sealed partial class PlayerControl : Singleton<PlayerControl>
     public static void RefreshState()
     {
         UISystem.CSS?.RefreshUnitGroupCancel(ControlUnitNumber > 0);
-        // TODO(USCSShortcut): when it exists: Refresh();
+        USCSShortcut.Instance?.Refresh();
+        USCSShortcut.Instance?.RefreshEntityAttack(ControlUnitList.Select(unit => unit.ASType).DefaultIfEmpty().Max());
         // RefreshEntityAttack(ControlUnitList.Select(unit => unit.ASType).DefaultIfEmpty().Max());
         if (ControlUnitNumber > 0 && IsAttAssign)
         {

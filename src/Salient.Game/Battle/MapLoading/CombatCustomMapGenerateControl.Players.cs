@@ -49,8 +49,10 @@ public sealed partial class CombatCustomMapGenerateControl
         {
             USCSSRTTControl.Instance.SControl.InitUnitCard(limited, free);
         }
-
-        // TODO(USUnitSupportControl): if (!IsCardBattle) InitUnitCard(limited, free);
+        else
+        {
+            UISystem.CSS!.USC.InitUnitCard(limited, free);
+        }
     }
 
     private static void DealCards(string[] unitIds, string[] counts, bool limited, bool free)
@@ -59,15 +61,17 @@ public sealed partial class CombatCustomMapGenerateControl
         {
             USCSSRTTControl.Instance.SControl.InitUnitCard(unitIds, counts);
         }
-
-        // TODO(USUnitSupportControl): if (!IsCardBattle) InitUnitCard(unitIds, counts, limited, free); ids and counts are unchecked.
+        else
+        {
+            UISystem.CSS!.USC.InitUnitCard(unitIds, counts, limited, free);
+        }
     }
 
     private void OfferTechs(string mode)
     {
         if (mode is "1" or "2")
         {
-            // TODO(USUnitSupportControl): whenLoaded.Add(() => InitKJS(mode));
+            whenLoaded.Add(() => UISystem.CSS!.USC.InitKJS(mode));
         }
     }
 
@@ -93,7 +97,9 @@ public sealed partial class CombatCustomMapGenerateControl
         {
             USCSSRTTControl.Instance.CControl.InitCommander(id);
         }
-
-        // TODO(USCSLeftBotton): if (!IsCardBattle) InitCommander(id);
+        else
+        {
+            UISystem.CSS!.LB.InitCommander(id);
+        }
     }
 }

@@ -35,7 +35,7 @@ public sealed class MapLoadingPanel : Component
     {
         errors.Text = errors.Text == "" ? line : $"{errors.Text}\n{line}";
         progress.Visible = false;
-        GameLoop.FrameCap = usualFrameCap;
+        RestoreFrameCap();
     }
 
     public void Close() => SceneObject.SetActive(false);
@@ -49,7 +49,10 @@ public sealed class MapLoadingPanel : Component
 
     protected override void WhenDisabled()
     {
-        GameLoop.FrameCap = usualFrameCap;
+        RestoreFrameCap();
         Screen.IsWorldCovered = false;
     }
+
+    // By now the HUD may have set the player's own cap.
+    private void RestoreFrameCap() => GameLoop.FrameCap = GameLoop.FrameCap == 0 ? usualFrameCap : GameLoop.FrameCap;
 }

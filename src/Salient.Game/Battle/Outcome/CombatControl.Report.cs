@@ -25,8 +25,19 @@ public sealed partial class CombatControl
         // A custom map that is no level is won by its own goal alone.
         var goalDecides = MapSystem.SceneType == LoadSceneType.MapRun && !MapSystem.IsLevel;
         Instance.outcome = goalDecides ? GlobalSystem.CombatCustomVictoryState : won;
-        // TODO(USCSRightTop): OnShowRepairNet(true);
+        UISystem.CSS?.RT.OnShowRepairNet(true);
         OnSendGameState(Instance.outcome.Value);
+    }
+
+    /// <summary>The player gives up. Only the host can end a room battle, so a guest leaves the room instead.</summary>
+    public static void LeaveBattle()
+    {
+        OrderGameOver(won: false);
+        if (GameControl.GameState == GameControlState.Multi)
+        {
+            ServerSystem.Send(new NetModel(NetProtBRoomType.Quit, 0, "0"));
+            ShowResult(won: false);
+        }
     }
 
     /// <summary>The repair button: reconnects, and reports the outcome again.</summary>

@@ -15,12 +15,28 @@ public sealed partial class UISystem
     private readonly Dictionary<string, USToolTips> DictToolTips = [];
 
     private USControlStateSystem? css;
+    private USMinMapControl? minMap;
+    private USKJTree? kjs;
 
     /// <summary>The HUD, while there is a battle.</summary>
     public static USControlStateSystem? CSS => IsInitialized && Instance.css.Exists() ? Instance.css : null;
 
-    // TODO(USMinMapControl): MinMap; CreateMinMap = GetUI("Combat/MinMap/USMinMap") in the HUD's left-top panel, Init().
-    // TODO(USKJTree): KJS; CreateKJS(isDefault) = GetUI("Combat/USKJTree") on HUD layer 8, by default only in Leven and PVE; ShowKJS.
+    public static USMinMapControl? MinMap => IsInitialized && Instance.minMap.Exists() ? Instance.minMap : null;
+
+    /// <summary>The tech tree, in a battle that has one.</summary>
+    public static USKJTree? KJS => IsInitialized && Instance.kjs.Exists() ? Instance.kjs : null;
+
+    /// <summary>Makes the tech tree, hidden. By default only levels and skirmishes have one.</summary>
+    public static void CreateKJS(bool isDefault)
+    {
+        if (KJS is null && (!isDefault || MapSystem.SceneType is LoadSceneType.Leven or LoadSceneType.PVE))
+        {
+            (Instance.kjs = GetUI<USKJTree>(USKJTree.Path, CSS!.PopUpLayer)).Init();
+            ShowKJS(false);
+        }
+    }
+
+    public static void ShowKJS(bool isShown) => KJS?.SceneObject.SetActive(isShown);
 
     /// <summary>Toggles between the layer that the battle is commanded from and the bare view.</summary>
     public static void ShowUI() => ShowUI(USControlStateSystem.LayerType == USControlStateSystem.HomeLayer
@@ -58,8 +74,14 @@ public sealed partial class UISystem
             css.Init();
         }
 
-        // TODO(USMinMapControl): CreateMinMap();
-        // TODO(USKJTree): CreateKJS(true), hidden.
+        if (MinMap is null && TransferControl.IsInitialized)
+        {
+            minMap = GetUI<USMinMapControl>(USMinMapControl.Path);
+            CSS!.SetParentLeftTop(minMap.SceneObject);
+            minMap.Init();
+        }
+
+        CreateKJS(isDefault: true);
     }
 
     public override void Recycle()

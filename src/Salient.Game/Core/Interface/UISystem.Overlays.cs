@@ -50,15 +50,9 @@ public sealed partial class UISystem
         }
     }
 
-    public static void GetMinMapItem(EntityBase entity)
-    {
-        // TODO(USMinMapControl): MinMap?.AddItem(entity);
-    }
+    public static void GetMinMapItem(EntityBase entity) => MinMap?.AddItem(entity);
 
-    public static void PushMinMapItem(EntityBase entity)
-    {
-        // TODO(USMinMapControl): MinMap?.RemoveItem(entity);
-    }
+    public static void PushMinMapItem(EntityBase entity) => MinMap?.RemoveItem(entity);
 
     public static USHurtText? GetHurtText() => Floating<USHurtText>(USHurtText.Path);
 

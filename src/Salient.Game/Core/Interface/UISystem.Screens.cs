@@ -27,7 +27,7 @@ public sealed partial class UISystem
     {
         Log.Info($"状态：{result} 数据：{data}");
 
-        // TODO(USCSRightTop): when the HUD and its settings panel exist, OnShowRepairNet(false).
+        CSS?.RT.OnShowRepairNet(false);
         Open<USStartGameOver>(USStartGameOver.Path).Init(result, data);
     }
 

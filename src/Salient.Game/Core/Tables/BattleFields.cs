@@ -104,6 +104,7 @@ public enum KJSDataType
     Res2,
     Buff,
     Info,
+    Icon,
 }
 
 /// <summary>The fields of CombatModeOneData, the level objectives.</summary>

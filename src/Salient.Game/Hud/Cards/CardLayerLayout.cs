@@ -47,19 +47,9 @@ internal static class CardLayerLayout
     private static Widget Corner(USCSSRTTControl layer, USCSSRTTCSS anchor) => Ui.Column(
         Ui.Row(
             Ui.IconButton("edit", "返回编辑器", out layer.ButtonClose).Skinned(Skins.GlassButton),
-            Ui.IconButton("settings", "设置", OpenSettings).Skinned(Skins.GlassButton),
-            Ui.IconButton("exit", "退出战斗", LeaveBattle).Skinned(Skins.GlassButton)).Gap(8).Justify(Align.End),
+            Ui.IconButton("settings", "设置", USCSRightTop.OnSet).Skinned(Skins.GlassButton),
+            Ui.IconButton("exit", "退出战斗", USCSRightTop.OnExitGame).Skinned(Skins.GlassButton)).Gap(8).Justify(Align.End),
         Ui.Column().Gap(8).AlignItems(Align.End).As(out anchor.ControlToolTip)).Gap(12);
-
-    private static void OpenSettings()
-    {
-        // TODO(USCSRightTop): open the settings menu.
-    }
-
-    private static void LeaveBattle()
-    {
-        // TODO(USCSRightTop): ask whether to leave the battle.
-    }
 
     private static Widget Commander(USCSSRTTCommanderControl panel) => Ui.Column(
         USCSSRTTSkillItem.Layout(out panel.skillItems[0]),

@@ -7,21 +7,31 @@ internal static class HudLayout
     private static SceneObject Root() => Ui.For<USControlStateSystem>(hud =>
     {
         hud.LayerBases =
-            [Classic(hud), USCSSViewControl.Layout(), Ui.Box(), Follow(), CardLayerLayout.Build(), USCSSGameTaskControl.Layout(out hud.GTC)];
+        [
+            Classic(hud),
+            USCSSViewControl.Layout(),
+            Ui.Box(),
+            USCSSFPSControl.Layout(out hud.follow),
+            CardLayerLayout.Build(),
+            USCSSGameTaskControl.Layout(out hud.GTC),
+        ];
         return Ui.Box(
             Ui.Box().Named("HP").As(out hud.HPLayer),
             Ui.Box().Named("HurtTexts").Apply(layer => layer.IgnoresPointer = true).As(out hud.HurtTextLayer),
             Ui.Box([.. hud.LayerBases.Select(layer => layer.Hidden())]),
             Ui.Box().Named("PopUps").As(out hud.PopUpLayer),
-            Settings().Hidden().As(out hud.SetMenu)).Stretch();
+            hud.rt.RepairButton(),
+            SettingsMenuLayout.Build(resume: () => hud.OpenSet(false)).Hidden().As(out hud.SetMenu)).Stretch();
     });
 
-    // TODO(USCSShortcut): the command bar, deployment bar, groups and skills, and the settings corner join here.
-    private static Widget Classic(USControlStateSystem hud) => Ui.Box(USCSLeftTop.Layout(out hud.lt)).Named("Main");
-
-    // TODO(USCSSFPSControl): the follow view's panel.
-    private static Widget Follow() => Ui.Box().Named("FPS");
-
-    // TODO(USCSRightTop): the settings menu.
-    private static Widget Settings() => Ui.Box().Named("Settings");
+    private static Widget Classic(USControlStateSystem hud)
+    {
+        var groupMarkers = Ui.Box().Named("GroupMarkers");
+        var commands = USCSShortcut.Layout(out hud.sc);
+        var groupsAndSkills = USCSLeftBotton.Layout(out hud.lb, groupMarkers);
+        var deployment = USUnitSupportControl.Layout(out hud.usc);
+        hud.usc.BuildStateHidTF = [groupMarkers, commands, groupsAndSkills];
+        return Ui.Box(groupMarkers, USCSLeftTop.Layout(out hud.lt), USCSRightTop.Layout(out hud.rt), commands, deployment, groupsAndSkills)
+            .Named("Main");
+    }
 }

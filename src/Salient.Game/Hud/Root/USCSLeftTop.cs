@@ -8,5 +8,5 @@ public sealed class USCSLeftTop : Component
 
     internal static Widget Layout(out USCSLeftTop corner) => Ui.For(out corner, self =>
         Ui.Column(Ui.Column().As(out self.MiniMapSlot), Ui.Column().Gap(8).AlignItems(Align.Start).As(out self.ControlToolTip))
-            .Gap(8).AlignItems(Align.Start).At(Anchor.TopLeft, Theme.Gap, Theme.Gap));
+            .Gap(8).AlignItems(Align.Start).At(Anchor.TopLeft, HudTiles.Margin, HudTiles.Margin));
 }

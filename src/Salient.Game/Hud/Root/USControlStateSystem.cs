@@ -13,6 +13,11 @@ public sealed class USControlStateSystem : Component
     internal Widget PopUpLayer = null!;
     internal Widget SetMenu = null!;
     internal USCSLeftTop lt = null!;
+    internal USCSRightTop rt = null!;
+    internal USCSLeftBotton lb = null!;
+    internal USCSShortcut sc = null!;
+    internal USUnitSupportControl usc = null!;
+    internal USCSSFPSControl follow = null!;
     internal USCSSGameTaskControl GTC = null!;
 
     private float timer;
@@ -46,14 +51,30 @@ public sealed class USControlStateSystem : Component
 
     public static bool IsShowHP => LayerType is LayerBaseType.Main or LayerBaseType.RTT;
 
+    public USUnitSupportControl USC => usc;
+
+    public USCSLeftBotton LB => lb;
+
+    public USCSRightTop RT => rt;
+
+    /// <summary>The deployment bar's switch for automatic control, which new groups take over.</summary>
+    public bool IsAI => usc.IsAI;
+
+    private static bool HasDeploymentBar => !IsCardBattle && TransferControl.Instance is { IsSupportControl: true };
+
     private static bool IsCardBattle => GlobalSystem.GameType == GamePMType.RTT;
 
     public void Init()
     {
-        // TODO(USCSRightTop): rt.Init();
-        // TODO(USCSLeftBotton): lb.Init();
-        // TODO(USCSShortcut): sc.Refresh();
-        // TODO(USUnitSupportControl): show usc only when TransferControl.IsSupportControl, and then in a classic battle usc.Init();
+        lb.Init();
+        SettingEffects.ApplyAll(this);
+        sc.Refresh();
+        usc.SceneObject.SetActive(HasDeploymentBar);
+        if (HasDeploymentBar)
+        {
+            usc.Init();
+        }
+
         SetLayerBase(HomeLayer);
         if (IsCardBattle)
         {
@@ -69,6 +90,14 @@ public sealed class USControlStateSystem : Component
         {
             USCSSRTTControl.Instance.ResetState();
             PlayerControl.IsEntityControl = false;
+        }
+
+        if (type != LayerType)
+        {
+            usc.OnClickCancel();
+            lb.OnClickSkillCancel();
+            follow.EndDriving();
+            UISystem.ShowKJS(false);
         }
 
         LayerType = type;
@@ -91,29 +120,18 @@ public sealed class USControlStateSystem : Component
     public void AddTask(string text) => GTC.OnAddTask(text);
 
     /// <summary>A tech has changed the limits and prices of the classic bar's cards.</summary>
-    public void RefreshQX()
-    {
-        // TODO(USUnitSupportControl): usc.RefreshQX();
-    }
+    public void RefreshQX() => usc.RefreshQX();
 
     /// <summary>A tech may have opened another army's cards.</summary>
-    public void RefreshUnit()
-    {
-        // TODO(USUnitSupportControl): usc.InitUnitKJS();
-    }
+    public void RefreshUnit() => usc.InitUnitKJS();
 
-    public void RefreshUnitGroupCancel(bool isShow)
-    {
-        // TODO(USCSLeftBotton): lb.OnShowGroupOfOperation(isShow);
-    }
+    public void RefreshUnitGroupCancel(bool isShow) => lb.OnShowGroupOfOperation(isShow);
 
     /// <summary>Whether the classic bar has nothing left to deploy.</summary>
-    public bool GetGameFailure() => true; // TODO(USUnitSupportControl): no card of usc.unitCardList has a count above 0
+    public bool GetGameFailure() => !usc.UniCardList.Any(card => card.Number > 0);
 
-    /// <summary>Whether one more of a unit fits under the player's population limit.</summary>
-    public bool GetPopIsOK(string id) => IsCardBattle
-        ? USCSSRTTControl.Instance.GetPopIsOK(id)
-        : true; // TODO(USUnitSupportControl): usc.GetPopIsOK(id)
+    /// <summary>Whether one more of a unit fits under the player's population limit. Without a deployment bar there is none.</summary>
+    public bool GetPopIsOK(string id) => IsCardBattle ? USCSSRTTControl.Instance.GetPopIsOK(id) : !HasDeploymentBar || usc.GetPopIsOK(id);
 
     /// <summary>Hangs a side label on the right of the layer that this battle is commanded from.</summary>
     public void SetParentRightTop(SceneObject label)
@@ -124,8 +142,7 @@ public sealed class USControlStateSystem : Component
             return;
         }
 
-        // TODO(USCSRightTop): in a classic battle, rt.ControlToolTip
-        lt.ControlToolTip.Add(label);
+        rt.ControlToolTip.Add(label);
     }
 
     public void SetParentLeftTop(SceneObject miniMap) => lt.MiniMapSlot.Add(miniMap);
@@ -144,7 +161,7 @@ public sealed class USControlStateSystem : Component
 
     private void Refresh()
     {
-        // TODO(USUnitSupportControl): usc.RefreshCommandPoint();
+        usc.RefreshCommandPoint();
         if (LayerType == LayerBaseType.RTT)
         {
             USCSSRTTControl.Instance.RefreshState();

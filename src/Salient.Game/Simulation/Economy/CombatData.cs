@@ -38,8 +38,5 @@ public sealed class CombatData
         RefreshDisplay();
     }
 
-    private static void RefreshDisplay()
-    {
-        // TODO(USUnitSupportControl): when the deployment bar exists, RefreshCommandPoint()
-    }
+    private static void RefreshDisplay() => UISystem.CSS?.USC.RefreshCommandPoint();
 }

@@ -131,7 +131,7 @@ public sealed partial class UnitSystem : Singleton<UnitSystem>
     {
         if (camp == PlayerControl.ControlCamp)
         {
-            // TODO(USCSShortcut): when the command bar exists, USCSShortcut.Instance.Refresh()
+            USCSShortcut.Instance?.Refresh();
         }
     }
 

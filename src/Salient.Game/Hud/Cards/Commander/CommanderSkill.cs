@@ -1,14 +1,15 @@
 namespace Salient.Game.Hud;
 
-/// <summary>One skill of the card battle's commander, with its cooldown in steps of the battle clock.</summary>
+/// <summary>One skill of a battle's commander, with its cooldown in steps of the battle clock.</summary>
 public sealed class CommanderSkill
 {
     private const int StepsPerCooldownSecond = 33;
 
-    /// <summary>The first readiness of a battle comes after a tenth of the cooldown.</summary>
+    /// <summary>The first readiness of a card battle comes after a tenth of the cooldown.</summary>
     private const float FirstStepsPerSecond = 3.3f;
 
     private const int PassiveType = 3;
+    private const float ToastSeconds = 3;
 
     private readonly float cooldownSeconds;
     private float readyAtStep;
@@ -46,6 +47,27 @@ public sealed class CommanderSkill
     public float StepsLeft => MathF.Max(readyAtStep - GameControl.GameVSIndex, 0);
 
     public float CooldownLeft => IsReady ? 0 : StepsLeft / (cooldownSeconds * StepsPerCooldownSecond);
+
+    /// <summary>In a classic battle training does not count, and the first readiness takes a whole cooldown.</summary>
+    public static CommanderSkill ForClassicBattle(string id)
+    {
+        var skill = new CommanderSkill(id, level: 0);
+        skill.readyAtStep = skill.cooldownSeconds * StepsPerCooldownSecond;
+        return skill;
+    }
+
+    /// <summary>Buys a passive skill, if the player can pay for it.</summary>
+    public void Unlock()
+    {
+        var purse = ServerCombatSystem.CombatData;
+        if (purse.GetSupportUnit(Cost, 0))
+        {
+            purse.SetRes(Cost, 0);
+            IsSpent = true;
+            CombatSystem.AddBuff(PlayerControl.ControlCamp, Row.GetData(CombatSkillType.Other1));
+            UISystem.GetTipDialogue($"解锁：{Name}，{Info}", ToastSeconds);
+        }
+    }
 
     public void StartCooldown() => readyAtStep = GameControl.GameVSIndex + (cooldownSeconds * StepsPerCooldownSecond);
 }

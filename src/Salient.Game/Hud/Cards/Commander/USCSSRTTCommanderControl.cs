@@ -57,9 +57,9 @@ public sealed class USCSSRTTCommanderControl : Component
 
         TextCommander.Text = EntitySystem.GetCommanderDataRefer(id).GetData(CombatCommanderType.Name);
         ImageCommander.Sprite = UISystem.GetUISprite($"CombatCommanderMinImage/{id}");
-        for (var slot = 0; slot < skills.Length; slot++)
+        foreach (var (slot, skill) in skills.Index())
         {
-            skillItems[slot].Init(slot, skills[slot], this);
+            skillItems[slot].Init(skill, isUse => OnClickOperateMove(slot, isUse));
         }
     }
 
@@ -104,17 +104,6 @@ public sealed class USCSSRTTCommanderControl : Component
 
     private static void Toast(string text) => UISystem.GetTipDialogue(text, ToastSeconds);
 
-    private static void Unlock(CommanderSkill skill)
-    {
-        if (Purse.GetSupportUnit(skill.Cost, 0))
-        {
-            Purse.SetRes(skill.Cost, 0);
-            skill.IsSpent = true;
-            CombatSystem.AddBuff(PlayerControl.ControlCamp, skill.Row.GetData(CombatSkillType.Other1));
-            Toast($"解锁：{skill.Name}，{skill.Info}");
-        }
-    }
-
     private void UpdateOperate(CommanderSkill skill)
     {
         if (!aim.Follow())
@@ -154,7 +143,7 @@ public sealed class USCSSRTTCommanderControl : Component
 
         if (skill.IsPassive)
         {
-            Unlock(skill);
+            skill.Unlock();
         }
 
         return skill.IsPassive;

@@ -5,7 +5,7 @@ public sealed class USCSSRTTSkillItem : Component, IPressHandler
 {
     private static readonly Vector2 sizeOld = new(112, 112);
 
-    private USCSSRTTCommanderControl control = null!;
+    private Action<bool> whenPressed = null!;
     private Button rect = null!;
     private Label TextSkill = null!;
     private Label TextSkillValue = null!;
@@ -13,12 +13,12 @@ public sealed class USCSSRTTSkillItem : Component, IPressHandler
     private Image ImageSkillCD = null!;
     private Image ImageSkill = null!;
     private Image spentMark = null!;
-    private int index;
     private int secondsShown;
 
-    public void Init(int slot, CommanderSkill skill, USCSSRTTCommanderControl panel)
+    /// <param name="pressed">Is told whether the press picks the skill rather than putting it back.</param>
+    public void Init(CommanderSkill skill, Action<bool> pressed)
     {
-        (index, control) = (slot, panel);
+        whenPressed = pressed;
         (TextSkill.Text, TextSkillValue.Text) = (skill.Name, $"{skill.Price}");
         ImageSkill.Sprite = UISystem.GetUISprite($"CombatSkillImage/{skill.Id}");
         rect.Named(skill.Name).Tip($"<b>{skill.Name}</b>\n{skill.Info}");
@@ -37,7 +37,7 @@ public sealed class USCSSRTTSkillItem : Component, IPressHandler
         }
     }
 
-    public void OnPress(PointerEvent pointer) => control.OnClickOperateMove(index, !rect.Selected);
+    public void OnPress(PointerEvent pointer) => whenPressed(!rect.Selected);
 
     public void OnAnimClickEnter()
     {

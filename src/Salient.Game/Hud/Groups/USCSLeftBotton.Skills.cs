@@ -1,0 +1,135 @@
+namespace Salient.Game.Hud;
+
+// The commander's skills: one is chosen, its preview is placed and turned, and then it is cast.
+public sealed partial class USCSLeftBotton
+{
+    private const int DropType = 2;
+
+    private CommanderSkill[] skills = [];
+    private DataPacket commander = null!;
+    private (CommanderSkill Skill, CombatSkillBase Preview)? placing;
+    private bool isSKillRotate;
+
+    public IReadOnlyList<CommanderSkill> Skills => skills;
+
+    public bool isSkillMode => placing is not null;
+
+    private static CombatData Purse => ServerCombatSystem.CombatData;
+
+    public void InitCommander(string id)
+    {
+        commanderRow.Visible = TransferControl.Instance is { IsCommander: true } && EntitySystem.HasCommander(id);
+        if (!commanderRow.Visible)
+        {
+            return;
+        }
+
+        commander = EntitySystem.GetCommanderDataRefer(id);
+        skills = [.. Mathc.SpliteRemoveNull(commander.GetData(CombatCommanderType.Skill), ' ', 1).Select(CommanderSkill.ForClassicBattle)];
+        commanderPicture.Sprite = UISystem.GetUISprite($"CombatCommanderMinImage/{id}");
+        foreach (var (button, skill) in skillItems.Zip(skills))
+        {
+            button.Init(skill, pressed: _ => OnClickSkill(button, skill));
+        }
+
+        ShowSkills(true);
+    }
+
+    public void OnClickSkillCancel()
+    {
+        placing?.Preview.Recyle();
+        EndPlacing();
+    }
+
+    private void ShowSkills(bool isSkillShow)
+    {
+        skillRow.Visible = isSkillShow;
+        commanderName.Text = commander.GetData(isSkillShow ? CombatCommanderType.Name : CombatCommanderType.Txt);
+    }
+
+    private void OnClickSkill(USCSSRTTSkillItem button, CommanderSkill skill)
+    {
+        if (!skill.IsReady || skill.IsSpent)
+        {
+            return;
+        }
+
+        if (Purse.ResCom < skill.Cost)
+        {
+            UISystem.GetTip("指挥点CP不足！");
+            return;
+        }
+
+        PlayerControl.OrderUnitClear();
+        OnClickSkillCancel();
+        if (skill.IsPassive)
+        {
+            skill.Unlock();
+        }
+        else if (PlacementPanel.StartingPoint() is { } point)
+        {
+            placing = (skill, EntitySystem.CreateSKill(skill.Id, point, Vector3.Zero, PlayerControl.ControlCamp));
+            PlayerControl.IsEntityControl = skillPanel.Root.Visible = true;
+            button.OnAnimClickEnter();
+        }
+    }
+
+    private void UpdateSkills()
+    {
+        for (var slot = 0; slot < skills.Length; slot++)
+        {
+            skillItems[slot].Show(skills[slot]);
+        }
+
+        if (placing is not var (_, preview))
+        {
+            return;
+        }
+
+        if (Input.WasReleased(Key.MouseLeft) && !PlayerControl.GetIsUI() && PlacementPanel.GroundAt(Input.Pointer) is { } point)
+        {
+            if (isSKillRotate)
+            {
+                PlacementPanel.TurnTowards(preview.SceneObject, point);
+                SetTurning(false);
+            }
+            else
+            {
+                preview.Position = point;
+            }
+        }
+
+        skillPanel.Follow(preview.Position);
+    }
+
+    private void OnClickSkillStart()
+    {
+        var (skill, preview) = placing!.Value;
+        if (preview.Type == DropType && !WayFindSystem.IsFreeGround(preview.Position))
+        {
+            UISystem.GetTipDialogue("请选择可部署的空旷位置。", ToastSeconds);
+        }
+        else if (Purse.GetSupportUnit(skill.Cost, 0))
+        {
+            Purse.SetRes(skill.Cost, 0);
+            skill.StartCooldown();
+            preview.OrderStart(skill.Id);
+            EndPlacing();
+        }
+    }
+
+    private void SetTurning(bool isOn) => skillPanel.ShowTurning(isSKillRotate = isOn);
+
+    private void EndPlacing()
+    {
+        if (placing is null)
+        {
+            return;
+        }
+
+        placing = null;
+        PlayerControl.IsEntityControl = skillPanel.Root.Visible = false;
+        SetTurning(false);
+        Array.ForEach(skillItems, button => button.OnAnimClickCancel());
+    }
+}
