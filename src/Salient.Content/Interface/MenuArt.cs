@@ -36,7 +36,7 @@ public static class MenuArt
         Scenery = [(Ruins.SnowTownhouse, 6, 14, 190), (Ruins.SnowCottage, -6, 13, 160), (Trees.SnowFir, 0, 20, 0), (Trees.SnowPine, -11, 18, 0)],
     };
 
-    private static Tableau Parade => new(Meadow, 17)
+    private static Tableau Parade => new(Meadow, 12)
     {
         Units =
         [
@@ -48,6 +48,45 @@ public static class MenuArt
             (Buildings.Inn, -3, 20, 180), (Buildings.Church, 10, 26, 200), (Buildings.Farmhouse, -16, 22, 160), (Buildings.Windmill, 23, 24, 200),
             (Trees.Poplar, 3.5f, 16, 0), (Trees.Oak, -10, 17, 0), (Trees.AutumnOak, 17, 18, 0), (Trees.GreatOak, -25, 22, 0),
         ],
+    };
+
+    private static Tableau Convoy => new(Desert, 12)
+    {
+        Units = [("ID3103", 1, 0, 245), ("ID2103", 7, 3, 245), ("ID0103", 13, 6, 245), ("ID3102", -4, -1.5f, 245), ("ID4102", -9.5f, 2, 235)],
+        Scenery =
+        [
+            (Buildings.DomedHouse, -4, 12, 170), (Buildings.AdobeHouse, 8, 15, 190), (Buildings.NomadTent, -16, 12, 160),
+            (Trees.DatePalm, 2, 9, 0), (Trees.LeaningPalm, -10, 8, 0), (Trees.DatePalm, 17, 13, 90),
+        ],
+    };
+
+    private static Tableau Assault => new(Snow, 12)
+    {
+        Units =
+        [
+            ("ID2122", 2, 0.5f, 235), ("ID2115", -5.5f, 3, 235), ("ID2116", 10, 4, 235), ("ID2002", -1.6f, -1.4f, 235),
+            ("ID2001", 5.6f, -1.2f, 235), ("ID2003", 7.4f, -0.4f, 235), ("ID2001", -9.5f, 1.5f, 235),
+        ],
+        Scenery =
+        [
+            (Buildings.SnowCottage, -2, 14, 170), (Ruins.SnowCottage, 11, 15, 190), (Ruins.SnowTank, -14, 9, 120),
+            (Trees.SnowFir, 4.5f, 13, 0), (Trees.SnowPine, -9, 12, 0), (Trees.SnowFir, 18, 12, 90),
+        ],
+    };
+
+    private static Tableau Quartermaster => new(Meadow, 22)
+    {
+        Pitch = 24,
+        Focus = 1,
+        Units = [("ID3203", 0.4f, 5, 195), ("ID3102", -0.4f, -1.4f, 205), ("ID3006", 1.3f, -3.8f, 215), ("ID3004", -1.3f, -4.6f, 160)],
+        Scenery = [(Sundries.Tent, -1.5f, 13, 170), (Trees.Oak, 3.5f, 16, 0), (Barriers.Drums, 2.8f, 0.5f, 0)],
+    };
+
+    private static Tableau Honours => new(Town, 17)
+    {
+        Focus = 2.2f,
+        Units = [("ID4115", 0, 1, 198), ("ID4002", -1.3f, -3.4f, 185), ("ID4010", 1.2f, -3.2f, 190)],
+        Scenery = [(Buildings.TownHall, 0, 24, 180), (Props.Flagpole, -2.6f, 8, 0), (Props.Flagpole, 2.8f, 8, 0)],
     };
 
     private static Tableau Elite => new(Autumn, 8.5f)
@@ -99,11 +138,15 @@ public static class MenuArt
 
     private static IEnumerable<(string Path, Func<Sprite> Take)> Pictures() =>
     [
-        ("Banner/Parade", () => (Parade with { Distance = 12 }).Picture(1120, 320)),
+        ("Banner/Parade", () => Parade.Picture(1120, 320)),
+        ("Banner/Convoy", () => Convoy.Picture(1120, 320)),
+        ("Banner/Assault", () => Assault.Picture(1120, 320)),
         ("Banner/Depot", () => Depot.Picture(640, 512)),
         ("Banner/Bunkerbuster", () => Bunkerbuster.Picture(640, 512)),
-        .. Enumerable.Range(0, ArmyTabs.Names.Length).Select(army => Named($"ActiveLottery/{army}", () => Armies[army].Picture(512, 512))),
+        .. Enumerable.Range(0, ArmyTabs.Names.Length).Select(army => Named($"ActiveLottery/{army}", () => Armies[army].Picture(640, 640))),
         .. Enum.GetValues<ResearchLine>().Select(line => Named($"Research/{line}", () => Research[(int)line].Picture(512, 256))),
+        ("Banner/Quartermaster", () => Quartermaster.Picture(320, 704)),
+        ("Banner/Honours", () => Honours.Picture(384, 704)),
         ("Banner/Elite", () => Elite.Picture(896, 512)),
         ("Banner/Heavy", () => Heavy.Picture(896, 512)),
     ];

@@ -26,6 +26,8 @@ public sealed class ContentLinkTests : IDisposable
         (CombatModeOneData, "IDs", id => id == "0" || Row(CombatModeOneDefData)(id)),
         (CombatModeOneDefData, "Units", Row(UnitData)),
         (ActiveStoreData, "GoodsID", Row(UnitData)),
+        (ActiveStoreLotteryData, "ID", Resource("UI/Sprite/ActiveLottery/")),
+        (AchievementData, "ID", Resource("UI/Sprite/AchievementImage/")),
         (ActiveStoreDBData, "Award", Row(UnitData)),
         (ActiveStoreTDBData, "Award", Row(UnitData)),
     ];

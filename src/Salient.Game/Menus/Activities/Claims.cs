@@ -3,9 +3,10 @@ namespace Salient.Game.Menus;
 /// <summary>What the forms that hand out rewards have in common.</summary>
 internal static class Claims
 {
-    /// <summary>The dialogs that open by themselves lie on top of each other, so they share one size.</summary>
+    /// <summary>The dialogs that open by themselves lie on top of each other, so they share one size: a banner, and under it the body.</summary>
     public const float DialogWidth = 1600;
-    public const float DialogBodyHeight = 720;
+    public const float BannerHeight = 256;
+    public const float BodyHeight = 456;
 
     /// <summary>Makes a brass button pressable or not, with a caption that is readable either way.</summary>
     public static void ShowClaim(this Button button, bool isOpen, string open, string closed)

@@ -69,7 +69,8 @@ public sealed class USActivePassport : USActiveBase
                 Ui.Button("双倍领取", OnAward2).WithIcon("video").Height(64).As(out form.doubled)).Pad(Theme.Margin).Width(480),
             Ui.Panel(
                 Ui.SectionHeading(Ui.Heading("接下来的奖励").Fill(), Ui.Note(out form.playerLevelText)),
-                Ui.Board(1, 2, Ui.Board(LevelsShown, 1).As(out form.cardRow), Ui.Board(LevelsShown, 1).As(out form.currencyRow))).Fill())
+                Ui.Board(LevelsShown, 1).As(out form.cardRow),
+                Ui.Board(LevelsShown, 1).Height(336).As(out form.currencyRow)).Fill())
             .As(out form.awards)));
 
     private void ShowAward(int level, string award, bool isLocked)

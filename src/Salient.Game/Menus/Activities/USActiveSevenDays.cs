@@ -4,6 +4,7 @@ namespace Salient.Game.Menus;
 public sealed class USActiveSevenDays : USActiveBase
 {
     private const int Days = 7;
+    private const float ButtonHeight = 80;
 
     private readonly List<USActiveCard> days = [];
     private Widget week = null!;
@@ -59,9 +60,9 @@ public sealed class USActiveSevenDays : USActiveBase
 
     [Template("UI/Active/USActiveSevenDays")]
     private static SceneObject Layout() => Ui.DialogForm<USActiveSevenDays>("七日奖励", Claims.DialogWidth, form => Ui.Column(
-        Banner.Greeting("每日报到", "每天登录都有一份补给，第七天送出黑豹坦克").Fill(),
-        Ui.Table(Days, 360).Gap(12).As(out form.week),
+        Banner.Greeting("Convoy", "每日报到", "每天登录都有一份补给，第七天送出黑豹坦克").Height(Claims.BannerHeight),
+        Ui.Table(Days, Claims.BodyHeight - Theme.Gap - ButtonHeight).Gap(12).As(out form.week),
         Ui.Actions(
             Ui.Button("双倍领取", () => form.OnAward(1)).WithIcon("video").Large(),
-            Ui.Button("领取", () => form.OnAward(0)).Primary().Large().As(out form.claim))).Height(Claims.DialogBodyHeight));
+            Ui.Button("领取", () => form.OnAward(0)).Primary().Large().As(out form.claim))));
 }

@@ -25,7 +25,7 @@ public sealed class USStartGameTask : MenuForm
     private static SceneObject Layout() => Ui.Form<USStartGameTask>("任务", form => Ui.Row(
         Ui.Backed(
             Skins.Ornate,
-            Banner.Of("Banner/Depot").Fill(),
+            Banner.Of("Banner/Quartermaster").Fill(),
             Ui.Title("后勤处").Tint(Theme.Gold).Centered(),
             Ui.Note("任务每天刷新。观看广告后领取，奖励翻倍。").Wrapped().Fill(0)).Pad(Theme.Margin).Width(400),
         Ui.Panel(Ui.Tabs(out _, "全部", "每日", "后勤"), Ui.Board(1, EntitySystem.GetTaskDataStr().Length).Gap(8).As(out form.rows))

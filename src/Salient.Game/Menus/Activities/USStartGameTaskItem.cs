@@ -46,7 +46,7 @@ public sealed class USStartGameTaskItem : Component
         Ui.Picture(Skins.Well).Size(96).Holding(Ui.Picture(out row.emblem).Tint(Theme.Gold).Size(64)),
         Ui.Column(
             Ui.Row(Ui.Heading(out row.title), Ui.Note(out row.description)),
-            Ui.Progress(out row.progress, out row.progressText, Theme.Good).Width(BarWidth).AlignSelf(Align.Start))
+            Ui.Progress(out row.progress, out row.progressText, Theme.Good.Shade(0.6f)).Width(BarWidth).AlignSelf(Align.Start))
             .Gap(6).Justify(Align.Center).Fill(),
         Ui.Column().Gap(4).Justify(Align.Center).Width(136).As(out row.awards),
         Ui.Box(

@@ -118,7 +118,7 @@ public sealed class USStartGameUnitCardItem : Component
 
         FragmentBar.MaxValue = card.GetLevelUpNumber();
         FragmentBar.Value = card.Number;
-        FragmentBar.FillImage!.Color = card.GetLevelUpState() ? Theme.Good : Theme.Steel;
+        FragmentBar.FillImage!.Color = (card.GetLevelUpState() ? Theme.Good : Theme.Steel).Shade(0.72f);
         FragmentText.Text = $"{card.Number} / {card.GetLevelUpNumber()}";
         FragmentBar.Visible = true;
     }

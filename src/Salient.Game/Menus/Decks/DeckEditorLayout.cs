@@ -56,7 +56,7 @@ internal static class DeckEditorLayout
             ArmyTabs.Row(out form.CampTabs),
             Ui.Row(types, Ui.Toggle("显示未拥有", out form.ToggleShowUnitCard), Ui.Spacer(), Ui.Stat("gold", out form.GoldText)),
             Ui.Well(Ui.Box(
-                Ui.ScrollGrid(out form.Collection, 180, 240).Gap(12).Justify(Align.Center),
+                Ui.ScrollGrid(out form.Collection, 244, 244).Gap(12).Justify(Align.Center),
                 Ui.Empty("cards", "还没有这一类的卡牌，通关战役或到商店获取").As(out form.NothingListed)).Fill()).Pad(4).Fill())
             .Pad(Theme.Gap).Gap(8);
     }

@@ -8,8 +8,6 @@ public sealed partial class USStartGameUnitPrepare
     /// <summary>Armies from this number up are listed only on their own, and whatever the type filter says.</summary>
     private const int FirstSpecialCamp = 10;
 
-    internal readonly List<USStartGameUnitCardItem> UnitCardItemAllList = [];
-
     internal ScrollView Collection = null!;
     internal Widget NothingListed = null!;
     internal TabBar CampTabs = null!;
@@ -22,6 +20,9 @@ public sealed partial class USStartGameUnitPrepare
     private List<string> listed = [];
     private float valueOld;
     private USStartGameUnitCardItemOperation? operation;
+
+    /// <summary>The tiles of the collection made so far.</summary>
+    public List<USStartGameUnitCardItem> UnitCardItemAllList { get; } = [];
 
     public static void UnitCardLevelUp(string id)
     {

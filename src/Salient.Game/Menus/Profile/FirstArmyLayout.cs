@@ -57,7 +57,7 @@ internal static class FirstArmyLayout
             Ui.Button("下一步", form.OnClickTip).Primary().Large()).Pad(64).Gap(32).Justify(Align.Center).Width(800));
 
     private static Widget SettingsPage(USStartGameCamp form) => Ui.Column(
-        Banner.Greeting("指挥习惯", "点击问号查看每一项的说明").Fill(),
+        Banner.Greeting("Parade", "指挥习惯", "点击问号查看每一项的说明").Fill(),
         Ui.Panel([.. Settings.Select(row => SettingRow(form, row)), Ui.Actions(Ui.Button("完成", form.OnStartGame).Primary().Large().As(out form.Finish))])
             .Gap(12));
 

@@ -12,10 +12,10 @@ public sealed class USStartGameWeb : MenuForm
 
     [Template("UI/StartGame/USStartGameWeb")]
     private static SceneObject Layout() => Ui.DialogForm<USStartGameWeb>("公告", Claims.DialogWidth, _ => Ui.Column(
-        Banner.Greeting("欢迎来到突出部", "指挥官，部队已经集结完毕，正在等待你的命令").Fill(),
-        Ui.Table(News.Length, 416, [.. News.Select(item => Ui.Backed(
+        Banner.Greeting("Parade", "欢迎来到突出部", "指挥官，部队已经集结完毕，正在等待你的命令").Height(Claims.BannerHeight),
+        Ui.Table(News.Length, Claims.BodyHeight, [.. News.Select(item => Ui.Backed(
             Skins.Row,
-            Ui.Portrait(out var picture).Height(216).Apply(_ => picture.Sprite = UISystem.GetUISprite(item.Picture)),
+            Ui.Portrait(out var picture).Height(256).Apply(_ => picture.Sprite = UISystem.GetUISprite(item.Picture)),
             Ui.Heading(item.Title),
-            Ui.Paragraph(item.Text).FontSize(24)).Pad(12).Gap(8))])).Height(Claims.DialogBodyHeight));
+            Ui.Paragraph(item.Text).FontSize(24)).Pad(12).Gap(8))])));
 }

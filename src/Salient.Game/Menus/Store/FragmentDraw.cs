@@ -10,7 +10,7 @@ public sealed class FragmentDraw : Component
     private const float TurnShake = 45;
     private const int PrizesShown = 8;
 
-    private const string Rules = "每次夺宝必定得到碎片，碎片可以在兑换页换取别处买不到的单位卡牌。\n\n"
+    private const string Rules = "每次夺宝必定得到碎片，碎片可以在兑换页换取稀有的单位卡牌。\n\n"
         + "基础数量与概率：\n188（0.8%）　128（3%）　88（6%）\n48（20%）　25（40%）　12（30.2%）\n\n"
         + "观看广告得到基础数量的 6 倍，使用钻石得到 8 倍。";
 

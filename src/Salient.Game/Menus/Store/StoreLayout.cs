@@ -33,7 +33,7 @@ internal static class StoreLayout
         var bar = Ui.Tabs(out store.StoreTabs, [.. Tabs.Select(tab => tab.Caption)]).Vertical().Gap(8).Fill();
         foreach (var (button, tab) in store.StoreTabs.Tabs.Zip(Tabs))
         {
-            button.WithIcon(tab.Icon).Pad(8, 0).Fill().Icon!.Size(44);
+            button.WithIcon(tab.Icon).Pad(8, 0).Apply(tall => tall.FixedHeight = null).Fill().Icon!.Size(44);
         }
 
         return Ui.Panel(bar).Pad(12);
@@ -72,7 +72,7 @@ internal static class StoreLayout
                 Ui.Note("碎片从夺宝中获得").Fill(),
                 Ui.Picture(out store.ExchangeIcon).Size(44),
                 Ui.Heading(out store.ExchangeBalance).Tint(Theme.Text)).Height(Theme.ControlHeight).As(out store.ExchangeBar),
-            Ui.Well(Ui.ScrollGrid(out store.Goods, 244, 312).Gap(12).Justify(Align.Center)).Pad(4).Fill()).Pad(Theme.Gap).Gap(8).Fill(),
+            Ui.Well(Ui.ScrollGrid(out store.Goods, 236, 392).Gap(12).Justify(Align.Center)).Pad(4).Fill()).Pad(Theme.Gap).Gap(8).Fill(),
         Ui.Panel(
             Ui.Empty("shop", "选择一件商品查看详情").As(out store.GoodHint),
             Ui.Column(
