@@ -23,5 +23,8 @@ public sealed class MeshRenderer(Mesh mesh) : Drawable
     /// <summary>A hint that the object seldom moves or changes, so that it is worth merging with its neighbours.</summary>
     public bool IsStatic { get; set; }
 
+    /// <summary>Drawn last and hidden by nothing else in the world, as a tool's handles are.</summary>
+    public bool IsOnTop { get; set; }
+
     public Bounds WorldBounds => Mesh.Bounds.Transformed(SceneObject.WorldMatrix);
 }

@@ -20,6 +20,8 @@ internal sealed unsafe class MeshQueue(GpuAssets assets)
     // Sort keys: the rank and the number of the look in the upper half, the number of the instance in the lower.
     private readonly List<UInt128> order = [];
 
+    public bool IsEmpty => order.Count == 0;
+
     public void Clear()
     {
         looks.Clear();

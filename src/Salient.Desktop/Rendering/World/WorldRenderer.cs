@@ -19,6 +19,7 @@ internal sealed class WorldRenderer(GpuAssets assets)
     private readonly ShadowPass shadows = new(assets);
     private readonly MeshQueue solid = new(assets);
     private readonly MeshQueue seeThrough = new(assets);
+    private readonly MeshQueue onTop = new(assets);
     private readonly QuadPass quads = new(assets);
     private readonly Lighting defaultLighting = Lighting.Daylight().Require<Lighting>();
 
@@ -38,6 +39,7 @@ internal sealed class WorldRenderer(GpuAssets assets)
         shadows.Begin(view, Light.SceneObject.Rotation, ref uniforms);
         solid.Clear();
         seeThrough.Clear();
+        onTop.Clear();
         quads.Clear();
         for (var index = 0; index < Drawable.All.Count; index++)
         {
@@ -60,6 +62,7 @@ internal sealed class WorldRenderer(GpuAssets assets)
         shadows.Arrange();
         solid.Arrange();
         seeThrough.Arrange();
+        onTop.Arrange();
         quads.Arrange(view);
     }
 
@@ -92,6 +95,7 @@ internal sealed class WorldRenderer(GpuAssets assets)
         seeThrough.Draw(shaders);
         Gl.Disable(EnableCap.CullFace);
         quads.Draw();
+        DrawOnTop();
         scene.CopyTo(result);
     }
 
@@ -111,7 +115,11 @@ internal sealed class WorldRenderer(GpuAssets assets)
         }
 
         var isFlat = bounds.Size.Y < ThickestDecal;
-        if (isSolid)
+        if (renderer.IsOnTop)
+        {
+            onTop.Add(renderer, placement);
+        }
+        else if (isSolid)
         {
             // The ground comes last, so that what is hidden of it need not be shaded.
             solid.Add(renderer, placement, rank: isFlat ? 1u : 0u);
@@ -124,6 +132,17 @@ internal sealed class WorldRenderer(GpuAssets assets)
     }
 
     private static uint ToRank(float distance) => (uint)Math.Clamp(distance * RanksPerUnit, 0, FirstUprightRank - 1);
+
+    private void DrawOnTop()
+    {
+        if (!onTop.IsEmpty)
+        {
+            Gl.DepthMask(true);
+            Gl.Clear(ClearBufferMask.DepthBufferBit);
+            onTop.Draw(shaders);
+            Gl.DepthMask(false);
+        }
+    }
 
     private void DrawSky()
     {

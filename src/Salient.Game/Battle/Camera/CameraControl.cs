@@ -23,6 +23,9 @@ public sealed partial class CameraControl(Camera mainCamera, CameraEntity entity
     /// <summary>The rig's position; zero outside a battle.</summary>
     public static Vector3 Point => IsInitialized ? Instance.Position : Vector3.Zero;
 
+    /// <summary>The height that the rig has, or is on its way to.</summary>
+    public static float Height => Instance.height;
+
     private Camera MainCamera => mainCamera;
 
     [Template("UI/CameraControl")]

@@ -9,8 +9,7 @@ public static class MapPiece
     /// </summary>
     public static SceneObject Build(MapObject entry, int camps)
     {
-        var path = TemplateOf(entry);
-        var piece = Resources.Catalog.Build(path) ?? throw new FormatException($"没有模板 {path}");
+        var piece = BuildTemplate(entry);
         piece.Position = MapLimits.Point(entry.Point);
         piece.Euler = entry.Rotate;
         switch (entry.PageType)
@@ -27,6 +26,13 @@ public static class MapPiece
         }
 
         return piece;
+    }
+
+    /// <summary>The entry's template as it comes, dormant and at the origin.</summary>
+    public static SceneObject BuildTemplate(MapObject entry)
+    {
+        var path = TemplateOf(entry);
+        return Resources.Catalog.Build(path) ?? throw new FormatException($"没有模板 {path}");
     }
 
     // Ids are looked up in the unit table or the palette, so no text of the file becomes part of a path.

@@ -21,12 +21,18 @@ public sealed class MapStage
     public void Apply(MapSettings settings)
     {
         var size = settings.Size;
-        ground.Require<MapGround>().Show(settings.GroundMaterial, size);
+        ShowLand(settings);
 
         fog.Position = size.Flat / 2;
         var fogOfWar = fog.Require<FogOfWar>();
         fogOfWar.Size = Math.Max(size.X, size.Z) + FogBeyondTheMap;
         fogOfWar.Enabled = settings.HasFogOfWar;
+    }
+
+    /// <summary>The ground and the light without the fog, as the editor shows them.</summary>
+    public void ShowLand(MapSettings settings)
+    {
+        ground.Require<MapGround>().Show(settings.GroundMaterial, settings.Size);
         Light(sun, settings);
     }
 

@@ -44,6 +44,19 @@ public sealed class MapGoal : MapRecord<Field>
     /// <summary>An empty key gives the default goal.</summary>
     public static MapGoal Parse(string text) => text == "" ? new() : new(text.Split(USMapEditSetControl.MapEditSplit1).Take(StoredFields));
 
+    /// <summary>A short record is completed, and a goal of an unknown kind becomes the first.</summary>
+    public static MapGoal ParseForEditing(string text)
+    {
+        var (stored, goal) = (Parse(text), new MapGoal());
+        foreach (var field in Enum.GetValues<Field>().Where(stored.Has))
+        {
+            goal[field] = stored[field];
+        }
+
+        goal.Type = int.TryParse(goal[Field.Type], out var kind) && Enum.IsDefined((CombatCustomVictoryType)kind) ? goal.Type : default;
+        return goal;
+    }
+
     public override string ToString() => MapText.List(Enum.GetValues<Field>().Select(field => this[field]));
 
     protected override string Sanitise(Field field, string text) =>

@@ -78,6 +78,13 @@ public sealed class MapPlayer : MapRecord<MapPlayerField>
         set => Set(MapPlayerField.RetreatHealth, value);
     }
 
+    /// <summary>A stored row, with the fields that it lacks as a new row has them.</summary>
+    internal static MapPlayer ParseForEditing(int camp, string row)
+    {
+        var stored = row.Split(USMapEditSetControl.MapEditSplit3);
+        return new(camp, [.. stored, .. $"{new MapPlayer(camp)}".Split(USMapEditSetControl.MapEditSplit3).Skip(stored.Length)]);
+    }
+
     public override string ToString() => Joined(USMapEditSetControl.MapEditSplit3);
 
     protected override string Sanitise(MapPlayerField field, string text) => USMapEditSetControl.Replace(text);

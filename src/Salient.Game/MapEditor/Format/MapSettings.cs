@@ -81,6 +81,34 @@ public sealed class MapSettings : MapRecord<Field>
         return stored.Length <= 1 ? CreateNew() : new([.. stored, .. Defaults("", "", "", DateNow).Skip(stored.Length)]);
     }
 
+    /// <summary>
+    /// The settings of a file that the editor opens. They take the file's name as their id, so that saving changes no other map, and
+    /// a ground or light that cannot be shown becomes a new map's. An impossible size is a <see cref="FormatException"/>.
+    /// </summary>
+    public static MapSettings Open(string text, string fileId)
+    {
+        var (settings, fresh) = (ParseForEditing(text), CreateNew());
+        _ = settings.Size;
+        if (Parse(text).Has(Field.Name))
+        {
+            settings[Field.ID] = fileId;
+        }
+
+        var isKnownGround = int.TryParse(settings[Field.MapMaterIndex], out var ground) && ground >= 0 && ground < MapGround.MaterialNames.Count;
+        settings.GroundMaterial = isKnownGround ? ground : 0;
+        for (var field = Field.LightVolume; field <= Field.LightAngle2; field++)
+        {
+            settings[field] = IsLightValue(field, settings[field]) ? settings[field] : fresh[field];
+        }
+
+        return settings;
+    }
+
+    /// <summary>Whether a text will do for one of the four light fields.</summary>
+    public static bool IsLightValue(Field field, string text) => field == Field.LightColor
+        ? text.Split(USMapEditSetControl.MapEditSplit3, StringSplitOptions.RemoveEmptyEntries) is [_, ..] parts && parts.All(MapText.IsNumber)
+        : MapText.IsNumber(text);
+
     public void SetLight(float intensity, Color color, float pitch, float yaw)
     {
         Set(Field.LightVolume, intensity);
@@ -94,7 +122,7 @@ public sealed class MapSettings : MapRecord<Field>
     private static string[] Defaults(string id, string author, string authorId, string date) =>
         [id, "我的地图", "", "0", author, authorId, "100", "100", "1", "0", date, NetUser.Game_Versions, "1", "1.5", "1 1 0.87", "50", "-30"];
 
-    private int Side(Field field) => Whole(field) is >= SmallestSide and <= LargestSide and var side
+    private int Side(Field field) => int.TryParse(this[field], out var side) && side is >= SmallestSide and <= LargestSide
         ? side
         : throw new FormatException($"地图尺寸 {this[field]} 不在 {SmallestSide} 到 {LargestSide} 之间");
 }

@@ -12,7 +12,9 @@ public enum MapSidesField
 /// </summary>
 public sealed class MapSides : MapRecord<MapSidesField>
 {
-    private const int FewestPlayers = 2;
+    public const int FewestPlayers = 2;
+    public const int MostPlayers = 8;
+
     private const int FewestPlayerFields = 4;
     private const int CardStyle = 2;
 
@@ -66,8 +68,43 @@ public sealed class MapSides : MapRecord<MapSidesField>
 
     public static MapSides Parse(string text) => new(text.Split(USMapEditSetControl.MapEditSplit1));
 
-    /// <summary>An empty key gives the editor's start state.</summary>
-    public static MapSides ParseForEditing(string text) => text == "" ? new() : Parse(text);
+    /// <summary>The key with whatever it lacks filled in; an empty one gives the editor's start state.</summary>
+    public static MapSides ParseForEditing(string text)
+    {
+        var sides = new MapSides();
+        if (text == "")
+        {
+            return sides;
+        }
+
+        var stored = Parse(text);
+        foreach (var field in Enum.GetValues<MapSidesField>().Where(stored.Has))
+        {
+            // The values that have a default are option numbers.
+            sides[field] = sides[field] == "" || int.TryParse(stored[field], out _) ? stored[field] : sides[field];
+        }
+
+        var rows = stored[MapSidesField.Players].Split(USMapEditSetControl.MapEditSplit2).Where(row => row.Length > 1).ToList();
+        var namedCount = Math.Clamp(sides.Whole(MapSidesField.ExtraPlayers), 0, MostPlayers - FewestPlayers) + FewestPlayers;
+        sides.Players.Clear();
+        sides.Players.AddRange(rows.Count > 0
+            ? rows.Select((row, i) => MapPlayer.ParseForEditing(i + 1, row))
+            : Enumerable.Range(1, namedCount).Select(camp => new MapPlayer(camp) { Team = camp, CardSource = 1, Population = 0 }));
+        sides.SetPlayerCount(Math.Min(sides.Players.Count, MostPlayers));
+        return sides;
+    }
+
+    /// <summary>Drops the last rows or adds new ones, and keeps the user's camp among them.</summary>
+    public void SetPlayerCount(int count)
+    {
+        Players.RemoveAll(player => player.Camp > count);
+        while (Players.Count < count)
+        {
+            Players.Add(new MapPlayer(Players.Count + 1));
+        }
+
+        ControlledCamp = Math.Clamp(ControlledCamp, 0, count);
+    }
 
     public override string ToString()
     {

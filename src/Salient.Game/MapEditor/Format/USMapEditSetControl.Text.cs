@@ -1,7 +1,7 @@
 namespace Salient.Game.MapEditor;
 
 // The separators of all map and campaign texts, the sanitisers that keep typed text from breaking them, and new ids.
-public partial class USMapEditSetControl
+public sealed partial class USMapEditSetControl
 {
     /// <summary>Ends each entry of a list.</summary>
     public const char MapEditSplit1 = ';';

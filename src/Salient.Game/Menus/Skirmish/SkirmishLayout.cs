@@ -6,7 +6,7 @@ internal static class SkirmishLayout
     private const float PictureWidth = 608;
     private const float PictureHeight = 456;
 
-    private static readonly string[] LevelNames = ["无人指挥", "玩家操作", "电脑·新兵", "电脑·老兵", "电脑·精锐", "电脑·王牌", "电脑·名将", "电脑·传奇"];
+    public static readonly string[] LevelNames = ["无人指挥", "玩家操作", "电脑·新兵", "电脑·老兵", "电脑·精锐", "电脑·王牌", "电脑·名将", "电脑·传奇"];
 
     private static IEnumerable<int> Camps => Enumerable.Range(1, GlobalSystem.MaxSkirmishSlots);
 

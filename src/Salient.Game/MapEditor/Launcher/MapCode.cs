@@ -1,0 +1,41 @@
+namespace Salient.Game.MapEditor;
+
+/// <summary>A whole map file as a text that can be pasted into a chat: its braces are spelt out.</summary>
+public static class MapCode
+{
+    private const string TemporaryName = "_Temp_MapCode";
+
+    public static string Encode(string fileText) => fileText.Replace("{", "<STA>").Replace("}", "<END>");
+
+    public static string Decode(string code) => code.Replace("<STA>", "{").Replace("<END>", "}");
+
+    /// <summary>
+    /// Stores a pasted map under its own id, in place of any map of that id, and returns its header. A bad code leaves no file and
+    /// throws what <see cref="MapFolder.IsFileFault"/> accepts.
+    /// </summary>
+    public static MapSettings Import(string code)
+    {
+        var fileText = Decode(code);
+        try
+        {
+            SaveFileSystem.SaveMapString(TemporaryName, fileText);
+            var header = MapFolder.ReadHeader(TemporaryName);
+            if (!DataFolders.IsPlainFileName(header.Id) || header.Id.Contains('.')
+                || header.Id.Equals(TemporaryName, StringComparison.OrdinalIgnoreCase))
+            {
+                throw new FormatException("地图 ID 不能用作文件名");
+            }
+
+            SaveFileSystem.SaveMapString(header.Id, fileText);
+            return header;
+        }
+        catch (DamagedSaveException error)
+        {
+            throw new FormatException("这不是完整的地图代码", error);
+        }
+        finally
+        {
+            SaveFileSystem.DeleteMapData(TemporaryName);
+        }
+    }
+}
