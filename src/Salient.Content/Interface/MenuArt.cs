@@ -33,7 +33,11 @@ public static class MenuArt
     {
         Focus = 1.4f,
         Units = [("ID2123", 0, 0.5f, 218), ("ID2001", 3.2f, -0.6f, 210), ("ID2002", -3.4f, 1.5f, 215)],
-        Scenery = [(Ruins.SnowTownhouse, 6, 14, 190), (Ruins.SnowCottage, -6, 13, 160), (Trees.SnowFir, 0, 20, 0), (Trees.SnowPine, -11, 18, 0)],
+        Scenery =
+        [
+            (Ruins.SnowTownhouse, 6, 14, 190), (Ruins.SnowCottage, -6, 13, 160), (Trees.SnowFir, 0, 20, 0),
+            (Trees.SnowPine, -11, 18, 0),
+        ],
     };
 
     private static Tableau Parade => new(Meadow, 12)
@@ -45,14 +49,19 @@ public static class MenuArt
         ],
         Scenery =
         [
-            (Buildings.Inn, -3, 20, 180), (Buildings.Church, 10, 26, 200), (Buildings.Farmhouse, -16, 22, 160), (Buildings.Windmill, 23, 24, 200),
+            (Buildings.Inn, -3, 20, 180), (Buildings.Church, 10, 26, 200), (Buildings.Farmhouse, -16, 22, 160),
+            (Buildings.Windmill, 23, 24, 200),
             (Trees.Poplar, 3.5f, 16, 0), (Trees.Oak, -10, 17, 0), (Trees.AutumnOak, 17, 18, 0), (Trees.GreatOak, -25, 22, 0),
         ],
     };
 
     private static Tableau Convoy => new(Desert, 12)
     {
-        Units = [("ID3103", 1, 0, 245), ("ID2103", 7, 3, 245), ("ID0103", 13, 6, 245), ("ID3102", -4, -1.5f, 245), ("ID4102", -9.5f, 2, 235)],
+        Units =
+        [
+            ("ID3103", 1, 0, 245), ("ID2103", 7, 3, 245), ("ID0103", 13, 6, 245), ("ID3102", -4, -1.5f, 245),
+            ("ID4102", -9.5f, 2, 235),
+        ],
         Scenery =
         [
             (Buildings.DomedHouse, -4, 12, 170), (Buildings.AdobeHouse, 8, 15, 190), (Buildings.NomadTent, -16, 12, 160),
@@ -95,26 +104,36 @@ public static class MenuArt
         Focus = 0.9f,
         Units =
         [
-            ("ID1010", 0, 0, 205), ("ID3010", -1.8f, 0.8f, 195), ("ID2009", 1.9f, 1, 215), ("ID0010", -3.9f, 4, 205), ("ID4010", 3.8f, 2.5f, 205),
+            ("ID1010", 0, 0, 205), ("ID3010", -1.8f, 0.8f, 195), ("ID2009", 1.9f, 1, 215), ("ID0010", -3.9f, 4, 205),
+            ("ID4010", 3.8f, 2.5f, 205),
             ("ID2117", 1, 8, 235),
         ],
-        Scenery = [(Ruins.StoneCottage, -5, 14, 160), (Trees.AutumnOak, 8, 14, 0), (Trees.Maple, 1, 20, 0), (Trees.AutumnBirch, -11, 16, 0)],
+        Scenery =
+        [
+            (Ruins.StoneCottage, -5, 14, 160), (Trees.AutumnOak, 8, 14, 0), (Trees.Maple, 1, 20, 0),
+            (Trees.AutumnBirch, -11, 16, 0),
+        ],
     };
 
     private static Tableau Heavy => new(Mud, 14)
     {
         Units = [("ID1122", 0, 0, 215), ("ID2122", -5.6f, 4, 200), ("ID3122", 6, 4, 225), ("ID4122", 1.5f, 10, 210)],
-        Scenery = [(Ruins.Factory, -7, 21, 170), (Ruins.Church, 10, 22, 200), (Barriers.Hedgehog, -4.4f, -2, 20), (Trees.DeadTree, 1, 17, 0)],
+        Scenery =
+        [
+            (Ruins.Factory, -7, 21, 170), (Ruins.Church, 10, 22, 200), (Barriers.Hedgehog, -4.4f, -2, 20),
+            (Trees.DeadTree, 1, 17, 0),
+        ],
     };
 
     /// <summary>In the order of the research lines.</summary>
     private static Tableau[] Research =>
     [
-        Outskirts(6.5f, ("ID3001", 0, 0, 215), ("ID3002", -1.6f, 1, 205), ("ID3003", 1.8f, 1, 220), ("ID3005", 3.6f, 3, 215)) with { Focus = 1 },
+        Outskirts(6.5f, ("ID3001", 0, 0, 215), ("ID3002", -1.6f, 1, 205), ("ID3003", 1.8f, 1, 220), ("ID3005", 3.6f, 3, 215))
+            with { Focus = 1 },
         Outskirts(9, ("ID1118", 0, 0.5f, 230), ("ID1101", -5, 6, 215)),
         Outskirts(11, ("ID4202", 1, 1, 215), ("ID4201", -4.6f, 4, 200)),
         Depot with { Distance = 12 },
-        Outskirts(12, ("ID3204", 1, 4, 200), ("ID3001", -2, -1, 200), ("ID3002", -0.4f, -1.4f, 200), ("ID3003", 1.4f, -1, 200), ("ID3004", 3, -1, 200)),
+        Outskirts(12, ("ID3204", 1, 4, 200), ("ID3001", -2, -1, 200), ("ID3002", 0, -1.4f, 200), ("ID3003", 2, -1, 200)),
         Outskirts(10, ("ID2103", 0, 0.5f, 240), ("ID0103", 5.5f, 5, 240), ("ID2203", -6, 8, 200)),
     ];
 
@@ -146,19 +165,24 @@ public static class MenuArt
         .. Enumerable.Range(0, ArmyTabs.Names.Length).Select(army => Named($"ActiveLottery/{army}", () => Armies[army].Picture(640, 640))),
         .. Enum.GetValues<ResearchLine>().Select(line => Named($"Research/{line}", () => Research[(int)line].Picture(512, 256))),
         ("Banner/Quartermaster", () => Quartermaster.Picture(320, 704)),
-        ("Banner/Honours", () => Honours.Picture(384, 704)),
+        ("Banner/Honours", () => Honours.Picture(512, 800)),
         ("Banner/Elite", () => Elite.Picture(896, 512)),
         ("Banner/Heavy", () => Heavy.Picture(896, 512)),
     ];
 
     private static (string, Func<Sprite>) Named(string path, Func<Sprite> take) => (path, take);
 
-    private static Tableau Army(GroundMaterial ground, string lead, string second, string rifleman, string raider, Piece house, Piece tree) =>
+    private static Tableau Army(
+        GroundMaterial ground, string lead, string second, string rifleman, string raider, Piece house, Piece tree) =>
         new(ground, 17)
         {
             Pitch = 17,
             Focus = 1.6f,
-            Units = [(lead, 0, 0.5f, 200), (rifleman, -1.1f, -4, 195), (raider, 1.2f, -3.6f, 200), (second, 3, 7.5f, 200), (rifleman, -3.2f, 1, 195)],
+            Units =
+            [
+                (lead, 0, 0.5f, 200), (rifleman, -1.1f, -4, 195), (raider, 1.2f, -3.6f, 200), (second, 3, 7.5f, 200),
+                (rifleman, -3.2f, 1, 195),
+            ],
             Scenery = [(house, -2.5f, 16, 165), (tree, 4.5f, 18, 0), (tree, -6.5f, 10, 70), (tree, 9, 15, 140)],
         };
 

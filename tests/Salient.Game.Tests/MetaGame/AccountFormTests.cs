@@ -99,7 +99,8 @@ public class AccountFormTests
         using var game = Playtest.AtMainMenu().Click("初始阵营").Click("波军").Click("德军").Expect("装甲矛头");
         Assert.Single(game.Sounds, sound => sound.Clip == Resources.Load<AudioClip>("Audio/Camp/Camp0"));
         Assert.DoesNotContain(game.Sounds, sound => sound.Clip == Resources.Load<AudioClip>("Audio/Camp/Camp1"));
-        game.Click("加入德军").Click("下一步").Click("单位名称/全部").Click("完成").Expect("是否进行新手教程").Click("取消").Expect("新手教程在战役中哦！");
+        game.Click("加入德军").Click("下一步").Click("设置说明").Expect("敌人。\n其余").Click("确定");
+        game.Click("全部单位").Click("完成").Expect("是否进行新手教程").Click("取消").Expect("新手教程在战役中哦！");
         Assert.Equal("2", GlobalSystem.GetGameSets(GameSetType.UnitName));
 
         game.Click("初始阵营").Click("苏军").Click("加入苏军").Click("下一步").Click("完成").Expect("是否进行新手教程").Click("确定").WaitForBattle();

@@ -85,7 +85,8 @@ public class DeckEditorTests
         using var game = Playtest.LoggedIn();
         foreach (var (army, deck) in USUnitCardRecommend.Decks.Index())
         {
-            Assert.All(deck.Cards.Split(' '), entry => Assert.Equal(army, EntitySystem.GetUnitDataRefer(entry.Split('=')[0]).GetDataInt(EntityDataType.Camp)));
+            var units = deck.Cards.Split(' ').Select(entry => EntitySystem.GetUnitDataRefer(entry.Split('=')[0]));
+            Assert.All(units, unit => Assert.Equal(army, unit.GetDataInt(EntityDataType.Camp)));
         }
     }
 }

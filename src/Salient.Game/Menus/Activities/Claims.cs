@@ -3,7 +3,7 @@ namespace Salient.Game.Menus;
 /// <summary>What the forms that hand out rewards have in common.</summary>
 internal static class Claims
 {
-    /// <summary>The dialogs that open by themselves lie on top of each other, so they share one size: a banner, and under it the body.</summary>
+    /// <summary>The dialogs that open by themselves lie on top of each other, so they share their measures.</summary>
     public const float DialogWidth = 1600;
     public const float BannerHeight = 256;
     public const float BodyHeight = 456;

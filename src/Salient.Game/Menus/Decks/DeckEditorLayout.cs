@@ -46,6 +46,8 @@ internal static class DeckEditorLayout
 
     private static Widget Collection(USStartGameUnitPrepare form)
     {
+        var armies = ArmyTabs.Row(out form.CampTabs);
+        form.ArmyBadges = [.. form.CampTabs.Tabs.Skip(1).Select(tab => Ui.Badge().Apply(badge => tab.Add(badge)))];
         var types = Ui.Tabs(out form.TypeTabs, "步兵", "载具", "建筑");
         foreach (var (tab, icon) in form.TypeTabs.Tabs.Zip(["soldier", "tank", "building"]))
         {
@@ -53,10 +55,10 @@ internal static class DeckEditorLayout
         }
 
         return Ui.Panel(
-            ArmyTabs.Row(out form.CampTabs),
+            armies,
             Ui.Row(types, Ui.Toggle("显示未拥有", out form.ToggleShowUnitCard), Ui.Spacer(), Ui.Stat("gold", out form.GoldText)),
             Ui.Well(Ui.Box(
-                Ui.ScrollGrid(out form.Collection, 244, 244).Gap(12).Justify(Align.Center),
+                Ui.ScrollGrid(out form.Collection, 180, 272).Gap(12).Justify(Align.Center),
                 Ui.Empty("cards", "还没有这一类的卡牌，通关战役或到商店获取").As(out form.NothingListed)).Fill()).Pad(4).Fill())
             .Pad(Theme.Gap).Gap(8);
     }

@@ -11,7 +11,7 @@ public sealed class USStartGameCommanderMenuItem : Component
     private Image portrait = null!;
     private Label title = null!;
     private Label story = null!;
-    private Widget currentMark = null!;
+    private Image currentMark = null!;
     private Button choose = null!;
 
     public void Init(string id, USStartGameCommanderMenu menu, bool isCurrent)
@@ -37,7 +37,7 @@ public sealed class USStartGameCommanderMenuItem : Component
 
     [Template("UI/" + Path)]
     private static SceneObject Layout() => Ui.For<USStartGameCommanderMenuItem>(row => Ui.Strip(
-        Ui.Portrait(out row.portrait).Size(152).Holding(Ui.Tag("当前", Theme.Gold).At(Anchor.TopLeft, 4, 4).Apply(tag => row.currentMark = tag)),
+        Ui.Portrait(out row.portrait).Size(152).Holding(Ui.Tag("当前", Theme.Gold).At(Anchor.TopLeft, 4, 4).As(out row.currentMark)),
         Ui.Column(Ui.Heading(out row.title), Ui.Note(out row.story).FontSize(24).Wrapped()).Gap(8).Justify(Align.Center).Fill(),
         Ui.Row([.. Enumerable.Range(0, SkillSlots).Select(_ => SkillSlot().Apply(row.skills.Add))]).Gap(8),
         Ui.Button("", out row.choose).Width(176)).Pad(Theme.Gap, 12));

@@ -11,6 +11,7 @@ public sealed partial class USStartGameUnitPrepare
     internal ScrollView Collection = null!;
     internal Widget NothingListed = null!;
     internal TabBar CampTabs = null!;
+    internal Widget[] ArmyBadges = [];
     internal TabBar TypeTabs = null!;
     internal Toggle ToggleShowUnitCard = null!;
     internal Label GoldText = null!;
@@ -143,6 +144,17 @@ public sealed partial class USStartGameUnitPrepare
         if (grows)
         {
             Collection.Progress = valueOld;
+        }
+    }
+
+    /// <summary>The editor always opens on the same army, so a player with an empty deck is shown where their own cards are.</summary>
+    private void PointToOwnedCards()
+    {
+        var armies = ServerSystem.GetUserOfUnitCard().Where(card => EntitySystem.HasUnit(card.ID))
+            .Select(card => EntitySystem.GetUnitDataRefer(card.ID).GetDataInt(EntityDataType.Camp)).ToHashSet();
+        foreach (var (army, badge) in ArmyBadges.Index())
+        {
+            badge.Visible = UnitEnterList.Count == 0 && armies.Contains(army);
         }
     }
 

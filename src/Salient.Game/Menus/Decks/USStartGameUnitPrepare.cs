@@ -174,6 +174,7 @@ public sealed partial class USStartGameUnitPrepare : MenuForm
 
         UnitCardItemList.AddRange(UnitEnterList.Select(card => FillDeckTile(USStartGameUnitCardItem.Create(DeckGrid), card)));
         UnitCardItemAllList.ForEach(MarkIfInDeck);
+        PointToOwnedCards();
         CountText.Text = $"卡牌携带上限： {UnitEnterList.Count} / {MaxCardNumber} ";
         CountText.SceneObject.KillTweens();
         CountText.SceneObject.LocalScale = Vector3.One;

@@ -14,12 +14,12 @@ internal static class FirstArmyLayout
         "钢铁洪流。成群的步兵跟着坦克推进，火箭炮在身后开路，适合喜欢正面强攻的指挥官。",
     ];
 
-    private static readonly (GameSetType Setting, string Icon, string Title, string Info, string[] Options)[] Settings =
+    private static readonly (GameSetType Setting, string Icon, string Info)[] Settings =
     [
-        (GameSetType.AI, "radio", "电脑协助", "开启后，新到场的单位会自动寻找敌人。n关闭后，单位只听从你的命令。", ["开启", "关闭"]),
-        (GameSetType.UnitName, "eye", "单位名称", "是否在单位的血条上方显示名称。n可以只显示被选中的单位。", ["不显示", "选中时", "全部"]),
-        (GameSetType.Select, "cards", "选择模式", "经典模式下，选中单位之后屏幕下方显示的内容。n快捷选择列出所有被选中的单位。", ["不显示", "快捷选择", "单位信息"]),
-        (GameSetType.Filter, "camera", "画面滤镜", "战场画面的色调。n不影响游戏规则。", ["无", "自然", "鲜艳", "冷峻"]),
+        (GameSetType.AI, "radio", "自动作战的单位会自己寻找敌人。n其余的单位只听从你的命令。"),
+        (GameSetType.UnitName, "eye", "是否在单位的血条上方显示名称。n也可以只显示被选中的单位。"),
+        (GameSetType.Select, "cards", "经典模式下选中单位之后显示的内容。n快速选择会列出所有被选中的单位。"),
+        (GameSetType.Filter, "camera", "战场画面的色调。n不影响游戏规则。"),
     ];
 
     [Template("UI/StartGame/USStartGameCamp")]
@@ -43,7 +43,8 @@ internal static class FirstArmyLayout
             Skins.Card,
             picture,
             Ui.Picture(Patterns.FadeDown).Stretched().Tint(Theme.Ink.WithAlpha(0.85f)).Height(220).Dock(Edge.Top),
-            Ui.Row(Ui.Icon($"army-{army}", 104).Tint(Color.White), Ui.Title(ArmyTabs.Names[army]).FontSize(64).Outlined()).At(Anchor.Top, 0, 24),
+            Ui.Row(Ui.Icon($"army-{army}", 104).Tint(Color.White), Ui.Title(ArmyTabs.Names[army]).FontSize(64).Outlined())
+                .At(Anchor.Top, 0, 24),
             description.Dock(Edge.Bottom)).OnClick(() => form.OnClickCamp(army));
     }
 
@@ -56,26 +57,14 @@ internal static class FirstArmyLayout
             Ui.Paragraph("司令部已经记下了你的选择。出发之前，还有几项指挥习惯需要确认；它们随时都可以在战斗的设置里更改。").Fill(0),
             Ui.Button("下一步", form.OnClickTip).Primary().Large()).Pad(64).Gap(32).Justify(Align.Center).Width(800));
 
-    private static Widget SettingsPage(USStartGameCamp form) => Ui.Column(
-        Banner.Greeting("Parade", "指挥习惯", "点击问号查看每一项的说明").Fill(),
-        Ui.Panel([.. Settings.Select(row => SettingRow(form, row)), Ui.Actions(Ui.Button("完成", form.OnStartGame).Primary().Large().As(out form.Finish))])
-            .Gap(12));
+    private static Widget SettingsPage(USStartGameCamp form) => Ui.Row(
+        Banner.Greeting("Honours", "指挥习惯", "点击问号查看每一项的说明").Fill(),
+        Ui.Panel(
+            Ui.Board(1, Settings.Length, [.. Settings.Select(row => SettingRow(row.Setting, row.Icon, row.Info))]),
+            Ui.Actions(Ui.Button("完成", form.OnStartGame).Primary().Large().As(out form.Finish))).Width(1376));
 
-    private static Image SettingRow(USStartGameCamp form, (GameSetType Setting, string Icon, string Title, string Info, string[] Options) row)
-    {
-        var options = Ui.Tabs(out var bar, row.Options).Gap(8).Width(880);
-        bar.Chosen = option => GlobalSystem.SetGameSets(row.Setting, $"{option}");
-        form.Settings.Add((row.Setting, bar));
-        foreach (var tab in bar.Tabs)
-        {
-            tab.Fill();
-        }
-
-        return Ui.Strip(
-            Ui.Icon(row.Icon, 48).Tint(Theme.Gold),
-            Ui.Heading(row.Title).Tint(Theme.Text),
-            Ui.IconButton("help", $"{row.Title}说明").Quiet().WithComponent(new UIButtonSetInfo { Text = row.Info }),
-            Ui.Spacer(),
-            options).Height(88);
-    }
+    private static Image SettingRow(GameSetType setting, string icon, string info) => Ui.Well(
+        Ui.Icon(icon, 88).Tint(Theme.Gold),
+        SettingRows.Of(setting).Justify(Align.Center).Fill(),
+        Ui.IconButton("help", "设置说明").Quiet().WithComponent(new UIButtonSetInfo { Text = info })).Horizontal().Gap(Theme.Margin);
 }

@@ -8,7 +8,6 @@ public sealed class USStartGameCamp : MenuForm
     private const float ToastSeconds = 3;
 
     internal readonly List<(Image Picture, Widget Description)> Armies = [];
-    internal readonly List<(GameSetType Setting, TabBar Options)> Settings = [];
 
     internal Widget[] Pages = [];
     internal Label Heading = null!;
@@ -30,7 +29,6 @@ public sealed class USStartGameCamp : MenuForm
     {
         CancelTimedCalls();
         (Finish.Interactable, Help.Visible) = (true, false);
-        Settings.ForEach(row => row.Options.Show(GlobalSystem.GetGameSetsInt(row.Setting)));
         ShowArmy(-1);
         Show(Page.Army);
     }

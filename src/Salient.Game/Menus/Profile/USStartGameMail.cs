@@ -85,7 +85,9 @@ public sealed class USStartGameMail : MenuForm
         openIndex = Math.Min(index, mails.Length - 1);
         rows.ForEach(row => row.Selected = row == rows[openIndex]);
         string mail = mails[openIndex];
-        (title.Text, body.Text, signature.Text) = (Read(mail, MailField.Title), Read(mail, MailField.Body), Read(mail, MailField.Signature));
+        title.Text = Read(mail, MailField.Title);
+        body.Text = Read(mail, MailField.Body);
+        signature.Text = Read(mail, MailField.Signature);
         var rewards = AwardItem.ParseList(Read(mail, MailField.Rewards), ',').ToList();
         gold.Text = rewards.FindLast(item => item.Key == "rmb1")?.Count ?? "0";
         diamonds.Text = rewards.FindLast(item => item.Key == "rmb2")?.Count ?? "0";

@@ -43,7 +43,8 @@ public sealed class USStartGameEvolveItem : Component
         Ui.Icon(data.Icon, 28).Tint(Theme.Gold),
         Ui.Note(data.Name).Fill(),
         Ui.Text(now).Bold(),
-        Ui.Row(Ui.Icon("next", 18).Tint(Theme.Good), Ui.Text(next).Bold().Tint(Theme.Good)).Gap(4).Apply(rise => rise.Visible = next != now))
+        Ui.Row(Ui.Icon("next", 18).Tint(Theme.Good), Ui.Text(next).Bold().Tint(Theme.Good)).Gap(4)
+            .Apply(rise => rise.Visible = next != now))
         .Horizontal().Gap(6).Pad(10, 0).Height(52).Fill();
 
     [Template("UI/" + Path)]

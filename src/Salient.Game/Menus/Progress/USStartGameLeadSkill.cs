@@ -44,5 +44,6 @@ public sealed class USStartGameLeadSkill : Component
                 Ui.Row(Ui.Icon("next", 18).Tint(Theme.Good), Ui.Text(out row.nextCost).Bold().Tint(Theme.Good)).Gap(4).As(out row.next),
                 Ui.Spacer(),
                 Ui.Text(out row.state).Tint(Theme.Muted),
-                PriceButton.Build("升级", out row.up)).Gap(8).Height(Theme.ControlHeight)).Gap(6).Justify(Align.Center).Fill()).Pad(Theme.Gap));
+                PriceButton.Build("升级", out row.up)).Gap(8).Height(Theme.ControlHeight))
+            .Gap(6).Justify(Align.Center).Fill()).Pad(Theme.Gap));
 }

@@ -70,7 +70,9 @@ public sealed class FragmentDraw : Component
     private void Draw(int isPaid)
     {
         Animate();
-        Action<int> send = currency == Currency.FirstFragments ? ServerSystem.ServerNetSendOfActiveDB : ServerSystem.ServerNetSendOfActiveTDB;
+        Action<int> send = currency == Currency.FirstFragments
+            ? ServerSystem.ServerNetSendOfActiveDB
+            : ServerSystem.ServerNetSendOfActiveTDB;
         send(isPaid);
     }
 
