@@ -10,7 +10,7 @@ public static class AmberForest
 {
     private static readonly Climate Forest = Climate.Autumn with
     {
-        Sun = new(Color.Hex(0xFFDDB0), 1.45f, Pitch: 36, Yaw: 300),
+        Sun = new(Color.Hex(0xFFEBCB), 1.7f, Pitch: 46, Yaw: 40),
         Cover = [Roads.FallenLeaves, Trees.DryGrass, Roads.FallenLeaves, Roads.Mud],
     };
 
@@ -44,10 +44,10 @@ public static class AmberForest
         var player = map.Camp(team: 1, EntityUnitCardCampType.Usa, (50, 10), facing: 50);
         var enemy = map.Camp(team: 2, EntityUnitCardCampType.Gem, (74, 140), facing: 235);
         map.OpenOn(player, (60, 25));
-        map.PlayWithCards(Ours.Commander, purse: (30, 12), income: (2, 1),
+        map.PlayWithCards(Ours.Commander, purse: (24, 8), income: (1, 0),
             Ours.Rifleman, Ours.Ranger, Ours.Gunner, Ours.TankHunter, Ours.ScoutCar, Ours.MediumTank, Ours.TankDestroyer);
         map.Goal = new() { Type = CombatCustomVictoryType.Kill, Targets = ["boar", "wolf", "bear"], TimeLimit = 840, Info = "猎杀三辆重型坦克" };
-        map.Flag(Prizes.MixedPoint, (67, 77), ResLevelType.level3);
+        map.Flag(Prizes.MixedPoint, (67, 77), ResLevelType.level2);
         map.Place(Prizes.OilBox, (24, 62));
         map.Place(Prizes.SupplyBox, (97, 84));
         map.Minefield(Mines.BarMine, (42, 48), (48, 55), player);
@@ -70,10 +70,10 @@ public static class AmberForest
         map.Squad(enemy, (62, 129), 165, Grenadier, Gunner, TankHunter, Grenadier);
 
         Spot north = (59, 147);
-        map.Wave(enemy, (4, 71), (50, 52), delay: 30, count: 10, Rifleman, Assault, Gunner).Interval = 3;
-        map.Wave(enemy, (116, 86), (66, 72), delay: 70, count: 12, Rifleman, Grenadier, TankHunter).Interval = 3;
-        map.Wave(enemy, north, (71, 92), delay: 100, count: 3, AssaultGun, MediumTank).Interval = 10;
-        map.Wave(enemy, north, (68, 122), delay: 140, count: 14, Grenadier, Assault, TankHunter).Interval = 4;
+        map.Wave(enemy, (4, 71), (50, 52), delay: 20, count: 14, Rifleman, Assault, Gunner).Interval = 3;
+        map.Wave(enemy, (116, 86), (66, 72), delay: 50, count: 16, Rifleman, Grenadier, TankHunter).Interval = 3;
+        map.Wave(enemy, north, (71, 92), delay: 70, count: 4, AssaultGun, MediumTank).Interval = 10;
+        map.Wave(enemy, north, (68, 122), delay: 100, count: 22, Grenadier, Assault, TankHunter).Interval = 4;
         map.Strike(Strikes.Howitzers, enemy, (60, 45), second: 60);
         map.Strike(Strikes.Rockets, enemy, (60, 45), second: 120);
         map.Strike(Strikes.Rockets, enemy, (67, 77), second: 180);
@@ -128,6 +128,7 @@ public static class AmberForest
             (54, 98), (112, 102), (14, 130), (32, 140), (98, 134)])
         {
             map.Wood(heart, 13);
+            map.Scatter(heart, 16, 8, Forest.Groves);
         }
     }
 }

@@ -35,10 +35,10 @@ public static class CanalTown
         var player = map.Camp(team: 1, EntityUnitCardCampType.Usa, (50, 11), facing: 55);
         var enemy = map.Camp(team: 2, EntityUnitCardCampType.Gem, (60, 122), South);
         map.OpenOn(player, (60, 26));
-        map.PlayWithCards(Ours.Commander, purse: (30, 10), income: (1, 1),
+        map.PlayWithCards(Ours.Commander, purse: (30, 10), income: (2, 1),
             Ours.Rifleman, Ours.Assault, Ours.Gunner, Ours.TankHunter, Ours.HalfTrack, Ours.MediumTank, Ours.MobileHowitzer);
         map.Goal = new() { Type = CombatCustomVictoryType.Kill, Targets = [enemy.BaseUid], TimeLimit = 840, Info = "摧毁市政厅前的指挥部" };
-        (enemy.Level, enemy.CardSource, enemy.Res1, enemy.Res2) = (3, 3, 60, 30);
+        (enemy.Level, enemy.CardSource, enemy.Res1, enemy.Res2) = (2, 3, 10, 0);
         enemy.Cards = string.Join('=', Rifleman, Assault, Gunner, TankHunter, Grenadier, LightTank, MediumTank, AssaultGun);
         map.Flag(Prizes.SupplyPoint, (60, 42), ResLevelType.level3);
         map.Flag(Prizes.OilPoint, (24, 80), ResLevelType.level2);
@@ -53,10 +53,8 @@ public static class CanalTown
         map.Unit(Bunker, enemy, (69, 108), 195);
         map.Unit(GunPost, enemy, (70, 118), 195, uid: "flak");
         map.Squad(enemy, (60, 80), South, Rifleman, Gunner, Assault, Rifleman);
-        map.Squad(enemy, (60, 100), South, Grenadier, TankHunter, Gunner, Grenadier);
-        map.Unit(MediumTank, enemy, (54, 98), South);
-        map.Wave(enemy, (116, 92), (62, 88), delay: 100, count: 3, MediumTank, AssaultGun).Interval = 8;
-        map.Wave(enemy, (4, 92), (58, 98), delay: 130, count: 10, Grenadier, TankHunter, Assault).Interval = 3;
+        map.Wave(enemy, (116, 92), (62, 88), delay: 120, count: 2, MediumTank, AssaultGun).Interval = 8;
+        map.Wave(enemy, (4, 92), (58, 98), delay: 150, count: 8, Grenadier, TankHunter, Assault).Interval = 3;
         map.Strike(Strikes.DiveBombing, enemy, (60, 60), second: 90);
 
         map.Say("这回对面有个会动脑子的指挥官。他和我们一样，靠资源点养兵。", "先占住前面的集市广场，再想过桥的事。");

@@ -35,7 +35,7 @@ public static partial class CiderCountry
         var player = map.Camp(team: 1, EntityUnitCardCampType.Usa, (50, 10), facing: 50);
         var enemy = map.Camp(team: 2, EntityUnitCardCampType.Gem, (73, 119), facing: 235);
         map.OpenOn(player, (60, 24));
-        map.PlayWithCards(Ours.Commander, purse: (24, 8), income: (2, 1),
+        map.PlayWithCards(Ours.Commander, purse: (20, 6), income: (1, 1),
             Ours.Rifleman, Ours.Paratrooper, Ours.Gunner, Ours.TankHunter, Ours.Mortar, Ours.ScoutCar, Ours.MediumTank);
         map.Goal = new() { Type = CombatCustomVictoryType.Clear, TimeLimit = 780, Info = "肃清所有敌军" };
         map.Flag(Prizes.MixedPoint, (60, 66), ResLevelType.level3);
@@ -49,7 +49,7 @@ public static partial class CiderCountry
         map.Squad(player, (106, 22), 320, Ours.Paratrooper, Ours.TankHunter, Ours.Paratrooper);
         map.Squad(enemy, (52, 50), 160, Rifleman, Gunner, Rifleman);
         map.Squad(enemy, (69, 51), 200, Rifleman, TankHunter, Assault);
-        map.Squad(enemy, (36, 58), 140, Assault, Rifleman, Sniper);
+        map.Squad(enemy, (37, 61), 140, Assault, Rifleman, Sniper);
         map.Unit(AntiTankGun, enemy, (66, 73), 195, uid: "ambush");
         map.Squad(enemy, (54, 73), South, Rifleman, Gunner, Grenadier, Rifleman);
         map.Squad(enemy, (86, 66), 220, Rifleman, Gunner, TankHunter);
@@ -60,10 +60,11 @@ public static partial class CiderCountry
         map.Unit(MediumTank, enemy, (60, 115), South, uid: "manor");
         map.Squad(enemy, (63, 109), South, Grenadier, Gunner, Assault, TankHunter);
 
-        map.Wave(enemy, (4, 86), (58, 60), delay: 35, count: 8, Rifleman, Assault).Interval = 2;
-        map.Wave(enemy, (116, 87), (62, 76), delay: 70, count: 10, Rifleman, Assault, TankHunter).Interval = 2;
-        map.Wave(enemy, (4, 86), (61, 86), delay: 105, count: 3, LightTank, MediumTank).Interval = 6;
-        map.Wave(enemy, (116, 87), (61, 100), delay: 140, count: 12, Rifleman, Grenadier, Gunner).Interval = 3;
+        map.Wave(enemy, (4, 86), (58, 60), delay: 25, count: 12, Rifleman, Assault).Interval = 2;
+        map.Wave(enemy, (116, 87), (62, 76), delay: 60, count: 14, Rifleman, Assault, TankHunter).Interval = 2;
+        map.Wave(enemy, (4, 86), (61, 86), delay: 85, count: 3, LightTank, MediumTank).Interval = 6;
+        map.Wave(enemy, (116, 87), (61, 100), delay: 105, count: 14, Rifleman, Grenadier, Gunner).Interval = 3;
+        map.Wave(enemy, (67, 133), (60, 108), delay: 135, count: 16, Grenadier, Assault, TankHunter).Interval = 3;
         map.Strike(Strikes.Paratroops, player, (40, 44), second: 45);
         map.Strike(Strikes.Paratroops, player, (76, 84), second: 125);
 
@@ -105,12 +106,20 @@ public static partial class CiderCountry
         map.Field((86, 100), across: 2, crop: Terrain.SunflowerField, yaw: -5);
         map.Field((16, 120), across: 2, crop: Terrain.PloughedField);
         map.Field((88, 11), across: 2, crop: Terrain.StubbleField);
-        foreach (var (route, offset) in ((Route, float)[])[(lower.Between((2, 42), (118, 44)), -4), (upper.Between((2, 86), (118, 87)), -4)])
-        {
-            map.Line(Barriers.LongHedge, route, offset);
-        }
-
-        map.Line(Barriers.LongHedge, lane.Between((61, 22), (61, 38)), offset: 4.5f);
+        map.Line(Barriers.LongHedge, lower, offset: -4);
+        map.Line(Barriers.LongHedge, upper, offset: -4);
+        map.Line(Barriers.BankedHedge, upper, offset: 4);
+        map.Line(Barriers.BankedHedge, lane.Between((61, 22), (61, 104)), offset: 4.5f);
+        map.Line(Barriers.BankedHedge, lane.Between((59, 48), (61, 104)), offset: -4.5f);
+        map.Line(Barriers.LongHedge, (2, 15), (30, 17), (30, 40));
+        map.Line(Barriers.LongHedge, (118, 15), (102, 18));
+        map.Line(Barriers.LongHedge, (4, 108), (26, 109), (26, 90));
+        map.Line(Barriers.LongHedge, (100, 90), (100, 108), (118, 107));
+        map.Line(Barriers.LongHedge, (2, 53), (22, 54));
+        map.Line(Barriers.LongHedge, (98, 55), (118, 54));
+        map.Line(Barriers.LongHedge, (36, 57), (54, 56));
+        map.Row(Trees.Oak, lower, offset: -6.5f, spacing: 17);
+        map.Row(Trees.Lime, upper, offset: -6.5f, spacing: 21);
         map.Line(Barriers.LongHedge, (70, 38), (88, 39), (89, 20));
         map.Line(Barriers.LongHedge, (32, 50), (32, 72), (42, 72));
         map.Line(Barriers.StoneWall, (36, 116), (46, 116));
@@ -122,7 +131,7 @@ public static partial class CiderCountry
         map.Orchard((14, 100), across: 4, deep: 2, Trees.Apple);
         map.Row(Trees.Poplar, lane.Between((62, 94), (60, 110)), offset: -11, spacing: 5);
         map.Scatter((76, 22), 7, 4, Sundries.Cow, Roads.Scorch);
-        map.Scatter((44, 54), 6, 4, Sundries.Cow, Sundries.Haystack);
+        map.Scatter((42, 52), 5, 4, Sundries.Cow, Sundries.Haystack);
         map.Scatter((85, 74), 5, 3, Sundries.Sheep);
     }
 }

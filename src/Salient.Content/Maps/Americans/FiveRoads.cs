@@ -104,6 +104,11 @@ public static class FiveRoads
         map.Place(Buildings.SnowCottage, (40, 55), East - 20);
         map.Place(Ruins.SnowCottage, (65, 39), North);
         map.Place(Buildings.SnowCabin, (36, 76), South - 10);
+        map.Place(Buildings.SnowTownhouse, (77, 92), West);
+        map.Place(Ruins.LoneChimney, (55, 90));
+        map.Place(Terrain.Foxhole, (61, 81));
+        map.Place(Terrain.Foxhole, (82, 62), East);
+        map.Place(Terrain.Foxhole, (49, 60), West);
         map.Place(Sundries.Graves, (47, 92), South);
         map.Place(Sundries.Monument, (58, 72), South);
         map.Place(Trees.SnowFir, (73, 74));
@@ -121,19 +126,23 @@ public static class FiveRoads
 
     private static void Country(MapDraft map, Route[] roads)
     {
-        map.Place(Terrain.FrozenPond, (84, 98));
+        map.Place(Terrain.FrozenPond, (88, 100));
         map.Place(Mountains.SnowRidge, (16, 122), 20);
         map.Place(Mountains.SnowRidge, (122, 112), 150);
         map.Place(Ruins.SnowTank, (71, 96), 200);
         map.Place(Ruins.SnowTruck, (28, 56), 100);
         map.Place(Ruins.SnowTank, (92, 36), 320);
         map.Place(Ruins.NosedFighter, (54, 20), 40);
+        map.Village(roads[0].Between((65, 102), (64, 118)), ruined: 0.5f);
+        map.Village(roads[2].Between((34, 64), (14, 61)), ruined: 0.3f);
+        map.Village(roads[3].Between((82, 39), (96, 16)), ruined: 0.3f);
+        map.Village(roads[4].Between((48, 38), (37, 17)), ruined: 0.3f);
         map.Farm((22, 88));
         map.Farm((112, 46));
         map.Line(Barriers.SnowStoneWall, (38, 96), (50, 97));
         map.Line(Barriers.SnowFence, roads[1].Between((92, 67), (124, 70)), offset: -4);
-        map.Line(Barriers.SnowHedge, roads[2].Between((34, 63), (6, 62)), offset: 4);
-        map.Line(Barriers.SnowFence, roads[4].Between((48, 38), (32, 10)), offset: 4);
+        map.Line(Barriers.SnowHedge, (84, 88), (104, 86));
+        map.Line(Barriers.LongWireCoil, (48, 103), (58, 103));
         Array.ForEach(roads, road => map.Row(Sundries.TelegraphPole, road.Between(road.At(20), road.At(70)), offset: 3.6f, spacing: 13));
         foreach (var heart in (Spot[])[(42, 114), (102, 104), (14, 32), (68, 10), (122, 22), (120, 90)])
         {

@@ -44,7 +44,7 @@ public static class GullBeach
         var player = map.Camp(team: 1, EntityUnitCardCampType.Usa, (55, 19), facing: 70);
         var enemy = map.Camp(team: 2, EntityUnitCardCampType.Gem, (80, 120), facing: 240);
         map.OpenOn(player, (63, 23));
-        map.Flag(Prizes.MixedPoint, (64, 72), ResLevelType.level4);
+        map.Flag(Prizes.MixedPoint, (64, 72), ResLevelType.level2);
         map.Place(Prizes.SupplyBox, (80, 19));
         map.Place(Prizes.OilBox, (38, 20));
         map.Place(Prizes.MixedBox, (98, 23));
@@ -68,12 +68,17 @@ public static class GullBeach
         map.Unit(Bunker, enemy, (72, 108), 195);
         map.Squad(enemy, (58, 108), South, Grenadier, Gunner, Rifleman, TankHunter);
 
+        map.Unit(Bunker, enemy, (48, 106), 160);
+        map.Unit(Bunker, enemy, (91, 102), 215);
+        map.Unit(AntiTankGun, enemy, (66, 90), South);
+        map.Unit(MediumTank, enemy, (64, 119), South);
+
         Spot inland = (63, 127);
-        map.Wave(enemy, inland, (65, 60), delay: 20, count: 16, Rifleman, Rifleman, Assault).Interval = 4;
-        map.Wave(enemy, (4, 80), (52, 80), delay: 85, count: 10, Rifleman, Assault, TankHunter).Interval = 2;
-        map.Wave(enemy, (126, 82), (72, 81), delay: 110, count: 3, LightTank, HalfTrack).Interval = 5;
-        map.Wave(enemy, inland, (65, 98), delay: 130, count: 12, Rifleman, Assault, Gunner).Interval = 4;
-        map.Wave(enemy, inland, (65, 26), delay: 200, count: 2, MediumTank).Interval = 4;
+        map.Wave(enemy, inland, (65, 60), delay: 20, count: 22, Rifleman, Gunner, Assault).Interval = 3;
+        map.Wave(enemy, (4, 80), (52, 80), delay: 60, count: 12, Rifleman, Assault, TankHunter).Interval = 2;
+        map.Wave(enemy, (126, 82), (72, 81), delay: 90, count: 4, LightTank, HalfTrack).Interval = 5;
+        map.Wave(enemy, inland, (65, 98), delay: 108, count: 24, Grenadier, Assault, TankHunter).Interval = 3;
+        map.Wave(enemy, inland, (65, 26), delay: 150, count: 2, MediumTank).Interval = 4;
 
         map.Strike(Strikes.Howitzers, player, (54, 58), second: 14);
         map.Strike(Strikes.Howitzers, player, (78, 58), second: 17);
@@ -85,13 +90,13 @@ public static class GullBeach
 
     private static void Orders(MapDraft map)
     {
-        map.PlayWithCards(Ours.Commander, purse: (30, 0), income: (2, 0),
+        map.PlayWithCards(Ours.Commander, purse: (24, 0), income: (1, 0),
             Ours.Rifleman, Ours.Assault, Ours.Gunner, Ours.TankHunter, Ours.Mortar, Ours.Ranger, Ours.MediumTank);
         map.Goal = new() { Type = CombatCustomVictoryType.Kill, Targets = ["west", "east", "north"], TimeLimit = 720, Info = "摧毁三座岸防炮" };
         map.Say("离开水边！留在滩上的只有两种人：挨了炮的，和等着挨炮的。", "舰炮马上轰击海堤。等炮声一停就冲上去。");
         map.SayAt(36, "第二轮舰炮在 0:50 落到海堤后面的路口，先别过去。", "滩上冲来了几箱物资，派人去捡回来。");
         map.SayAt(84, "轰炸机 1:40 到，目标是北面的炮位前沿。趁这工夫收拾两翼。");
-        map.SayAt(196, "敌军坦克正沿大路冲向滩头！火箭筒手，到路边去！");
+        map.SayAt(148, "敌军坦克正沿大路冲向滩头！火箭筒手，到路边去！");
         map.SayOnDeath("wall", "海堤撕开口子了！占住后面的路口，我们就有油开动坦克。");
         map.SayOnDeath("west", "西面的炮哑了，舰队向你们致意。");
         map.SayOnDeath("east", "东面的炮位炸上了天，干得漂亮！");
@@ -147,12 +152,27 @@ public static class GullBeach
         map.Place(Props.CamouflageNet, (96, 105), 20);
         map.Place(Barriers.AmmunitionStack, (51, 113), 70);
         map.Place(Ruins.AntiAircraftGun, (75, 73), 140);
+        foreach (var battery in (Spot[])[(32, 92), (100, 96), (56, 116)])
+        {
+            map.Place(Roads.Yard, battery, battery.X * 7);
+            map.Place(Barriers.LongSandbags, battery.Offset(-6, -3), 40);
+            map.Scatter(battery.Offset(0, 5), 6, 3, Sundries.Crates, Barriers.Drums, Sundries.Barrels);
+        }
+
+        map.Footpath((30, 83), (40, 102), (52, 111), (65, 112), (84, 110), (96, 100), (102, 85));
+        map.TrenchLine((46, 72), (30, 71));
+        map.TrenchLine((100, 74), (82, 73));
+        map.Line(Barriers.StoneWall, coastRoad.Between((42, 81), (90, 82)), offset: -4);
         map.Village(coastRoad.Between((0, 80), (22, 82)), ruined: 0.4f);
         map.Village(coastRoad.Between((112, 83), (130, 81)), ruined: 0.4f);
         map.Field((22, 118), across: 2, crop: Terrain.WheatField);
         map.Field((108, 121), across: 2, crop: Terrain.CabbageField);
         map.Row(Sundries.TelegraphPole, exit, offset: -3.6f, spacing: 13);
         map.Wood((3, 104), 7);
+        map.Wood((126, 104), 7);
+        map.Wood((82, 132), 6);
+        map.Scatter((40, 112), 8, 5, Trees.Pine, Trees.GreenBush);
+        map.Scatter((82, 100), 8, 5, Trees.GreenBush, Terrain.Foxhole, Terrain.Stones);
         map.Battleground((64, 64), 10);
         map.Battleground((62, 100), 9);
     }

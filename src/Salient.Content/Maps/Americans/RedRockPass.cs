@@ -22,7 +22,7 @@ public static partial class RedRockPass
         var map = new MapDraft(id, "赤岩隘口", 100, 150, Climate.Desert) { Briefing = Briefing };
         var highway = map.Road((48, -20), (49, 8), (53, 28), (50, 46), (50, 68), (58, 86), (62, 104), (54, 120), (50, 134));
         var street = map.Road((-20, 126), (18, 130), (50, 133), (82, 131), (120, 138));
-        var wadi = map.Lane(9, (44, 28), (24, 38), (15, 56), (19, 76), (40, 88), (56, 88));
+        var wadi = map.Lane(9, (46, 30), (24, 38), (15, 56), (19, 76), (40, 88), (56, 88));
         forces(map);
         Approach(map, highway, wadi);
         Ridges(map);
@@ -99,9 +99,9 @@ public static partial class RedRockPass
         map.Place(Ruins.FuelTruck, (10, 48), 340);
         map.Place(Ruins.GreenTank, (57, 43), 340);
         map.Place(Ruins.DesertFighter, (80, 40), 250);
-        foreach (var distance in wadi.Stations(5))
+        foreach (var distance in wadi.Stations(4))
         {
-            map.Place(Roads.Mud, wadi.At(distance), distance * 37);
+            map.Place(Roads.Gravel.Short, wadi.At(distance), wadi.YawAt(distance)).Scale = new(1.7f, 0.8f, 1);
             map.TryPlace(Trees.Scrub, wadi.Beside(distance, 5.5f), distance * 37);
             map.TryPlace(Terrain.Stones, wadi.Beside(distance + 2, -5.5f), distance * 37);
         }
@@ -114,9 +114,15 @@ public static partial class RedRockPass
 
     private static void Ridges(MapDraft map)
     {
-        foreach (var (i, mesa) in ((Spot[])[(-2, 60), (32, 57), (69, 57), (86, 60), (102, 57), (6, 103), (23, 105), (42, 103), (81, 103), (98, 105)]).Index())
+        Spot[] mesas =
+        [
+            (-16, 56), (-2, 60), (32, 57), (69, 57), (84, 61), (99, 56), (114, 61),
+            (-8, 107), (8, 102), (24, 105), (42, 103), (81, 103), (96, 106), (112, 101),
+        ];
+        foreach (var (i, mesa) in mesas.Index())
         {
-            map.Place(Mountains.Mesa, mesa, i % 2 * 180 + i * 7 % 20);
+            map.Place(Mountains.Mesa, mesa, i % 2 * 180 + i * 17 % 50).Scale = new(1, 0.7f + i * 3 % 5 * 0.13f, 1);
+            map.Scatter(mesa, 13, 2, Terrain.SandstoneRocks, Terrain.Stones, Trees.Scrub);
         }
 
         map.Place(Terrain.SandstonePillar, (31, 70), 30);
