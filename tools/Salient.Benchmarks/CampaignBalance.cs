@@ -10,7 +10,7 @@ internal static class CampaignBalance
     private const int LongestIdleGame = 15 * 60;
     private const int LongestHalt = 60;
 
-    private static readonly int[] Seeds = [1, 2, 3];
+    private static readonly int[] Seeds = [1, 2, 3, 4, 5];
 
     /// <summary>The positions of levels may be named after the filter: <c>./run bench campaign 4 5</c>.</summary>
     [Benchmark]

@@ -1,9 +1,9 @@
 using Salient.Content.Levels;
 using Salient.Content.Scenery;
-using static Salient.Content.Maps.Americans.Theirs;
+using static Salient.Content.Maps.German;
 using static Salient.Content.Maps.Facing;
 
-namespace Salient.Content.Maps.Americans;
+namespace Salient.Content.Maps;
 
 /// <summary>A hunt in a foggy autumn forest: three heavy tanks lie in clearings along mined rides, and shells fall on the crossings.</summary>
 public static class AmberForest
@@ -44,35 +44,39 @@ public static class AmberForest
         var player = map.Camp(team: 1, EntityUnitCardCampType.Usa, (50, 10), facing: 50);
         var enemy = map.Camp(team: 2, EntityUnitCardCampType.Gem, (74, 140), facing: 235);
         map.OpenOn(player, (60, 25));
-        map.PlayWithCards(Ours.Commander, purse: (24, 8), income: (1, 0),
-            Ours.Rifleman, Ours.Ranger, Ours.Gunner, Ours.TankHunter, Ours.ScoutCar, Ours.MediumTank, Ours.TankDestroyer);
+        map.PlayWithCards(American.Colonel, purse: (24, 8), income: (1, 0),
+            American.Rifleman, American.Ranger, American.MachineGunner, American.TankHunter, American.ScoutCar, American.MediumTank, American.TankDestroyer);
         map.Goal = new() { Type = CombatCustomVictoryType.Kill, Targets = ["boar", "wolf", "bear"], TimeLimit = 840, Info = "猎杀三辆重型坦克" };
         map.Flag(Prizes.MixedPoint, (67, 77), ResLevelType.level2);
-        map.Place(Prizes.OilBox, (24, 62));
-        map.Place(Prizes.SupplyBox, (97, 84));
+        map.Supplies(Prizes.OilBox, (24, 62));
+        map.Supplies(Prizes.SupplyBox, (97, 84));
         map.Minefield(Mines.BarMine, (42, 48), (48, 55), player);
         map.Minefield(Mines.Bounding, (58, 60), (70, 58), player);
         map.Minefield(Mines.AntiTank, (65, 102), (76, 102), player);
 
-        map.Unit(Ours.ScoutCar, player, (61, 21));
-        map.Squad(player, (57, 25), North, Ours.Ranger, Ours.TankHunter, Ours.Ranger);
-        map.Squad(enemy, (62, 54), South, Rifleman, Gunner, Sniper);
-        map.Unit(FastHeavyTank, enemy, (32, 71), 140, uid: "boar");
-        map.Squad(enemy, (37, 64), 140, Grenadier, Gunner, Rifleman, TankHunter);
+        map.Unit(American.ScoutCar, player, (61, 21));
+        map.Squad(player, (57, 25), North, American.Ranger, American.TankHunter, American.Ranger);
+        map.Squad(enemy, (62, 54), South, Rifleman, MachineGunner, Sniper);
+        map.Unit(FastTank, enemy, (32, 71), 140, uid: "boar");
+        map.Squad(enemy, (37, 64), 140, Grenadier, MachineGunner, Rifleman, TankHunter);
         map.Unit(Bunker, enemy, (59, 83), 170);
-        map.Squad(enemy, (72, 84), 200, Rifleman, Gunner, TankHunter, Assault);
+        map.Squad(enemy, (72, 84), 200, Rifleman, MachineGunner, TankHunter, Assault);
         map.Unit(HeavyTank, enemy, (90, 92), 230, uid: "wolf");
-        map.Squad(enemy, (84, 86), 230, Grenadier, Gunner, Grenadier, Sniper);
+        map.Squad(enemy, (84, 86), 230, Grenadier, MachineGunner, Grenadier, Sniper);
         map.Unit(Bunker, enemy, (77, 122), 200);
         map.Unit(AntiTankGun, enemy, (62, 122), 165);
         map.Unit(Bunker, enemy, (45, 128), 190);
+        map.Unit(GunPost, enemy, (68, 133), 190);
+        map.Unit(AntiTankGun, enemy, (37, 79), 170);
+        map.Unit(AntiTankGun, enemy, (85, 96), 220);
+        map.Unit(TankDestroyer, enemy, (53, 137), 165);
         map.Unit(HeavyTank, enemy, (59, 136), 165, uid: "bear");
-        map.Squad(enemy, (62, 129), 165, Grenadier, Gunner, TankHunter, Grenadier);
+        map.Squad(enemy, (62, 129), 165, Grenadier, MachineGunner, TankHunter, Grenadier);
 
         Spot north = (59, 147);
-        map.Wave(enemy, (4, 71), (50, 52), delay: 20, count: 14, Rifleman, Assault, Gunner).Interval = 3;
+        map.Wave(enemy, (4, 71), (50, 52), delay: 20, count: 14, Rifleman, Assault, MachineGunner).Interval = 3;
         map.Wave(enemy, (116, 86), (66, 72), delay: 50, count: 16, Rifleman, Grenadier, TankHunter).Interval = 3;
-        map.Wave(enemy, north, (71, 92), delay: 70, count: 4, AssaultGun, MediumTank).Interval = 10;
+        map.Wave(enemy, north, (71, 92), delay: 70, count: 4, TankDestroyer, MediumTank).Interval = 10;
         map.Wave(enemy, north, (68, 122), delay: 100, count: 22, Grenadier, Assault, TankHunter).Interval = 4;
         map.Strike(Strikes.Howitzers, enemy, (60, 45), second: 60);
         map.Strike(Strikes.Rockets, enemy, (60, 45), second: 120);
@@ -124,8 +128,12 @@ public static class AmberForest
             map.KeepClear(clearing, 11);
         }
 
-        foreach (var heart in (Spot[])[(14, 20), (34, 32), (12, 46), (82, 26), (104, 18), (84, 54), (106, 44), (106, 66), (50, 63), (12, 90),
-            (54, 98), (112, 102), (14, 130), (32, 140), (98, 134)])
+        Spot[] hearts =
+        [
+            (14, 20), (34, 32), (12, 46), (82, 26), (104, 18), (84, 54), (106, 44), (106, 66), (50, 63), (12, 90), (54, 98), (112, 102),
+            (14, 130), (32, 140), (98, 134),
+        ];
+        foreach (var heart in hearts)
         {
             map.Wood(heart, 13);
             map.Scatter(heart, 16, 8, Forest.Groves);

@@ -1,9 +1,9 @@
 using Salient.Content.Levels;
 using Salient.Content.Scenery;
-using static Salient.Content.Maps.Americans.Theirs;
+using static Salient.Content.Maps.German;
 using static Salient.Content.Maps.Facing;
 
-namespace Salient.Content.Maps.Americans;
+namespace Salient.Content.Maps;
 
 /// <summary>A town on a canal, fought over square by square with an enemy who earns, builds and attacks as the player does.</summary>
 public static class CanalTown
@@ -35,25 +35,27 @@ public static class CanalTown
         var player = map.Camp(team: 1, EntityUnitCardCampType.Usa, (50, 11), facing: 55);
         var enemy = map.Camp(team: 2, EntityUnitCardCampType.Gem, (60, 122), South);
         map.OpenOn(player, (60, 26));
-        map.PlayWithCards(Ours.Commander, purse: (30, 10), income: (2, 1),
-            Ours.Rifleman, Ours.Assault, Ours.Gunner, Ours.TankHunter, Ours.HalfTrack, Ours.MediumTank, Ours.MobileHowitzer);
+        map.PlayWithCards(American.Colonel, purse: (30, 10), income: (2, 1),
+            American.Rifleman, American.Assault, American.MachineGunner, American.TankHunter, American.HalfTrack, American.MediumTank, American.MobileHowitzer);
         map.Goal = new() { Type = CombatCustomVictoryType.Kill, Targets = [enemy.BaseUid], TimeLimit = 840, Info = "摧毁市政厅前的指挥部" };
-        (enemy.Level, enemy.CardSource, enemy.Res1, enemy.Res2) = (2, 3, 10, 0);
-        enemy.Cards = string.Join('=', Rifleman, Assault, Gunner, TankHunter, Grenadier, LightTank, MediumTank, AssaultGun);
+        MapDraft.Command(enemy, level: 2, income: (0, 0),
+            Rifleman, Assault, MachineGunner, TankHunter, Grenadier, LightTank, MediumTank);
         map.Flag(Prizes.SupplyPoint, (60, 42), ResLevelType.level3);
         map.Flag(Prizes.OilPoint, (24, 80), ResLevelType.level2);
         map.Flag(Prizes.SupplyPoint, (96, 80), ResLevelType.level2);
         map.Flag(Prizes.MixedPoint, (60, 92), ResLevelType.level3);
 
-        map.Squad(player, (60, 23), North, Ours.Rifleman, Ours.Assault, Ours.Rifleman);
-        map.Unit(Ours.LightTank, player, (65, 19));
+        map.Squad(player, (60, 23), North, American.Rifleman, American.Assault, American.Rifleman);
+        map.Unit(American.LightTank, player, (65, 19));
         map.Unit(Bunker, enemy, (68, 77), 200, uid: "bridge");
         map.Unit(Bunker, enemy, (51, 78), 160);
         map.Unit(Bunker, enemy, (51, 108), 165);
         map.Unit(Bunker, enemy, (69, 108), 195);
+        map.Unit(GunPost, enemy, (50, 124), 165);
+        map.Unit(Bunker, enemy, (69, 128), South);
         map.Unit(GunPost, enemy, (70, 118), 195, uid: "flak");
-        map.Squad(enemy, (60, 80), South, Rifleman, Gunner, Assault, Rifleman);
-        map.Wave(enemy, (116, 92), (62, 88), delay: 120, count: 2, MediumTank, AssaultGun).Interval = 8;
+        map.Squad(enemy, (60, 80), South, Rifleman, MachineGunner, Assault, Rifleman);
+        map.Wave(enemy, (116, 92), (62, 88), delay: 120, count: 2, MediumTank, TankDestroyer).Interval = 8;
         map.Wave(enemy, (4, 92), (58, 98), delay: 150, count: 8, Grenadier, TankHunter, Assault).Interval = 3;
         map.Strike(Strikes.DiveBombing, enemy, (60, 60), second: 90);
 
@@ -62,7 +64,7 @@ public static class CanalTown
         map.SayAt(80, "敌机正朝中间的石桥飞来，别挤在桥上！");
         map.SayAt(130, "自行火炮能隔着房子开火。把它停在南岸，替步兵敲掉碉堡。");
         map.SayOnDeath("bridge", "桥头堡拿下了！沿着大街往北，市政厅就在尽头。");
-        map.SayOnDeath("flak", "那门 88 炮完蛋了，坦克可以放心上前。");
+        map.SayOnDeath("flak", "东边那门 88 炮完蛋了，坦克从这一侧上！");
     }
 
     private static void SouthBank(MapDraft map, Route avenue, Route street)
@@ -81,6 +83,12 @@ public static class CanalTown
         map.Place(Sundries.Tent, (41, 12), 85);
         map.Place(Buildings.School, (78, 24), West);
         map.Place(Ruins.Villa, (43, 27), East);
+        map.Place(Roads.LushPatch, (51, 25));
+        map.Place(Roads.LushPatch, (69, 25), East);
+        map.Place(Sundries.Bench, (55.5f, 22), East);
+        map.Place(Ruins.BlueCar, (67, 29), 350);
+        map.Line(Barriers.GardenHedge, (51, 20), (51, 31));
+        map.Line(Barriers.IronRailings, (71, 17), (71, 31));
         map.Place(Buildings.OilTank, (104, 14));
         map.Place(Buildings.Warehouse, (92, 16), South);
         map.Village(street.Between((0, 42), (42, 42)), ruined: 0.25f);
@@ -95,6 +103,7 @@ public static class CanalTown
     private static void NorthBank(MapDraft map, Route avenue, Route street)
     {
         map.Square((60, 92));
+        map.KeepClear((60, 102), 13);
         map.Square((60, 110), paving: Roads.FlaggedSquare);
         map.Square((60, 122), paving: Roads.FlaggedSquare);
         map.Square((24, 80), paving: Roads.ConcreteApron);
@@ -106,13 +115,13 @@ public static class CanalTown
         map.Place(Buildings.Watermill, (110, 75), West);
         map.Place(Ruins.BlueTownhouse, (41, 81), North);
         map.Place(Ruins.BrickShell, (80, 81), North);
-        map.Place(Sundries.Monument, (51, 117), South);
+        map.Place(Sundries.Monument, (52, 115), South);
         map.Place(Barriers.Barricade, (54, 73), South);
         map.Place(Barriers.Hedgehog, (65, 72.5f));
         map.Place(Barriers.Drums, (31, 76), 40);
         map.Place(Ruins.GreyTank, (70, 87), 240);
-        map.Village(street.Between((0, 92), (48, 92)), ruined: 0.35f);
-        map.Village(street.Between((73, 92), (120, 92)), ruined: 0.35f);
+        map.Village(street.Between((0, 92), (42, 92)), ruined: 0.35f);
+        map.Village(street.Between((78, 92), (120, 92)), ruined: 0.35f);
         map.Village(map.Road((-20, 122), (10, 120), (30, 112)), ruined: 0.2f);
         map.Village(map.Road((140, 122), (110, 120), (88, 112)), ruined: 0.2f);
         map.Row(Sundries.StreetLamp, avenue.Between((60, 72), (60, 118)), offset: -3.4f, spacing: 11);

@@ -1,9 +1,9 @@
 using Salient.Content.Levels;
 using Salient.Content.Scenery;
-using static Salient.Content.Maps.Americans.Theirs;
+using static Salient.Content.Maps.German;
 using static Salient.Content.Maps.Facing;
 
-namespace Salient.Content.Maps.Americans;
+namespace Salient.Content.Maps;
 
 /// <summary>Hedged fields under fog of war: scattered paratroopers and their relief must find every ambush, field by field.</summary>
 public static partial class CiderCountry
@@ -13,8 +13,13 @@ public static partial class CiderCountry
         "昨夜空降的伞兵散落在这片果园和树篱之间，每一道树篱后面都可能藏着伏兵。用越野车侦察，接应各处的伞兵，一块田一块田地肃清敌军，直到北面的庄园。";
 
     [Level]
-    private static Level Define() =>
-        new(Section.Americans, 6, () => Compose(Id, Forces), Showpiece: (60, 70)) { EnemyTech = 2, EnemyDeck = 2, PictureYaw = 30 };
+    private static Level Define() => new(Section.Americans, 6, () => Compose(Id, Forces), Showpiece: (60, 70))
+    {
+        EnemyTech = 2,
+        EnemyDeck = 2,
+        PictureYaw = 30,
+        ClassicFields = new() { [GameLevenDataType.SupprotCardGroup] = string.Join(' ', ClassicCards) },
+    };
 
     private static MapFile Compose(string id, Action<MapDraft> forces)
     {
@@ -35,40 +40,43 @@ public static partial class CiderCountry
         var player = map.Camp(team: 1, EntityUnitCardCampType.Usa, (50, 10), facing: 50);
         var enemy = map.Camp(team: 2, EntityUnitCardCampType.Gem, (73, 119), facing: 235);
         map.OpenOn(player, (60, 24));
-        map.PlayWithCards(Ours.Commander, purse: (20, 6), income: (1, 1),
-            Ours.Rifleman, Ours.Paratrooper, Ours.Gunner, Ours.TankHunter, Ours.Mortar, Ours.ScoutCar, Ours.MediumTank);
+        map.PlayWithCards(American.Colonel, purse: (20, 6), income: (1, 1),
+            American.Rifleman, American.Paratrooper, American.MachineGunner, American.TankHunter, American.Mortar, American.ScoutCar, American.MediumTank);
         map.Goal = new() { Type = CombatCustomVictoryType.Clear, TimeLimit = 780, Info = "肃清所有敌军" };
         map.Flag(Prizes.MixedPoint, (60, 66), ResLevelType.level3);
-        map.Place(Prizes.SupplyBox, (22, 26));
-        map.Place(Prizes.MixedBox, (100, 30));
-        map.Place(Prizes.OilBox, (27, 68));
+        map.Supplies(Prizes.MixedBox, (22, 26), (100, 30));
+        map.Supplies(Prizes.OilBox, (27, 68));
 
-        map.Unit(Ours.ScoutCar, player, (61, 20));
-        map.Squad(player, (57, 24), North, Ours.Rifleman, Ours.Rifleman);
-        map.Squad(player, (16, 21), 40, Ours.Paratrooper, Ours.Paratrooper, Ours.Medic);
-        map.Squad(player, (106, 22), 320, Ours.Paratrooper, Ours.TankHunter, Ours.Paratrooper);
-        map.Squad(enemy, (52, 50), 160, Rifleman, Gunner, Rifleman);
+        map.Unit(American.ScoutCar, player, (61, 20));
+        map.Squad(player, (57, 24), North, American.Rifleman, American.Rifleman);
+        map.Squad(player, (16, 21), 40, American.Paratrooper, American.Paratrooper, American.Medic);
+        map.Squad(player, (106, 22), 320, American.Paratrooper, American.TankHunter, American.Paratrooper);
+        map.Squad(enemy, (52, 50), 160, Rifleman, MachineGunner, Rifleman);
         map.Squad(enemy, (69, 51), 200, Rifleman, TankHunter, Assault);
         map.Squad(enemy, (37, 61), 140, Assault, Rifleman, Sniper);
         map.Unit(AntiTankGun, enemy, (66, 73), 195, uid: "ambush");
-        map.Squad(enemy, (54, 73), South, Rifleman, Gunner, Grenadier, Rifleman);
-        map.Squad(enemy, (86, 66), 220, Rifleman, Gunner, TankHunter);
-        map.Unit(AssaultGun, enemy, (50, 86), 140);
+        map.Squad(enemy, (54, 73), South, Rifleman, MachineGunner, Grenadier, Rifleman);
+        map.Squad(enemy, (86, 66), 220, Rifleman, MachineGunner, TankHunter);
+        map.Unit(TankDestroyer, enemy, (50, 86), 140);
         map.Unit(Bunker, enemy, (69, 94), 200);
-        map.Squad(enemy, (56, 95), South, Grenadier, Gunner, TankHunter, Rifleman);
+        map.Squad(enemy, (56, 95), South, Grenadier, MachineGunner, TankHunter, Rifleman);
         map.Unit(Bunker, enemy, (51, 112), 165);
+        map.Unit(Bunker, enemy, (71, 110), 200);
+        map.Unit(GunPost, enemy, (66, 122), 190);
+        map.Unit(AntiTankGun, enemy, (54, 118), 170);
         map.Unit(MediumTank, enemy, (60, 115), South, uid: "manor");
-        map.Squad(enemy, (63, 109), South, Grenadier, Gunner, Assault, TankHunter);
+        map.Squad(enemy, (63, 109), South, Grenadier, MachineGunner, Assault, TankHunter);
 
         map.Wave(enemy, (4, 86), (58, 60), delay: 25, count: 12, Rifleman, Assault).Interval = 2;
         map.Wave(enemy, (116, 87), (62, 76), delay: 60, count: 14, Rifleman, Assault, TankHunter).Interval = 2;
         map.Wave(enemy, (4, 86), (61, 86), delay: 85, count: 3, LightTank, MediumTank).Interval = 6;
-        map.Wave(enemy, (116, 87), (61, 100), delay: 105, count: 14, Rifleman, Grenadier, Gunner).Interval = 3;
-        map.Wave(enemy, (67, 133), (60, 108), delay: 135, count: 16, Grenadier, Assault, TankHunter).Interval = 3;
+        map.Wave(enemy, (116, 87), (61, 100), delay: 105, count: 14, Rifleman, Grenadier, MachineGunner).Interval = 3;
+        map.Wave(enemy, (67, 133), (60, 108), delay: 135, count: 20, Grenadier, Assault, TankHunter).Interval = 3;
         map.Strike(Strikes.Paratroops, player, (40, 44), second: 45);
-        map.Strike(Strikes.Paratroops, player, (76, 84), second: 125);
+        map.Strike(Strikes.Paratroops, player, (68, 86), second: 125);
 
-        map.Say("我的伞兵撒得满地都是，东西两头的果园里各有一组。先把他们身边的空投箱捡起来。", "树篱后面什么也看不见。越野车看得最远，让它走在前头。");
+        map.Say("我的伞兵撒得满地都是，东西两头的果园里各有一组。", "他们身边有空投箱，用“集结”把箱子捡起来。",
+            "树篱后面什么也看不见。越野车看得最远，让它走在前头。");
         map.SayAt(42, "第二批伞兵到了，落在西边的岔路上！");
         map.SayAt(75, "树篱挡得住子弹，挡不住迫击炮弹。坦克也能直接碾过去。");
         map.SayAt(122, "最后一批伞兵跳在北面的十字路口，快去接应。");
@@ -81,9 +89,9 @@ public static partial class CiderCountry
         map.Square((60, 116), paving: Roads.CobbledSquare);
         map.Place(Buildings.Manor, (58, 129), South);
         map.Place(Buildings.Dovecote, (44, 124), South);
-        map.Place(Buildings.StoneBarn, (84, 128), South);
+        map.Place(Buildings.StoneBarn, (87, 128), South);
         map.Place(Sundries.Fountain, (52, 121));
-        map.Place(Ruins.StaffCar, (67, 125), 120);
+        map.Place(Ruins.StaffCar, (78, 128), 120);
         map.Place(Buildings.Chapel, (48, 77), South);
         map.Place(Buildings.Longhouse, (76, 77), South + 6);
         map.Place(Barriers.Barrels, (72, 70), 30);

@@ -1,9 +1,9 @@
 using Salient.Content.Levels;
 using Salient.Content.Scenery;
-using static Salient.Content.Maps.Americans.Theirs;
+using static Salient.Content.Maps.German;
 using static Salient.Content.Maps.Facing;
 
-namespace Salient.Content.Maps.Americans;
+namespace Salient.Content.Maps;
 
 /// <summary>A snowed-in crossroads town, surrounded: the attacks come down each of its five roads in turn, and at last down all.</summary>
 public static class FiveRoads
@@ -43,51 +43,50 @@ public static class FiveRoads
     {
         var player = map.Camp(team: 1, EntityUnitCardCampType.Usa, (65, 55), North);
         var enemy = map.Camp(team: 2, EntityUnitCardCampType.Gem, (80, 123), facing: 250);
-        map.OpenOn(player, (65, 68));
-        map.PlayWithCards(Ours.Commander, purse: (50, 16), income: (2, 1),
-            Ours.Paratrooper, Ours.Gunner, Ours.TankHunter, Ours.Mechanic, Ours.GunNest, Ours.GunPost, Ours.TankDestroyer, Ours.HeavyTank);
-        map.Goal = new() { Type = CombatCustomVictoryType.Defense, TimeLimit = 420, Info = "守住五岔口" };
-        map.Place(Prizes.MixedBox, (54, 98));
-        map.Place(Prizes.SupplyBox, (100, 58));
-        map.Place(Prizes.OilBox, (30, 72));
-        map.Place(Prizes.MixedBox, (65, 28));
+        map.OpenOn(player, (65, 65));
+        map.PlayWithCards(American.Colonel, purse: (50, 16), income: (2, 1),
+            American.Paratrooper, American.MachineGunner, American.TankHunter, American.Engineer, American.Bunker, American.GunPost, American.TankDestroyer, American.HeavyTank);
+        map.HoldOut(seconds: 420, "守住五岔口");
+        map.Supplies(Prizes.MixedBox, (54, 98), (65, 28));
+        map.Supplies(Prizes.SupplyBox, (100, 58));
+        map.Supplies(Prizes.OilBox, (28, 79));
         map.Minefield(Mines.AntiTank, (59, 100), (70, 100), enemy);
         map.Minefield(Mines.Bounding, (100, 64), (99, 75), enemy);
-        map.Squad(player, (66, 76), North, Ours.Paratrooper, Ours.Gunner, Ours.Paratrooper);
-        map.Unit(Ours.AntiTankGun, player, (70, 71));
+        map.Squad(player, (66, 76), North, American.Paratrooper, American.MachineGunner, American.Paratrooper);
+        map.Unit(American.AntiTankGun, player, (70, 71));
         return (player, enemy);
     }
 
     private static void Attacks(MapDraft map, MapPlayer player, MapPlayer enemy)
     {
-        map.Say("对面派人来劝降了。我告诉他，我们正忙着，没空。", "北面的公路最先有动静。趁现在修工事，再派人把镇外的空投箱捡回来。");
+        map.Say("五条路都被切断了。也好，往哪边开枪都不会白费子弹。", "北面的公路最先有动静。趁现在修工事，再派人把镇外的空投箱捡回来。");
         Attack(NorthRoad, second: 30, count: 10, Rifleman, Assault);
         map.SayAt(66, "东面公路，半履带车和步兵！");
         Attack(EastRoad, second: 70, count: 2, HalfTrack);
-        Attack(EastRoad, second: 72, count: 8, Rifleman, Assault, Gunner);
+        Attack(EastRoad, second: 72, count: 8, Rifleman, Assault, MachineGunner);
         map.SayAt(111, "西面有履带声。歼击车跑得快，用“集结”把它们调过去。");
-        Attack(WestRoad, second: 115, count: 3, MediumTank, AssaultGun);
+        Attack(WestRoad, second: 115, count: 3, MediumTank, TankDestroyer);
         Attack(WestRoad, second: 118, count: 10, Rifleman, Grenadier);
         map.SayAt(161, "他们绕到背后了！南面两条路上都有敌人。");
         Attack(SouthEastRoad, second: 165, count: 12, Grenadier, Assault, TankHunter);
         Attack(SouthWestRoad, second: 170, count: 4, LightTank, MediumTank);
         map.SayAt(212, "火箭炮！北面的镇口要挨打，随后就是坦克。");
         map.Strike(Strikes.Rockets, enemy, (66, 82), second: 224);
-        Attack(NorthRoad, second: 222, count: 4, FastHeavyTank, MediumTank);
-        Attack(NorthRoad, second: 226, count: 14, Grenadier, Gunner, TankHunter);
+        Attack(NorthRoad, second: 222, count: 4, FastTank, MediumTank);
+        Attack(NorthRoad, second: 226, count: 14, Grenadier, MachineGunner, TankHunter);
         map.SayAt(266, "天放晴了！运输机送来了伞兵，战斗机正在扫射东面的公路。");
         map.Strike(Strikes.Paratroops, player, (58, 68), second: 270);
         map.Strike(Strikes.Strafing, player, (110, 71), second: 284, East);
         Attack(EastRoad, second: 274, count: 16, Grenadier, Assault, TankHunter);
-        Attack(EastRoad, second: 280, count: 3, AssaultGun);
+        Attack(EastRoad, second: 280, count: 3, TankDestroyer);
         map.SayAt(326, "每条路上都是敌人，这是他们最后的本钱。一步也不许退！");
         Attack(NorthRoad, second: 330, count: 3, HeavyTank);
-        Attack(WestRoad, second: 332, count: 3, FastHeavyTank, MediumTank);
+        Attack(WestRoad, second: 332, count: 3, FastTank, MediumTank);
         Attack(EastRoad, second: 334, count: 12, Grenadier, TankHunter);
         Attack(SouthEastRoad, second: 336, count: 3, MediumTank);
-        Attack(SouthWestRoad, second: 338, count: 12, Grenadier, Gunner);
+        Attack(SouthWestRoad, second: 338, count: 12, Grenadier, MachineGunner);
         map.SayAt(392, "听，南边是我们的坦克！再顶半分钟！");
-        map.Wave(player, SouthWestRoad, (52, 46), delay: 396, count: 5, Ours.MediumTank).Interval = 2;
+        map.Wave(player, SouthWestRoad, (52, 46), delay: 396, count: 5, American.MediumTank).Interval = 2;
 
         void Attack(Spot road, int second, int count, params string[] unitIds) =>
             map.Wave(enemy, road, Crossroads, second, count, unitIds).Interval = count < 6 ? 3 : 1;

@@ -1,9 +1,9 @@
 using Salient.Content.Levels;
 using Salient.Content.Scenery;
-using static Salient.Content.Maps.Americans.Theirs;
+using static Salient.Content.Maps.German;
 using static Salient.Content.Maps.Facing;
 
-namespace Salient.Content.Maps.Americans;
+namespace Salient.Content.Maps;
 
 /// <summary>A landing under fire. The fleet's barrage creeps inland by the clock, and three coastal guns must be silenced.</summary>
 public static class GullBeach
@@ -43,38 +43,42 @@ public static class GullBeach
     {
         var player = map.Camp(team: 1, EntityUnitCardCampType.Usa, (55, 19), facing: 70);
         var enemy = map.Camp(team: 2, EntityUnitCardCampType.Gem, (80, 120), facing: 240);
-        map.OpenOn(player, (63, 23));
+        map.OpenOn(player, (63, 20));
         map.Flag(Prizes.MixedPoint, (64, 72), ResLevelType.level2);
-        map.Place(Prizes.SupplyBox, (80, 19));
-        map.Place(Prizes.OilBox, (38, 20));
-        map.Place(Prizes.MixedBox, (98, 23));
+        map.Supplies(Prizes.SupplyBox, (80, 19));
+        map.Supplies(Prizes.OilBox, (38, 20));
+        map.Supplies(Prizes.MixedBox, (98, 23));
         map.Minefield(Mines.Tripwire, (20, 44), (36, 44), player, spacing: 5);
         map.Minefield(Mines.AntiTank, (58, 45), (72, 45), player, spacing: 5);
 
-        map.Squad(player, (66, 21), North, Ours.Ranger, Ours.Rifleman, Ours.Assault, Ours.Rifleman, Ours.Ranger);
+        map.Squad(player, (66, 21), North, American.Ranger, American.Rifleman, American.Assault, American.Rifleman, American.Ranger);
         map.Unit(Bunker, enemy, (55, 58), 170, uid: "wall");
         map.Unit(Bunker, enemy, (76, 58), 190);
         map.Unit(Bunker, enemy, (35, 58), South);
         map.Unit(Bunker, enemy, (96, 58), South);
-        map.Squad(enemy, (47, 57), South, Rifleman, Gunner, Rifleman);
-        map.Squad(enemy, (85, 57), South, Rifleman, Gunner, TankHunter);
+        map.Squad(enemy, (47, 57), South, Rifleman, MachineGunner, Rifleman);
+        map.Squad(enemy, (85, 57), South, Rifleman, MachineGunner, TankHunter);
         map.Squad(enemy, (64, 66), South, Rifleman, Assault, TankHunter, Rifleman);
         map.Unit(GunPost, enemy, (32, 92), 165, uid: "west");
-        map.Squad(enemy, (38, 87), 150, Rifleman, Gunner, Assault, TankHunter);
+        map.Squad(enemy, (38, 87), 150, Rifleman, MachineGunner, Assault, TankHunter);
         map.Unit(GunPost, enemy, (100, 96), 200, uid: "east");
-        map.Squad(enemy, (93, 90), 210, Rifleman, Gunner, Assault, TankHunter);
-        map.Unit(AssaultGun, enemy, (88, 96), 220);
+        map.Squad(enemy, (93, 90), 210, Rifleman, MachineGunner, Assault, TankHunter);
+        map.Unit(TankDestroyer, enemy, (88, 96), 220);
         map.Unit(GunPost, enemy, (56, 116), South, uid: "north");
         map.Unit(Bunker, enemy, (72, 108), 195);
-        map.Squad(enemy, (58, 108), South, Grenadier, Gunner, Rifleman, TankHunter);
+        map.Squad(enemy, (58, 108), South, Grenadier, MachineGunner, Rifleman, TankHunter);
 
         map.Unit(Bunker, enemy, (48, 106), 160);
         map.Unit(Bunker, enemy, (91, 102), 215);
         map.Unit(AntiTankGun, enemy, (66, 90), South);
+        map.Unit(AntiTankGun, enemy, (106, 92), 230);
+        map.Unit(AntiTankGun, enemy, (26, 88), 130);
+        map.Unit(TankDestroyer, enemy, (50, 118), 165);
+        map.Squad(enemy, (68, 114), 200, TankHunter, Grenadier, TankHunter);
         map.Unit(MediumTank, enemy, (64, 119), South);
 
         Spot inland = (63, 127);
-        map.Wave(enemy, inland, (65, 60), delay: 20, count: 22, Rifleman, Gunner, Assault).Interval = 3;
+        map.Wave(enemy, inland, (65, 60), delay: 20, count: 22, Rifleman, MachineGunner, Assault).Interval = 3;
         map.Wave(enemy, (4, 80), (52, 80), delay: 60, count: 12, Rifleman, Assault, TankHunter).Interval = 2;
         map.Wave(enemy, (126, 82), (72, 81), delay: 90, count: 4, LightTank, HalfTrack).Interval = 5;
         map.Wave(enemy, inland, (65, 98), delay: 108, count: 24, Grenadier, Assault, TankHunter).Interval = 3;
@@ -85,17 +89,17 @@ public static class GullBeach
         map.Strike(Strikes.Mortars, enemy, (46, 36), second: 8);
         map.Strike(Strikes.Mortars, enemy, (82, 33), second: 26);
         map.Strike(Strikes.Howitzers, player, (64, 78), second: 50);
-        map.Strike(Strikes.CarpetBombing, player, (65, 104), second: 100, East);
+        map.Strike(Strikes.CarpetBombing, player, (65, 94), second: 100, East);
     }
 
     private static void Orders(MapDraft map)
     {
-        map.PlayWithCards(Ours.Commander, purse: (24, 0), income: (1, 0),
-            Ours.Rifleman, Ours.Assault, Ours.Gunner, Ours.TankHunter, Ours.Mortar, Ours.Ranger, Ours.MediumTank);
+        map.PlayWithCards(American.Colonel, purse: (24, 0), income: (1, 0),
+            American.Rifleman, American.Assault, American.MachineGunner, American.TankHunter, American.Mortar, American.Ranger, American.MediumTank);
         map.Goal = new() { Type = CombatCustomVictoryType.Kill, Targets = ["west", "east", "north"], TimeLimit = 720, Info = "摧毁三座岸防炮" };
-        map.Say("离开水边！留在滩上的只有两种人：挨了炮的，和等着挨炮的。", "舰炮马上轰击海堤。等炮声一停就冲上去。");
+        map.Say("别在水边趴着！潮水在涨，敌人的迫击炮也快找准距离了。", "舰炮马上轰击海堤。等炮声一停就冲上去。");
         map.SayAt(36, "第二轮舰炮在 0:50 落到海堤后面的路口，先别过去。", "滩上冲来了几箱物资，派人去捡回来。");
-        map.SayAt(84, "轰炸机 1:40 到，目标是北面的炮位前沿。趁这工夫收拾两翼。");
+        map.SayAt(84, "轰炸机 1:40 到，目标是路口以北的大路。趁这工夫收拾两翼。");
         map.SayAt(148, "敌军坦克正沿大路冲向滩头！火箭筒手，到路边去！");
         map.SayOnDeath("wall", "海堤撕开口子了！占住后面的路口，我们就有油开动坦克。");
         map.SayOnDeath("west", "西面的炮哑了，舰队向你们致意。");

@@ -1,9 +1,9 @@
 using Salient.Content.Levels;
 using Salient.Content.Scenery;
-using static Salient.Content.Maps.Americans.Theirs;
+using static Salient.Content.Maps.German;
 using static Salient.Content.Maps.Facing;
 
-namespace Salient.Content.Maps.Americans;
+namespace Salient.Content.Maps;
 
 /// <summary>A breakthrough in the desert: the road through two ridges is mined, and the dry river bed beside it is not.</summary>
 public static partial class RedRockPass
@@ -15,7 +15,11 @@ public static partial class RedRockPass
     private static readonly Spot Wells = (50, 134);
 
     [Level]
-    private static Level Define() => new(Section.Americans, 4, () => Compose(Id, Forces), Showpiece: (50, 62)) { PictureYaw = 340 };
+    private static Level Define() => new(Section.Americans, 4, () => Compose(Id, Forces), Showpiece: (50, 62))
+    {
+        PictureYaw = 340,
+        ClassicFields = new() { [GameLevenDataType.SupprotCardGroup] = string.Join(' ', ClassicCards) },
+    };
 
     private static MapFile Compose(string id, Action<MapDraft> forces)
     {
@@ -35,8 +39,8 @@ public static partial class RedRockPass
         var player = map.Camp(team: 1, EntityUnitCardCampType.Usa, (40, 10), facing: 50);
         var enemy = map.Camp(team: 2, EntityUnitCardCampType.Gem, (66, 141), facing: 240);
         map.OpenOn(player, (50, 25));
-        map.PlayWithCards(Ours.Commander, purse: (24, 8), income: (2, 1),
-            Ours.Rifleman, Ours.Assault, Ours.Gunner, Ours.TankHunter, Ours.ScoutCar, Ours.LightTank);
+        map.PlayWithCards(American.Colonel, purse: (24, 8), income: (1, 1),
+            American.Rifleman, American.Assault, American.MachineGunner, American.TankHunter, American.ScoutCar, American.LightTank);
         map.Goal = new()
         {
             Type = CombatCustomVictoryType.Move,
@@ -46,34 +50,33 @@ public static partial class RedRockPass
             TimeLimit = 720,
             Info = "开进苦井镇",
         };
-        map.Flag(Prizes.MixedPoint, (46, 84), ResLevelType.level3);
-        map.Place(Prizes.SupplyBox, (29, 36));
-        map.Place(Prizes.OilBox, (16, 52));
-        map.Place(Prizes.MixedBox, (21, 76));
+        map.Flag(Prizes.MixedPoint, (46, 84), ResLevelType.level2);
+        map.Supplies(Prizes.SupplyBox, (31, 35));
+        map.Supplies(Prizes.MixedBox, (16, 54), (21, 76));
         map.Minefield(Mines.AntiTank, (42, 49), (58, 49), player);
         map.Minefield(Mines.Bounding, (43, 54), (58, 54), player, spacing: 5);
         map.Minefield(Mines.Standard, (54, 96), (69, 96), player, spacing: 5);
 
-        map.Squad(player, (51, 22), North, Ours.Rifleman, Ours.Rifleman, Ours.Gunner);
-        map.Unit(Ours.ScoutCar, player, (56, 19));
+        map.Squad(player, (51, 22), North, American.Rifleman, American.Rifleman, American.MachineGunner);
+        map.Unit(American.ScoutCar, player, (56, 19));
         map.Unit(Bunker, enemy, (56, 68), 195, uid: "gate");
-        map.Squad(enemy, (46, 66), South, Rifleman, Gunner, Rifleman, TankHunter);
+        map.Squad(enemy, (46, 66), South, Rifleman, MachineGunner, Rifleman, TankHunter);
         map.Unit(AntiTankGun, enemy, (49, 75), South);
         map.Squad(enemy, (24, 82), 220, Rifleman, Assault, Rifleman);
         map.Unit(LightTank, enemy, (55, 87), 200);
         map.Unit(Bunker, enemy, (66, 113), 195);
         map.Unit(Bunker, enemy, (52, 115), 160);
-        map.Squad(enemy, (60, 110), South, Rifleman, Gunner, TankHunter, Rifleman);
+        map.Squad(enemy, (60, 110), South, Rifleman, MachineGunner, TankHunter, Rifleman);
         map.Unit(LightTank, enemy, (44, 127), 150);
         map.Unit(MediumTank, enemy, Wells, South, uid: "guard");
-        map.Squad(enemy, (50, 139), South, Assault, Rifleman, Gunner, Rifleman, Assault);
+        map.Squad(enemy, (50, 139), South, Assault, Rifleman, MachineGunner, Rifleman, Assault);
 
         Spot west = (4, 128), east = (96, 133);
-        map.Wave(enemy, (96, 84), (52, 70), delay: 25, count: 10, Rifleman, Assault).Interval = 3;
-        map.Wave(enemy, (96, 84), (52, 76), delay: 60, count: 2, ScoutCar, LightTank);
+        map.Wave(enemy, (96, 78), (52, 70), delay: 25, count: 10, Rifleman, Assault).Interval = 3;
+        map.Wave(enemy, (96, 78), (52, 76), delay: 60, count: 2, ScoutCar, LightTank);
         map.Wave(enemy, west, (58, 112), delay: 75, count: 18, Rifleman, Assault, TankHunter).Interval = 4;
         map.Wave(enemy, east, (55, 124), delay: 110, count: 4, LightTank).Interval = 12;
-        map.Wave(enemy, east, (52, 130), delay: 140, count: 10, Rifleman, Assault, Gunner).Interval = 3;
+        map.Wave(enemy, east, (52, 130), delay: 130, count: 20, Rifleman, Assault, MachineGunner).Interval = 3;
 
         map.Say("我是哈洛韦上校。这是咱们的头一仗，别让沙子灌进枪膛。", "正面隘口那些翻过的土，下面全是地雷。走西边的干河床，能绕到碉堡背后。");
         map.SayAt(30, "河床里有上一支车队丢下的补给箱。派辆越野车过去，碰到就归我们。");
@@ -101,7 +104,8 @@ public static partial class RedRockPass
         map.Place(Ruins.DesertFighter, (80, 40), 250);
         foreach (var distance in wadi.Stations(4))
         {
-            map.Place(Roads.Gravel.Short, wadi.At(distance), wadi.YawAt(distance)).Scale = new(1.7f, 0.8f, 1);
+            map.Place(Roads.Gravel.Short, wadi.At(distance), wadi.YawAt(distance)).Scale = new(1.25f, 0.8f, 1);
+            map.Place(Terrain.Stones, wadi.Beside(distance, MathF.Sin(distance) * 3), distance * 53, scale: 0.5f);
             map.TryPlace(Trees.Scrub, wadi.Beside(distance, 5.5f), distance * 37);
             map.TryPlace(Terrain.Stones, wadi.Beside(distance + 2, -5.5f), distance * 37);
         }

@@ -30,6 +30,19 @@ public sealed partial class MapDraft
     }
 
     /// <summary>
+    /// Makes the goal to last so long; call it after the camps are added. The enemy's bases lose their rank as such, because the
+    /// player's idle units would otherwise leave their posts to march on them.
+    /// </summary>
+    public void HoldOut(int seconds, string info)
+    {
+        Goal = new() { Type = CombatCustomVictoryType.Defense, TimeLimit = seconds, Info = info };
+        foreach (var enemy in File.Sides.Players.Where(camp => camp.Team != File.Sides.Players[0].Team))
+        {
+            enemy.BaseUid = "";
+        }
+    }
+
+    /// <summary>
     /// Hands a camp to the computer, which buys these cards while its base stands. It sends every unit of the camp, placed ones too,
     /// against the flags and then the enemy's base, once there are four for each <paramref name="level"/> (2 to 7).
     /// </summary>

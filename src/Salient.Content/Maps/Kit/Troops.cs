@@ -69,3 +69,28 @@ internal static class British
     public const string Barracks = "ID4204";
     public const string AntiTankGun = "ID4504";
 }
+
+/// <summary>The ids of the American units that maps name, and of their commander.</summary>
+internal static class American
+{
+    public const string Colonel = "ID301";
+    public const string Rifleman = "ID3001";
+    public const string Assault = "ID3002";
+    public const string MachineGunner = "ID3003";
+    public const string Medic = "ID3004";
+    public const string TankHunter = "ID3005";
+    public const string Engineer = "ID3006";
+    public const string Mortar = "ID3007";
+    public const string Paratrooper = "ID3010";
+    public const string Ranger = "ID3011";
+    public const string LightTank = "ID3101";
+    public const string ScoutCar = "ID3102";
+    public const string HalfTrack = "ID3103";
+    public const string MediumTank = "ID3115";
+    public const string TankDestroyer = "ID3116";
+    public const string MobileHowitzer = "ID3117";
+    public const string HeavyTank = "ID3122";
+    public const string Bunker = "ID3201";
+    public const string GunPost = "ID3202";
+    public const string AntiTankGun = "ID3504";
+}

@@ -37,7 +37,7 @@ public static class FrostPass
         var enemy = map.Camp(team: 2, EntityUnitCardCampType.Sov, (60, 93), facing: 230);
         map.OpenOn(player, (50, 38));
         map.PlayWithCards("ID102", purse: (40, 8), income: (2, 1), "ID1201", "ID1202", "ID1203", "ID1204", "ID1001", "ID1005", "ID1006");
-        map.Goal = new() { Type = CombatCustomVictoryType.Defense, TimeLimit = 240, Info = "守住村庄，等待援军" };
+        map.HoldOut(seconds: 240, "守住村庄，等待援军");
         map.Squad(player, (50, 35), North, "ID1001", "ID1001");
         map.KeepClear((51, 40), 10);
 
