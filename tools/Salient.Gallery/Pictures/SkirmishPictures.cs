@@ -31,7 +31,7 @@ internal static class SkirmishPictures
                 game.Choose($"Team{ally}", "队伍A");
             }
 
-            game.Click("开始战斗").WaitForBattle().WaitForCards();
+            game.Click("开始战斗").MovePointer(Screen.Size / 2).WaitForBattle().WaitForCards();
             album.Add($"skirmish/{GlobalSystem.PVERoomDataKey}-opening", game.Wait(6));
             SendArmyToCentre(game.Wait(ArmyDelay));
             while (Fighters().Count < BusyFight && Mathc.GetTimeOfGameVSOfSeconds() < LongestWait)

@@ -39,8 +39,8 @@ internal static class FiringRange
         map.Group(enemy, "sentry", (Conscript, (56, 47)));
         map.Group(enemy, "patrol", (Conscript, (33, 58)), (Conscript, (29, 59)));
         map.Group(enemy, "armour", ("ID2101", (44, 51)), ("ID2115", (54, 59)));
-        map.Group(enemy, "trench", (Conscript, (48, 66)), (Conscript, (50, 66.5f)), (Conscript, (52, 66)));
-        map.Group(enemy, "crowd", [.. Enumerable.Range(0, 8).Select(i => (Conscript, new Spot(52 + i % 4 * 2.2f, 61 + i / 4 * 2.4f)))]);
+        map.Group(enemy, "trench", (Conscript, (50, 66)), (Conscript, (48, 66)), (Conscript, (52, 66)));
+        map.Group(enemy, "crowd", [.. Enumerable.Range(0, 8).Select(i => (Conscript, new Spot(47 + i % 4 * 2.2f, 58 + i / 4 * 2.4f)))]);
         map.KeepClear(FiringPoint, 6);
         map.Lane(20, (50, 42), (51, 62));
 
@@ -51,6 +51,9 @@ internal static class FiringRange
         map.Place(Props.CamouflageNet, (60, 27), 20);
         map.Place(Barriers.AmmunitionStack, (56, 30.5f), 200);
         map.Place(Sundries.Tent, (26, 17), 100);
+        map.Place(Sundries.Tent, (26, 11.5f), 85);
+        map.Place(Props.Campfire, (29.5f, 8));
+        map.Line(Barriers.Fence, (39, 4), (41, 14), (46, 20));
         map.Place(Sundries.HayWagon, (36, 28), 40);
         map.Place(Ruins.Barn, (67, 58), South + 15);
         map.Place(Ruins.GreenTruck, (39, 66), 60);

@@ -20,7 +20,8 @@ internal static class ObstacleCourse
 
     private static CourseControlX3 Course(SceneObject scene)
     {
-        Ring(scene, Barricade, Red, radius: 3.2f);
+        // As the barricade's child, its ring goes when it does.
+        Ring(BarrierAt(Barricade).SceneObject, new Spot(), Red, radius: 3.2f);
         return new()
         {
             Text = Board(scene, out var plate),

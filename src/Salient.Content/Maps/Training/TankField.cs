@@ -38,8 +38,8 @@ internal static class TankField
         var road = map.Road((44, 25), (40, 42), (44, 70), (36, 120));
         var enemy = map.Sides("ID1010", Start);
         map.Group(enemy, "scout", (Conscript, (52, 50)), (Conscript, (47, 49)), (Conscript, (57, 49)));
-        map.Group(enemy, "infantry", (Conscript, (49, 58)), ("ID2002", (52, 59)), (Conscript, (55, 58)), (Conscript, (58, 57)));
-        map.Group(enemy, "light", (LightTank, (48, 62)), (LightTank, (58, 63)));
+        map.Group(enemy, "infantry", (Conscript, (49, 55)), ("ID2002", (52, 56)), (Conscript, (55, 55)), (Conscript, (58, 54)));
+        map.Group(enemy, "light", (LightTank, (48, 60)), (LightTank, (58, 60)));
         map.Group(enemy, "heavy", ("ID2116", (62, 61)), ("ID2115", (52, 64)), (LightTank, (43, 61)));
         map.KeepClear(Post, 5);
         map.Lane(24, (52, 46), (52, 60));

@@ -32,22 +32,24 @@ internal static class Training
     }
 
     /// <summary>A coloured circle on the ground, which the texts name by its colour.</summary>
-    public static SceneObject Ring(SceneObject scene, Spot centre, Color color, float radius = 2.4f)
+    public static SceneObject Ring(SceneObject parent, Spot centre, Color color, float radius = 2.4f)
     {
         var line = new LineRenderer { IsLocal = true, IsClosed = true, LiesFlat = true, Width = 0.36f, Color = color };
         line.Points.AddRange(Enumerable.Range(0, RingSides).Select(side => new Spot().Offset(0, radius, side * 360f / RingSides).Point));
-        return scene.AddChild("Ring", centre.Point.WithY(0.15f)).With(line);
+        return parent.AddChild("Ring", centre.Point.WithY(0.15f)).With(line);
     }
 
     /// <summary>Adds the trainee's camp and the enemy's, neither of which has a base, and returns the enemy's.</summary>
     public static MapPlayer Sides(this MapDraft map, string traineeId, Spot start)
     {
         var view = start.Offset(0, -11).Point;
-        MapPlayer[] camps = [new(1) { Team = 1, Start = start.Point, End = start.Point, View = view }, new(2) { Team = 2, Start = start.Point, End = start.Point }];
+        MapPlayer[] camps = [Camp(1), Camp(2)];
         map.File.Sides.Players.AddRange(camps);
         map.Unit(traineeId, camps[0], start, Facing.North, Trainee);
         map.KeepClear(start, 4);
         return camps[1];
+
+        MapPlayer Camp(int number) => new(number) { Team = number, Start = start.Point, End = start.Point, View = view };
     }
 
     /// <summary>Places enemies that <see cref="Group(SceneObject, string)"/> finds again by a name, in the same order.</summary>
