@@ -14,8 +14,9 @@ public sealed class RankedTests
     public void A_match_played_alone_ends_in_a_result_screen(int second, string result)
     {
         using var game = Playtest.AtMainMenu().Click("排位赛").Expect("胜率：0%");
-        game.Click("开始匹配").Click("重装甲营").Click("确定").Click("开始匹配").Click("开启").WaitForBattle();
+        game.Click("开始匹配").Click("重装甲营").Click("确定").Click("开始匹配").Click("开启").WaitForBattle().WaitForCards();
 
+        Assert.True(game.Shows("黑豹坦克"), "The deployment bar offers the chosen deck.");
         Assert.Equal((Gem, 1), Choice);
         Assert.Equal(EntityCampType.Player1, PlayerControl.ControlCamp);
         Assert.Equal(2, CombatControl.CPVECs[0].AILevel);

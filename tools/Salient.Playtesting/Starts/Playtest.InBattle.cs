@@ -28,13 +28,9 @@ public sealed partial class Playtest
         GlobalSystem.ResetPveData();
         GlobalSystem.PVERoomDataKey = mapKey;
         GlobalSystem.PVERoomDataOfNumber = slots.Length;
-        foreach (var (index, (team, level, army)) in slots.Index())
-        {
-            GlobalSystem.PVERoomDataPack[index] =
-                new DataPacket($"ID={index + 1},Team={team},Level={level},Camp={(int)army},CampIndex=0", ',', '=');
-        }
-
-        MapSystem.LoadScene($"PVE/{mapKey}", LoadSceneType.PVE);
+        GlobalSystem.PVERoomDataPack =
+            [.. slots.Select((slot, index) => new SkirmishSlot(index + 1, slot.Team, slot.Level, slot.Army).ToPacket())];
+        SkirmishSlot.LoadChosenMap();
         return this;
     }
 

@@ -2,7 +2,7 @@ using Salient.Content.Scenery;
 
 namespace Salient.Content.Maps;
 
-/// <summary>One half of a fair map. Places and yaws are written for the first half, and come out turned about the centre in the other.</summary>
+/// <summary>One half of a fair map. What is written for the first half comes out turned about the centre in the other.</summary>
 public readonly record struct Half(MapDraft Map, bool IsTurned)
 {
     public Spot this[float x, float z] => IsTurned ? Map.Opposite((x, z)) : (x, z);
@@ -28,7 +28,7 @@ public sealed partial class MapDraft
     /// <summary>The corners of a way that is given up to the centre, and goes on from there as its own twin.</summary>
     public Spot[] Across(params Spot[] corners) => [.. corners, .. Enumerable.Reverse(corners).Select(Opposite)];
 
-    /// <summary>Two camps of opposite teams, each with room to muster an army and to build, and with tents and stores about its base.</summary>
+    /// <summary>Two camps of opposite teams, each with room to muster an army, and with tents and stores about its base.</summary>
     public void Rivals(Spot at, float facing)
     {
         foreach (var half in Halves)

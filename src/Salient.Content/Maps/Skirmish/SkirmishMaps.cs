@@ -34,7 +34,8 @@ public static class SkirmishMaps
     }
 
     [ContentFiles]
-    private static void WriteTable(ContentOutput output) => output.Table(nameof(TableName.PVPData), All.Select(each => Row(each.Map.Value)));
+    private static void WriteTable(ContentOutput output) =>
+        output.Table(nameof(TableName.PVPData), All.Select(each => Row(each.Map.Value)));
 
     private static TableRow Row(MapFile map) => new(map.Settings.Id)
     {

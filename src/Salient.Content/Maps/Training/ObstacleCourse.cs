@@ -34,7 +34,8 @@ internal static class ObstacleCourse
             EnemyList = [.. Obstacles.Select(BarrierAt)],
         };
 
-        EntityBarrier BarrierAt(Spot spot) => scene.GetAllInChildren<EntityBarrier>().MinBy(each => Spot.Of(each.Position).DistanceTo(spot))!;
+        EntityBarrier BarrierAt(Spot spot) =>
+            scene.GetAllInChildren<EntityBarrier>().MinBy(each => Spot.Of(each.Position).DistanceTo(spot))!;
     }
 
     private static MapFile Compose()

@@ -1,6 +1,6 @@
 namespace Salient.Game.Battle;
 
-/// <summary>A tutorial with live fire: enemy groups appear step by step, and the trainee is replaced when it falls or changes its kind.</summary>
+/// <summary>A tutorial with live fire: enemy groups appear step by step, and a trainee that falls or changes kind is replaced.</summary>
 public abstract class CombatCourseControl : CourseControl
 {
     private const float FatalDamage = 9999;

@@ -19,12 +19,12 @@ internal static class RankedDialogs
     public static Widget Chooser(USStartGamePVP form)
     {
         form.UCardLists = [.. USStartGamePVP.Armies.Select(army => DeckButtons(form, army))];
-        var tabs = Ui.Tabs(out form.ArmyTabs, [.. USStartGamePVP.Armies[..^1].Select(army => ArmyTabs.Names[(int)army]), "我的卡组"]);
+        var armyNames = USStartGamePVP.Armies[..^1].Select(army => ArmyTabs.Names[(int)army]);
         var ownDecks = Ui.Column(DeckPreview.Block(out form.Deck), Ui.Empty("cards", "用自己编组的卡组出战，卡组可以在主菜单的“部队”里调整").Fill());
         return Dialog(
             "选择出战部队",
             1640,
-            tabs,
+            Ui.Tabs(out form.ArmyTabs, [.. armyNames, "我的卡组"]),
             form.ArmyTabs.Pages([.. form.UCardLists[..^1].Select(decks => Ui.Column(decks).Gap(12)), ownDecks]).Height(492),
             Ui.Row(
                 Ui.Toggle("每次匹配前先显示此窗口", out form.UCardToggleTip),
@@ -71,5 +71,6 @@ internal static class RankedDialogs
     private static Widget Unit(string id) => Ui.Box(
         Ui.Picture(UISystem.GetUISprite($"UnitImage/{id}")),
         Ui.Fill(Theme.Ink.WithAlpha(0.75f)).Height(24).Dock(Edge.Bottom)
-            .Holding(Ui.Note(EntitySystem.GetUnitDataRefer(id).GetData(EntityDataType.Name)).FontSize(17).Tint(Theme.Text).Centered())).Size(89);
+            .Holding(Ui.Note(EntitySystem.GetUnitDataRefer(id).GetData(EntityDataType.Name)).FontSize(17).Tint(Theme.Text).Centered()))
+        .Size(89);
 }

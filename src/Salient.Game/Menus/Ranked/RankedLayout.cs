@@ -10,7 +10,8 @@ internal static class RankedLayout
     private static SceneObject Form()
     {
         USStartGamePVP screen = null!;
-        var root = Ui.Form<USStartGamePVP>("排位赛", form => Ui.Row(Record(screen = form).Width(480), Ranking().Fill(), Match(form).Width(560)));
+        var root = Ui.Form<USStartGamePVP>("排位赛", form =>
+            Ui.Row(Record(screen = form).Width(480), Ranking().Fill(), Match(form).Width(560)));
         root.Require<Widget>().Holding(RankedDialogs.Rules(screen), RankedDialogs.Chooser(screen), RankedDialogs.Streak(screen));
         return root;
     }
@@ -55,5 +56,6 @@ internal static class RankedLayout
         Ui.Row(Ui.Button("连胜奖励", form.OnRankWin).WithIcon("trophy").Fill(), Ui.Button("前往商店", form.OpenStore).WithIcon("shop").Fill()),
         Ui.Button("开始匹配", form.OnStartGame).Primary().Large().Height(72)).Pad(Theme.Margin, Theme.Gap).Gap(Theme.Gap);
 
-    private static Widget Fact(string icon, string text) => Ui.Row(Ui.Icon(icon, 28).Tint(Theme.Brass), Ui.Text(text).Tint(Theme.Muted)).Gap(12);
+    private static Widget Fact(string icon, string text) =>
+        Ui.Row(Ui.Icon(icon, 28).Tint(Theme.Brass), Ui.Text(text).Tint(Theme.Muted)).Gap(12);
 }
