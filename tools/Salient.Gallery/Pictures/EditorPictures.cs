@@ -8,7 +8,7 @@ internal static class EditorPictures
     [Pictures]
     private static void EditorTools(Album album)
     {
-        using var game = Playtest.InEditor();
+        using var game = Playtest.InEditor(StoreEditableMaps);
         album.Add("editor/start", game);
         album.Add("editor/files", WithVillage(game));
         album.Add("editor/settings", game.Click("工具"));
@@ -24,7 +24,7 @@ internal static class EditorPictures
     [Pictures]
     private static void EditorEvents(Album album)
     {
-        using var game = WithVillage(Playtest.InEditor());
+        using var game = WithVillage(Playtest.InEditor(StoreEditableMaps));
         game.Click("事件").Click("出生点").ClickAt(Screen.Size * new Vector2(0.55f, 0.3f)).Click("目标点").ClickAt(Screen.Size * new Vector2(0.8f, 0.5f));
         album.Add("editor/players", game.Click("视野点").ClickAt(Screen.Size * new Vector2(0.65f, 0.4f)).Click("电脑设置"));
         album.Add("editor/unit-ids", game.Click("卡牌、科技与指挥官").Click("查找编号").Click("ID0001").Click("ID0001").Click("ID0003"));
@@ -45,10 +45,14 @@ internal static class EditorPictures
         album.Add("editor/launcher-code", game.Click("复制代码").Wait(0.5f));
     }
 
-    private static Playtest WithVillage(Playtest game)
+    private static void StoreEditableMaps()
     {
-        var map = ShippedMaps.Files.First(shipped => shipped.Settings.Id == "Tutorial1");
-        map.Settings[USMapEditSaveMapDataType.ReCreate] = "1";
-        return game.OpenInEditor(map).ExpectGone("地图加载完成");
+        foreach (var map in ShippedMaps.Files.Where(map => map.Settings.Id.StartsWith("Tutorial", StringComparison.Ordinal)))
+        {
+            map.Settings[USMapEditSaveMapDataType.ReCreate] = "1";
+            SaveFileSystem.SaveMapEditData(map.Settings.Id, map.ToKeys());
+        }
     }
+
+    private static Playtest WithVillage(Playtest game) => game.OpenInEditor("Tutorial1").Expect("地图加载完成").ExpectGone("地图加载完成");
 }

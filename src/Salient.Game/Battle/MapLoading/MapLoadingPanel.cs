@@ -22,7 +22,7 @@ public sealed class MapLoadingPanel : Component
                         Ui.Paragraph(out panel.errors).Tint(Theme.Bad).Plain())
                     .Height(280),
                 Ui.Column(Ui.Progress(out panel.bar), Ui.Note(out panel.progressLine)).Gap(8).As(out panel.progress),
-                Ui.Actions(Ui.Button("返回主菜单", MapSystem.StartGame).WithIcon("exit")))
+                Ui.Actions(USMapEditControl.ReturnButton(), Ui.Button("返回主菜单", MapSystem.StartGame).WithIcon("exit")))
             .Pad(48, 40).Width(1120).At(Anchor.Center)).Stretch().Above(UiOrder.OverForms));
 
     public void ShowMapInfo(string name, string story) => (title.Text, info.Text) = (name, story);

@@ -41,7 +41,7 @@ public sealed class USCSSRTTControl : Singleton<USCSSRTTControl>
         SControl.Init();
         CControl.Init();
         doubleRes.SceneObject.LocalScale = new Vector3(0, 1, 1);
-        ButtonClose.Visible = GlobalSystem.CombatCustomOfMapEdit;
+        ButtonClose.Visible = USMapEditControl.IsTestRun;
     }
 
     public void RefreshState()
@@ -117,7 +117,7 @@ public sealed class USCSSRTTControl : Singleton<USCSSRTTControl>
     protected override void LateFrame() => PlayerControl.IsEntityControl =
         SControl.IsAiming || CControl.isSkillMode || (PlayerControl.IsEntityControl && Input.IsHeld(Key.MouseLeft));
 
-    private static void OnMapEdit() => MapSystem.LoadScene("MapEdit/ME001", LoadSceneType.MapEdit, LoadScenePMethodType.Default);
+    private static void OnMapEdit() => USMapEditControl.Open();
 
     private static void RefreshCampHP(Image gauge, bool ownSide)
     {

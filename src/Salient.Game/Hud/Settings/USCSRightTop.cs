@@ -43,6 +43,7 @@ public sealed class USCSRightTop : Component
             Ui.Row(
                 Ui.Glass(Ui.Icon("clock", 26).Tint(Theme.Brass), Ui.Text(out self.FPS_Text, "0:00").Bold().Fill())
                     .Horizontal().Pad(12, 0).Width(220),
+                HudTiles.Corner("edit", "返回编辑器", USMapEditControl.Open).Apply(button => button.Visible = USMapEditControl.IsTestRun),
                 HudTiles.Corner("settings", "设置", OnSet),
                 HudTiles.Corner("exit", "退出战斗", OnExitGame)).Gap(8).Justify(Align.End),
             Ui.Column().Gap(8).AlignItems(Align.End).As(out self.ControlToolTip))

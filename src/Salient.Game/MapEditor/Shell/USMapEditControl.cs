@@ -29,12 +29,13 @@ public sealed class USMapEditControl : Singleton<USMapEditControl>
 
     public USMapEditBuildControl MBuild { get; internal set; } = null!;
 
+    /// <summary>The battle was started from the editor. The mark outlives it, so a later skirmish has it too.</summary>
+    public static bool IsTestRun => GlobalSystem.CombatCustomOfMapEdit && MapSystem.SceneType == LoadSceneType.MapRun;
+
     public static void Open() => MapSystem.LoadScene(SceneName, LoadSceneType.MapEdit);
 
     /// <summary>The way back from a test run, which shows in no other battle.</summary>
-    public static Button ReturnButton() =>
-        Ui.Button("返回编辑器", Open).WithIcon("edit").Apply(button => button.Visible = GlobalSystem.CombatCustomOfMapEdit
-            && MapSystem.SceneType == LoadSceneType.MapRun);
+    public static Button ReturnButton() => Ui.Button("返回编辑器", Open).WithIcon("edit").Apply(button => button.Visible = IsTestRun);
 
     public static void OnShowMenu(USMapEditFormType form, bool isShow)
     {

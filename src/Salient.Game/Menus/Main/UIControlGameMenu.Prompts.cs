@@ -23,7 +23,7 @@ public sealed partial class UIControlGameMenu
     public static void OnOther() => UISystem.GetTip(
         "如果喜欢这款游戏，请到下载它的商店页面留下一条评价，这是对我们最大的支持！\n玩家交流群：1号群，即联机时的世界频道。", "用爱发电！");
 
-    internal static void OpenMapEditor() => MapSystem.LoadScene("MapEdit/ME001", LoadSceneType.MapEdit);
+    internal static void OpenMapEditor() => USMapEditControl.Open();
 
     internal static void AskToDeleteSave() => UISystem.GetTip2()
         .Init("删档！", "是否确认删档，此操作只适用于坏档情况备用，所有东西全部清空！请仔细考虑！")

@@ -17,7 +17,8 @@ internal static class ResultLayout
             Ui.Heading(out over.Level),
             Ui.Progress(out over.ExperienceBar, out over.Experience, Theme.Steel.Shade(0.7f)).Height(36)).Width(BodyWidth),
         Ui.ScrollRow(out over.Cards).Justify(Align.Center).Width(BodyWidth),
-        Ui.Button("返回主菜单", out over.Leave).Primary().Large().Width(360))).Tint(Theme.Ink.WithAlpha(0.5f))).Above(UiOrder.PopUp);
+        Ui.Row(USMapEditControl.ReturnButton().Large(), Ui.Button("返回主菜单", out over.Leave).Primary().Large().Width(360))
+            .Justify(Align.Center))).Tint(Theme.Ink.WithAlpha(0.5f))).Above(UiOrder.PopUp);
 
     private static Widget Banner(USStartGameOver over) => Ui.Row(
         Ui.Picture(Patterns.Glow).Stretched().Size(1100, 300).At(Anchor.Center).As(out over.Glow),

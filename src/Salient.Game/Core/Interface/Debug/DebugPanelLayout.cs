@@ -17,7 +17,7 @@ internal static class DebugPanelLayout
     [Template("UI/" + UIGameMain.MapEditPath)]
     private static SceneObject MapEditPanel() => Ui.Section(
         "地图编辑",
-        Ui.Button("打开地图编辑器", () => MapSystem.LoadScene("MapEdit/ME001", LoadSceneType.MapEdit))).At(Anchor.Center);
+        Ui.Button("打开地图编辑器", USMapEditControl.Open)).At(Anchor.Center);
 
     private static Image Bar(string name, Color color) => Ui.Fill(color).Named(name).Size(BarWidth, BarHeight);
 }

@@ -1,0 +1,47 @@
+using Salient.Game.Tests.Battles;
+
+namespace Salient.Game.Tests.MapMaking;
+
+public class LauncherTests
+{
+    private const string CodeField = "在这里粘贴地图代码";
+
+    [Fact]
+    public void A_bad_code_gives_the_error_text_and_leaves_no_file()
+    {
+        using var game = Playtest.AtMainMenu().Click("自定义地图").Click("地图代码");
+        var before = Directory.GetFiles(game.DataFolder, "*", SearchOption.AllDirectories);
+        string[] badIds = ["", "../Out", "a.b", "_Temp_MapCode"];
+
+        foreach (var code in badIds.Select(id => $"<STA>\"Base\":\"{id},name\"<END>").Concat(["abc", "", "null", "<STA>\"Base\":7<END>"]))
+        {
+            game.Fill(CodeField, code).Click("运行代码").Expect("地图运行错误,地图损坏,错误原因：");
+            Assert.Equal(before, Directory.GetFiles(game.DataFolder, "*", SearchOption.AllDirectories));
+        }
+    }
+
+    [Fact]
+    public void An_import_replaces_the_map_of_its_id_and_runs_with_the_maps_own_cards()
+    {
+        var map = SmallMap.Endless();
+        using var game = Playtest.AtMainMenu(() => SaveFileSystem.SaveMapEditData(map.Settings.Id, SmallMap.WithBases(2).ToKeys()));
+        GlobalSystem.levelRTTPrefCardUnitCard = false;
+        Clipboard.Text = MapCode.Encode(SaveFile.ToText(map.ToKeys().ToDictionary()));
+
+        game.Click("自定义地图").Click("地图代码").Click("粘贴代码").Click("运行代码").WaitForBattle();
+
+        Assert.NotNull(UnitSystem.GetUnit("hero"));
+        Assert.True(GlobalSystem.levelRTTPrefCardUnitCard);
+    }
+
+    [Fact]
+    public void An_unreadable_file_is_listed_and_can_be_deleted_but_not_run()
+    {
+        using var game = Playtest.AtMainMenu(() => SaveFileSystem.SaveMapString("0Torn", "{"));
+
+        game.Click("自定义地图").Click("地图错误：0Torn.cmap").Click("开始游戏").Expect("地图已损坏");
+        game.Click("删除地图").Click("确定").ExpectGone("地图错误：").Click("磨坊村").Click("开始游戏").WaitForBattle();
+
+        Assert.False(SaveFileSystem.GetMapFileExists("0Torn"));
+    }
+}
