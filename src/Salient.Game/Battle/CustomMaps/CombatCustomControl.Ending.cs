@@ -21,7 +21,7 @@ public sealed partial class CombatCustomControl
         GlobalSystem.CombatCustomVictoryState = false;
         if (GlobalSystem.CombatCustomSaveUnit)
         {
-            // TODO(WarRoadData): GlobalSystem.WarRoadData.isFailure = true;
+            GlobalSystem.WarRoadData.IsFailure = true;
         }
 
         UISystem.GetTip2().Init("游戏失败！", text, "返回主菜单", "继续").OnTipEnter(() => CombatControl.OrderGameOver(false));
@@ -32,7 +32,8 @@ public sealed partial class CombatCustomControl
     {
         if (GlobalSystem.CombatCustomSaveUnit)
         {
-            // TODO(WarRoadData): GlobalSystem.WarRoadData.ClearUnit(); GlobalSystem.WarRoadData.isFailure = true;
+            GlobalSystem.WarRoadData.ClearUnit();
+            GlobalSystem.WarRoadData.IsFailure = true;
         }
     }
 

@@ -87,7 +87,8 @@ public static partial class GlobalSystem
     /// <summary>The custom-map battle is the editor's test run.</summary>
     public static bool CombatCustomOfMapEdit { get; set; }
 
-    // TODO(WarRoadData): public static WarRoadData WarRoadData { get; set; } = new();
+    /// <summary>The one campaign run. It outlives scenes but is never saved.</summary>
+    public static WarRoadData WarRoadData { get; private set; } = new();
 
     /// <summary>The player's army.</summary>
     public static EntityUnitCardCampType CombatCampType { get; set; }
