@@ -1,9 +1,17 @@
 using Salient.Content;
 using Salient.Content.Building;
+using Salient.Content.Maps;
+
+if (args is ["--examples", var examples])
+{
+    GameLoop.Start(GameCatalog.Shared);
+    ExampleCampaign.WriteTo(examples);
+    return 0;
+}
 
 if (args.Length is not (1 or 2))
 {
-    Console.Error.WriteLine("Usage: Salient.ContentBuild FOLDER [CIPHER-KEY]");
+    Console.Error.WriteLine("Usage: Salient.ContentBuild FOLDER [CIPHER-KEY] | --examples FOLDER");
     return 2;
 }
 

@@ -13,9 +13,10 @@ public static class ShippedMaps
     public static IEnumerable<MapFile> Files =>
         MarkedMethods.Of<ShippedMapAttribute, Func<MapFile>>().Concat(LevelCatalog.All.Select(level => level.Map)).Select(compose => compose());
 
-    /// <summary>Those and the maps of the built-in scenes.</summary>
+    /// <summary>Those, and the maps of the built-in scenes and of the example campaign.</summary>
     public static IEnumerable<MapFile> All =>
-        Files.Concat(Battles.BattleSceneCatalog.All.Select(scene => scene.Map())).DistinctBy(map => map.Settings.Id);
+        Files.Concat(Battles.BattleSceneCatalog.All.Select(scene => scene.Map())).Concat(ExampleCampaign.Maps)
+            .DistinctBy(map => map.Settings.Id);
 
     [ContentFiles]
     private static void Write(ContentOutput output)

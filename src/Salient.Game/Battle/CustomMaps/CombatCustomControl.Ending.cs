@@ -45,8 +45,16 @@ public sealed partial class CombatCustomControl
             return;
         }
 
-        // TODO(WarRoadData): var run = GlobalSystem.WarRoadData; run.ClearUnit();
-        // TODO(WarRoadData): for each card of USUnitSupportControl.unitCardList: run.AddUnit(card.ID, card.Number);
-        // TODO(WarRoadData): for each living unit of UnitSystem.GetUnits(PlayerControl.ControlCamp): run.AddUnit(unit.ID);
+        var run = GlobalSystem.WarRoadData;
+        run.ClearUnit();
+        foreach (var card in UISystem.CSS?.USC.UniCardList ?? [])
+        {
+            run.AddUnit(card.ID, card.Number);
+        }
+
+        foreach (var survivor in UnitSystem.GetUnits(PlayerControl.ControlCamp))
+        {
+            run.AddUnit(survivor.ID);
+        }
     }
 }

@@ -1,17 +1,17 @@
 namespace Salient.Game.Campaign;
 
 /// <summary>The look of the theme-pack editor: its lists on the left, its forms on the right.</summary>
-public static class ThemeEditorLayout
+internal static class ThemeEditorLayout
 {
-    /// <summary>The whole editor, hidden. It covers the screen when shown.</summary>
-    public static Widget Panel(out USMapEditWarRoadThemeControl control) => Ui.For(out control, editor =>
+    [Template("UI/MapEdit/USMapEditWarRoadThemeControl")]
+    private static SceneObject Panel() => Ui.For<USMapEditWarRoadThemeControl>(editor =>
         Ui.Frame(Ui.Title("主题包编辑器"), out var close, Ui.Row(Lists(editor).Width(560), Forms(editor).Fill())).Apply(_ =>
         {
             close.Clicked = editor.OnClose;
             editor.ListTabs.Chosen = editor.OnClickPage;
             editor.FormTabs.Chosen = editor.OnClickPageLeft;
             editor.NameInput.EditEnded = editor.OnEndEditOfTheme;
-        })).Stretch().Hidden();
+        }));
 
     internal static Button FileRow(string fileName, Action picked, Action deleted) => Ui.ListRow(
         Ui.Icon("book").Tint(Theme.Brass),

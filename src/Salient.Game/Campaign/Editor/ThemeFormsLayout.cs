@@ -40,7 +40,7 @@ internal static class ThemeFormsLayout
                 Line("编号", Input(form, Field.ID).Apply(id => id.ReadOnly = true)).Fill(),
                 Line("耗费天数", Input(form, Field.Time).Width(96)),
                 Line("难度星级", Input(form, Field.Level).Width(96))),
-            Line("描述", Ui.TextArea(out var info, "显示在事件说明里，也会写进日记").Named($"{Field.Info}").AlignSelf(Align.Stretch)
+            Line("描述", Ui.TextArea(out var info, "显示在事件说明里，也会写进日记").Named($"{Field.Info}")
                 .Apply(_ => form.Inputs[Field.Info] = info)).Fill(),
             Picked("后续事件", Input(form, Field.Events, "最多三个编号，用空格分开"), "添加后续事件", out form.FollowUpPicker)
                 .As(out form.FollowUpPage),

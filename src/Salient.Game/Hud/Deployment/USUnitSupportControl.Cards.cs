@@ -62,8 +62,9 @@ public sealed partial class USUnitSupportControl
         var deck = EntitySystem.UnitCardList.Select(card => card.Clone());
         switch (MapSystem.SceneType)
         {
+            case LoadSceneType.MapRun when GlobalSystem.CombatCustomSaveUnit:
+                return GlobalSystem.WarRoadData.EntityList.Select(card => new UnitCardData(card));
             case LoadSceneType.MapRun:
-                // TODO(WarRoadData): if (GlobalSystem.CombatCustomSaveUnit) return GlobalSystem.WarRoadData.EntityList.Select(card => new UnitCardData(card));
                 return [];
             case LoadSceneType.PVE when GlobalSystem.CombatPvpType == GamePVPType.Rank && GlobalSystem.CombatCampType >= 0:
                 return EntitySystem.GetPVPUnitCardGroup().Select(id => new UnitCardData(id));
