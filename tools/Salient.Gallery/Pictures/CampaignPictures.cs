@@ -30,8 +30,7 @@ internal static class CampaignPictures
     [Pictures]
     private static void CampaignEditor(Album album)
     {
-        using var game = Playtest.WithExamplePack();
-        UISystem.Open<USMapEditWarRoadThemeControl>("MapEdit/USMapEditWarRoadThemeControl").Init();
+        using var game = Playtest.InEditor(Playtest.InstallExamples).Click("主题");
         album.Add("campaign/editor-facts", game.Click("风雪归途.theme").Click("读取").Click("确定").Wait(0.5f));
         album.Add("campaign/editor-event", game.Click("事件列表").Click("名称:亮灯的农舍").Wait(0.5f));
         album.Add("campaign/editor-resources", game.Click("资源与规则").Wait(0.5f));

@@ -32,7 +32,8 @@ public sealed partial class Playtest
         return this;
     }
 
-    private static void InstallExamples()
+    /// <summary>A saved game with a deck, the example pack and its maps.</summary>
+    public static void InstallExamples()
     {
         SavedGames.WithStarterDeck();
         string examples = Path.Combine(AppContext.BaseDirectory, "examples");

@@ -3,11 +3,11 @@ namespace Salient.Game.Campaign;
 /// <summary>The look of the theme-pack editor: its lists on the left, its forms on the right.</summary>
 internal static class ThemeEditorLayout
 {
-    [Template("UI/MapEdit/USMapEditWarRoadThemeControl")]
+    [Template("UI/" + USMapEditWarRoadThemeControl.Path)]
     private static SceneObject Panel() => Ui.For<USMapEditWarRoadThemeControl>(editor =>
         Ui.Frame(Ui.Title("主题包编辑器"), out var close, Ui.Row(Lists(editor).Width(560), Forms(editor).Fill())).Apply(_ =>
         {
-            close.Clicked = editor.OnClose;
+            close.Clicked = USMapEditWarRoadThemeControl.OnClose;
             editor.ListTabs.Chosen = editor.OnClickPage;
             editor.FormTabs.Chosen = editor.OnClickPageLeft;
             editor.NameInput.EditEnded = editor.OnEndEditOfTheme;

@@ -5,6 +5,8 @@ namespace Salient.Game.Campaign;
 /// <summary>The theme-pack editor. This part moves a pack between the form, memory and its file.</summary>
 public sealed partial class USMapEditWarRoadThemeControl : Component
 {
+    public const string Path = "MapEdit/USMapEditWarRoadThemeControl";
+
     private const int ShortestName = 3;
     private const int LongestName = 12;
     private const string NewPackFile = "新的主题包";
@@ -35,11 +37,7 @@ public sealed partial class USMapEditWarRoadThemeControl : Component
         ListTabs.Show(0);
     }
 
-    public void OnClose()
-    {
-        // TODO(USMapEditControl): OnShowMenu(USMapEditFormType.Theme, false)
-        SceneObject.SetActive(false);
-    }
+    public static void OnClose() => USMapEditControl.OnShowMenu(USMapEditControl.USMapEditFormType.Theme, false);
 
     public void OnEndEditOfTheme(string name) => FileNameInput.Text = name;
 

@@ -14,6 +14,8 @@ public sealed class USMapEditControl : Singleton<USMapEditControl>
     internal USMapEditToolInspectorHierarchyControl IHC = null!;
     internal USMapEditPlugInControl PlugInControl = null!;
 
+    private USMapEditWarRoadThemeControl? warRoadTheme;
+
     public enum USMapEditFormType
     {
         Set,
@@ -87,7 +89,9 @@ public sealed class USMapEditControl : Singleton<USMapEditControl>
 
     private void ShowThemeEditor(bool isShow)
     {
-        // TODO(USMapEditWarRoadThemeControl): WarRoadTheme ??= UISystem.Open<..>(path); WarRoadTheme.SceneObject.SetActive(isShow); WarRoadTheme.Init();
+        warRoadTheme ??= UISystem.Open<USMapEditWarRoadThemeControl>(USMapEditWarRoadThemeControl.Path);
+        warRoadTheme.SceneObject.SetActive(isShow);
+        warRoadTheme.Init();
         ButtonShows[(int)USMapEditFormType.Theme].Selected = isShow;
     }
 }
