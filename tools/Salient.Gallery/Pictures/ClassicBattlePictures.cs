@@ -15,11 +15,20 @@ internal static class ClassicBattlePictures
         SettingEffects.Choose(GameSetType.Select, 2);
         game.Click("取消选择").Click(NameOf("ID1201")).Click(Field + new Vector3(-12, 0, 4));
         album.Add("classic/building", game.Wait(0.5f));
-        game.Click("取消").Click("科技").Click("步兵操典").Click("确定");
-        album.Add("classic/techs", game.Wait(0.5f));
-        game.Click("关闭").Wait(45).Click("战斗机扫射");
+        game.Click("取消").Wait(45).Click("战斗机扫射");
         PlayerControl.OrderClick("ID1115");
         album.Add("classic/skill", game.Wait(0.5f));
+    }
+
+    [Pictures]
+    private static void ClassicSkirmish(Album album)
+    {
+        using var game = Playtest.AtMainMenu(SavedGames.Veteran).StartSkirmish();
+        ServerCombatSystem.CombatData.SetRes(-150, -100);
+        game.Click(NameOf("ID1101")).Click(NameOf("ID1102")).Click(NameOf("ID1002")).Click(NameOf("ID1002")).Click(NameOf("ID1504"));
+        album.Add("classic/skirmish", game.Wait(5).Click("全选").Click("T1").MovePointer(Screen.Size / 2).Wait(0.5f));
+        game.Click("科技").Click("步兵操典").Click("确定");
+        album.Add("classic/techs", game.Wait(0.5f));
     }
 
     [Pictures]

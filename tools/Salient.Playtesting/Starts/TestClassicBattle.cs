@@ -29,7 +29,6 @@ public sealed class TestClassicBattle
     {
         var map = new TestCardBattle { Cards = Cards, CardCounts = [.. Cards.Select(_ => $"{CardCount}")], Commander = Commander }.Map();
         (map.Sides.IsCardBattle, map.Sides.TechMode, map.Sides.LimitsCards, map.Sides.FreeCards) = (false, TechMode, false, false);
-        GlobalSystem.CombatCampType = EntityUnitCardCampType.Gem;
         game.LoadMap(map).WaitForBattle().Step(2).WaitUntil(() => USControlStateSystem.IsRTS);
         CameraControl.SetCameraTarget(Field);
         TestCardBattle.SetPurse(100, 100);

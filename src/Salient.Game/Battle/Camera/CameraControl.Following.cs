@@ -16,8 +16,8 @@ public enum CameraFollowMode
 
 public sealed partial class CameraControl
 {
-    public const float UsualFPSHeight = 2.6f;
-    public const float UsualFPSForward = 2.4f;
+    public const float UsualFPSHeight = 2.8f;
+    public const float UsualFPSForward = 3.2f;
 
     private const float FollowRate = 3;
     private const float PeekDelay = 0.4f;

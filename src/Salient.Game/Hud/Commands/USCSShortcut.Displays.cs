@@ -65,7 +65,7 @@ public sealed partial class USCSShortcut
 
         unitInfo.Visible = true;
         portrait.Sprite = UISystem.GetUISprite($"UnitImage/{unit.ID}");
-        unitName.Text = EntitySystem.GetUnitDataRefer(unit.ID).GetData(EntityDataType.Name);
+        unitName.Text = unit.Data.Name;
         health.Text = $"{unit.DataHP} / {unit.DataHPMax}";
         speed.Text = $"{unit.DataSpeed:0.#}";
         armour.Text = $"{unit.DataDef:0.#} / {unit.DataDef / 2:0.#} / {unit.DataDef / 5:0.#}";

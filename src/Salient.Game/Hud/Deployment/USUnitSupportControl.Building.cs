@@ -5,8 +5,8 @@ public sealed partial class USUnitSupportControl
 {
     private const float SiteClearance = 3;
 
-    private static readonly Color ValidSite = new(0.55f, 1.7f, 0.55f, 0.85f);
-    private static readonly Color InvalidSite = new(1.9f, 0.45f, 0.4f, 0.85f);
+    private static readonly Color ValidSite = new(0.6f, 1.15f, 0.6f, 0.9f);
+    private static readonly Color InvalidSite = new(1.3f, 0.42f, 0.38f, 0.9f);
 
     /// <summary>The parts of the HUD that make way while a building is placed.</summary>
     internal Widget[] BuildStateHidTF = [];

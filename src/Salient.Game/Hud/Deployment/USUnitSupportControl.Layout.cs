@@ -1,6 +1,6 @@
 namespace Salient.Game.Hud;
 
-// The bar stands in the bottom right corner, as tall as its cards need; the purse lies along the top of the screen.
+// The bar stands in the bottom right corner, as tall as its cards need, under the purse and the filters.
 public sealed partial class USUnitSupportControl
 {
     internal const float Width = 424;

@@ -14,7 +14,7 @@ public sealed class USCSSFPSControl : Component
     internal static Widget Layout(out USCSSFPSControl layer) => Ui.For(out layer, self => Ui.Box(
         Ui.Glass(
                 ViewSlider("高度", 1, 6, CameraControl.UsualFPSHeight, value => CameraControl.FPSHeight = value),
-                ViewSlider("距离", 0, 5, CameraControl.UsualFPSForward, value => CameraControl.FPSForward = value))
+                ViewSlider("距离", 0, 6, CameraControl.UsualFPSForward, value => CameraControl.FPSForward = value))
             .Gap(0).Pad(Theme.Gap, 4).Width(360).At(Anchor.TopLeft, HudTiles.Margin, HudTiles.Margin),
         Ui.Row(HudTiles.Corner("menu", "显示指挥界面", OnMode), HudTiles.Corner("close", "退出近身视角", self.OnExit))
             .Gap(8).At(Anchor.TopRight, HudTiles.Margin, HudTiles.Margin),

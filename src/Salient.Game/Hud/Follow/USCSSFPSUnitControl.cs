@@ -16,7 +16,7 @@ public sealed class USCSSFPSUnitControl : Component
     {
         if (PlayerControl.Lead is { } unit)
         {
-            unitName.Text = EntitySystem.GetUnitDataRefer(unit.ID).GetData(EntityDataType.Name);
+            unitName.Text = unit.Data.Name;
             ImageUInfoHP.FillAmount = unit.GetDataHPRatio;
             weapons.Show(unit);
         }

@@ -24,7 +24,7 @@ public sealed class FrameRateGuard
         if (++fpsCount == Samples)
         {
             Lighten(fpsSum / Samples);
-            UISystem.GetTip("检测帧率过低已经自动调整分辨率，每局仅此自动调整一次，如果还是卡顿，请在游戏屏幕左上角设置，自行调整。");
+            UISystem.GetTip("检测帧率过低已经自动调整分辨率，每局仅此自动调整一次，如果还是卡顿，请在游戏屏幕右上角设置，自行调整。");
         }
     }
 

@@ -1,0 +1,109 @@
+using static Salient.Playtesting.TestClassicBattle;
+
+namespace Salient.Game.Tests.Playthroughs;
+
+/// <summary>A whole skirmish from the main menu to victory, by mouse alone and drawn in a window.</summary>
+public sealed class SkirmishBattleTests : IDisposable
+{
+    private const int LongestBattleMinutes = 20;
+
+    private readonly bool wasWatched = PlaytestWindow.IsWatched;
+
+    public SkirmishBattleTests() => PlaytestWindow.IsWatched |= OperatingSystem.IsLinux();
+
+    private static CombatData Purse => ServerCombatSystem.CombatData;
+
+    private static List<EntityBase> Army => UnitSystem.ClickUnit().FindAll(unit => unit.Type != EntityType.Build);
+
+    public void Dispose() => PlaytestWindow.IsWatched = wasWatched;
+
+    [Fact]
+    public void A_player_raises_an_army_commands_it_and_destroys_the_enemy_base()
+    {
+        using var game = Playtest.AtMainMenu(SavedGames.WithStarterDeck).StartSkirmish();
+        game.Click("设置").Click("操作").Click("小地图点击/开启").Click("继续战斗").Click("增援AI");
+        var rally = TransferControl.GetCampTargetPoint(PlayerControl.ControlCamp);
+
+        game.Click(NameOf("ID1001")).Click(NameOf("ID1001")).Click(NameOf("ID1101")).WaitUntil(() => Army.Count == 3, seconds: 60).Wait(8);
+        Drill(LookAt(game, rally), rally);
+        BuildBunker(game, rally);
+        game.WaitUntil(() => Purse.ResKJS >= 30 || Buy(game, "ID1002"), seconds: 60);
+        game.Click("科技").Click("中型底盘").Click("确定").Expect("已经解锁").Click("关闭");
+        CallParatroops(game, rally);
+
+        Conquer(game);
+        game.Expect("胜利").Capture();
+        game.Click("返回主菜单").ToMainMenu();
+    }
+
+    private static Playtest LookAt(Playtest game, Vector3 place)
+    {
+        var map = UISystem.MinMap!.ScreenRect;
+        return game.ClickAt(map.Min + ((map.Max - map.Min) * (place.XZ + new Vector2(0, 4)) / TransferControl.Instance.MapSize.XZ)).Step(2);
+    }
+
+    // Queues a unit unless one is waiting already. It answers false, so that a wait can go on buying.
+    private static bool Buy(Playtest game, string id)
+    {
+        if (UISystem.CSS!.USC.Items.Single(item => item.Card.ID == id).number == 0)
+        {
+            game.Click(NameOf(id));
+        }
+
+        return false;
+    }
+
+    private static void Drill(Playtest game, Vector3 rally)
+    {
+        game.Drag(rally + new Vector3(-9, 0, 9), rally + new Vector3(9, 0, -6)).Click("T1").Expect("T2");
+        Assert.Equal(3, UISystem.CSS!.LB.Groups[0].entityList.Count);
+
+        var post = rally + new Vector3(8, 0, 2);
+        game.Click(post).WaitUntil(() => Army.TrueForAll(unit => Vector3.Distance(unit.Position, post) < 6), seconds: 15);
+        game.Click("攻击").Click(rally + new Vector3(0, 0, 10));
+        Assert.All(Army, unit => Assert.True(unit.IsAttAssign));
+        game.Wait(2).Capture();
+
+        var (near, far) = (rally + new Vector3(-2, 0, 0), rally + new Vector3(-4, 0, 8));
+        var lead = PlayerControl.Lead!;
+        game.Click("停止").Click("路径").Click(near).Click(far).Click(near).Click("路径");
+        foreach (var turn in (Vector3[])[far, near, far])
+        {
+            game.WaitUntil(() => Vector3.Distance(lead.Position, turn) < 3, seconds: 20);
+        }
+
+        game.Click("停止").Click("取消选择");
+    }
+
+    private static void BuildBunker(Playtest game, Vector3 rally)
+    {
+        game.WaitUntil(() => Purse.ResCom >= 10, seconds: 30).Click(NameOf("ID1201")).Click(rally + new Vector3(10, 0, 0)).Capture();
+        game.Click("建造");
+        Assert.Contains(UnitSystem.ClickUnit(), unit => unit is { ID: "ID1201", IscBuild: true });
+    }
+
+    private static void CallParatroops(Playtest game, Vector3 rally)
+    {
+        game.WaitUntil(() => UISystem.CSS!.LB.Skills[2].IsReady && Purse.ResCom >= 16, seconds: 90);
+        game.Click("伞兵空降").Click(rally).Click("释放").WaitUntil(() => Army.Exists(unit => unit.ID == "ID3002"), seconds: 20).Capture();
+    }
+
+    // Tanks gather at home until there are enough of them, and then the whole army is sent against the base.
+    private static void Conquer(Playtest game)
+    {
+        while (!CombatControl.IsGameOver && Mathc.GetTimeOfGameVS() < LongestBattleMinutes)
+        {
+            Buy(game, "ID1115");
+            if (Army.Count(unit => unit.Type == EntityType.Car) >= 6 && CombatControl.GetEnemyBase(PlayerControl.ControlCamp) is { } target)
+            {
+                LookAt(game.Click("快捷全选"), target.Position);
+                game.Click(target.Position + new Vector3(-8, 0, -6));
+            }
+
+            for (var second = 0; second < 10 && !CombatControl.IsGameOver; second++)
+            {
+                game.Wait(1);
+            }
+        }
+    }
+}
