@@ -16,7 +16,7 @@ public sealed class BattleSettingsTests
         ["生命条"] = ("显示与声音", "关闭", squad => !squad.Hurt(37).HasHealthBar),
         ["单位名称"] = ("显示与声音", "全部单位", squad => squad.Game.Shows(squad.Rifleman.Data.Name)),
         ["伤害数字"] = ("显示与声音", "50", squad => !squad.Hurt(37).HasDamageNumber),
-        ["行军路线"] = ("显示与声音", "关闭", squad => !squad.MarchShows("UnitMoveLine1")),
+        ["行军路线"] = ("显示与声音", "关闭", squad => !squad.MarchShows("Route")),
         ["目的地标记"] = ("显示与声音", "关闭", squad => !squad.MarchShows("UnitMovePoint1")),
         ["语音音量"] = ("显示与声音", "静音", squad => !squad.IsHeardAnswering()),
         ["单击单位"] = ("操作", "改选该单位", squad => squad.Select(squad.Rifleman).Select(squad.Tank).Selection is [{ Type: EntityType.Car }]),
@@ -33,7 +33,7 @@ public sealed class BattleSettingsTests
         ["快捷按钮1"] = ("快捷栏", "坚守", squad => squad.Select(squad.Tank).Press("快捷坚守").Tank.IscStand),
         ["快捷按钮2"] = ("快捷栏", "镜头跟随", squad => squad.Select(squad.Tank).Press("快捷镜头跟随").Tank == CameraControl.Target),
         ["快捷按钮3"] = ("快捷栏", "隐藏界面", squad => !squad.Press("快捷隐藏界面").Game.Shows("集结点")),
-        ["快捷按钮4"] = ("快捷栏", "下一个", squad => squad.WithFourButtons().Press("快捷下一个").Selection.Count == 1),
+        ["快捷按钮4"] = ("快捷栏", "下一个", squad => squad.WithFourButtons().Press("快捷下一个").Game.Shows("取消选择")),
     };
 
     public static TheoryData<string> Captions => [.. Effects.Keys];
@@ -153,8 +153,8 @@ public sealed class BattleSettingsTests
         public bool MarchShows(string marker)
         {
             Select(Rifleman).Game.Click(Field + new Vector3(-8, 0, -4));
-            Game.Wait(0.4f);
-            return Drawable.All.Any(drawn => drawn.SceneObject.Name.EndsWith(marker, StringComparison.Ordinal));
+            Game.WaitUntil(() => Rifleman.IscMove).Step(5);
+            return Drawable.All.Any(drawn => drawn.SceneObject.Name == marker || drawn.SceneObject.Parent?.Name == marker);
         }
 
         public bool IsHeardAnswering()

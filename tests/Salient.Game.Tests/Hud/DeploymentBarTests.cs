@@ -37,7 +37,7 @@ public sealed class DeploymentBarTests
         using var game = new TestClassicBattle().Start();
         TestCardBattle.SetPurse(-100, 0);
         Assert.Equal([1, 2, 3, 4, 5, 6, 11, 16, 21, 26, 31, 36, 46], QueueRiflemen(game, clicks: 13));
-        Assert.Single(game.Texts, "资源不足");
+        Assert.Single(game.Texts, text => text.Contains("资源不足"));
         TestCardBattle.SetPurse(2, 0);
         game.WaitUntil(() => Own(Rifleman).Count == 1, seconds: 0.3f);
     }

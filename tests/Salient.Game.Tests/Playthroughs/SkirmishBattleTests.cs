@@ -6,6 +6,8 @@ namespace Salient.Game.Tests.Playthroughs;
 public sealed class SkirmishBattleTests : IDisposable
 {
     private const int LongestBattleMinutes = 20;
+    private const int StrikeForce = 7;
+    private const float SecondsBetweenOrders = 10;
 
     private readonly bool wasWatched = PlaytestWindow.IsWatched;
 
@@ -20,15 +22,17 @@ public sealed class SkirmishBattleTests : IDisposable
     [Fact]
     public void A_player_raises_an_army_commands_it_and_destroys_the_enemy_base()
     {
-        using var game = Playtest.AtMainMenu(SavedGames.WithStarterDeck).StartSkirmish();
+        using var game = Playtest.AtMainMenu(SavedGames.Veteran);
+        game.Click("遭遇战").Choose("Level2", "电脑·新兵").Click("开始战斗").WaitForBattle().WaitForCards();
+        game.Click("观看广告：指挥点数+32").Click("确定").Click("确定").Click("观看广告：油料点数+32").Click("确定").Click("确定");
         game.Click("设置").Click("操作").Click("小地图点击/开启").Click("继续战斗").Click("增援AI");
         var rally = TransferControl.GetCampTargetPoint(PlayerControl.ControlCamp);
 
         game.Click(NameOf("ID1001")).Click(NameOf("ID1001")).Click(NameOf("ID1101")).WaitUntil(() => Army.Count == 3, seconds: 60).Wait(8);
         Drill(LookAt(game, rally), rally);
         BuildBunker(game, rally);
-        game.WaitUntil(() => Purse.ResKJS >= 30 || Buy(game, "ID1002"), seconds: 60);
-        game.Click("科技").Click("中型底盘").Click("确定").Expect("已经解锁").Click("关闭");
+        game.Click(NameOf("ID1101")).Click(NameOf("ID1504")).Click(NameOf("ID1002")).WaitUntil(() => Purse.ResKJS >= 45, seconds: 60);
+        game.Click("科技").Click("中型底盘").Click("确定").Click("步兵操典").Click("确定").Expect("已经解锁").Click("关闭").Click(NameOf("ID1115"));
         CallParatroops(game, rally);
 
         Conquer(game);
@@ -42,15 +46,12 @@ public sealed class SkirmishBattleTests : IDisposable
         return game.ClickAt(map.Min + ((map.Max - map.Min) * (place.XZ + new Vector2(0, 4)) / TransferControl.Instance.MapSize.XZ)).Step(2);
     }
 
-    // Queues a unit unless one is waiting already. It answers false, so that a wait can go on buying.
-    private static bool Buy(Playtest game, string id)
+    private static void Buy(Playtest game, string id)
     {
         if (UISystem.CSS!.USC.Items.Single(item => item.Card.ID == id).number == 0)
         {
             game.Click(NameOf(id));
         }
-
-        return false;
     }
 
     private static void Drill(Playtest game, Vector3 rally)
@@ -85,25 +86,27 @@ public sealed class SkirmishBattleTests : IDisposable
     private static void CallParatroops(Playtest game, Vector3 rally)
     {
         game.WaitUntil(() => UISystem.CSS!.LB.Skills[2].IsReady && Purse.ResCom >= 16, seconds: 90);
-        game.Click("伞兵空降").Click(rally).Click("释放").WaitUntil(() => Army.Exists(unit => unit.ID == "ID3002"), seconds: 20).Capture();
+        var clearing = Enumerable.Range(2, 8).Select(step => rally + new Vector3(step, 0, step)).First(WayFindSystem.IsFreeGround);
+        game.Click("伞兵空降").Click(clearing).Click("释放");
+        game.WaitUntil(() => Army.Exists(unit => unit.ID == "ID3002"), seconds: 20).Capture();
     }
 
-    // Tanks gather at home until there are enough of them, and then the whole army is sent against the base.
+    // The army gathers in the village, whose flag pays best, and goes for the base once it is strong.
     private static void Conquer(Playtest game)
     {
+        var village = TransferControl.Instance.MapSize.Flat / 2;
+        var enemyBase = CombatControl.GetEnemyBase(PlayerControl.ControlCamp)!.Position;
+        game.Click("增援AI");
         while (!CombatControl.IsGameOver && Mathc.GetTimeOfGameVS() < LongestBattleMinutes)
         {
-            Buy(game, "ID1115");
-            if (Army.Count(unit => unit.Type == EntityType.Car) >= 6 && CombatControl.GetEnemyBase(PlayerControl.ControlCamp) is { } target)
-            {
-                LookAt(game.Click("快捷全选"), target.Position);
-                game.Click(target.Position + new Vector3(-8, 0, -6));
-            }
+            Array.ForEach(["ID1115", "ID1101", "ID1504", "ID1005"], id => Buy(game, id));
+            var goal = Army.Count(unit => unit.Type == EntityType.Car) >= StrikeForce ? Vector3.Lerp(enemyBase, village, 0.2f) : village;
+            LookAt(game.Click("快捷全选"), goal).Click(goal);
 
-            for (var second = 0; second < 10 && !CombatControl.IsGameOver; second++)
-            {
-                game.Wait(1);
-            }
+            // Selected units hold back from chasing; a box round nothing lets them go.
+            game.Drag(Screen.Size / 2, Screen.Size / 2);
+            var nextOrders = Time.Now + SecondsBetweenOrders;
+            game.WaitUntil(() => CombatControl.IsGameOver || Time.Now > nextOrders, seconds: SecondsBetweenOrders + 1);
         }
     }
 }

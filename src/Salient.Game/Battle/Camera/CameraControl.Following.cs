@@ -139,7 +139,7 @@ public sealed partial class CameraControl
             var turn = Input.PointerDelta / Screen.Height * LookDegreesPerScreen;
             tempLook = new Vector3(Math.Clamp(tempLook.X - turn.Y, -8, 80), tempLook.Y + turn.X, 0);
         }
-        else if (unit.IsBeingSteered)
+        else if (unit is { IsBeingSteered: true } or { IsDirectlyControlled: true, IscRotate: true, Type: EntityType.Car })
         {
             // The driver's view swings in behind the unit.
             tempLook.Y += MathF.IEEERemainder(unit.SceneObject.Euler.Y - tempLook.Y, 360) * Approach(FollowRate);
