@@ -9,9 +9,10 @@ if (args is ["--examples", var examples])
     return 0;
 }
 
-if (args.Length is not (1 or 2))
+if (args.Length is not (2 or 3))
 {
-    Console.Error.WriteLine("Usage: Salient.ContentBuild FOLDER [CIPHER-KEY] | --examples FOLDER");
+    Console.Error.WriteLine("Usage: Salient.ContentBuild FOLDER PICTURE-CACHE [CIPHER-KEY] | --examples FOLDER");
+    Console.Error.WriteLine("With an empty PICTURE-CACHE, no picture is baked.");
     return 2;
 }
 
@@ -27,7 +28,8 @@ Log.Written += (level, message) =>
 
 try
 {
-    ContentBuilder.WriteTo(args[0], ContentBuilder.Generate(args.ElementAtOrDefault(1) ?? new LaunchSettings().CipherKey));
+    var cipherKey = args.ElementAtOrDefault(2) ?? new LaunchSettings().CipherKey;
+    ContentBuilder.WriteTo(args[0], ContentBuilder.Generate(cipherKey, pictureCache: args[1].Length > 0 ? args[1] : null));
     return 0;
 }
 catch (Exception error)

@@ -5,9 +5,9 @@ public static class ContentBuilder
 {
     private const char SourceOnlyMark = '_';
 
-    public static ContentOutput Generate(string cipherKey)
+    public static ContentOutput Generate(string cipherKey, string? pictureCache = null)
     {
-        var output = new ContentOutput(cipherKey);
+        var output = new ContentOutput(cipherKey) { PictureCache = pictureCache };
         foreach (var name in Tsv.Names.Where(name => name[0] != SourceOnlyMark))
         {
             output.Table(name, Tsv.Load(name).Rows);
@@ -31,12 +31,12 @@ public static class ContentBuilder
     public static void WriteTo(string folder, ContentOutput output)
     {
         Directory.CreateDirectory(folder);
-        foreach (var (path, text) in output.Files)
+        foreach (var (path, bytes) in output.Files)
         {
             var file = Path.GetFullPath(Path.Combine(folder, path));
-            if (!File.Exists(file) || File.ReadAllText(file) != text)
+            if (!File.Exists(file) || !File.ReadAllBytes(file).SequenceEqual(bytes))
             {
-                SaveStore.WriteText(file, text);
+                Replace(file, bytes);
             }
         }
 
@@ -47,5 +47,14 @@ public static class ContentBuilder
                 File.Delete(file);
             }
         }
+    }
+
+    /// <summary>Writes a file so that nobody, not even the next build after an interrupted one, sees half of it.</summary>
+    internal static void Replace(string file, byte[] bytes)
+    {
+        var draft = $"{file}.new";
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        File.WriteAllBytes(draft, bytes);
+        File.Move(draft, file, overwrite: true);
     }
 }

@@ -5,15 +5,20 @@ namespace Salient.Content.Building;
 /// <summary>Collects the files of the read-only data folder, by their paths inside it.</summary>
 public sealed class ContentOutput(string cipherKey)
 {
-    private readonly SortedDictionary<string, string> files = new(StringComparer.Ordinal);
+    private readonly SortedDictionary<string, byte[]> files = new(StringComparer.Ordinal);
 
-    public IReadOnlyDictionary<string, string> Files => files;
+    public IReadOnlyDictionary<string, byte[]> Files => files;
+
+    /// <summary>The folder in which baked pictures are kept from build to build. Without one, none are baked.</summary>
+    public string? PictureCache { get; init; }
 
     public static string TablePath(string name) => $"Data/{name}.txt";
 
-    public void Plain(string path, string text)
+    public void Plain(string path, string text) => Binary(path, Encoding.UTF8.GetBytes(text));
+
+    public void Binary(string path, byte[] bytes)
     {
-        if (!files.TryAdd(DataFolders.Normalize(path), text))
+        if (!files.TryAdd(DataFolders.Normalize(path), bytes))
         {
             throw new InvalidDataException($"{path} is written twice.");
         }

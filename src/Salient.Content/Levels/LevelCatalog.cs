@@ -17,12 +17,17 @@ public static class LevelCatalog
         foreach (var level in All)
         {
             // One picture serves both the briefing and the tile, which shows a band across its middle.
-            var shot = MapPreview.ViewOf(level.Showpiece, 1024, 576, distance: 62, level.PictureYaw);
-            var picture = MapPreview.Sprite(level.Map, shot);
-            catalog.AddAsset($"UI/Sprite/LevelImage/{level.Position + 1}", () => picture);
-            catalog.AddAsset($"UI/Sprite/LevelImageHor/{level.Position + 1}", () => picture);
+            var picture = new Lazy<Sprite>(PictureOf(level).ToSprite);
+            catalog.AddAsset($"UI/Sprite/LevelImage/{level.Position + 1}", () => picture.Value);
+            catalog.AddAsset($"UI/Sprite/LevelImageHor/{level.Position + 1}", () => picture.Value);
         }
     }
+
+    [ContentFiles]
+    private static void BakePictures(ContentOutput output) => All.Select(PictureOf).ToList().ForEach(picture => picture.Bake(output));
+
+    private static MapPicture PictureOf(Level level) =>
+        new($"Level{level.Position + 1}", level.Map, _ => MapPreview.ViewOf(level.Showpiece, 1024, 576, distance: 62, level.PictureYaw));
 
     [ContentFiles]
     private static void WriteTables(ContentOutput output)

@@ -43,7 +43,7 @@ internal static class BirchBreakout
         var player = map.Camp(team: 1, EntityUnitCardCampType.Gem, (44, 24), facing: 50);
         var enemy = map.Camp(team: 2, EntityUnitCardCampType.Sov, (73, 164), facing: 240, baseId: Soviet.GunPost);
         map.OpenOn(player, (51, 35));
-        map.PlayWithCards("ID101", purse: (30, 14), income: (2, 1), German.Grenadier, German.MachineGunner, German.TankHunter,
+        map.PlayWithCards("ID101", purse: (30, 14), income: (3, 1), German.Grenadier, German.MachineGunner, German.TankHunter,
             German.FastTank, German.Engineer, German.HalfTrack, German.Medic, German.HeavyTank);
         map.Goal = new()
         {
@@ -81,6 +81,7 @@ internal static class BirchBreakout
 
         map.Unit(Soviet.HeavyTank, enemy, (58, 157), South);
         map.Unit(Soviet.Bunker, enemy, (47, 154), 150);
+        map.Unit(Soviet.AntiTankGun, enemy, (50, 162), 160);
         map.Unit(Soviet.TankDestroyer, enemy, (66, 136), 200);
         map.Squad(enemy, (53, 135), South, Soviet.Rifleman, Soviet.MachineGunner, Soviet.TankHunter, Soviet.Rifleman);
         map.Squad(enemy, (58, 163), South, Soviet.Assault, Soviet.MachineGunner, Soviet.TankHunter, Soviet.Assault);
@@ -89,14 +90,14 @@ internal static class BirchBreakout
     private static void Script(MapDraft map, MapPlayer player, MapPlayer enemy)
     {
         Spot southWest = (4, 12), southEast = (106, 11), rear = (50, 22), village = (58, 106);
-        map.Wave(enemy, (106, 104), village, delay: 70, count: 8, Soviet.Rifleman, Soviet.Assault, Soviet.TankHunter);
-        map.Wave(enemy, (4, 103), village, delay: 130, count: 2, Soviet.MediumTank);
-        map.Wave(enemy, (60, 173), Bridgehead, delay: 150, count: 2, Soviet.MediumTank, Soviet.TankDestroyer);
+        map.Wave(enemy, (106, 104), village, delay: 55, count: 10, Soviet.Rifleman, Soviet.Assault, Soviet.TankHunter);
+        map.Wave(enemy, (4, 103), village, delay: 95, count: 3, Soviet.MediumTank);
+        map.Wave(enemy, (60, 173), Bridgehead, delay: 130, count: 2, Soviet.MediumTank, Soviet.TankDestroyer);
         map.Wave(enemy, (60, 173), to: (57, 132), delay: 165, count: 10, Soviet.Assault, Soviet.Rifleman, Soviet.TankHunter);
         map.Wave(enemy, southWest, rear, delay: 100, count: 5, Soviet.Rifleman, Soviet.Assault);
         map.Wave(enemy, southEast, rear, delay: 220, count: 6, Soviet.Assault, Soviet.Rifleman);
-        map.Wave(enemy, southWest, rear, delay: 340, count: 2, Soviet.MediumTank);
-        map.Wave(enemy, southEast, rear, delay: 480, count: 4, Soviet.MediumTank, Soviet.HeavyTank);
+        map.Wave(enemy, southWest, rear, delay: 400, count: 2, Soviet.MediumTank);
+        map.Wave(enemy, southEast, rear, delay: 540, count: 4, Soviet.MediumTank, Soviet.HeavyTank);
         map.Strike(Strikes.Rockets, enemy, (50, 48), second: 120);
         map.Strike(Strikes.Howitzers, player, (56, 156), second: 300);
 
@@ -105,7 +106,7 @@ internal static class BirchBreakout
         map.SayAt(98, "追兵咬上来了！给指挥部留几个后卫，那里还有伤员。", "火箭炮马上要封锁林间的路，别在那儿逗留。");
         map.SayAt(215, "芬克把电台砸了，只背着全连的信。奥托说什么也不肯扔他的锅。");
         map.SayAt(286, "对岸的炮兵看见我们的信号弹了，十几秒后轰击北桥头。炮声一停就过桥！");
-        map.SayAt(345, "身后有坦克。我的表停了，指挥官，这回由你说几点出发。");
+        map.SayAt(402, "身后有坦克。我的表停了，指挥官，这回由你说几点出发。");
         map.SayOnDeath("grandma", "“老祖母”走不动了。别回头，她已经把我们送得够远了。");
     }
 

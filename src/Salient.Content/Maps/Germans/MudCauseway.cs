@@ -13,13 +13,13 @@ internal static class MudCauseway
     private const string Id = "Germans4";
     private const int Relief = 360;
 
-    private static readonly Spot Yard = (58, 24);
+    private static readonly Spot Yard = (58, 25);
     private static readonly Spot North = (61, 112);
     private static readonly Spot West = (4, 84);
     private static readonly Spot East = (116, 86);
 
     [Level]
-    private static Level Define() => new(Section.Germans, 13, Compose, Showpiece: (60, 48)) { PictureYaw = 25, EnemyTech = 5, EnemyDeck = 5 };
+    private static Level Define() => new(Section.Germans, 13, Compose, Showpiece: (60, 56)) { PictureYaw = 25, EnemyTech = 5, EnemyDeck = 5 };
 
     private static MapFile Compose()
     {
@@ -43,7 +43,7 @@ internal static class MudCauseway
             SingleTrees = [Trees.BareBirch, Trees.AutumnBirch, Trees.BareOak, Trees.AutumnPoplar],
             Undergrowth = [Trees.Reeds, Trees.AutumnBush, Trees.Scrub],
             Cover = [Roads.Mud, Trees.DryGrass, Roads.FallenLeaves],
-            Debris = [Terrain.FloodedCrater, Terrain.SmallCrater, Roads.Mud, Ruins.Stumps],
+            Debris = [Terrain.FloodedCrater, Roads.Mud, Terrain.SmallCrater, Ruins.Stumps, Roads.Mud],
         };
         var map = new MapDraft(Id, "泥泞长堤", 120, 116, climate)
         {
@@ -65,7 +65,7 @@ internal static class MudCauseway
     // Idle troops make for the enemy's base, so it stands where the three ways meet: they gather there rather than stray.
     private static (MapPlayer Player, MapPlayer Enemy) Camps(MapDraft map)
     {
-        var player = map.Camp(team: 1, EntityUnitCardCampType.Gem, (52, 21), facing: 35);
+        var player = map.Camp(team: 1, EntityUnitCardCampType.Gem, (50, 19), facing: 50);
         var enemy = map.Camp(team: 2, EntityUnitCardCampType.Sov, (52, 62), South, baseId: Soviet.Depot);
         map.OpenOn(player, (60, 42));
         return (player, enemy);
@@ -109,8 +109,8 @@ internal static class MudCauseway
         map.Place(Buildings.StoneBarn, (81, 38), South + 6);
         map.Place(Buildings.Granary, (72, 19), 250);
         map.Place(Sundries.Well, (66, 24));
-        map.Place(Props.Campfire, (44, 17));
-        map.Place(Sundries.Tent, (43, 12), 80);
+        map.Place(Props.Campfire, (42, 19));
+        map.Place(Sundries.Tent, (41, 13), 80);
         map.Place(Terrain.Trench, (52, 45), 345);
         map.Place(Terrain.Trench, (68, 45), 15);
         map.Place(Terrain.Foxhole, (47, 47));

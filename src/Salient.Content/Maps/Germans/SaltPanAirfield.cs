@@ -65,6 +65,7 @@ internal static class SaltPanAirfield
         map.Unit(British.Bunker, enemy, (57, 112), South);
         map.Unit(British.Bunker, enemy, (76, 112), South);
         map.Unit(British.AntiTankGun, enemy, (66, 109), South);
+        map.Unit(British.GunPost, enemy, (78, 119), South);
         map.Unit(British.AntiTankGun, enemy, (22, 110), 120);
         map.Unit(British.AntiTankGun, enemy, (112, 109), 240);
         map.Squad(enemy, (29, 107), 150, British.Rifleman, British.MachineGunner, British.Assault);
@@ -76,8 +77,9 @@ internal static class SaltPanAirfield
         Spot west = (4, 101), east = (126, 101), runway = (66, 101);
         map.Wave(enemy, east, to: (80, 92), delay: 40, count: 3, British.LightTank);
         map.Wave(enemy, west, runway, delay: 85, count: 10, British.Rifleman, British.Assault, British.TankHunter);
-        map.Wave(enemy, east, runway, delay: 130, count: 3, British.MediumTank);
-        map.Wave(enemy, west, runway, delay: 175, count: 8, British.Commando, British.TankHunter);
+        map.Wave(enemy, east, runway, delay: 115, count: 3, British.MediumTank);
+        map.Wave(enemy, west, runway, delay: 150, count: 8, British.Commando, British.TankHunter);
+        map.Wave(enemy, west, to: (56, 104), delay: 170, count: 2, British.InfantryTank);
         foreach (var minute in Enumerable.Range(1, 5))
         {
             map.Strike(Strikes.CarpetBombing, enemy, minute % 2 == 1 ? FirstGap : SecondGap, second: minute * 60);
@@ -119,7 +121,7 @@ internal static class SaltPanAirfield
         map.Place(Buildings.Hangar, (46, 121), South);
         map.Place(Buildings.Hangar, (88, 122), South);
         map.Place(Buildings.RadioStation, (59, 128), South);
-        map.Place(Buildings.Watchtower, (75, 126), South);
+        map.Place(Buildings.Watchtower, (74, 128), South);
         map.Place(Buildings.OilTank, (21, 119));
         map.Place(Buildings.OilTank, (113, 119));
         map.Place(Buildings.TinHut, (32, 126), South);
@@ -131,7 +133,6 @@ internal static class SaltPanAirfield
         map.Place(Barriers.Drums, (36, 117), 20);
         map.Place(Barriers.Drums, (98, 117), 70);
         map.Place(Props.Searchlight, (61, 92), South);
-        map.Place(Props.Flagpole, (72, 115));
         map.Scatter((24, 88), 7, 3, Sundries.Tent, Sundries.Crates);
     }
 

@@ -21,17 +21,22 @@ public static class SkirmishMaps
         (Steelworks.Id, new(Steelworks.Compose)),
     ];
 
+    private static List<MapPicture> Pictures => [.. All.Select(each => new MapPicture(each.Id, () => each.Map.Value, Overview))];
+
     [BattleScenes]
     private static IEnumerable<BattleScene> Scenes() => All.Select(each => BattleScene.Skirmish(each.Id, () => each.Map.Value));
 
     [Registers]
     private static void RegisterPictures(ResourceCatalog catalog)
     {
-        foreach (var (id, map) in All)
+        foreach (var picture in Pictures)
         {
-            catalog.AddAsset($"UI/Sprite/StartGame/LevenMap/PVP/{id}", () => MapPreview.Sprite(() => map.Value, Overview(map.Value)));
+            catalog.AddAsset($"UI/Sprite/StartGame/LevenMap/PVP/{picture.Name}", picture.ToSprite);
         }
     }
+
+    [ContentFiles]
+    private static void BakePictures(ContentOutput output) => Pictures.ForEach(picture => picture.Bake(output));
 
     [ContentFiles]
     private static void WriteTable(ContentOutput output) =>

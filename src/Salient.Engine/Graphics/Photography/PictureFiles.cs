@@ -16,6 +16,19 @@ public static class PictureFiles
 
     public static void SaveJpeg(this Texture texture, string path) => File.WriteAllBytes(path, texture.ToJpeg());
 
+    /// <summary>Null when the file is missing or is no picture.</summary>
+    public static Texture? TryLoad(string path)
+    {
+        using var codec = File.Exists(path) ? SKCodec.Create(path) : null;
+        if (codec is null || codec.GetPixels(Layout(codec.Info.Width, codec.Info.Height), out var bytes) != SKCodecResult.Success)
+        {
+            return null;
+        }
+
+        var pixels = MemoryMarshal.Cast<byte, Color32>(bytes).ToArray();
+        return new Texture(codec.Info.Width, codec.Info.Height, () => pixels);
+    }
+
     internal static SKImageInfo Layout(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
 
     internal static SKImage ToImage(Texture texture) =>
