@@ -137,40 +137,47 @@ public static class MenuArt
         Outskirts(10, ("ID2103", 0, 0.5f, 240), ("ID0103", 5.5f, 5, 240), ("ID2203", -6, 8, 200)),
     ];
 
-    /// <summary>Takes the pictures ahead of need. It touches nothing of a running game, so it may run on another thread.</summary>
+    /// <summary>Loads or takes the pictures ahead of need. It touches nothing of a running game, so it may run on another thread.</summary>
     public static void Prepare(ResourceCatalog catalog)
     {
-        foreach (var (path, _) in Pictures())
+        foreach (var picture in Pictures())
         {
-            _ = catalog.Load<Sprite>(Folder + path)!.Texture.Pixels;
+            _ = catalog.Load<Sprite>(Folder + picture.Name)!.Texture.Pixels;
         }
     }
 
     [Registers]
     private static void Register(ResourceCatalog catalog)
     {
-        foreach (var (path, take) in Pictures())
+        foreach (var picture in Pictures())
         {
-            catalog.AddAsset(Folder + path, take);
+            catalog.AddAsset(Folder + picture.Name, picture.ToSprite);
         }
     }
 
-    private static IEnumerable<(string Path, Func<Sprite> Take)> Pictures() =>
-    [
-        ("Banner/Parade", () => Parade.Picture(1120, 320)),
-        ("Banner/Convoy", () => Convoy.Picture(1120, 320)),
-        ("Banner/Assault", () => Assault.Picture(1120, 320)),
-        ("Banner/Depot", () => Depot.Picture(640, 512)),
-        ("Banner/Bunkerbuster", () => Bunkerbuster.Picture(640, 512)),
-        .. Enumerable.Range(0, ArmyTabs.Names.Length).Select(army => Named($"ActiveLottery/{army}", () => Armies[army].Picture(640, 640))),
-        .. Enum.GetValues<ResearchLine>().Select(line => Named($"Research/{line}", () => Research[(int)line].Picture(512, 256))),
-        ("Banner/Quartermaster", () => Quartermaster.Picture(320, 704)),
-        ("Banner/Honours", () => Honours.Picture(512, 800)),
-        ("Banner/Elite", () => Elite.Picture(896, 512)),
-        ("Banner/Heavy", () => Heavy.Picture(896, 512)),
-    ];
+    [ContentFiles]
+    private static void Bake(ContentOutput output)
+    {
+        foreach (var (name, scene, width, height) in Pictures())
+        {
+            BakedPictures.Bake(output, name, () => (scene().Build(), scene().View(width, height), Tableau.Setting));
+        }
+    }
 
-    private static (string, Func<Sprite>) Named(string path, Func<Sprite> take) => (path, take);
+    private static Picture[] Pictures() =>
+    [
+        new("Banner/Parade", () => Parade, 1120, 320),
+        new("Banner/Convoy", () => Convoy, 1120, 320),
+        new("Banner/Assault", () => Assault, 1120, 320),
+        .. Enum.GetValues<ResearchLine>().Select(line => new Picture($"Research/{line}", () => Research[(int)line], 512, 256)),
+        new("Banner/Depot", () => Depot, 640, 512),
+        new("Banner/Bunkerbuster", () => Bunkerbuster, 640, 512),
+        .. Enumerable.Range(0, ArmyTabs.Names.Length).Select(army => new Picture($"ActiveLottery/{army}", () => Armies[army], 640, 640)),
+        new("Banner/Quartermaster", () => Quartermaster, 320, 704),
+        new("Banner/Honours", () => Honours, 512, 800),
+        new("Banner/Elite", () => Elite, 896, 512),
+        new("Banner/Heavy", () => Heavy, 896, 512),
+    ];
 
     private static Tableau Army(
         GroundMaterial ground, string lead, string second, string rifleman, string raider, Piece house, Piece tree) =>
@@ -195,4 +202,9 @@ public static class MenuArt
             (Barriers.LongHedge, 4, 12, 0),
         ],
     };
+
+    private sealed record Picture(string Name, Func<Tableau> Scene, int Width, int Height)
+    {
+        public Sprite ToSprite() => BakedPictures.Load(Name) ?? Photographer.Sprite(Scene().Build, Scene().View(Width, Height));
+    }
 }

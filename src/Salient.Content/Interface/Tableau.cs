@@ -7,8 +7,12 @@ namespace Salient.Content.Interface;
 internal sealed record Tableau(GroundMaterial Ground, float Distance)
 {
     private const float FieldOfView = 30;
+    private const float SunIntensity = 1.15f;
 
     private static readonly Vector3 LandSize = new(48, 1, 48);
+    private static readonly Vector3 SunAngles = new(34, -42, 0);
+    private static readonly Color Sunlight = Color.Hex(0xFFE6BE);
+    private static readonly Color Haze = Color.Hex(0xD9CDB0);
     private static readonly Color Marking = Color.Hex(0xA39A62);
 
     public (string Id, float X, float Z, float Yaw)[] Units { get; init; } = [];
@@ -20,19 +24,21 @@ internal sealed record Tableau(GroundMaterial Ground, float Distance)
     /// <summary>The height above the origin that lies in the middle of the picture.</summary>
     public float Focus { get; init; } = 1.2f;
 
-    public Sprite Picture(int width, int height) => Photographer.Sprite(Build, new Shot(width, height)
+    /// <summary>Tells a baked picture whether the light or the markings have changed.</summary>
+    public static string Setting => $"{SunAngles}{Sunlight}{SunIntensity}{Haze}{Marking}";
+
+    public Shot View(int width, int height) => new(width, height)
     {
         Eye = new Vector3(0, Focus, 0) - (Vector3.Forward.Rotated(Angles.Euler(Pitch, 0, 0)) * Distance),
         Yaw = 0,
         Pitch = Pitch,
         FieldOfView = FieldOfView,
-        Background = Color.Hex(0xD9CDB0),
-    });
+        Background = Haze,
+    };
 
-    private SceneObject Build()
+    public SceneObject Build()
     {
-        var sun = new SceneObject { Euler = new(34, -42, 0) }
-            .With(new Lighting { Sun = Color.Hex(0xFFE6BE), Intensity = 1.15f, Horizon = Color.Hex(0xD9CDB0) });
+        var sun = new SceneObject { Euler = SunAngles }.With(new Lighting { Sun = Sunlight, Intensity = SunIntensity, Horizon = Haze });
         var scene = new SceneObject("Tableau").With(sun, Landscape.Build(Ground, LandSize).At(new Vector3(-LandSize.X / 2, 0, -12)));
         foreach (var (piece, x, z, yaw) in Scenery)
         {
