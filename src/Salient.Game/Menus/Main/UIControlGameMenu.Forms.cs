@@ -143,8 +143,7 @@ public sealed partial class UIControlGameMenu
 
     private MenuForm? MakeForm(FormType type)
     {
-        // TODO(MenuForm): once every form has its template, stop asking whether it exists.
-        if (!forms.TryGetValue(type, out var form) && Templates.TryGetValue(type, out string? path) && Resources.Exists($"UI/{path}"))
+        if (!forms.TryGetValue(type, out var form) && Templates.TryGetValue(type, out string? path))
         {
             forms[type] = form = UISystem.Open<MenuForm>(path);
             form.FormType = type;

@@ -56,7 +56,7 @@ internal static class StoreLayout
         Skins.Card,
         picture.Stretch(4),
         Ui.Column(Ui.Title(title).Outlined(), Ui.Text(line).Tint(Theme.Gold).Outlined()).Gap(0).At(Anchor.BottomLeft, 24, 16),
-        Ui.Tag(tag, Theme.Gold).Height(40).At(Anchor.BottomRight, 20, 20)).OnClick(clicked);
+        Ui.Tag(tag, Theme.Gold).Height(40).Justify(Align.Center).At(Anchor.BottomRight, 20, 20)).OnClick(clicked);
 
     private static Image Hoard(string icon, Color shine) => Ui.Picture(Skins.Well).Holding(
         Ui.Picture(Patterns.Glow).Stretched().Tint(shine.WithAlpha(0.5f)),
