@@ -27,14 +27,15 @@ internal static class BirchBreakout
         };
         map.River([(-40, 138), (20, 146), (44, 144), (72, 144), (96, 148), (150, 140)], (Terrain.TimberBridge, (58, 144)));
         var road = map.Road((52, -20), (54, 20), (48, 44), (50, 62), (60, 82), (58, 104), (56, 122), (58, 136), (58, 156), (62, 196));
-        var street = map.Road((-20, 100), (24, 106), (58, 104), (88, 108), (130, 100));
+        map.Road((-20, 100), (24, 106), (58, 104), (88, 108), (130, 100));
         map.Road((-20, 6), (20, 16), (54, 20), (90, 16), (130, 4));
         map.Lane(16, (54, 20), (48, 44), (50, 62), (60, 82), (58, 104), (56, 134));
+        map.Lane(8, (0, 102), (24, 106), (58, 104), (88, 108), (110, 104));
         var (player, enemy) = Camps(map);
         Cordons(map, player, enemy);
         Script(map, player, enemy);
         Pocket(map);
-        Country(map, road, street);
+        Country(map, road);
         return map.Finish();
     }
 
@@ -43,20 +44,20 @@ internal static class BirchBreakout
         var player = map.Camp(team: 1, EntityUnitCardCampType.Gem, (44, 24), facing: 50);
         var enemy = map.Camp(team: 2, EntityUnitCardCampType.Sov, (73, 164), facing: 240, baseId: Soviet.GunPost);
         map.OpenOn(player, (51, 35));
-        map.PlayWithCards("ID101", purse: (30, 14), income: (3, 1), German.Grenadier, German.MachineGunner, German.TankHunter,
+        map.PlayWithCards("ID101", purse: (20, 8), income: (1, 0), German.Grenadier, German.MachineGunner, German.TankHunter,
             German.FastTank, German.Engineer, German.HalfTrack, German.Medic, German.HeavyTank);
         map.Goal = new()
         {
             Type = CombatCustomVictoryType.Move,
             ZoneCentre = Bridgehead.Point,
             ZoneRadius = 10,
-            UnitsInZone = 18,
+            UnitsInZone = 12,
             TimeLimit = 840,
             Info = "把战斗群带过木桥",
         };
         map.KeepClear(Bridgehead, 10);
-        map.Flag(Prizes.SupplyPoint, (54, 72), ResLevelType.level2);
-        map.Flag(Prizes.MixedPoint, (58, 112), ResLevelType.level2);
+        map.Flag(Prizes.SupplyPoint, (54, 72), ResLevelType.level1);
+        map.Flag(Prizes.MixedPoint, (58, 112), ResLevelType.level1);
         map.Supplies(Prizes.MixedBox, (66, 44), (36, 84), (78, 124));
         map.Unit(German.HeavyTank, player, (50, 37), uid: "grandma");
         map.Squad(player, (56, 35), North, German.Grenadier, German.Grenadier, German.Engineer);
@@ -67,6 +68,7 @@ internal static class BirchBreakout
     {
         map.Unit(Soviet.Bunker, enemy, (43, 72), 165);
         map.Unit(Soviet.AntiTankGun, enemy, (60, 79), 200);
+        map.Unit(Soviet.TankDestroyer, enemy, (52, 80), South);
         map.Squad(enemy, (52, 69), South, Soviet.Rifleman, Soviet.MachineGunner, Soviet.Rifleman, Soviet.TankHunter, Soviet.Rifleman);
         map.Squad(enemy, (66, 72), 200, Soviet.Rifleman, Soviet.Assault, Soviet.Rifleman);
         map.Minefield(Mines.BoxMine, (30, 62), (44, 62), victim: player);
@@ -77,6 +79,7 @@ internal static class BirchBreakout
         map.Unit(Soviet.MediumTank, enemy, (52, 104), South);
         map.Unit(Soviet.MediumTank, enemy, (65, 104), South);
         map.Unit(Soviet.Sniper, enemy, (58, 119), South);
+        map.Unit(Soviet.HeavyTank, enemy, (53, 118), South);
         map.Squad(enemy, (58, 101), South, Soviet.Assault, Soviet.Flamer, Soviet.MachineGunner, Soviet.TankHunter, Soviet.Assault);
 
         map.Unit(Soviet.HeavyTank, enemy, (58, 157), South);
@@ -90,10 +93,10 @@ internal static class BirchBreakout
     private static void Script(MapDraft map, MapPlayer player, MapPlayer enemy)
     {
         Spot southWest = (4, 12), southEast = (106, 11), rear = (50, 22), village = (58, 106);
-        map.Wave(enemy, (106, 104), village, delay: 55, count: 10, Soviet.Rifleman, Soviet.Assault, Soviet.TankHunter);
-        map.Wave(enemy, (4, 103), village, delay: 95, count: 3, Soviet.MediumTank);
-        map.Wave(enemy, (60, 173), Bridgehead, delay: 130, count: 2, Soviet.MediumTank, Soviet.TankDestroyer);
-        map.Wave(enemy, (60, 173), to: (57, 132), delay: 165, count: 10, Soviet.Assault, Soviet.Rifleman, Soviet.TankHunter);
+        map.Wave(enemy, (104, 105), village, delay: 40, count: 10, Soviet.Rifleman, Soviet.Assault, Soviet.TankHunter);
+        map.Wave(enemy, (12, 104), village, delay: 70, count: 3, Soviet.MediumTank);
+        map.Wave(enemy, (60, 173), Bridgehead, delay: 105, count: 3, Soviet.MediumTank, Soviet.TankDestroyer);
+        map.Wave(enemy, (60, 173), to: (57, 132), delay: 140, count: 10, Soviet.Assault, Soviet.Rifleman, Soviet.TankHunter);
         map.Wave(enemy, southWest, rear, delay: 100, count: 5, Soviet.Rifleman, Soviet.Assault);
         map.Wave(enemy, southEast, rear, delay: 220, count: 6, Soviet.Assault, Soviet.Rifleman);
         map.Wave(enemy, southWest, rear, delay: 400, count: 2, Soviet.MediumTank);
@@ -124,7 +127,7 @@ internal static class BirchBreakout
         map.Place(Barriers.SnowSandbagCurve, (66, 13), 120);
     }
 
-    private static void Country(MapDraft map, Route road, Route street)
+    private static void Country(MapDraft map, Route road)
     {
         map.Place(Buildings.SnowChurch, (38, 116), South);
         map.Place(Buildings.SnowFarmhouse, (78, 117), South + 8);
@@ -140,8 +143,8 @@ internal static class BirchBreakout
         map.Line(Barriers.LongWireCoil, (22, 65), (88, 66));
         map.Line(Barriers.SnowSandbags, (36, 69), (72, 69));
         map.Line(Barriers.SnowFence, (40, 99), (78, 99));
-        map.Village(street.Between((4, 103), (30, 106)), ruined: 0.4f);
-        map.Village(street.Between((84, 107), (108, 104)), ruined: 0.4f);
+        map.Village(new Route((4, 104), (30, 107)), ruined: 0.4f);
+        map.Village(new Route((84, 109), (108, 106)), ruined: 0.4f);
         map.Row(Sundries.TelegraphPole, road, offset: 8.5f, spacing: 14);
         map.Row(Trees.BareBirch, road, offset: -9.5f, spacing: 5);
         map.Row(Trees.BareBirch, road, offset: 11, spacing: 6);

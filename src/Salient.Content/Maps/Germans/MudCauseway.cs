@@ -8,32 +8,26 @@ namespace Salient.Content.Maps;
 /// A defence in the autumn mud with the supply road cut: the stores lie in a convoy that is bogged down in front of the line, and have
 /// to be fetched between the attacks.
 /// </summary>
-internal static class MudCauseway
+internal static partial class MudCauseway
 {
     private const string Id = "Germans4";
     private const int Relief = 360;
 
     private static readonly Spot Yard = (58, 25);
-    private static readonly Spot North = (61, 112);
-    private static readonly Spot West = (4, 84);
-    private static readonly Spot East = (116, 86);
+    private static readonly Spot NorthRoad = (61, 112);
+    private static readonly Spot WestRoad = (4, 84);
+    private static readonly Spot EastRoad = (116, 86);
 
     [Level]
-    private static Level Define() => new(Section.Germans, 13, Compose, Showpiece: (60, 56)) { PictureYaw = 25, EnemyTech = 5, EnemyDeck = 5 };
-
-    private static MapFile Compose()
+    private static Level Define() => new(Section.Germans, 13, () => Compose(Id, Forces), Showpiece: (60, 56))
     {
-        var map = Draft(out var ways);
-        var (player, enemy) = Camps(map);
-        map.PlayWithCards("ID102", purse: (44, 12), income: (1, 0), German.Bunker, German.MachineGunner, German.GunPost, German.Grenadier,
-            German.TankHunter, German.Engineer, German.MediumTank);
-        map.Goal = new() { Type = CombatCustomVictoryType.Defense, TimeLimit = Relief, Info = "守住农庄，等到路面上冻" };
-        map.Squad(player, (60, 40), Facing.North, German.Rifleman, German.MachineGunner, German.Rifleman);
-        Script(map, enemy);
-        return Dress(map, ways);
-    }
+        PictureYaw = 25,
+        EnemyTech = 5,
+        EnemyDeck = 5,
+        ClassicFields = new() { [GameLevenDataType.SupprotCardGroup] = string.Join(' ', ClassicCards) },
+    };
 
-    private static MapDraft Draft(out (Route Causeway, Route Street) ways)
+    private static MapFile Compose(string id, Action<MapDraft> forces)
     {
         var climate = Climate.Autumn with
         {
@@ -45,44 +39,57 @@ internal static class MudCauseway
             Cover = [Roads.Mud, Trees.DryGrass, Roads.FallenLeaves],
             Debris = [Terrain.FloodedCrater, Roads.Mud, Terrain.SmallCrater, Ruins.Stumps, Roads.Mud],
         };
-        var map = new MapDraft(Id, "泥泞长堤", 120, 116, climate)
+        var map = new MapDraft(id, "泥泞长堤", 120, 116, climate)
         {
             Briefing = "雨下了十九天，补给车队陷在离农庄只有几百米的长堤上。敌军正从三个方向涉过沼泽，而后方一箱弹药也送不上来。"
                 + "趁进攻的间隙把物资抢回来，守到今夜路面上冻。",
         };
         map.River([(-20, 30), (12, 63), (32, 85), (48, 98), (74, 98), (88, 85), (108, 63), (140, 30)],
             (Terrain.Ford, (22, 74)), (Terrain.TimberBridge, (61, 98)), (Terrain.Ford, (98, 74)));
-        ways = (map.Road((58, -20), (59, 20), (60, 44), (60, 70), (61, 86), (61, 108), (58, 136)),
-            map.Road((-20, 24), (24, 30), (96, 30), (140, 22)));
+        var causeway = map.Road((58, -20), (59, 20), (60, 44), (60, 70), (61, 86), (61, 108), (58, 136));
+        var street = map.Road((-20, 24), (24, 30), (96, 30), (140, 22));
         map.Road((-20, 90), (12, 82), (30, 66), (46, 54), (60, 48));
         map.Road((140, 92), (108, 84), (90, 66), (74, 54), (60, 48));
         map.KeepClear((60, 42), 11);
         map.Supplies(Prizes.MixedBox, (65, 60), (39, 65), (84, 66));
         map.Supplies(Prizes.SupplyBox, (55, 68), (66, 78), (30, 62), (90, 61));
-        return map;
+        forces(map);
+        Farmstead(map, street);
+        Convoy(map);
+        Marsh(map, causeway);
+        return map.Finish();
     }
 
-    // Idle troops make for the enemy's base, so it stands where the three ways meet: they gather there rather than stray.
     private static (MapPlayer Player, MapPlayer Enemy) Camps(MapDraft map)
     {
         var player = map.Camp(team: 1, EntityUnitCardCampType.Gem, (50, 19), facing: 50);
-        var enemy = map.Camp(team: 2, EntityUnitCardCampType.Sov, (52, 62), South, baseId: Soviet.Depot);
+        var enemy = map.Camp(team: 2, EntityUnitCardCampType.Sov, (46, 109), facing: 130);
         map.OpenOn(player, (60, 42));
         return (player, enemy);
     }
 
+    private static void Forces(MapDraft map)
+    {
+        var (player, enemy) = Camps(map);
+        map.PlayWithCards("ID102", purse: (44, 12), income: (1, 0), German.Bunker, German.MachineGunner, German.GunPost, German.Grenadier,
+            German.TankHunter, German.Engineer, German.MediumTank);
+        map.HoldOut(Relief, "守住农庄，等到路面上冻");
+        map.Squad(player, (60, 40), North, German.Rifleman, German.MachineGunner, German.Rifleman);
+        Script(map, enemy);
+    }
+
     private static void Script(MapDraft map, MapPlayer enemy)
     {
-        map.Wave(enemy, North, Yard, delay: 25, count: 8, Soviet.Rifleman, Soviet.Assault);
-        map.Wave(enemy, West, Yard, delay: 70, count: 9, Soviet.Rifleman, Soviet.Assault, Soviet.MachineGunner);
-        map.Wave(enemy, East, Yard, delay: 115, count: 3, Soviet.LightTank);
-        map.Wave(enemy, East, Yard, delay: 112, count: 6, Soviet.Rifleman, Soviet.Flamer);
-        map.Wave(enemy, North, Yard, delay: 170, count: 3, Soviet.MediumTank);
-        map.Wave(enemy, North, Yard, delay: 162, count: 10, Soviet.Rifleman, Soviet.Assault);
-        map.Wave(enemy, West, Yard, delay: 225, count: 10, Soviet.Assault, Soviet.Flamer, Soviet.TankHunter);
-        map.Wave(enemy, East, Yard, delay: 235, count: 2, Soviet.MediumTank);
-        var last = map.Wave(enemy, North, Yard, delay: 280, count: 12, Soviet.Rifleman, Soviet.Assault, Soviet.MachineGunner);
-        MapDraft.Follows(last, map.Wave(enemy, North, Yard, delay: 1, count: 3, Soviet.MediumTank, Soviet.HeavyTank));
+        map.Wave(enemy, NorthRoad, Yard, delay: 25, count: 8, Soviet.Rifleman, Soviet.Assault);
+        map.Wave(enemy, WestRoad, Yard, delay: 70, count: 9, Soviet.Rifleman, Soviet.Assault, Soviet.MachineGunner);
+        map.Wave(enemy, EastRoad, Yard, delay: 115, count: 3, Soviet.LightTank);
+        map.Wave(enemy, EastRoad, Yard, delay: 112, count: 6, Soviet.Rifleman, Soviet.Flamer);
+        map.Wave(enemy, NorthRoad, Yard, delay: 170, count: 3, Soviet.MediumTank);
+        map.Wave(enemy, NorthRoad, Yard, delay: 162, count: 10, Soviet.Rifleman, Soviet.Assault);
+        map.Wave(enemy, WestRoad, Yard, delay: 225, count: 10, Soviet.Assault, Soviet.Flamer, Soviet.TankHunter);
+        map.Wave(enemy, EastRoad, Yard, delay: 235, count: 2, Soviet.MediumTank);
+        var last = map.Wave(enemy, NorthRoad, Yard, delay: 280, count: 12, Soviet.Rifleman, Soviet.Assault, Soviet.MachineGunner);
+        MapDraft.Follows(last, map.Wave(enemy, NorthRoad, Yard, delay: 1, count: 3, Soviet.MediumTank, Soviet.HeavyTank));
         map.Strike(Strikes.Rockets, enemy, (60, 52), second: 158);
         map.Strike(Strikes.Rockets, enemy, (60, 48), second: 278);
 
@@ -93,14 +100,6 @@ internal static class MudCauseway
         map.SayAt(205, "奥托把最后一袋土豆煮了。他说，吃了热的，谁也不许再提撤退。");
         map.SayAt(266, "火箭炮又对准了路口，后面跟着重型坦克。这是最后一波。");
         map.SayAt(335, "水洼结冰了。我听见了我们的卡车。");
-    }
-
-    private static MapFile Dress(MapDraft map, (Route Causeway, Route Street) ways)
-    {
-        Farmstead(map, ways.Street);
-        Convoy(map);
-        Marsh(map, ways.Causeway);
-        return map.Finish();
     }
 
     private static void Farmstead(MapDraft map, Route street)

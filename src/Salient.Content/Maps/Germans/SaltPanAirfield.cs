@@ -37,7 +37,7 @@ internal static class SaltPanAirfield
         var player = map.Camp(team: 1, EntityUnitCardCampType.Gem, (69, 12), facing: 310);
         var enemy = map.Camp(team: 2, EntityUnitCardCampType.Eng, (66, 120), South);
         map.OpenOn(player, (56, 30));
-        map.PlayWithCards("ID101", purse: (24, 8), income: (2, 1), German.Assault, German.MachineGunner, German.Sniper, German.TankHunter,
+        map.PlayWithCards("ID101", purse: (24, 8), income: (1, 1), German.Assault, German.MachineGunner, German.Sniper, German.TankHunter,
             German.MediumTank, German.Howitzer, German.TankDestroyer);
         string[] targets = ["westFuel", "eastFuel", enemy.BaseUid];
         map.Goal = new() { Type = CombatCustomVictoryType.Kill, Targets = targets, TimeLimit = 780, Info = "让机场瘫痪" };
@@ -75,11 +75,11 @@ internal static class SaltPanAirfield
     private static void Script(MapDraft map, MapPlayer player, MapPlayer enemy)
     {
         Spot west = (4, 101), east = (126, 101), runway = (66, 101);
-        map.Wave(enemy, east, to: (80, 92), delay: 40, count: 3, British.LightTank);
-        map.Wave(enemy, west, runway, delay: 85, count: 10, British.Rifleman, British.Assault, British.TankHunter);
-        map.Wave(enemy, east, runway, delay: 115, count: 3, British.MediumTank);
-        map.Wave(enemy, west, runway, delay: 150, count: 8, British.Commando, British.TankHunter);
-        map.Wave(enemy, west, to: (56, 104), delay: 170, count: 2, British.InfantryTank);
+        map.Wave(enemy, east, to: (80, 92), delay: 25, count: 3, British.LightTank);
+        map.Wave(enemy, west, runway, delay: 65, count: 10, British.Rifleman, British.Assault, British.TankHunter);
+        map.Wave(enemy, east, runway, delay: 95, count: 3, British.MediumTank);
+        map.Wave(enemy, west, runway, delay: 125, count: 8, British.Commando, British.TankHunter);
+        map.Wave(enemy, west, to: (56, 104), delay: 145, count: 2, British.InfantryTank);
         foreach (var minute in Enumerable.Range(1, 5))
         {
             map.Strike(Strikes.CarpetBombing, enemy, minute % 2 == 1 ? FirstGap : SecondGap, second: minute * 60);

@@ -43,11 +43,11 @@ internal static class SunflowerSteppe
         var player = map.Camp(team: 1, EntityUnitCardCampType.Gem, (58, 12), facing: 45);
         var enemy = map.Camp(team: 2, EntityUnitCardCampType.Sov, (84, 122), facing: 220);
         map.OpenOn(player, (69, 28));
-        map.PlayWithCards("ID101", purse: (30, 10), income: (3, 0), German.ScoutCar, German.MediumTank, German.TankHunter,
+        map.PlayWithCards("ID101", purse: (30, 10), income: (2, 0), German.ScoutCar, German.MediumTank, German.TankHunter,
             German.TankDestroyer, German.Engineer, German.LightTank, German.MachineGunner);
         map.Goal = new() { Type = CombatCustomVictoryType.Clear, TimeLimit = 780, Info = "歼灭敌军坦克旅" };
         map.Flag(Prizes.OilPoint, (34, 66), ResLevelType.level2);
-        map.Flag(Prizes.OilPoint, (77, 70), ResLevelType.level2);
+        map.Flag(Prizes.OilPoint, (77, 70), ResLevelType.level1);
         map.Flag(Prizes.OilPoint, (110, 76), ResLevelType.level2);
         map.Supplies(Prizes.OilBox, (80, 34), (44, 44), (104, 48));
         map.Unit(German.ScoutCar, player, (70, 29));
@@ -66,20 +66,21 @@ internal static class SunflowerSteppe
         map.Unit(Soviet.TankDestroyer, enemy, (38, 80), 160);
         map.Unit(Soviet.MediumTank, enemy, (115, 86), 200);
         map.Unit(Soviet.HeavyTank, enemy, (76, 121), 200);
+        map.Unit(Soviet.AntiTankGun, enemy, (66, 122), South);
         map.Squad(enemy, (72, 116), South, Soviet.Rifleman, Soviet.TankHunter, Soviet.MachineGunner, Soviet.Rifleman);
 
         Spot north = (69, 132), west = (4, 107), east = (136, 116);
         map.Wave(enemy, north, to: (71, 50), delay: 12, count: 3, Soviet.LightTank);
-        map.Wave(enemy, west, to: (62, 68), delay: 55, count: 4, Soviet.MediumTank, Soviet.LightTank);
-        map.Wave(enemy, east, to: (82, 76), delay: 100, count: 4, Soviet.MediumTank);
-        map.Wave(enemy, north, to: (72, 94), delay: 130, count: 8, Soviet.Assault, Soviet.Rifleman, Soviet.TankHunter);
-        map.Wave(enemy, north, to: (74, 100), delay: 160, count: 4, Soviet.MediumTank, Soviet.TankDestroyer);
+        map.Wave(enemy, west, to: (62, 68), delay: 45, count: 4, Soviet.MediumTank, Soviet.LightTank);
+        map.Wave(enemy, east, to: (82, 76), delay: 80, count: 4, Soviet.MediumTank);
+        map.Wave(enemy, north, to: (72, 94), delay: 105, count: 10, Soviet.Assault, Soviet.Rifleman, Soviet.TankHunter);
+        map.Wave(enemy, north, to: (74, 100), delay: 130, count: 4, Soviet.MediumTank, Soviet.TankDestroyer);
 
         map.Say("补给要多少有多少，油却只够开半天。路边有几堆被丢下的油桶，派谁去都能捡回来。", "装甲车看得比坦克远。让它走在前面，谁先看见，谁先开炮。");
         map.SayAt(30, "三口油井在横贯草原的土路上，占得越多，坦克越多。");
-        map.SayAt(70, "西北方起了烟尘，是坦克纵队。正面装甲最厚，别把侧面露给他们。");
-        map.SayAt(120, "报务员芬克摘了一朵向日葵插在天线上。随他去吧，反正我们已经够显眼了。");
-        map.SayAt(175, "敌军的旅部在北面的拖拉机站，最后的预备队也开出来了。");
+        map.SayAt(50, "西北方起了烟尘，是坦克纵队。正面装甲最厚，别把侧面露给他们。");
+        map.SayAt(100, "报务员芬克摘了一朵向日葵插在天线上。随他去吧，反正我们已经够显眼了。");
+        map.SayAt(140, "敌军的旅部在北面的拖拉机站，最后的预备队也开出来了。");
     }
 
     private static void TractorStation(MapDraft map, Route street)

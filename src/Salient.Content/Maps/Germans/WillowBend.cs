@@ -39,7 +39,7 @@ internal static class WillowBend
         var player = map.Camp(team: 1, EntityUnitCardCampType.Gem, (50, 13), facing: 45);
         var enemy = map.Camp(team: 2, EntityUnitCardCampType.Sov, (80, 124), facing: 225);
         map.OpenOn(player, (61, 38));
-        map.PlayWithCards("ID101", purse: (24, 8), income: (2, 1), German.Assault, German.MachineGunner, German.Medic, German.TankHunter,
+        map.PlayWithCards("ID101", purse: (20, 8), income: (1, 1), German.Assault, German.MachineGunner, German.Medic, German.TankHunter,
             German.LightTank, German.HalfTrack, German.MediumTank);
         map.Goal = new()
         {
@@ -50,8 +50,8 @@ internal static class WillowBend
             TimeLimit = 720,
             Info = "渡河，进入教堂广场",
         };
-        map.Flag(Prizes.SupplyPoint, (29, 72), ResLevelType.level3);
-        map.Flag(Prizes.OilPoint, (95, 75), ResLevelType.level3);
+        map.Flag(Prizes.SupplyPoint, (29, 72), ResLevelType.level2);
+        map.Flag(Prizes.OilPoint, (95, 75), ResLevelType.level2);
         map.Supplies(Prizes.MixedBox, (27, 43), (97, 47));
         map.Squad(player, (61, 31), North, German.Rifleman, German.Rifleman, German.MachineGunner, German.Rifleman);
         return (player, enemy);
@@ -79,16 +79,16 @@ internal static class WillowBend
     {
         Spot west = (4, 116), east = (120, 117);
         map.Minefield(Mines.AntiTank, (57, 62), (66, 62), victim: player, spacing: 3);
-        map.Wave(enemy, west, to: (58, 92), delay: 40, count: 6, Soviet.Rifleman, Soviet.Assault);
-        map.Wave(enemy, east, to: (66, 96), delay: 80, count: 2, Soviet.LightTank);
-        map.Wave(enemy, east, Green, delay: 100, count: 10, Soviet.Rifleman, Soviet.Assault, Soviet.TankHunter);
-        map.Wave(enemy, west, Green, delay: 135, count: 2, Soviet.MediumTank);
-        map.Wave(enemy, west, Green, delay: 155, count: 10, Soviet.Rifleman, Soviet.Assault, Soviet.MachineGunner);
+        map.Wave(enemy, west, to: (58, 92), delay: 25, count: 8, Soviet.Rifleman, Soviet.Assault);
+        map.Wave(enemy, east, to: (66, 96), delay: 60, count: 2, Soviet.LightTank);
+        map.Wave(enemy, east, Green, delay: 90, count: 10, Soviet.Rifleman, Soviet.Assault, Soviet.TankHunter);
+        map.Wave(enemy, west, Green, delay: 115, count: 2, Soviet.MediumTank);
+        map.Wave(enemy, west, Green, delay: 140, count: 10, Soviet.Rifleman, Soviet.Assault, Soviet.MachineGunner);
         map.Strike(Strikes.Howitzers, player, (61, 72), second: 45);
 
         map.Say("指挥官，我是埃伯林。对一下表：师属炮兵四十五秒后轰击北桥头，在那之前别上桥。", "浅滩和木桥的守军都不多。占住对岸的旗帜，援军就能直接从那里出发。");
         map.SayAt(52, "工兵班长布伦克报告：石桥北头的土是新翻的，埋了反坦克雷。坦克最好绕道。");
-        map.SayAt(105, "村子两头都有敌军赶来。别一个一个往上送，攒够一队再走。");
+        map.SayAt(92, "村子两头都有敌军赶来。别一个一个往上送，攒够一队再走。");
         map.SayAt(190, "炊事兵奥托问今晚在哪一边开饭。我告诉他：北岸，七点整。");
     }
 
