@@ -22,4 +22,44 @@ public class RealServerTests
         game.Expect("重新连接服务器成功！");
         Assert.Equal("4880", ServerSystem.GetUserOfRmb1());
     }
+
+    [Fact]
+    public void A_letter_pays_once_and_a_second_login_sends_the_first_away()
+    {
+        using var community = new TestCommunity();
+        using var game = Playtest.Online(community.Address).Register("安娜", "anna01");
+        community.Server.Operate("mail", "安娜", "补给", "请查收", "rmb1=500");
+        game.WaitInRealTime(() => ServerSystem.GetUserOfMail().Length == 1).Click("邮件").Click("领取").Expect("恭喜获得").Click("确定");
+        ServerSystem.ServerNetSendOfMail("0");
+        game.Wait(0.5f).Expect("没有新的邮件");
+        Assert.Equal("500", ServerSystem.GetUserOfRmb1());
+
+        using var elsewhere = new RemoteGame(community.Address, seed: 2);
+        Assert.Equal("500", elsewhere.Ask(second =>
+        {
+            second.LogIn("安娜");
+            return ServerSystem.GetUserOfRmb1();
+        }));
+        game.Expect("用户异地登录！").WaitUntil(() => GameLoop.QuitRequested, seconds: 6);
+        Assert.False(elsewhere.Ask(second => second.Wait(5).Shows("用户异地登录！")));
+    }
+
+    [Fact]
+    public void A_ranked_win_moves_the_player_up_the_ranking()
+    {
+        using var community = new TestCommunity();
+        var rival = community.Join("鲍里斯");
+        NetModel start = new(NetProtBAccountType.Rank, 0, "");
+        TestCommunity.Ask(rival, start, new(NetProtBAccountType.Rank, 1, "1"), start, new(NetProtBAccountType.Rank, 1, "0"));
+        using var game = Playtest.Online(community.Address).Register("安娜", "anna01").Click("排位赛").Expect("鲍里斯");
+        Assert.StartsWith("鲍里斯", Leader(), StringComparison.Ordinal);
+
+        USStartGamePVP.OnStartGame(isAI: false);
+        game.WaitForBattle();
+        //
+        game.ToMainMenu().Click("排位赛").Expect("胜:1");
+        Assert.StartsWith("安娜", Leader(), StringComparison.Ordinal);
+
+        string Leader() => game.Texts.First(text => text is "安娜" or "鲍里斯");
+    }
 }
