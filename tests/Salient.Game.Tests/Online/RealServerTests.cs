@@ -56,7 +56,16 @@ public class RealServerTests
 
         USStartGamePVP.OnStartGame(isAI: false);
         game.WaitForBattle();
-        //
+
+        // A match counts from its fourth minute on. Without their armies' commanders the sides sit it out.
+        CombatControl.CPVECs.ForEach(camp => camp.Enabled = false);
+        game.WaitUntil(() => Mathc.GetTimeOfGameVS() >= 4, seconds: 260);
+        foreach (var enemy in CombatControl.CPVECs.Where(camp => UnitSystem.GetTeam(camp.AICampType) != PlayerControl.ControlCampTeam))
+        {
+            enemy.AIEntityMain!.OrderHurt(99999, HitKind.Plain);
+        }
+
+        game.WaitUntil(() => Scene.FindAll<USStartGameOver>().Count > 0).Click("返回主菜单");
         game.ToMainMenu().Click("排位赛").Expect("胜:1");
         Assert.StartsWith("安娜", Leader(), StringComparison.Ordinal);
 

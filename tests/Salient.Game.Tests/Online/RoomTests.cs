@@ -68,7 +68,7 @@ public sealed class RoomTests : IDisposable
     public void A_guest_can_leave_a_battle()
     {
         StartAsGuest();
-        game.Click("设置").Click("退出游戏").Click("确定").ToMainMenu();
+        game.Click("退出战斗").Click("确定").ToMainMenu();
 
         Assert.False(game.Shows("对战房间"));
         Assert.DoesNotContain("安娜", Ask(other, new NetModel(NetProtBRoomType.InfoPlayer, 0, "0")).Text(new(NetProtBRoomType.InfoPlayer)));
@@ -100,7 +100,7 @@ public sealed class RoomTests : IDisposable
     private void StartAsGuest()
     {
         Ask(other, new NetModel(NetProtBRoomType.Create, 0, "房间"));
-        game.Click("刷新").Click("加入").Click("准备游戏").Expect("准备！");
+        game.Click("刷新").Expect("房间号：1").Click("加入").Click("准备游戏").Expect("准备！");
         Ask(other, Ready, Loaded);
         game.WaitForBattle();
     }

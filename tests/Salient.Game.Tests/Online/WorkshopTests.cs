@@ -33,7 +33,7 @@ public sealed class WorkshopTests : IDisposable
         Receive(Row("好图", 3) + "1,短行;" + Row("坏图", 3, bad: "x") + Row("新图", 1, bad: "1"));
         game.Step().Expect("8★").Expect("评分过少").Click("好图").Expect("下载（120钻石）").Click("下载（120钻石）").Expect("钻石不足，无法购买！").Click("确定");
         Assert.False(game.Shows("坏图") || game.Shows("短行"));
-        Assert.Throws<PlaytestException>(() => game.Click("下一页"));
+        game.Click("下一页").Wait(0.5f).Expect("第 1 页", seconds: 0);
 
         // The real server has no maps, so every page that is asked for comes back empty.
         Receive(fullPage);

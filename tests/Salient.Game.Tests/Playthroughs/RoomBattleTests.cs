@@ -1,3 +1,5 @@
+using Xunit.Abstractions;
+
 namespace Salient.Game.Tests.Playthroughs;
 
 /// <summary>Two games, each in a process of its own, on the real server.</summary>
@@ -47,7 +49,7 @@ public sealed class RoomBattleTests(ITestOutputHelper output) : IDisposable
         guest.Do(game => game.Expect("安娜：来一局，怎么样"));
 
         host.Do(game => game.Click("联机对战").Click("创建房间").Click("人口").Click("30人口").Wait(0.5f));
-        guest.Do(game => game.Click("联机对战").Click("安娜的房间/加入").Expect("30人口"));
+        guest.Do(game => game.Click("联机对战").Expect("安娜的房间").Click("加入").Expect("30人口"));
         host.Do(game => game.Expect("鲍里斯").Click("开始游戏").Expect("还有其他玩家没有准备好！").Click("确定"));
         guest.Do(game => game.Click("聊天").Click("房间频道").Fill("说点什么……", "马上就好").Click("发送").Click("收起").Click("准备游戏").Expect("准备！"));
         host.Do(game => game.Click("聊天").Click("房间频道").Expect("马上就好").Click("收起").Expect("准备！"));
@@ -61,14 +63,13 @@ public sealed class RoomBattleTests(ITestOutputHelper output) : IDisposable
         });
     }
 
-    private static void LoadWithASlowGuest(RemoteGame host, RemoteGame guest)
+    private void LoadWithASlowGuest(RemoteGame host, RemoteGame guest)
     {
         host.Do(game => game.Click("开始游戏").Wait(20).Expect("鲍里斯"));
         Assert.False(host.Ask(_ => TransferControl.IsInitialized));
 
         // The guest reports that it has loaded and then stalls, while the host is sending its first orders.
-        guest.Do(game => game.WaitUntil(() => MapSystem.ProgressValue >= 1));
-        guest.Do(_ => Thread.Sleep(100));
+        guest.Do(game => game.Expect("正在加载").WaitUntil(() => MapSystem.ProgressValue >= 1));
         host.Do(game => game.WaitForBattle().Wait(8));
         guest.Do(game => game.WaitForBattle().Wait(8));
         Assert.Equal(["HQ1", "HQ2"], AgreedCensus(host, guest).Select(unit => unit.Split(' ')[0]));

@@ -9,8 +9,9 @@ public sealed partial class MapSystem
     private const float ProgressInterval = 0.06f;
     private const float PauseWhenComplete = 0.1f;
 
-    // If the room's "all loaded" is lost, going on is better than a loading screen with no way out.
-    private const float LongestWaitForRoom = 90;
+    // If the room's "all loaded" is lost, going on is better than a loading screen with no way out. The server must have given
+    // up on a stuck loader by then, for until it has, it drops every order.
+    private const float LongestWaitForRoom = 150;
 
     /// <summary>The progress so far, 0 to 1.</summary>
     public static float ProgressValue { get; private set; }

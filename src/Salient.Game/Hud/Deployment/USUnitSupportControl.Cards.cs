@@ -30,7 +30,7 @@ public sealed partial class USUnitSupportControl
     {
         if (key == "1")
         {
-            CombatSystem.AddBuff(Camp, "QX=999=0 QX=999=1 QX=999=2");
+            UnlockEveryCard();
         }
         else if (key == "2")
         {
@@ -56,6 +56,8 @@ public sealed partial class USUnitSupportControl
 
     /// <summary>Shows every card's cost, count and lock anew.</summary>
     public void RefreshQX() => unitSupportList.ForEach(item => item.Refresh());
+
+    private static void UnlockEveryCard() => CombatSystem.AddBuff(Camp, "QX=999=0 QX=999=1 QX=999=2");
 
     private static IEnumerable<UnitCardData> StartingCards()
     {

@@ -41,6 +41,12 @@ public sealed partial class USUnitSupportControl : Component
 
         popMax = MapSystem.SceneType is LoadSceneType.PVE or LoadSceneType.PVP ? GlobalSystem.PVERoomDataOfPop : MapPopulation;
         Deal(StartingCards());
+        if (MapSystem.SceneType == LoadSceneType.PVP)
+        {
+            // A room battle has no tech tree by which the dearer cards could be opened.
+            UnlockEveryCard();
+        }
+
         RefreshCommandPoint();
     }
 

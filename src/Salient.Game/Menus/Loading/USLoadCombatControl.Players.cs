@@ -9,7 +9,7 @@ public sealed partial class USLoadCombatControl
     private const int NoPlayer = 0;
     private const float FastestPace = 1.5f;
 
-    /// <summary>The lists of the first player's team and of all the others; null on the plain screen.</summary>
+    /// <summary>The lists of the player's team and of all the others; null on the plain screen.</summary>
     internal (Widget Allies, Widget Opponents)? Sides;
     internal Widget Deck = null!;
 
@@ -75,17 +75,14 @@ public sealed partial class USLoadCombatControl
         }
     }
 
-    // A row of the room's list holds uid, name, rank tier, ready flag, team and camp. Only one's own deck is known.
+    // Only one's own deck is known.
     private void ListRoomPlayers()
     {
-        string? firstTeam = null;
-        foreach (string player in MapSystem.UserListString.Split(';'))
+        var players = RoomPlayer.ParseList(MapSystem.UserListString);
+        int? ownTeam = (players.Find(player => player.Uid == ServerSystem.GetUserID()) ?? players.FirstOrDefault())?.Team;
+        foreach (var player in players)
         {
-            if (player.Split(',', StringSplitOptions.RemoveEmptyEntries) is [_, var name, var tier, _, var team, ..])
-            {
-                int rank = int.TryParse(tier, out int number) ? number : 0;
-                AddRow(team == (firstTeam ??= team), OwnDeck).Init(name, EntityUnitCardCampType.All, rank, 0);
-            }
+            AddRow(player.Team == ownTeam, OwnDeck).Init(player.Name, EntityUnitCardCampType.All, player.Tier, 0);
         }
     }
 
