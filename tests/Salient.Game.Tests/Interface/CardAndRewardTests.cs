@@ -79,7 +79,7 @@ public sealed class CardAndRewardTests : IDisposable
     [Fact]
     public void The_loading_screen_of_a_room_lists_the_rooms_players_by_team()
     {
-        MapSystem.UserListString = "a1,甲,0,1,0,0;b2,乙,3,1,1,1;broken;c3,丙,x,1,0,2;";
+        MapSystem.UserListString = "a1,甲,0,1,0,0;b2,乙,3,1,1,1;broken;c3,丙,6,1,0,2;d4,丁,x,1,0,3;";
         MapSystem.LoadScene("P001", LoadSceneType.PVP);
         game.WaitUntil(() => USLoadCombatControl.IsInitialized);
 

@@ -39,25 +39,25 @@ public sealed class RoomTests : IDisposable
         NetUser.Instance.TCP_Receive(new(NetProtBRoomType.List, 0, "3,甲;x,乙;7,;3,丙;12,丁,多余;"));
         Assert.Equal(["房间号：3", "房间号：12"], game.Step().Texts.Where(text => text.StartsWith("房间号：", StringComparison.Ordinal)));
 
-        game.Fill(Entry, "a,b;cdefghijk").Click("创建房间").Click("人口").Click("100人口").Wait(0.5f);
+        game.Fill(Entry, "a,b;cdefghijk").Click("创建房间").Click("人口").Click("10人口").Wait(0.5f);
         Assert.Equal("1,a，b；cdefghij;", Ask(other, new NetModel(NetProtBRoomType.List, 0, "0")).Text(new(NetProtBRoomType.List)));
         Ask(other, JoinFirstRoom);
-        game.Expect("鲍里斯").Click("位置").Click("玩家3").Wait(0.5f).Expect("100人口", seconds: 0);
+        game.Expect("鲍里斯").Click("位置").Click("玩家3").Wait(0.5f).Expect("10人口", seconds: 0);
         Assert.Equal((EntityCampType.Player3, EntityTeamType.Team1), (PlayerControl.ControlCamp, PlayerControl.ControlCampTeam));
         Assert.Equal("0,0,2", Ask(other).Text(new(NetProtBRoomType.Info)));
 
         NetUser.Instance.TCP_Receive(new(NetProtBRoomType.Info, 0, "9,-1,x"));
         NetUser.Instance.TCP_Receive(new(NetProtBRoomType.InfoPlayer, 0, "anna01,安娜,6,0,0,0;b,越界,7,0,0,1;c,越界,0,0,8,1;d,越界,0,0,0,4;e,越界"));
-        Assert.False(game.Step().Expect("传奇元帅").Expect("100人口").Shows("越界"));
+        Assert.False(game.Step().Expect("传奇元帅").Expect("10人口").Shows("越界"));
     }
 
     [Fact]
     public void A_guest_takes_over_the_room_and_a_lost_connection_gives_it_up()
     {
         Ask(other, new(NetProtBRoomType.Create, 0, "旧房间"), new(NetProtBRoomType.Info, 0, "0,0,1"));
-        game.Click("随机加入").Expect("准备游戏").Expect("30人口");
+        game.Click("随机加入").Expect("准备游戏").Expect("50人口");
         Ask(other, new NetModel(NetProtBRoomType.Quit, 0, "0"));
-        game.Expect("开始游戏").Expect("30人口", seconds: 0);
+        game.Expect("开始游戏").Expect("50人口", seconds: 0);
 
         community.Server.Kill();
         community.Server.Start();
@@ -68,7 +68,7 @@ public sealed class RoomTests : IDisposable
     public void A_guest_can_leave_a_battle()
     {
         StartAsGuest();
-        game.Click("退出战斗").Click("确定").ToMainMenu();
+        game.Click("退出战斗").Click("确定").Click("返回主菜单").ToMainMenu();
 
         Assert.False(game.Shows("对战房间"));
         Assert.DoesNotContain("安娜", Ask(other, new NetModel(NetProtBRoomType.InfoPlayer, 0, "0")).Text(new(NetProtBRoomType.InfoPlayer)));
@@ -91,6 +91,11 @@ public sealed class RoomTests : IDisposable
         game.Click("创建房间").Click("开始游戏").WaitForBattle().Wait(12);
         Assert.All(["HQ1", "HQ2", "HQ3", "HQ4"], uid => Assert.NotNull(UnitSystem.GetUnit(uid)));
         Assert.False(CombatControl.IsGameOver);
+
+        // The host also holds the other camps' barracks to the limit.
+        Assert.True(CombatControl.GetPopIsOK("ID1001", EntityCampType.Player2));
+        GlobalSystem.PVERoomDataOfPop = 0;
+        Assert.False(CombatControl.GetPopIsOK("ID1001", EntityCampType.Player2));
 
         community.Server.Kill();
         community.Server.Start();

@@ -39,6 +39,14 @@ internal static class OnlinePictures
         Ask(others[1], join, new(NetProtBRoomType.GameStart, 0, "0"));
         Ask(others[4], join);
         album.Add("online/room-host", game.Expect(Names[4]));
+
+        Ask(others[4], new NetModel(NetProtBRoomType.GameStart, 0, "0"));
+        game.Wait(0.5f).Click("开始游戏").Expect("正在加载");
+        var loaded = new NetModel(NetProtBRoomType.LoadComplete, 0, "0");
+        Ask(others[1], loaded);
+        album.Add("online/loading", game.Wait(4));
+        Ask(others[4], loaded);
+        album.Add("online/battle", game.WaitForBattle().Wait(20).Click("步枪兵").Click("二号坦克").Wait(4));
     }
 
     [Pictures]

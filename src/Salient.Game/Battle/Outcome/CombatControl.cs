@@ -94,6 +94,13 @@ public sealed partial class CombatControl : Singleton<CombatControl>
     /// <summary>Whether a camp has room in its population for one more of this unit.</summary>
     public static bool GetPopIsOK(string unitId, EntityCampType camp)
     {
+        // The host's machine makes the recruits of every player's barracks.
+        if (MapSystem.SceneType == LoadSceneType.PVP && camp != PlayerControl.ControlCamp)
+        {
+            int wanted = EntitySystem.GetUnitDataRefer(unitId).GetDataInt(EntityDataType.Pop);
+            return UnitSystem.GetUnits(camp).Sum(unit => unit.DataPop) + wanted <= GlobalSystem.PVERoomDataOfPop;
+        }
+
         var answer = camp == PlayerControl.ControlCamp ? UISystem.CSS?.GetPopIsOK(unitId) : ComputerOf(camp)?.GetPopIsOK(unitId);
         return answer ?? true;
     }

@@ -3,7 +3,7 @@ namespace Salient.Game.Battle;
 /// <summary>Works out a room battle's teams from the lobby's player list, so that every machine gets the same table.</summary>
 public static class RoomSides
 {
-    public const int UsualPopulation = 60;
+    public const int UsualPopulation = 30;
 
     /// <summary>The population limit that the host has chosen.</summary>
     public static int Population { get; set; } = UsualPopulation;

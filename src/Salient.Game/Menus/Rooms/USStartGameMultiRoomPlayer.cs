@@ -3,7 +3,7 @@ namespace Salient.Game.Menus;
 /// <summary>The room: its players, the host's settings, the deck, and the button that gets ready or starts.</summary>
 public sealed class USStartGameMultiRoomPlayer : MenuForm
 {
-    internal static readonly int[] Populations = [RoomSides.UsualPopulation, 30, 100];
+    internal static readonly int[] Populations = [RoomSides.UsualPopulation, 50, 10];
 
     private const int SettingCount = 3;
     private const int PopulationSetting = 2;

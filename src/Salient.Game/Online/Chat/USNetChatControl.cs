@@ -31,7 +31,7 @@ public sealed partial class USNetChatControl : Singleton<USNetChatControl>
 
     public NetChatType Type { get; private set; }
 
-    public NetChatStateType StateType { get; private set; } = NetChatStateType.Min;
+    public NetChatStateType StateType { get; private set; } = NetChatStateType.Null;
 
     public void OnVisible(NetChatStateType state)
     {
@@ -88,8 +88,14 @@ public sealed partial class USNetChatControl : Singleton<USNetChatControl>
         Entry.Submitted = _ => OnSendNet();
     }
 
-    // The stand-alone game has nobody to talk to.
-    protected override void FirstFrame() => OnVisible(LaunchSettings.Current.IsOnline ? NetChatStateType.Min : NetChatStateType.Null);
+    protected override void FirstFrame()
+    {
+        // The stand-alone game has nobody to talk to.
+        if (LaunchSettings.Current.IsOnline)
+        {
+            OnVisible(NetChatStateType.Min);
+        }
+    }
 
     protected override void EachFrame()
     {
