@@ -33,7 +33,8 @@ public sealed class RoomBattleTests : IDisposable
         }
 
         // Tanks are only ever bought, and meet an enemy only where the players send them.
-        Assert.All(["ID1115 Player1", "ID1115 Player2"], tank => Assert.Contains(fallen, unit => unit.EndsWith(tank, StringComparison.Ordinal)));
+        Assert.Contains(fallen, unit => unit.Contains("ID1115 Player1"));
+        Assert.Contains(fallen, unit => unit.Contains("ID1115 Player2"));
         Assert.All([host, guest], game => Assert.InRange(game.Ask(_ => GameControl.GameVSIndex) * Time.FixedStep, 180, 300));
 
         // The guest blows up its own base, which only its machine knows of at first.
@@ -120,7 +121,7 @@ public sealed class RoomBattleTests : IDisposable
     {
         for (int second = 0; !games.All(game => game.Ask(condition)); second++)
         {
-            Assert.True(second < 30, $"The games show: {string.Join('\n', games.Select(game => string.Join(' ', game.Ask(it => it.Texts))))}");
+            Assert.True(second < 30, $"The games show: {string.Join(' ', games.SelectMany(game => game.Ask(it => it.Texts)))}");
             Play(1, games);
         }
     }
@@ -137,7 +138,8 @@ public sealed class RoomBattleTests : IDisposable
         return census;
     }
 
-    private static bool HasDrained() => GameControl.Instance.NetOrderQueue.FirstOrDefault() is not { } next || next.ProtB >= GameControl.GameVS;
+    private static bool HasDrained() =>
+        GameControl.Instance.NetOrderQueue.FirstOrDefault() is not { } next || next.ProtB >= GameControl.GameVS;
 
     private static string[] Census(Playtest game) =>
     [

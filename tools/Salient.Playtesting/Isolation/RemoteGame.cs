@@ -19,7 +19,8 @@ public sealed class RemoteGame(string server, int seed) : IDisposable
 
     // Every project builds into artifacts/bin/<project>/<configuration>.
     private static string Executable => Path.GetFullPath(
-        $"../../Salient.RemotePlayer/{new DirectoryInfo(AppContext.BaseDirectory).Name}/Salient.RemotePlayer.dll", AppContext.BaseDirectory);
+        $"../../Salient.RemotePlayer/{new DirectoryInfo(AppContext.BaseDirectory).Name}/Salient.RemotePlayer.dll",
+        AppContext.BaseDirectory);
 
     /// <summary>Has several games do the same thing at the same time.</summary>
     public static void Together(RemoteGame[] games, Action<Playtest> act)

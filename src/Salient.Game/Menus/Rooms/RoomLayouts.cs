@@ -87,7 +87,8 @@ internal static class RoomLayouts
             Ui.Picture(out row.UserLeven).Size(72),
             Ui.Column(
                 Ui.Heading(out row.UserName).Plain().Tint(Theme.Text),
-                Ui.Row(Ui.Note(out row.UserLevenTxt), Ui.Tag("房主", Theme.Brass).As(out row.HostTag)).Gap(10)).Gap(2).Justify(Align.Center).Fill(),
+                Ui.Row(Ui.Note(out row.UserLevenTxt), Ui.Tag("房主", Theme.Brass).As(out row.HostTag)).Gap(10))
+                .Gap(2).Justify(Align.Center).Fill(),
             Ui.Row(
                 Choice(out row.CampChoice, "位置", RoomPlayer.Camps, USCombatRoomNewPlayer.CampName),
                 Choice(out row.TeamChoice, "队伍", RoomPlayer.Teams, USCombatRoomNewPlayer.TeamName)).As(out row.OwnChoices),
@@ -97,7 +98,8 @@ internal static class RoomLayouts
             Ui.Text(out row.UserStateTxt).Bold().Width(88))));
 
     private static Widget Choice(out Dropdown choice, string name, int count, Func<int, string> option) =>
-        Ui.Dropdown(out choice, [.. Enumerable.Range(0, count).Select(option)]).Named(name).MinWidth(0).Size(ChoiceWidth, Theme.ControlHeight);
+        Ui.Dropdown(out choice, [.. Enumerable.Range(0, count).Select(option)])
+            .Named(name).MinWidth(0).Size(ChoiceWidth, Theme.ControlHeight);
 
     private static Sprite? MapPicture(string kind) => UISystem.GetUISprite($"RoomMap/{UIControlGameMenu.RoomScene}{kind}");
 }

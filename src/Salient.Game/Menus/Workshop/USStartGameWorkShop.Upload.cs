@@ -67,7 +67,8 @@ public sealed partial class USStartGameWorkShop
     {
         string[] files = SaveFileSystem.LoadMapFileName();
         Log.Info($"地图数量：{files.Length}");
-        var own = files.Select(file => StoredMap.Read(Path.GetFileName(file).Split('.')[0])).OfType<StoredMap>().Where(map => map.IsOwn).ToList();
+        var own = files.Select(file => StoredMap.Read(Path.GetFileName(file).Split('.')[0]))
+            .OfType<StoredMap>().Where(map => map.IsOwn).ToList();
         mapList = [.. own.Select(map => map.Header.Id)];
         OwnMaps.Options = [.. own.Select(map => map.Header.Name)];
         OwnMaps.SetSilently(0);

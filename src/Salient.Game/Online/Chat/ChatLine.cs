@@ -5,7 +5,8 @@ public sealed record ChatLine(string Uid, string Name, string Adm, string Level,
 {
     /// <summary>Null when fields are missing.</summary>
     public static ChatLine? Parse(string line) =>
-        line.Split(',', StringSplitOptions.RemoveEmptyEntries) is [var uid, var name, var adm, var level, var tier, var rating, var text, ..]
+        line.Split(',', StringSplitOptions.RemoveEmptyEntries)
+            is [var uid, var name, var adm, var level, var tier, var rating, var text, ..]
             ? new(uid, name, adm, level, tier, rating, text)
             : null;
 }

@@ -154,7 +154,8 @@ public partial class EntityBase
             weapon.ServerAttackShots(point, UnitSystem.GetUnit(targetUid, targetCamp), CombatFxType.HitEntity);
         }
 
-        if (IsAI)
+        // The machines of a room can disagree on whether a unit is automatic, and must not on who got out.
+        if (IsAI || GameControl.IscGameNet)
         {
             OrderTransportUnLoadAI();
         }
