@@ -82,4 +82,16 @@ public sealed class TransportTests : ProvingGround
         Assert.Equal([$"{transport.UID}.1", $"{transport.UID}.2"], OnFoot.Take(2).Select(soldier => soldier.UID));
         Assert.Equal(counter, UnitBase.UnitIndex);
     }
+
+    [Fact]
+    public void In_a_room_a_shot_lets_the_passengers_out_even_where_the_transport_is_not_automatic()
+    {
+        var transport = Friend(Transport, 50, 50);
+        transport.IsAI = false;
+        GameControl.IscGameNet = true;
+
+        transport.ServerAttackShot(0, new Vector3(50, 0, 60), null, EntityCampType.Null);
+
+        Assert.Equal(transport.ET!.Crew, transport.ET.Number);
+    }
 }
