@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Salient.Benchmarks;
 
-/// <summary>The editor on the largest map, with 2,000 objects. The frames are timed without a window.</summary>
+/// <summary>The editor on the largest map, with 2,000 objects.</summary>
 internal static class EditorBenchmarks
 {
     private const int Objects = 2000;
@@ -30,6 +30,8 @@ internal static class EditorBenchmarks
         game.Step(Playtest.FramesPerSecond);
         report.Under("an idle frame", idle.Elapsed.TotalMilliseconds / Playtest.FramesPerSecond, 2, "ms");
 
+        Drawn(report, game);
+
         game.Click("关闭").Click("俯视").Wait(1).Click("居中");
         CameraControl.SetHeight(300);
         game.Wait(1).Click("框选");
@@ -47,6 +49,29 @@ internal static class EditorBenchmarks
             clock.Restart();
             steps();
             return clock.Longest.TotalMilliseconds;
+        }
+    }
+
+    private static void Drawn(Report report, Playtest game)
+    {
+        const int Frames = 30;
+        PlaytestWindow.Present();
+        var watch = Stopwatch.StartNew();
+        for (var frame = 0; frame < Frames; frame++)
+        {
+            game.Step();
+            PlaytestWindow.Present();
+        }
+
+        report.Note("frame rate in the window", Frames / watch.Elapsed.TotalSeconds, "a second");
+        game.Click("工具");
+        PlaytestWindow.Present();
+        foreach (var page in new[] { "场景", "单位" })
+        {
+            watch.Restart();
+            game.Click(page);
+            PlaytestWindow.Present();
+            report.Under("first sight of a palette page", watch.Elapsed.TotalMilliseconds, 5 * LongestFrame, "ms");
         }
     }
 
