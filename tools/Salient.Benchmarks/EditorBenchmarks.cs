@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using Salient.Content.Armies;
+using Salient.Content.Scenery;
 
 namespace Salient.Benchmarks;
 
@@ -35,7 +37,8 @@ internal static class EditorBenchmarks
         game.Click("关闭").Click("俯视").Wait(1).Click("居中");
         CameraControl.SetHeight(300);
         game.Wait(1).Click("框选");
-        report.Under("selecting all by box: worst frame", Worst(() => game.Drag(new Vector3(0, 0, 0), new Vector3(200, 0, 200))), LongestFrame, "ms");
+        var farCorner = map.Settings.Size.Flat;
+        report.Under("selecting all by box: worst frame", Worst(() => game.Drag(Vector3.Zero, farCorner)), LongestFrame, "ms");
         report.AtLeast("objects selected", tool.UnitClickList.Count, Objects, "");
 
         var grip = tool.Held!.Position;
@@ -64,6 +67,12 @@ internal static class EditorBenchmarks
         }
 
         report.Note("frame rate in the window", Frames / watch.Elapsed.TotalSeconds, "a second");
+
+        // The host has this done on another thread while the author looks at the file panel.
+        watch.Restart();
+        UnitArt.Prepare(Resources.Catalog);
+        PaletteCatalog.Prepare(Resources.Catalog);
+        report.Note("drawing every tile's picture ahead", watch.Elapsed.TotalSeconds, "s");
         game.Click("工具");
         PlaytestWindow.Present();
         foreach (var page in new[] { "场景", "单位" })

@@ -37,10 +37,12 @@ internal static class EditorFlags
         return m.Build();
     }
 
-    private static void Banner(MeshBuilder m) => m.Sheet(Cloth, new(0, 0, 0), new(1.6f, 0, 0), new(1.6f, -0.9f, -0.5f), new(0, -0.9f, -0.1f));
+    private static void Banner(MeshBuilder m) =>
+        m.Sheet(Cloth, new(0, 0, 0), new(1.6f, 0, 0), new(1.6f, -0.9f, -0.5f), new(0, -0.9f, -0.1f));
 
     private static void Pennant(MeshBuilder m) => m.Sheet(Cloth, new(0, 0, 0), new(1.9f, -0.5f, -0.3f), new(0, -1.1f, -0.1f));
 
     private static void Lens(MeshBuilder m) =>
-        m.Box(Vector3.Zero, new(0.9f, 0.55f, 0.45f), Cloth).Cylinder(new(0.45f, 0, 0), new(0.9f, 0, 0), 0.14f, Theme.Olive, endRadius: 0.3f);
+        m.Box(Vector3.Zero, new(0.9f, 0.55f, 0.45f), Cloth)
+            .Cylinder(new(0.45f, 0, 0), new(0.9f, 0, 0), 0.14f, Theme.Olive, endRadius: 0.3f);
 }

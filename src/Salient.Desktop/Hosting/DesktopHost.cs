@@ -3,6 +3,7 @@ using System.Runtime.InteropServices;
 using Salient.Content;
 using Salient.Content.Armies;
 using Salient.Content.Interface;
+using Salient.Content.Scenery;
 using Salient.Desktop.Controls;
 using Salient.Desktop.Rendering;
 
@@ -89,7 +90,17 @@ public static class DesktopHost
             {
                 shownScene = Scene.Path;
                 Log.Info($"Showing {shownScene}");
+                PrepareArtOfScene();
             }
+        }
+    }
+
+    // Only an author needs the palette's icons, which would otherwise stall each page of it when first shown.
+    private static void PrepareArtOfScene()
+    {
+        if (USMapEditControl.IsInitialized)
+        {
+            Task.Run(() => PaletteCatalog.Prepare(GameCatalog.Shared));
         }
     }
 

@@ -9,7 +9,8 @@ public class EditorPageTests
     public void Sizes_are_held_within_their_limits_and_a_light_keeps_its_last_good_value()
     {
         using var game = Playtest.InEditor().Click("工具");
-        foreach (var (typed, message, width) in new[] { ("10", "地图太小", 20), ("abc", "输入错误", 20), ("180", "地图尺寸过大", 180), ("250", "地图太大", 200) })
+        (string, string, int)[] entries = [("10", "地图太小", 20), ("abc", "输入错误", 20), ("180", "地图尺寸过大", 180), ("250", "地图太大", 200)];
+        foreach (var (typed, message, width) in entries)
         {
             game.Enter("宽度", typed).Expect(message).Click("确定");
             Assert.Equal(width, TransferControl.Instance.MapSize.X);
@@ -28,7 +29,8 @@ public class EditorPageTests
 
         const string Points = "0_0_0 0_0_0 0_0_0";
         const string Rest = "0 0 0  0 0     ";
-        Assert.Equal($"1;3;1 1 {Points} my\u3000base {Rest},2 2 {Points}  {Rest},3 2 {Points}  {Rest},;0;0;0;;;0;0;;2", Stored(MapKey.EventBase));
+        const string Rows = $"1 1 {Points} my\u3000base {Rest},2 2 {Points}  {Rest},3 2 {Points}  {Rest},";
+        Assert.Equal($"1;3;{Rows};0;0;0;;;0;0;;2", Stored(MapKey.EventBase));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Salient.Content.Maps;
 using Salient.Game.Tests.Battles;
 using static Salient.Game.Tests.MapMaking.Editing;
@@ -67,6 +68,36 @@ public class MapFileTests
         game.OpenInEditor("Huge").Expect("地图尺寸 5000").Click("确定").OpenInEditor("Torn").Expect("地图无法打开").Click("确定");
         game.Fill("地图 ID", "../Patchy").Click("读取").Expect("地图不存在！");
         Assert.Equal(("补丁", 1), (OpenMap.Name, Tool.UnitLits.Count));
+    }
+
+    [Fact]
+    public void A_map_with_any_one_field_spoilt_can_be_shown_on_every_page_and_saved_or_is_refused()
+    {
+        string[] junk = ["", "x", "-1", "99999999999", "1e38_1e38_1e38", "0_0_0", "NaN"];
+        var map = MapWith(SmallMap.Unit(SmallMap.Rifleman, "hero", 1, 40, 40), Piece(PaletteFolder.Functions, 1, 44, 40));
+        (map.Goal.Type, map.Objects[1].Adds) = (CombatCustomVictoryType.Move, ["0", "0", "", ""]);
+        map.Points.Add(default);
+        map.Dialogues.Add(new MapDialogue());
+        using var game = Playtest.InEditor();
+        var editor = USMapEditControl.Instance;
+        var pages = editor.SceneObject.GetAllInChildren<EditorPage>(includeInactive: true);
+        var turn = 0;
+        foreach (var (key, text) in map.ToKeys())
+        {
+            foreach (Match field in Regex.Matches(text, "[^,; ]+"))
+            {
+                SaveFileSystem.SaveMapEditData("Spoilt", map.ToKeys());
+                var spoilt = text.Remove(field.Index, field.Length).Insert(field.Index, junk[turn++ % junk.Length]);
+                SaveFileSystem.SaveMapEditData(key, "Spoilt", spoilt);
+                editor.MESC.OnClickMapLoad("Spoilt");
+                USMapEditControl.OnShowMenu(USMapEditControl.USMapEditFormType.Tool, true);
+                USMapEditControl.OnShowMenu(USMapEditControl.USMapEditFormType.Event, true);
+                pages.ForEach(page => page.SceneObject.SetActive(true));
+                game.Step(2);
+                Assert.True(editor.MESC.SaveMap());
+                Assert.DoesNotContain("NaN_", Stored(MapKey.Cretae));
+            }
+        }
     }
 
     [Fact]

@@ -63,12 +63,26 @@ public class PlacementTests
     [Fact]
     public void The_filter_reaches_a_road_under_a_tree_and_observing_selects_nothing()
     {
-        using var game = Playtest.InEditor().OpenInEditor(MapWith(Piece(PaletteFolder.Trees, 1, 40, 40), Piece(PaletteFolder.Roads, 1, 40, 40)));
+        var map = MapWith(Piece(PaletteFolder.Trees, 1, 40, 40), Piece(PaletteFolder.Roads, 1, 40, 40));
+        using var game = Playtest.InEditor().OpenInEditor(map);
         var trunk = Middle + Vector3.Up;
 
         game.Click("观察").Click(trunk);
         Assert.Null(Tool.Held);
         game.Click("操作").Click(trunk).Expect("Zs树木").Click("放弃").Choose("筛选", "地面").Click(trunk).Expect("Zs地面");
+    }
+
+    [Fact]
+    public void A_panel_stays_where_it_was_dragged_and_the_drag_leaves_the_object_alone()
+    {
+        using var game = Playtest.InEditor().OpenInEditor(MapWith(Soldier(40, 40))).Click(Middle);
+        var before = game.Reach("变换").ScreenRect.Center;
+        var after = before - new Vector2(200, 20);
+
+        game.Drag(before, after).Click("确认").Click(Middle);
+
+        Assert.InRange(Vector2.Distance(after, game.Reach("变换").ScreenRect.Center), 0, 1);
+        game.Click("变换").ExpectGone("缩放");
     }
 
     [Fact]

@@ -25,7 +25,8 @@ internal static class EditorPictures
     private static void EditorEvents(Album album)
     {
         using var game = WithVillage(Playtest.InEditor(StoreEditableMaps));
-        game.Click("事件").Click("出生点").ClickAt(Screen.Size * new Vector2(0.55f, 0.3f)).Click("目标点").ClickAt(Screen.Size * new Vector2(0.8f, 0.5f));
+        game.Click("事件").Click("出生点").ClickAt(Screen.Size * new Vector2(0.55f, 0.3f));
+        game.Click("目标点").ClickAt(Screen.Size * new Vector2(0.8f, 0.5f));
         album.Add("editor/players", game.Click("视野点").ClickAt(Screen.Size * new Vector2(0.65f, 0.4f)).Click("电脑设置"));
         album.Add("editor/unit-ids", game.Click("卡牌、科技与指挥官").Click("查找编号").Click("ID0001").Click("ID0001").Click("ID0003"));
         album.Add("editor/goal", game.Click("指挥官编号").Click("胜利目标").Choose("胜利条件", "抵达目标区域"));

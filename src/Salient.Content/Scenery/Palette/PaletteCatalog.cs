@@ -36,13 +36,24 @@ public static class PaletteCatalog
         return Photographer.Sprite(() => piece.Role.Portray(piece), shot);
     }
 
+    /// <summary>Draws every icon ahead of need. It touches nothing of a running game, so it may run on another thread.</summary>
+    public static void Prepare(ResourceCatalog catalog)
+    {
+        foreach (var (_, piece) in All)
+        {
+            _ = catalog.Load<Sprite>(IconPath(piece))!.Texture.Pixels;
+        }
+    }
+
+    private static string IconPath(Piece piece) => "UI/Sprite/" + piece.Path;
+
     [Registers]
     private static void Register(ResourceCatalog catalog)
     {
         foreach (var (_, piece) in All)
         {
             catalog.AddTemplate(piece.Path, piece.Build);
-            catalog.AddAsset("UI/Sprite/" + piece.Path, () => Icon(piece));
+            catalog.AddAsset(IconPath(piece), () => Icon(piece));
         }
     }
 }

@@ -42,8 +42,10 @@ public static class MapFolder
 
     public static void TryDelete(string mapId) => TryChange("地图删除失败：", () => SaveFileSystem.DeleteMapData(mapId));
 
+    /// <summary>Makes a map the one to run. It takes the place of the last test run's, which the editor then no longer reopens.</summary>
     public static void Select(string mapId, string name)
     {
+        GlobalSystem.CombatCustomOfMapEdit = false;
         GlobalSystem.CombatCustomMapID = mapId;
         GlobalSystem.CombatCustomMapName = name;
         GlobalSystem.CombatCustomType = CombatCustomType.Custom;

@@ -34,7 +34,8 @@ public sealed partial class USMapEditSetControl : Component
         Dictionary<MapKey, string> keys;
         try
         {
-            keys = Enum.GetValues<MapKey>().ToDictionary(key => key, key => SaveFileSystem.LoadMap($"{key}", mapId, CombatCustomType.Custom));
+            keys = Enum.GetValues<MapKey>()
+                .ToDictionary(key => key, key => SaveFileSystem.LoadMap($"{key}", mapId, CombatCustomType.Custom));
             mapData = MapSettings.Open(keys[MapKey.Base], mapId);
         }
         catch (Exception error) when (MapFolder.IsFileFault(error))

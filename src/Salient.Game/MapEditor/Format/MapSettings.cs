@@ -94,7 +94,8 @@ public sealed class MapSettings : MapRecord<Field>
             settings[Field.ID] = fileId;
         }
 
-        var isKnownGround = int.TryParse(settings[Field.MapMaterIndex], out var ground) && ground >= 0 && ground < MapGround.MaterialNames.Count;
+        var isKnownGround = int.TryParse(settings[Field.MapMaterIndex], out var ground)
+            && ground >= 0 && ground < MapGround.MaterialNames.Count;
         settings.GroundMaterial = isKnownGround ? ground : 0;
         for (var field = Field.LightVolume; field <= Field.LightAngle2; field++)
         {
@@ -106,7 +107,8 @@ public sealed class MapSettings : MapRecord<Field>
 
     /// <summary>Whether a text will do for one of the four light fields.</summary>
     public static bool IsLightValue(Field field, string text) => field == Field.LightColor
-        ? text.Split(USMapEditSetControl.MapEditSplit3, StringSplitOptions.RemoveEmptyEntries) is [_, ..] parts && parts.All(MapText.IsNumber)
+        ? text.Split(USMapEditSetControl.MapEditSplit3, StringSplitOptions.RemoveEmptyEntries) is [_, ..] parts
+            && parts.All(MapText.IsNumber)
         : MapText.IsNumber(text);
 
     public void SetLight(float intensity, Color color, float pitch, float yaw)

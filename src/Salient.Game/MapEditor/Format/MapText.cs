@@ -17,7 +17,8 @@ public static class MapText
         float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) && float.IsFinite(number);
 
     /// <summary>For the editor, which has to show a point whatever the file says.</summary>
-    public static Vector3 VectorOrZero(string text) => text.Split('_') is [_, _, _] parts && parts.All(IsNumber) ? Vector(text) : Vector3.Zero;
+    public static Vector3 VectorOrZero(string text) =>
+        text.Split('_') is [_, _, _] parts && parts.All(IsNumber) ? Vector(text) : Vector3.Zero;
 
     // Adding zero turns a negative zero into a plain one.
     public static string Of(float number) => (number + 0f).ToString(CultureInfo.InvariantCulture);

@@ -26,7 +26,8 @@ internal sealed class USMapEditToolInfoControl : Component
         _ when item.PageType == USMapEidtToolPageType.Unit => Unit(item),
         var folder when folder == PaletteFolder.Barriers => [Caption("工事"), WholeNumber(item, 0, "血量", "工事的血量")],
         var folder when folder == PaletteFolder.Mines => Mine(item),
-        var folder when folder == PaletteFolder.Functions => item.SceneObject.Get<ResControl>() is null ? SupplyBox(item) : ResourcePoint(item),
+        var folder when folder == PaletteFolder.Functions =>
+            item.SceneObject.Get<ResControl>() is null ? SupplyBox(item) : ResourcePoint(item),
         var folder when folder == PaletteFolder.Skills => Skill(item),
         _ => [],
     };

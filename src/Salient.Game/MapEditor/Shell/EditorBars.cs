@@ -54,7 +54,8 @@ internal sealed class EditorBars(USMapEditBuildControl tool) : Component
         }
     }
 
-    private static void ShowSwitch(Button button, bool isOn) => (button.Selected, button.Icon!.Color) = (isOn, isOn ? Theme.Good : Theme.Text);
+    private static void ShowSwitch(Button button, bool isOn) =>
+        (button.Selected, button.Icon!.Color) = (isOn, isOn ? Theme.Good : Theme.Text);
 
     private string NextStep() => tool switch
     {

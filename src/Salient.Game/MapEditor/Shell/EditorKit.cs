@@ -36,7 +36,8 @@ internal static class EditorKit
     public static Label Remark(string text) => Ui.Note(text).Wrapped();
 
     /// <summary>A control after its caption, which is also its name.</summary>
-    public static Widget Field(string caption, Widget control) => Ui.Row(Ui.Note(caption).Width(CaptionWidth), control.Named(caption).Fill()).Gap(8);
+    public static Widget Field(string caption, Widget control) =>
+        Ui.Row(Ui.Note(caption).Width(CaptionWidth), control.Named(caption).Fill()).Gap(8);
 
     /// <summary>Two fields side by side.</summary>
     public static Widget Pair(Widget left, Widget right) => Ui.Table(2, Theme.SmallControlHeight, left, right);

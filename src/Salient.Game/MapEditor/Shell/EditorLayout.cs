@@ -41,7 +41,8 @@ public static class EditorLayout
             EditorKit.Button("边界关", "map", tool.OnClickOperMapBorder).As(out bars.Border),
             EditorKit.Button("俯视", "camera", bars.ChangeView).As(out bars.View),
             EditorKit.Button("居中", "crosshair", tool.OnClickOperViewCenter).Tip("镜头回到地图中央"),
-            EditorKit.Button("退出", "exit", USMapEditBuildControl.OnClickExit).Danger()).Horizontal().Gap(6).Pad(16, 0).Height(80).Blocking();
+            EditorKit.Button("退出", "exit", USMapEditBuildControl.OnClickExit).Danger())
+            .Horizontal().Gap(6).Pad(16, 0).Height(80).Blocking();
     }
 
     private static Button Menu(Form form, string caption, string icon) =>
