@@ -34,29 +34,34 @@ public static class CanalTown
     {
         var player = map.Camp(team: 1, EntityUnitCardCampType.Usa, (50, 11), facing: 55);
         var enemy = map.Camp(team: 2, EntityUnitCardCampType.Gem, (60, 122), South);
+
+        // A camp of its own, since the computer would lead the town hall's guard away to the flags.
+        var guard = map.Camp(team: 2, EntityUnitCardCampType.Gem, (51, 108), facing: 165, baseId: Bunker);
+        guard.BaseUid = "";
         map.OpenOn(player, (60, 26));
         map.PlayWithCards(American.Colonel, purse: (30, 10), income: (2, 1),
             American.Rifleman, American.Assault, American.MachineGunner, American.TankHunter, American.HalfTrack, American.MediumTank, American.MobileHowitzer);
         map.Goal = new() { Type = CombatCustomVictoryType.Kill, Targets = [enemy.BaseUid], TimeLimit = 840, Info = "摧毁市政厅前的指挥部" };
         MapDraft.Command(enemy, level: 2, income: (0, 0),
-            Rifleman, Assault, MachineGunner, TankHunter, Grenadier, LightTank, MediumTank);
-        map.Flag(Prizes.SupplyPoint, (60, 42), ResLevelType.level3);
-        map.Flag(Prizes.OilPoint, (24, 80), ResLevelType.level2);
-        map.Flag(Prizes.SupplyPoint, (96, 80), ResLevelType.level2);
-        map.Flag(Prizes.MixedPoint, (60, 92), ResLevelType.level3);
+            Rifleman, Assault, MachineGunner, TankHunter, Grenadier, ScoutCar, LightTank);
+        map.Flag(Prizes.SupplyPoint, (60, 42), ResLevelType.level2);
+        map.Flag(Prizes.OilPoint, (24, 80), ResLevelType.level1);
+        map.Flag(Prizes.SupplyPoint, (96, 80), ResLevelType.level1);
+        map.Flag(Prizes.MixedPoint, (60, 92), ResLevelType.level1);
 
         map.Squad(player, (60, 23), North, American.Rifleman, American.Assault, American.Rifleman);
         map.Unit(American.LightTank, player, (65, 19));
         map.Unit(Bunker, enemy, (68, 77), 200, uid: "bridge");
         map.Unit(Bunker, enemy, (51, 78), 160);
-        map.Unit(Bunker, enemy, (51, 108), 165);
-        map.Unit(Bunker, enemy, (69, 108), 195);
-        map.Unit(GunPost, enemy, (50, 124), 165);
-        map.Unit(Bunker, enemy, (69, 128), South);
-        map.Unit(GunPost, enemy, (70, 118), 195, uid: "flak");
+        map.Unit(Bunker, guard, (69, 108), 195);
+        map.Unit(GunPost, guard, (50, 124), 165);
+        map.Unit(Bunker, guard, (69, 128), South);
+        map.Unit(GunPost, guard, (70, 118), 195, uid: "flak");
         map.Squad(enemy, (60, 80), South, Rifleman, MachineGunner, Assault, Rifleman);
-        map.Wave(enemy, (116, 92), (62, 88), delay: 120, count: 2, MediumTank, TankDestroyer).Interval = 8;
-        map.Wave(enemy, (4, 92), (58, 98), delay: 150, count: 8, Grenadier, TankHunter, Assault).Interval = 3;
+        map.Unit(MediumTank, guard, (60, 110), South);
+        map.Squad(guard, (60, 104), South, Grenadier, TankHunter, MachineGunner, Grenadier);
+        map.Wave(guard, (116, 120), (64, 110), delay: 90, count: 3, MediumTank, TankDestroyer).Interval = 20;
+        map.Wave(guard, (4, 120), (57, 112), delay: 100, count: 16, Grenadier, TankHunter, Assault).Interval = 4;
         map.Strike(Strikes.DiveBombing, enemy, (60, 60), second: 90);
 
         map.Say("这回对面有个会动脑子的指挥官。他和我们一样，靠资源点养兵。", "先占住前面的集市广场，再想过桥的事。");

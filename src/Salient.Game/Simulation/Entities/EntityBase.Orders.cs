@@ -114,6 +114,12 @@ public partial class EntityBase
     /// <summary>Steps aside to a point, then takes up the route again.</summary>
     public void OrderMoveOfAvoid(Vector3 point)
     {
+        // Nothing but the grid keeps units out of rivers and houses, and a crowd on a bridge would shove its own over the side.
+        if (WayFindSystem.IsOffGrid(point))
+        {
+            return;
+        }
+
         if (Mathc.DistanceV2M(Position, movePoint) >= 2 * unitPres)
         {
             moveList.Add(movePoint);
