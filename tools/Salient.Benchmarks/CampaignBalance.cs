@@ -8,7 +8,6 @@ internal static class CampaignBalance
     private const int ShortestWin = 3 * 60;
     private const int LongestWin = 10 * 60;
     private const int LongestIdleGame = 15 * 60;
-    private const int LongestHalt = 60;
 
     private static readonly int[] Seeds = [1, 2, 3, 4, 5];
 
@@ -26,7 +25,7 @@ internal static class CampaignBalance
             }
 
             DoNothing(level, watch, report, $"{name}: idler");
-            report.Under($"{name}: halt {watch.Culprit}", watch.LongestSeconds, LongestHalt, "s");
+            watch.AddTo(report, name);
         }
     }
 

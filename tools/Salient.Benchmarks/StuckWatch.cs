@@ -5,13 +5,13 @@ internal sealed class StuckWatch
 {
     /// <summary>A unit that is only jostled about has not got anywhere.</summary>
     private const float SamePlace = 2;
+    private const int LongestHalt = 60;
 
     private Dictionary<UnitRef, (Vector3 Place, int Since)> halts = [];
+    private int longestSeconds;
+    private string culprit = "";
 
-    public int LongestSeconds { get; private set; }
-
-    /// <summary>Which unit that was, and where.</summary>
-    public string Culprit { get; private set; } = "";
+    public void AddTo(Report report, string map) => report.Under($"{map}: halt {culprit}", longestSeconds, LongestHalt, "s");
 
     /// <summary>To be called every few seconds of a battle.</summary>
     public void Look()
@@ -23,9 +23,9 @@ internal sealed class StuckWatch
         {
             var hasStayed = earlier.TryGetValue(unit, out var halt) && Vector3.Distance(halt.Place, unit.Position) < SamePlace;
             halts[unit] = hasStayed ? halt : (unit.Position, now);
-            if (hasStayed && now - halt.Since > LongestSeconds)
+            if (hasStayed && now - halt.Since > longestSeconds)
             {
-                (LongestSeconds, Culprit) = (now - halt.Since, $"{unit.ID} at {unit.Position.X:0}, {unit.Position.Z:0}");
+                (longestSeconds, culprit) = (now - halt.Since, $"{unit.ID} at {unit.Position.X:0}, {unit.Position.Z:0}");
             }
         }
     }

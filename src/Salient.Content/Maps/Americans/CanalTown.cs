@@ -60,8 +60,8 @@ public static class CanalTown
         map.Squad(enemy, (60, 80), South, Rifleman, MachineGunner, Assault, Rifleman);
         map.Unit(MediumTank, guard, (60, 110), South);
         map.Squad(guard, (60, 104), South, Grenadier, TankHunter, MachineGunner, Grenadier);
-        map.Wave(guard, (116, 120), (64, 110), delay: 90, count: 3, MediumTank, TankDestroyer).Interval = 20;
-        map.Wave(guard, (4, 120), (57, 112), delay: 100, count: 16, Grenadier, TankHunter, Assault).Interval = 4;
+        map.Wave(guard, (116, 120), (64, 110), delay: 90, count: 2, MediumTank, TankDestroyer).Interval = 20;
+        map.Wave(guard, (4, 120), (57, 112), delay: 100, count: 12, Grenadier, TankHunter, Assault).Interval = 4;
         map.Strike(Strikes.DiveBombing, enemy, (60, 60), second: 90);
 
         map.Say("这回对面有个会动脑子的指挥官。他和我们一样，靠资源点养兵。", "先占住前面的集市广场，再想过桥的事。");
