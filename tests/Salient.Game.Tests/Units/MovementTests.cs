@@ -3,6 +3,30 @@ namespace Salient.Game.Tests.Units;
 public sealed class MovementTests : ProvingGround
 {
     [Fact]
+    public void A_soldier_sent_to_where_a_tank_is_parked_stops_beside_it()
+    {
+        var tank = Friend(HeavyTank, 50, 50);
+        var soldier = Friend(Rifleman, 50, 44);
+
+        soldier.OrderMove([tank.Position]);
+
+        Game.WaitUntil(() => !soldier.IscMove, seconds: 12);
+        AssertNear(tank.Position, soldier, 4);
+    }
+
+    [Fact]
+    public void A_soldier_does_not_step_aside_off_the_walkable_ground()
+    {
+        var soldier = Friend(Rifleman, 1, 40);
+        soldier.OrderMove([new Vector3(1, 0, 60)]);
+
+        soldier.OrderMoveOfAvoid(new Vector3(-4, 0, 42));
+
+        Game.Wait(0.5f);
+        Assert.True(soldier.Position.X > 0.9f);
+    }
+
+    [Fact]
     public void Nine_soldiers_go_round_a_building_and_stop_in_a_block()
     {
         var building = Friend(Bunker, 50, 50);

@@ -89,13 +89,13 @@ public sealed class CardPlayer(Playtest game)
 
         var objective = Objective();
         LookAt(objective);
-        if (SeesCards && !IsDecided && FreeGroundNear(objective) is { } place)
+        if (SeesCards && !IsDecided)
         {
-            Deploy(card.GetData(EntityDataType.Name), place);
+            Deploy(card.GetData(EntityDataType.Name), objective);
         }
     }
 
-    private void Deploy(string cardName, Vector3 place)
+    private void Deploy(string cardName, Vector3 objective)
     {
         // The offer of a higher population limit is declined.
         if (game.Shows("更多增援"))
@@ -104,7 +104,12 @@ public sealed class CardPlayer(Playtest game)
             return;
         }
 
-        game.Drag(cardName, place);
+        // Reaching the card takes a moment, in which a dialogue may swing the camera away.
+        var card = game.Reach(cardName);
+        if (FreeGroundNear(objective) is { } place)
+        {
+            game.Drag(card.ScreenRect.Center, game.OnScreen(place));
+        }
     }
 
     private static bool IsBesideBuilding(Vector3 point) => UnitSystem.GetUnits(PlayerControl.ControlCamp)

@@ -100,7 +100,8 @@ public sealed partial class CombatPVEAIControl
             }
         }
 
-        if (teamEntity.TryGet(out EntityBase? patient) && nearest > supporter.DataSP * supporter.DataSP * SupportReachShare)
+        if (teamEntity.TryGet(out EntityBase? patient)
+            && Mathc.DistanceV2M(patient.Position, supporter.Position) > supporter.DataSP * supporter.DataSP * SupportReachShare)
         {
             ServerCombatSystem.OrderMove(supporter, patient.Position);
         }
