@@ -25,7 +25,7 @@ public sealed class MapDraftTests : IDisposable
             cutOff.AddRange(places.Where(place => !reached.Contains(Cell(place))).Select(place => $"{map.Settings.Id}: {place}"));
         }
 
-        Assert.Equal("", string.Join('\n', cutOff));
+        Assert.True(cutOff.Count == 0, string.Join('\n', cutOff));
     }
 
     [Theory]
