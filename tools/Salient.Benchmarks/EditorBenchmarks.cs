@@ -58,15 +58,19 @@ internal static class EditorBenchmarks
     private static void Drawn(Report report, Playtest game)
     {
         const int Frames = 30;
-        PlaytestWindow.Present();
+        var cost = PlaytestWindow.Present();
         var watch = Stopwatch.StartNew();
+        var workBefore = Environment.CpuUsage.TotalTime;
         for (var frame = 0; frame < Frames; frame++)
         {
             game.Step();
-            PlaytestWindow.Present();
+            cost = PlaytestWindow.Present();
         }
 
         report.Note("frame rate in the window", Frames / watch.Elapsed.TotalSeconds, "a second");
+        report.Note("work of all cores", (Environment.CpuUsage.TotalTime - workBefore).TotalMilliseconds / Frames, "ms");
+        report.Note("draw calls", cost.DrawCalls, "");
+        report.Note("triangles", cost.Triangles, "");
 
         // The host has this done on another thread while the author looks at the file panel.
         watch.Restart();
