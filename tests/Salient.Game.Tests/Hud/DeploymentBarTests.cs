@@ -82,6 +82,18 @@ public sealed class DeploymentBarTests
         Assert.Equal(SavedGames.StarterCards, EntitySystem.UnitCardList.Select(card => card.ID));
     }
 
+    [Theory]
+    [InlineData(4, false)]
+    [InlineData(6, true)]
+    public void A_levels_own_cards_come_first_in_reverse_and_a_later_level_adds_a_copy_of_the_deck(int position, bool bringsDeck)
+    {
+        using var game = Playtest.AtMainMenu(SavedGames.Veteran).ChooseLevel(position).Click("经典模式").WaitForBattle();
+        var own = EntitySystem.GameLevenData!.GetData(GameLevenDataType.SupprotCardGroup).Split(' ');
+
+        Assert.Equal([.. Enumerable.Reverse(own), .. bringsDeck ? SavedGames.StarterCards : []], Bar.UniCardList.Select(card => card.ID));
+        Assert.Empty(Bar.UniCardList.Intersect(EntitySystem.UnitCardList));
+    }
+
     [Fact]
     public void A_building_is_placed_on_a_free_site_turned_and_only_then_paid_for()
     {

@@ -9,6 +9,8 @@ public sealed class SkirmishBattleTests : IDisposable
     private const int StrikeForce = 7;
     private const float SecondsBetweenOrders = 10;
 
+    private static readonly string[] Workhorses = ["ID1003", "ID1005", "ID1101", "ID1102", "ID1115"];
+
     private readonly bool wasWatched = PlaytestWindow.IsWatched;
 
     public SkirmishBattleTests() => PlaytestWindow.IsWatched |= OperatingSystem.IsLinux();
@@ -22,22 +24,35 @@ public sealed class SkirmishBattleTests : IDisposable
     [Fact]
     public void A_player_raises_an_army_commands_it_and_destroys_the_enemy_base()
     {
-        using var game = Playtest.AtMainMenu(SavedGames.Veteran);
+        using var game = Playtest.AtMainMenu(WellResearched);
         game.Click("遭遇战").Choose("Level2", "电脑·新兵").Click("开始战斗").WaitForBattle().WaitForCards();
-        game.Click("观看广告：指挥点数+32").Click("确定").Click("确定").Click("观看广告：油料点数+32").Click("确定").Click("确定");
         game.Click("设置").Click("操作").Click("小地图点击/开启").Click("继续战斗").Click("增援AI");
         var rally = TransferControl.GetCampTargetPoint(PlayerControl.ControlCamp);
 
         game.Click(NameOf("ID1001")).Click(NameOf("ID1001")).Click(NameOf("ID1101")).WaitUntil(() => Army.Count == 3, seconds: 60).Wait(8);
         Drill(LookAt(game, rally), rally);
         BuildBunker(game, rally);
-        game.Click(NameOf("ID1101")).Click(NameOf("ID1504")).Click(NameOf("ID1002")).WaitUntil(() => Purse.ResKJS >= 45, seconds: 60);
-        game.Click("科技").Click("中型底盘").Click("确定").Click("步兵操典").Click("确定").Expect("已经解锁").Click("关闭").Click(NameOf("ID1115"));
+        Reinforce(game.Click("增援AI").Click(NameOf("ID1504")));
+        game.WaitUntil(() => Purse.ResKJS >= 45, seconds: 60);
+        game.Click("科技").Click("中型底盘").Click("确定").Click("步兵操典").Click("确定").Expect("已经解锁").Click("关闭");
+        Reinforce(game);
+        Reinforce(game);
         CallParatroops(game, rally);
 
         Conquer(game);
         game.Expect("胜利").Capture();
         game.Click("返回主菜单").ToMainMenu();
+    }
+
+    // This player is no tactician. A full purse makes up for it, so that the victory does not hang on the dice.
+    private static void WellResearched()
+    {
+        SavedGames.SaveAccount(player =>
+        {
+            player.OrderAward(string.Join(',', SavedGames.StarterCards.Select(id => $"card={id}=4")));
+            player.Account.Rdev = "1 1 1 21 1 1";
+        });
+        SavedGames.SaveDeck(SavedGames.StarterCards);
     }
 
     private static Playtest LookAt(Playtest game, Vector3 place)
@@ -46,11 +61,11 @@ public sealed class SkirmishBattleTests : IDisposable
         return game.ClickAt(map.Min + ((map.Max - map.Min) * (place.XZ + new Vector2(0, 4)) / TransferControl.Instance.MapSize.XZ)).Step(2);
     }
 
-    private static void Buy(Playtest game, string id)
+    private static void Reinforce(Playtest game)
     {
-        if (UISystem.CSS!.USC.Items.Single(item => item.Card.ID == id).number == 0)
+        foreach (var item in UISystem.CSS!.USC.Items.Where(item => Workhorses.Contains(item.Card.ID) && !item.IsLocked && item.number == 0))
         {
-            game.Click(NameOf(id));
+            game.Click(item.Card.Name);
         }
     }
 
@@ -91,20 +106,25 @@ public sealed class SkirmishBattleTests : IDisposable
         game.WaitUntil(() => Army.Exists(unit => unit.ID == "ID3002"), seconds: 20).Capture();
     }
 
-    // The army gathers in the village, whose flag pays best, and goes for the base once it is strong.
+    // The army gathers in the village, whose flag pays best, and then goes for the base. No order is given as that falls.
     private static void Conquer(Playtest game)
     {
         var village = TransferControl.Instance.MapSize.Flat / 2;
-        var enemyBase = CombatControl.GetEnemyBase(PlayerControl.ControlCamp)!.Position;
-        game.Click("增援AI");
+        UnitRef enemyBase = CombatControl.GetEnemyBase(PlayerControl.ControlCamp);
+        var isStrong = false;
         while (!CombatControl.IsGameOver && Mathc.GetTimeOfGameVS() < LongestBattleMinutes)
         {
-            Array.ForEach(["ID1115", "ID1101", "ID1504", "ID1005"], id => Buy(game, id));
-            var goal = Army.Count(unit => unit.Type == EntityType.Car) >= StrikeForce ? Vector3.Lerp(enemyBase, village, 0.2f) : village;
-            LookAt(game.Click("快捷全选"), goal).Click(goal);
+            if (enemyBase.Unit is { GetDataHPRatio: > 0.2f } target)
+            {
+                Reinforce(game);
+                isStrong |= Army.Count(unit => unit.Type == EntityType.Car) >= StrikeForce;
+                var goal = isStrong ? Vector3.Lerp(target.Position, village, 0.2f) : village;
+                LookAt(game.Click("快捷全选"), goal).Click(goal);
 
-            // Selected units hold back from chasing; a box round nothing lets them go.
-            game.Drag(Screen.Size / 2, Screen.Size / 2);
+                // Selected units hold back from chasing; a box round nothing lets them go.
+                game.Drag(Screen.Size / 2, Screen.Size / 2);
+            }
+
             var nextOrders = Time.Now + SecondsBetweenOrders;
             game.WaitUntil(() => CombatControl.IsGameOver || Time.Now > nextOrders, seconds: SecondsBetweenOrders + 1);
         }

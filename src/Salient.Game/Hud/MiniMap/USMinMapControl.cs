@@ -11,8 +11,9 @@ public sealed class USMinMapControl : Component, IPressHandler, IDragHandler
     // From this many map sides up, houses hardly lean outwards.
     private const float PhotoAltitude = 6;
 
-    /// <summary>The ground that the camera sees for each unit of its height.</summary>
-    private static readonly Vector2 ViewPerHeight = new(3.2f, 2.1f);
+    // The ground that the camera sees for each unit of its height; the width is that of a square window.
+    private const float ViewWidthPerHeight = 1.8f;
+    private const float ViewDepthPerHeight = 2.1f;
 
     private readonly Dictionary<EntityBase, USMinMapItem> itemDict = [];
     private Image map = null!;
@@ -68,7 +69,8 @@ public sealed class USMinMapControl : Component, IPressHandler, IDragHandler
         }
 
         var rig = CameraControl.Point;
-        came.Size = Vector2.Round(ViewPerHeight * rig.Y * minSize / mapSize);
+        var view = new Vector2(ViewWidthPerHeight * Screen.Width / Screen.Height, ViewDepthPerHeight) * rig.Y;
+        came.Size = Vector2.Round(view * minSize / mapSize);
         came.AnchoredPosition = GetMinMapPoint(rig + (Vector3.Forward * rig.Y * CameraControl.GroundAheadPerHeight));
     }
 
