@@ -68,6 +68,19 @@ public sealed class BattleSettingsTests
         Assert.False(UISystem.CSS!.RT.IsRepairNetShow);
     }
 
+    [Fact]
+    public void A_battle_can_be_left_with_a_shell_in_the_air_and_cards_in_the_queue()
+    {
+        using var game = new TestClassicBattle().Start();
+        var howitzer = Place("ID1501", 0, 0);
+        game.Click("全选").Click("攻击").Click(Field + new Vector3(0, 0, 16)).Click(NameOf("ID1001")).Click(NameOf("ID1001"));
+        game.WaitUntil(() => howitzer.EABs[0].GetAttackAmmoHaveNow, seconds: 30);
+        game.WaitUntil(() => !howitzer.EABs[0].GetAttackAmmoHaveNow, seconds: 30).Step(3);
+
+        MapSystem.EndGame();
+        game.ToMainMenu().Wait(3).Expect("遭遇战");
+    }
+
     [Theory]
     [InlineData(45, 60, 3, 0.6f, true)]
     [InlineData(30, 60, 3, 0.8f, true)]

@@ -87,6 +87,9 @@ public sealed partial class UISystem
     public override void Recycle()
     {
         base.Recycle();
+
+        // The old scene lasts a few frames more, and the services that the HUD reads do not.
+        CSS?.SceneObject.SetActive(false).Destroy();
         DictToolTips.Clear();
         DevSystem.IscAddLog = false;
         DictUSHP.Clear();

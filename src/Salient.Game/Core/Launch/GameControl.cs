@@ -46,6 +46,7 @@ public sealed partial class GameControl : Singleton<GameControl>
         Recycle<PlayerControl>();
         Recycle<UnitSystem>();
         Recycle<ViewSystem>();
+        Recycle<BulletSystem>();
         Recycle<UISystem>();
         Recycle<PoolSystem>();
         Recycle<CombatSystem>();

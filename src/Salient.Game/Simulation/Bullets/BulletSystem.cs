@@ -70,6 +70,12 @@ public sealed class BulletSystem : Singleton<BulletSystem>
 
     public void Fly(in Projectile shot) => shots.Add(shot);
 
+    public override void Recycle()
+    {
+        base.Recycle();
+        shots.Clear();
+    }
+
     protected override void EachFrame()
     {
         var flying = 0;
