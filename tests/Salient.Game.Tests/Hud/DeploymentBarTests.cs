@@ -69,7 +69,8 @@ public sealed class DeploymentBarTests
     public void One_special_tech_can_be_taken_and_an_allys_cards_join_a_running_queue()
     {
         using var game = Playtest.AtMainMenu(SavedGames.Veteran);
-        game.LoadSkirmish("Hedgerows", (0, 1, EntityUnitCardCampType.Sov), (1, 2, EntityUnitCardCampType.Gem)).WaitForBattle().WaitForCards();
+        game.LoadSkirmish("Hedgerows", (0, 1, EntityUnitCardCampType.Sov), (1, 2, EntityUnitCardCampType.Gem));
+        game.WaitForBattle().WaitForCards();
         Purse.SetRes(-600, 0);
         Purse.SetRes(500, 0);
         QueueRiflemen(game, clicks: 4);

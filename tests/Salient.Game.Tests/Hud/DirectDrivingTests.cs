@@ -15,7 +15,8 @@ public sealed class DirectDrivingTests
         game.Hold(Key.W).Wait(2).Release(Key.W).Wait(0.3f);
         Assert.InRange(tank.Position.Z - Field.Z, 5, 11);
         var stick = game.Reach("Move").ScreenRect.Center;
-        game.MovePointer(stick + new Vector2(-50, 0)).Hold(Key.MouseLeft).WaitUntil(() => tank.SceneObject.Euler.Y is > 180 and < 320, seconds: 4);
+        game.MovePointer(stick + new Vector2(-50, 0)).Hold(Key.MouseLeft);
+        game.WaitUntil(() => tank.SceneObject.Euler.Y is > 180 and < 320, seconds: 4);
         game.Release(Key.MouseLeft).Wait(1);
         Assert.InRange(Vector3.Dot(Camera.Main!.SceneObject.Forward, tank.SceneObject.Forward), 0.8f, 1);
 

@@ -20,7 +20,8 @@ public sealed class TestClassicBattle
 
     /// <summary>Puts a unit on the field, which does nothing unasked.</summary>
     public static EntityBase Place(string unitId, float x, float z, EntityCampType camp = EntityCampType.Player1) =>
-        EntitySystem.CreateEntity($"placed{x}x{z}", unitId, Field + new Vector3(x, 0, z), Vector3.Zero, camp, isAI: false, isBuilding: false);
+        EntitySystem.CreateEntity(
+            $"placed{x}x{z}", unitId, Field + new Vector3(x, 0, z), Vector3.Zero, camp, isAI: false, isBuilding: false);
 
     public Playtest Start() => Enter(Playtest.LoggedIn(SavedGame));
 

@@ -100,7 +100,10 @@ public sealed partial class USCSShortcut
                 Ui.Portrait(out portrait).Size(88),
                 Ui.Column(
                     Ui.Text(out unitName).FontSize(Theme.SmallText).Bold().Tint(Theme.Gold),
-                    Ui.Row(Figure("heart", "生命", out health), Figure("speed", "速度", out speed), Figure("shield", "装甲：正面 / 侧面 / 背面", out armour)),
+                    Ui.Row(
+                        Figure("heart", "生命", out health),
+                        Figure("speed", "速度", out speed),
+                        Figure("shield", "装甲：正面 / 侧面 / 背面", out armour)),
                     weapons.Root).Gap(4).Fill())
             .Horizontal().Pad(8).Gap(12).Width(560).AlignSelf(Align.Center).Hidden().Apply(panel => unitInfo = panel)).Gap(0);
 }

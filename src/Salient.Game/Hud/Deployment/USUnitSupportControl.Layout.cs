@@ -39,7 +39,9 @@ public sealed partial class USUnitSupportControl
                 Skins.Well,
                 Ui.Column(Ui.Icon("supply", 30).Tint(Color.White), Ui.Icon("oil", 30).Tint(Color.White)).Gap(6).AlignSelf(Align.Center),
                 Ui.Text(out textInfo).Bold().Tint(Theme.Gold).Fill(),
-                Ui.Column(Ui.Box(Offer("太难了补给A", "指挥点数", SupplyAward, 0)).Size(32), Ui.Box(Offer("太难了补给B", "油料点数", 0, SupplyAward)).Size(32))
+                Ui.Column(
+                        Ui.Box(Offer("太难了补给A", "指挥点数", SupplyAward, 0)).Size(32),
+                        Ui.Box(Offer("太难了补给B", "油料点数", 0, SupplyAward)).Size(32))
                     .Gap(4).AlignSelf(Align.Center))
             .Horizontal().Pad(8, 0).Gap(8).Fill().Blocking().Tip("CP：指挥点\nOP：油料"),
         Ui.Column(

@@ -63,7 +63,8 @@ public sealed class USAcuControl : Component
         }
 
         var keys = new Vector2(
-            InputSystem.Axis(InputSystem.playerRight, InputSystem.playerLeft), InputSystem.Axis(InputSystem.playerUp, InputSystem.playerDown));
+            InputSystem.Axis(InputSystem.playerRight, InputSystem.playerLeft),
+            InputSystem.Axis(InputSystem.playerUp, InputSystem.playerDown));
         var direction = keys == Vector2.Zero ? joystick.Direction : keys;
         joystick.Show(direction);
         acuControl.OrderMove(direction);

@@ -34,7 +34,8 @@ public sealed partial class USCSLeftBotton
     private Widget GroupColumn() => Ui.Column(
         Ui.ScrollList(out groupList).Gap(4).Width(GroupWidth).MaxHeight(TallestGroupList).AlignSelf(Align.Start),
         Ui.Row(
-            Operation("编队", "收起或展开编队", () => OnShowGroup(!groupList.Visible)).WithIcon("down").Gap(4).Pad(8, 0).Width(GroupWidth).As(out fold),
+            Operation("编队", "收起或展开编队", () => OnShowGroup(!groupList.Visible)).WithIcon("down")
+                .Gap(4).Pad(8, 0).Width(GroupWidth).As(out fold),
             operations = Ui.Row(
                 Operation("编入", "把所选单位编入当前编队；连按两下清空编队", OnAddGroup),
                 Operation("编队AI", "让当前编队自行作战，或改回手动指挥", OnUnitGroupAI).As(out automatic),

@@ -1,6 +1,6 @@
 namespace Salient.Game.Hud;
 
-/// <summary>The bottom left corner of the classic HUD. This part keeps the player's unit groups, of which the last is always empty.</summary>
+/// <summary>The bottom left corner of the classic HUD. This part keeps the unit groups, of which the last is always empty.</summary>
 public sealed partial class USCSLeftBotton : Component
 {
     private const int FramesBetweenCleanUps = 16;

@@ -27,7 +27,8 @@ public sealed class USMinMapItem : Component
         (EntityType Kind, float Scale)[] kinds = [(EntityType.Walk, 1), (EntityType.Car, 2), (EntityType.Build, 1.7f), (EntityType.LF, 1)];
         foreach (var (kind, scale) in kinds)
         {
-            catalog.AddTemplate($"UI/{PathOf(kind)}", () => Layout(kind == EntityType.Build ? Skins.Bar : Patterns.Disc, InfantrySize * scale));
+            var shape = kind == EntityType.Build ? Skins.Bar : Patterns.Disc;
+            catalog.AddTemplate($"UI/{PathOf(kind)}", () => Layout(shape, InfantrySize * scale));
         }
     }
 

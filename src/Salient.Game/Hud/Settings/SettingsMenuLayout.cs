@@ -29,7 +29,8 @@ internal static class SettingsMenuLayout
                 SettingRows.Of(GameSetType.Screen, FPS, Shadow, Filter, View, CameraMove),
                 SettingRows.Of(HP, UnitName, Hurt, PathLine, PathPoint, Voice, VoiceType),
                 SettingRows.Of(Click, ClickDouble, BoxClick, CEnemyAssign, AttAssign, AI, AICancel, MinMap),
-                SettingRows.Of(Select, LeftShortcut, CutsomShortcutNumber, CutsomShortcut1, CutsomShortcut2, CutsomShortcut3, CutsomShortcut4),
+                SettingRows.Of(
+                    Select, LeftShortcut, CutsomShortcutNumber, CutsomShortcut1, CutsomShortcut2, CutsomShortcut3, CutsomShortcut4),
                 Ui.Column([.. Controls.Select(Explain)]).Gap(6)).Height(632),
             Ui.Row(
                 Ui.Button("退出战斗", USCSRightTop.OnExitGame).Danger().WithIcon("exit"),

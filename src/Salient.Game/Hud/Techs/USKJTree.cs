@@ -1,6 +1,6 @@
 namespace Salient.Game.Hud;
 
-/// <summary>The battle's tech tree: three chains of three general techs, and three of the player's army of which one may be taken.</summary>
+/// <summary>The tech tree: three chains of three general techs, and three of the player's army of which one may be taken.</summary>
 public sealed class USKJTree : Component
 {
     public const string Path = "Combat/USKJTree";
@@ -84,7 +84,8 @@ public sealed class USKJTree : Component
         var taken = GlobalSystem.CombatKJS;
         foreach (var (index, item) in buttonBases.Index())
         {
-            item.Show(taken[index] ? TechState.Taken : index % ChainLength == 0 || taken[index - 1] ? TechState.Available : TechState.Closed);
+            var isReached = index % ChainLength == 0 || taken[index - 1];
+            item.Show(taken[index] ? TechState.Taken : isReached ? TechState.Available : TechState.Closed);
         }
 
         foreach (var (index, item) in buttonTSs.Index())
