@@ -45,7 +45,7 @@ internal static class BirchBreakout
         var enemy = map.Camp(team: 2, EntityUnitCardCampType.Sov, (73, 164), facing: 240, baseId: Soviet.GunPost);
         map.OpenOn(player, (51, 35));
         map.PlayWithCards("ID101", purse: (20, 8), income: (1, 0), German.Grenadier, German.MachineGunner, German.TankHunter,
-            German.FastTank, German.Engineer, German.HalfTrack, German.Medic, German.HeavyTank);
+            German.FastTank, German.Engineer, German.HalfTrack, German.Medic, German.MediumTank);
         map.Goal = new()
         {
             Type = CombatCustomVictoryType.Move,

@@ -18,7 +18,7 @@ internal static class FoundryTown
 
     private static MapFile Compose()
     {
-        var climate = Climate.Town with { Sun = new(Color.Hex(0xFFDDB8), 1.5f, Pitch: 42, Yaw: 20), Wooded = 0.2f };
+        var climate = Climate.Town with { Sun = new(Color.Hex(0xFFE8CC), 1.7f, Pitch: 46, Yaw: 20), Wooded = 0.2f };
         var map = new MapDraft("Germans5", "铸铁镇", 130, 142, climate)
         {
             Briefing = "铸铁镇只剩下烟囱还站着，铸造厂却仍在开工：坦克修好一辆，就开出来一辆。福格特的掷弹兵连走东街，我们走西街。"
@@ -139,13 +139,19 @@ internal static class FoundryTown
         map.Place(Ruins.Church, (68, 42), South);
         map.Place(Sundries.Fountain, (57, 73));
         map.Place(Ruins.RedCar, (74, 61), 70);
+        map.Place(Ruins.BlueCar, (52, 27), 100);
+        map.Place(Ruins.GreyTank, (32, 34), 70);
+        map.Place(Barriers.Hedgehogs, (47, 36), 10);
+        map.Place(Barriers.SandbagCurve, (38, 35), North);
+        map.Place(Terrain.BombCrater, (44, 41));
         foreach (var razed in (Spot[])[(65, 55), (65, 97), (24, 57), (106, 57), (26, 99), (104, 99), (65, 19)])
         {
-            map.Scatter(razed, 9, 5, Ruins.BrickRubble, Ruins.BrickCorner, Ruins.StoneRubble, Terrain.BombCrater, Ruins.PlasterCorner);
+            map.Scatter(razed, 9, 6, Ruins.BrickRubble, Ruins.BrickWall, Ruins.StoneRubble, Terrain.BombCrater, Ruins.BrickHeap);
             map.Place(Roads.Scorch, razed, scale: 1.5f);
-            map.KeepClear(razed, 7);
         }
 
+        map.Lane(12, (WestStreet - 18, 56), (EastStreet + 18, 56));
+        map.Lane(12, (WestStreet - 18, 98), (EastStreet + 18, 98));
         foreach (var avenue in avenues)
         {
             foreach (var side in (float[])[-3, 3])
@@ -153,6 +159,7 @@ internal static class FoundryTown
                 map.Village(new Route(avenue.Beside(0, side), avenue.Beside(avenue.Length, side)), ruined: 0.8f);
             }
 
+            map.Row(Sundries.StreetLamp, avenue, offset: 6.6f, spacing: 10);
             map.Scatter(avenue.At(avenue.Length / 2), avenue.Length / 2, 8, Terrain.SmallCrater, Roads.Scorch);
         }
 

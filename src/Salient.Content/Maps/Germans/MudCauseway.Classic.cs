@@ -5,7 +5,7 @@ using static Salient.Content.Maps.Facing;
 
 namespace Salient.Content.Maps;
 
-// The classic scene: five waves come down the three dykes, and between them the computer contests the flags of the marsh.
+// The classic scene: four waves come down the three dykes, and between them the computer contests the flags of the marsh.
 internal static partial class MudCauseway
 {
     private const int Defenders = 1;
@@ -27,6 +27,7 @@ internal static partial class MudCauseway
                 new("MudFarm", [NorthRoad.Point, WestRoad.Point, EastRoad.Point], [Yard.Point, new(58, 0, 33)], (EntityCampType)Attackers),
             ],
             DifficultySets = (EasyFront, HardFront),
+            Finish = scene => VitalUnit.AddTo(scene, $"HQ{Defenders}"),
         },
     ];
 
@@ -34,8 +35,8 @@ internal static partial class MudCauseway
     {
         var (player, computer) = Camps(map);
         computer.Level = 2;
-        map.Camp(team: 2, EntityUnitCardCampType.Sov, (70, 108), facing: 215, baseId: Soviet.Bunker);
-        map.Flag(Prizes.MixedPoint, (60, 50), ResLevelType.level3);
+        map.Camp(team: 2, EntityUnitCardCampType.Sov, (74, 108), West, baseId: Soviet.Bunker);
+        map.Flag(Prizes.MixedPoint, (60, 50), ResLevelType.level2);
         map.Flag(Prizes.SupplyPoint, (56, 81), ResLevelType.level2);
         map.Squad(player, (60, 40), North, German.Rifleman, German.MachineGunner, German.TankHunter, German.Rifleman);
         map.Unit(German.Engineer, player, (58, 35));

@@ -63,7 +63,7 @@ internal static partial class MudCauseway
     private static (MapPlayer Player, MapPlayer Enemy) Camps(MapDraft map)
     {
         var player = map.Camp(team: 1, EntityUnitCardCampType.Gem, (50, 19), facing: 50);
-        var enemy = map.Camp(team: 2, EntityUnitCardCampType.Sov, (46, 109), facing: 130);
+        var enemy = map.Camp(team: 2, EntityUnitCardCampType.Sov, (46, 109), East);
         map.OpenOn(player, (60, 42));
         return (player, enemy);
     }
@@ -80,16 +80,17 @@ internal static partial class MudCauseway
 
     private static void Script(MapDraft map, MapPlayer enemy)
     {
-        map.Wave(enemy, NorthRoad, Yard, delay: 25, count: 8, Soviet.Rifleman, Soviet.Assault);
-        map.Wave(enemy, WestRoad, Yard, delay: 70, count: 9, Soviet.Rifleman, Soviet.Assault, Soviet.MachineGunner);
-        map.Wave(enemy, EastRoad, Yard, delay: 115, count: 3, Soviet.LightTank);
-        map.Wave(enemy, EastRoad, Yard, delay: 112, count: 6, Soviet.Rifleman, Soviet.Flamer);
-        map.Wave(enemy, NorthRoad, Yard, delay: 170, count: 3, Soviet.MediumTank);
-        map.Wave(enemy, NorthRoad, Yard, delay: 162, count: 10, Soviet.Rifleman, Soviet.Assault);
-        map.Wave(enemy, WestRoad, Yard, delay: 225, count: 10, Soviet.Assault, Soviet.Flamer, Soviet.TankHunter);
-        map.Wave(enemy, EastRoad, Yard, delay: 235, count: 2, Soviet.MediumTank);
-        var last = map.Wave(enemy, NorthRoad, Yard, delay: 280, count: 12, Soviet.Rifleman, Soviet.Assault, Soviet.MachineGunner);
-        MapDraft.Follows(last, map.Wave(enemy, NorthRoad, Yard, delay: 1, count: 3, Soviet.MediumTank, Soviet.HeavyTank));
+        map.Wave(enemy, NorthRoad, Yard, delay: 25, count: 12, Soviet.Rifleman, Soviet.Assault);
+        map.Wave(enemy, WestRoad, Yard, delay: 65, count: 16, Soviet.Rifleman, Soviet.Assault, Soviet.MachineGunner);
+        map.Wave(enemy, EastRoad, Yard, delay: 115, count: 5, Soviet.LightTank);
+        map.Wave(enemy, EastRoad, Yard, delay: 108, count: 12, Soviet.Rifleman, Soviet.Flamer);
+        map.Wave(enemy, NorthRoad, Yard, delay: 168, count: 5, Soviet.MediumTank);
+        map.Wave(enemy, NorthRoad, Yard, delay: 158, count: 16, Soviet.Rifleman, Soviet.Assault);
+        map.Wave(enemy, WestRoad, Yard, delay: 218, count: 18, Soviet.Assault, Soviet.Flamer, Soviet.TankHunter);
+        map.Wave(enemy, EastRoad, Yard, delay: 228, count: 5, Soviet.MediumTank);
+        map.Wave(enemy, WestRoad, Yard, delay: 295, count: 4, Soviet.MediumTank, Soviet.TankDestroyer);
+        var last = map.Wave(enemy, NorthRoad, Yard, delay: 275, count: 20, Soviet.Rifleman, Soviet.Assault, Soviet.MachineGunner);
+        MapDraft.Follows(last, map.Wave(enemy, NorthRoad, Yard, delay: 1, count: 5, Soviet.MediumTank, Soviet.HeavyTank));
         map.Strike(Strikes.Rockets, enemy, (60, 52), second: 158);
         map.Strike(Strikes.Rockets, enemy, (60, 48), second: 278);
 
@@ -134,7 +135,7 @@ internal static partial class MudCauseway
 
     private static void Marsh(MapDraft map, Route causeway)
     {
-        Spot[] pools = [(45, 79), (77, 77), (30, 52), (100, 48), (28, 100), (78, 110)];
+        Spot[] pools = [(45, 79), (77, 77), (30, 52), (100, 48), (28, 100)];
         foreach (var (i, pool) in pools.Index())
         {
             map.Place(Terrain.Pond, pool, yaw: i * 70, scale: 0.7f + i % 3 * 0.2f);

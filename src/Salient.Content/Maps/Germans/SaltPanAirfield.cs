@@ -20,7 +20,7 @@ internal static class SaltPanAirfield
         var map = new MapDraft("Germans3", "盐湖机场", 130, 134, Climate.Desert)
         {
             Briefing = "盐湖机场的轰炸机每天准时来炸我们的水车，全营已经三天没刮胡子了。机场外有两道雷区，各留了一个缺口，飞行员闭着眼也找得到。"
-                + "算准空袭的间隙穿过去，烧掉油库，端掉指挥部。",
+                + "算准空袭的间隙穿过去，烧掉两座军需站，端掉指挥部。",
         };
         var track = map.Road((60, -20), (60, 16), (48, 34), (48, 56), (78, 62), (78, 84), (68, 98));
         var (player, enemy) = Camps(map);
@@ -102,7 +102,7 @@ internal static class SaltPanAirfield
             map.KeepClear(gap.Offset(0, -3), 7);
             foreach (var (near, far) in (ReadOnlySpan<(float, float)>)[(gap.X - 9, 20), (gap.X + 9, 110)])
             {
-                map.Minefield(Mines.Standard, (near, gap.Z + 1), (far, gap.Z + 1), victim, spacing: 5);
+                map.Minefield(Mines.Cluster, (near, gap.Z + 1), (far, gap.Z + 1), victim);
                 map.Line(Barriers.LongWireCoil, (near, gap.Z - 3), (far, gap.Z - 3));
             }
 
@@ -153,6 +153,11 @@ internal static class SaltPanAirfield
         map.Place(Props.CamouflageNet, (51, 11), 10);
         map.Place(Barriers.DesertSandbagCurve, (69, 84), 160);
         map.Place(Buildings.NomadTent, (102, 28), 215);
+        map.Place(Ruins.AdobeHouse, (72, 31), 200);
+        map.Place(Terrain.GunPit, (43, 31), 20);
+        map.Place(Barriers.DesertSandbagCurve, (60, 35), 340);
+        map.Place(Barriers.Barrels, (46, 27), 50);
+        map.Scatter((74, 35), 7, 4, Trees.DatePalm, Ruins.AdobeRubble, Trees.LeaningPalm);
         map.Row(Sundries.TelegraphPole, track.Between((60, 0), (48, 38)), offset: 3.8f, spacing: 12);
         map.Scatter((92, 22), 10, 7, Trees.DatePalm, Trees.LeaningPalm);
         map.Scatter((66, 54), 26, 9, Terrain.SandDrift, Trees.Scrub, Terrain.Stones);

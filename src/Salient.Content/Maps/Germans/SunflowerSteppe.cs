@@ -40,16 +40,17 @@ internal static class SunflowerSteppe
 
     private static void Forces(MapDraft map)
     {
-        var player = map.Camp(team: 1, EntityUnitCardCampType.Gem, (58, 12), facing: 45);
+        // A headquarters would pay oil.
+        var player = map.Camp(team: 1, EntityUnitCardCampType.Gem, (58, 14), facing: 45, baseId: German.GunPost);
         var enemy = map.Camp(team: 2, EntityUnitCardCampType.Sov, (84, 122), facing: 220);
         map.OpenOn(player, (69, 28));
-        map.PlayWithCards("ID101", purse: (30, 10), income: (2, 0), German.ScoutCar, German.MediumTank, German.TankHunter,
+        map.PlayWithCards("ID101", purse: (40, 24), income: (7, 0), German.ScoutCar, German.MediumTank, German.TankHunter,
             German.TankDestroyer, German.Engineer, German.LightTank, German.MachineGunner);
         map.Goal = new() { Type = CombatCustomVictoryType.Clear, TimeLimit = 780, Info = "歼灭敌军坦克旅" };
         map.Flag(Prizes.OilPoint, (34, 66), ResLevelType.level2);
-        map.Flag(Prizes.OilPoint, (77, 70), ResLevelType.level1);
+        map.Flag(Prizes.OilPoint, (77, 70), ResLevelType.level2);
         map.Flag(Prizes.OilPoint, (110, 76), ResLevelType.level2);
-        map.Supplies(Prizes.OilBox, (80, 34), (44, 44), (104, 48));
+        map.Supplies(Prizes.OilBox, (77, 35), (44, 44), (104, 48));
         map.Unit(German.ScoutCar, player, (70, 29));
         map.Unit(German.MediumTank, player, (64, 26));
 
@@ -77,7 +78,7 @@ internal static class SunflowerSteppe
         map.Wave(enemy, north, to: (74, 100), delay: 130, count: 4, Soviet.MediumTank, Soviet.TankDestroyer);
 
         map.Say("补给要多少有多少，油却只够开半天。路边有几堆被丢下的油桶，派谁去都能捡回来。", "装甲车看得比坦克远。让它走在前面，谁先看见，谁先开炮。");
-        map.SayAt(30, "三口油井在横贯草原的土路上，占得越多，坦克越多。");
+        map.SayAt(30, "横贯草原的土路旁有三处油库，占得越多，坦克越多。", "我的电台就架在那门 88 炮旁边。它要是丢了，补给也就断了。");
         map.SayAt(50, "西北方起了烟尘，是坦克纵队。正面装甲最厚，别把侧面露给他们。");
         map.SayAt(100, "报务员芬克摘了一朵向日葵插在天线上。随他去吧，反正我们已经够显眼了。");
         map.SayAt(140, "敌军的旅部在北面的拖拉机站，最后的预备队也开出来了。");
@@ -104,7 +105,7 @@ internal static class SunflowerSteppe
         map.Farm((18, 36));
         map.Wood((132, 44), 8);
         map.Place(Terrain.Pond, (42, 92));
-        map.Place(Ruins.FuelTruck, (85, 36), 130);
+        map.Place(Ruins.FuelTruck, (82, 37), 130);
         map.Place(Ruins.UpsetTruck, (39, 46), 40);
         map.Place(Ruins.FuelTruck, (108, 51), 250);
         map.Place(Ruins.Fighter, (92, 92), 310);
@@ -123,6 +124,8 @@ internal static class SunflowerSteppe
         map.Row(Trees.Poplar, track.Between((0, 55), (24, 60)), offset: 4.5f, spacing: 5);
         map.Row(Trees.Poplar, track.Between((120, 69), (140, 65)), offset: 4.5f, spacing: 5);
         map.Scatter((86, 88), 7, 4, Sundries.Haystack);
+        map.Scatter((104, 80), 9, 5, Barriers.Drums, Sundries.HayBales, Trees.Scrub, Sundries.Cart);
+        map.Scatter((36, 76), 10, 5, Sundries.Haystack, Barriers.Drums, Trees.Scrub);
         map.Scatter((54, 31), 6, 3, Sundries.Haystack, Sundries.HayBales);
         map.Scatter((72, 84), 16, 7, Terrain.SmallCrater, Roads.Scorch);
     }

@@ -48,7 +48,7 @@ internal static class WillowBend
             ZoneRadius = 10,
             UnitsInZone = 14,
             TimeLimit = 720,
-            Info = "渡河，进入教堂广场",
+            Info = "进入教堂广场",
         };
         map.Flag(Prizes.SupplyPoint, (29, 72), ResLevelType.level2);
         map.Flag(Prizes.OilPoint, (95, 75), ResLevelType.level2);
