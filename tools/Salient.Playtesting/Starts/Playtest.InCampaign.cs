@@ -20,10 +20,10 @@ public sealed partial class Playtest
             .WaitUntil(() => run.NowChooseList.Count > played);
     }
 
-    /// <summary>Clicks every card of the deployment bar until the whole army is on the field.</summary>
-    public Playtest DeployArmy()
+    /// <summary>Clicks the cards of the deployment bar until their units are all on the field.</summary>
+    public Playtest DeployArmy(UnitCardData? except = null)
     {
-        while (UISystem.CSS!.USC.UniCardList.FirstOrDefault(card => card.Number > 0) is { } card)
+        while (UISystem.CSS!.USC.UniCardList.FirstOrDefault(card => card != except && card.Number > 0) is { } card)
         {
             int before = card.Number;
             Click(card.Name).WaitUntil(() => card.Number < before);

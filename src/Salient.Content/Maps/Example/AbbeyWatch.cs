@@ -9,7 +9,7 @@ internal static class AbbeyWatch
     private const string Rifleman = "ID3001";
     private const string Medic = "ID3004";
 
-    private static readonly Climate Sundown = Climate.Snow with { Sun = new(Color.Hex(0xFFD2A0), 1.6f, Pitch: 27, Yaw: 70) };
+    private static readonly Climate Sundown = Climate.Snow with { Sun = new(Color.Hex(0xFFDDB4), 1.8f, Pitch: 32, Yaw: 70) };
 
     public static MapFile Compose()
     {

@@ -61,6 +61,10 @@ internal static class ForestCheckpoint
         map.Place(Mountains.SnowRidge, (-4, 72), 70);
         map.Place(Mountains.SnowPeak, (76, 92), 200);
         map.Row(Sundries.TelegraphPole, road, offset: 3.6f, spacing: 13);
+        map.Row(Trees.SnowFir, road.Between((34, -10), (40, 32)), offset: -7, spacing: 4);
+        map.Scatter((53, 42), 7, 7, Trees.SnowFir, Trees.SnowPine);
+        map.Scatter((52, 8), 8, 9, Trees.SnowFir, Trees.SnowPine);
+        map.Scatter((10, 58), 7, 7, Trees.SnowFir, Trees.BareBirch);
         map.Wood((29, 46), 5);
         map.Wood((20, 20), 8);
         map.Wood((6, 42), 7);

@@ -94,7 +94,7 @@ internal static class ThemeFormsLayout
 
     private static Widget KindHelp(Kind kind, string help) => Ui.Strip(
         EventLook.Of(kind).Badge(64),
-        Ui.Column(Ui.Text(EventLook.Of(kind).Label).Bold(), Ui.Note(help)).Gap(0).Fill());
+        Ui.Column(Ui.Text(EventLook.Of(kind).Label).Bold(), Ui.Note(help)).Gap(0).Justify(Align.Center).Fill());
 
     private static Widget Part(USMapEditWarRoadThemeCustomDataControl form, CustomDataPart part, string title, string help, string example) =>
         Ui.Column(

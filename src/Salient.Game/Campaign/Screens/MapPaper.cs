@@ -16,9 +16,11 @@ internal static class MapPaper
 
     public static readonly Sprite Sheet = new(Width, Height, () => Raster.Paint(Width, Height, Draw));
 
-    /// <summary>The ring round a marker that can be chosen, and the bare shadow of one that cannot.</summary>
+    public static readonly Sprite MarkerShadow = Halo(Color.Clear, 0);
+
+    /// <summary>The ring round a marker that can be chosen.</summary>
     public static readonly Skin MarkerHalo = new(
-        Halo(Theme.Charcoal, 3), Halo(Theme.Danger, 4), Halo(Theme.Danger, 4), Halo(Color.Clear, 0), Halo(Theme.Danger, 9));
+        Halo(Theme.Charcoal, 3), Halo(Theme.Danger, 4), Halo(Theme.Danger, 4), MarkerShadow, Halo(Theme.Danger, 9));
 
     private static VectorSprite Halo(Color ring, float thickness) => new(HaloSize, HaloSize, canvas =>
     {
@@ -127,7 +129,9 @@ internal static class MapPaper
     }
 
     private static float Relief(float x, float y) =>
-        Wave(x, 2, y / 310) * MathF.Cos(y / 170 + Wave(x, 1, 2)) + 0.55f * Wave(x, 3, 1 - y / 140) + 0.22f * Wave(x, 8, 2 * MathF.Sin(y / 90));
+        Wave(x, 2, y / 310) * MathF.Cos(y / 170 + Wave(x, 1, 2))
+        + 0.55f * Wave(x, 3, 1 - y / 140)
+        + 0.22f * Wave(x, 8, 2 * MathF.Sin(y / 90));
 
     /// <summary>A sine that fits the sheet's width so many times.</summary>
     private static float Wave(float x, int times, float phase) => MathF.Sin(x * times * MathF.Tau / Width + phase);

@@ -8,6 +8,8 @@ public sealed class RouteMap : Component
     private const float SlotHeight = 208;
     private const float Meander = 56;
     private const float BadgeSize = 84;
+    private const float TrailDot = 12;
+    private const float PencilDot = 6;
     private const int DotsPerLeg = 18;
     private const float ScrollSeconds = 0.5f;
 
@@ -63,7 +65,7 @@ public sealed class RouteMap : Component
     public void March(WarRoadEventData chosen, float seconds)
     {
         offers.ForEach(offer => offer.Interactable = false);
-        var dots = AddTrail(chosen, TrailColor, dotSize: 12);
+        var dots = AddTrail(chosen, TrailColor, TrailDot);
         Reveal(0);
         Tween.Value(dots[0].SceneObject, 0, dots.Length, seconds, Reveal).Eased(Ease.Linear);
 
@@ -103,57 +105,59 @@ public sealed class RouteMap : Component
 
     private void AddPlayed(WarRoadEventData played)
     {
-        var marker = AddMarker(played);
-        marker.Interactable = false;
-        marker.Caption!.Color = ChosenTint;
-        marker.Add(Ui.Picture(Patterns.Disc).Tint(Theme.Charcoal).Size(34).Pad(6).At(Anchor.Center, 32, 30)
-            .Holding(Ui.Picture(Icons.Get("check")).Tint(ChosenTint)));
-        AddTrail(played, TrailColor, dotSize: 12);
+        var tick = Ui.Picture(Patterns.Disc).Tint(Theme.Charcoal).Size(34).Pad(6).At(Anchor.Center, 32, 30)
+            .Holding(Ui.Picture(Icons.Get("check")).Tint(ChosenTint));
+        var marker = Ui.Picture(MapPaper.MarkerShadow);
+        AddMarker(marker, played).Tint(ChosenTint);
+        marker.Add(tick);
+        AddTrail(played, TrailColor, TrailDot);
     }
 
     private void AddOffer(WarRoadEventData offered)
     {
-        var marker = AddMarker(offered);
-        offers.Add(marker);
+        var marker = Ui.Pressable(MapPaper.MarkerHalo);
+        marker.Caption = AddMarker(marker, offered);
         marker.Clicked = () =>
         {
             offers.ForEach(offer => offer.Selected = offer == marker);
             Picked?.Invoke(offered);
         };
-        AddTrail(offered, MapPaper.Ink.WithAlpha(0.6f), dotSize: 6);
+        offers.Add(marker);
+        AddTrail(offered, MapPaper.Ink.WithAlpha(0.7f), PencilDot);
     }
 
     private void AddUnknown(int step)
     {
-        const float Size = 60;
-        string icon = step == run.WarRoadCount - 1 ? "flag" : "help";
-        var mark = Ui.Picture(Patterns.Disc).Tint(MapPaper.Ground).Size(Size).Holding(Ui.Picture(Icons.Get(icon)).Tint(MapPaper.Ink));
-        Markers.Add(Centred(mark.Pad(6), PlaceOf(step), Size).Apply(self => self.Alpha = 0.6f));
+        const float Size = 64;
+        var sign = step == run.WarRoadCount - 1 ? Ui.Icon("flag").Tint(TrailColor) : (Widget)Ui.Heading("?").Tint(MapPaper.Ink);
+        var mark = Ui.Picture(Patterns.Disc).Tint(MapPaper.Ground.Shade(1.08f)).Size(Size)
+            .Holding(Ui.Picture(Patterns.Ring).Tint(MapPaper.Ink.WithAlpha(0.55f)), sign.At(Anchor.Center));
+        Markers.Add(Centred(mark, PlaceOf(step), Size));
+        if (step > run.NowIndex + 1)
+        {
+            AddDots(PlaceOf(step - 1), PlaceOf(step), MapPaper.Ink.WithAlpha(0.3f), PencilDot);
+        }
     }
 
-    private Button AddMarker(WarRoadEventData shown)
+    /// <summary>Puts an event's badge and name on a back, and that on the map. Returns the name.</summary>
+    private Label AddMarker(Image back, WarRoadEventData shown)
     {
         const float PlateWidth = 216;
-        var marker = Ui.Pressable(
-            MapPaper.MarkerHalo,
+        var name = Ui.Note(shown.Name).Tint(Theme.Text).Bold().Plain().Centered();
+        var plate = Ui.Backed(Skins.Hint, name).Pad(12, 4).MaxWidth(PlateWidth).Blocking();
+        back.Size(MapPaper.HaloSize).Holding(
             EventLook.Of(shown.Kind).Badge(BadgeSize).At(Anchor.Center),
-            Ui.Row(Ui.Backed(Skins.Hint, Ui.Note(out var caption, shown.Name).Tint(Theme.Text).Bold().Plain().Centered()).Pad(12, 4))
-                .Justify(Align.Center).Size(PlateWidth, 44).At(Anchor.Bottom, 0, -24));
-        marker.Caption = caption;
-        caption.MaxWidth(PlateWidth - 24).Parent!.Blocking();
-        Markers.Add(Centred(marker.Size(MapPaper.HaloSize), PlaceOf(shown), MapPaper.HaloSize));
-        return marker;
+            Ui.Row(plate).Justify(Align.Center).Size(PlateWidth, 44).At(Anchor.Bottom, 0, -24));
+        Markers.Add(Centred(back, PlaceOf(shown), MapPaper.HaloSize));
+        return name;
     }
 
-    /// <summary>A curve of dots from the event chosen at the step before.</summary>
-    private Image[] AddTrail(WarRoadEventData to, Color color, float dotSize)
-    {
-        if (to.WarIndex1 == 0)
-        {
-            return [];
-        }
+    /// <summary>The way from the event chosen at the step before.</summary>
+    private Image[] AddTrail(WarRoadEventData to, Color color, float dotSize) =>
+        to.WarIndex1 == 0 ? [] : AddDots(PlaceOf(Chosen(to.WarIndex1 - 1)), PlaceOf(to), color, dotSize);
 
-        var (start, end) = (PlaceOf(Chosen(to.WarIndex1 - 1)), PlaceOf(to));
+    private Image[] AddDots(Vector2 start, Vector2 end, Color color, float dotSize)
+    {
         var dots = new Image[(int)(DotsPerLeg * Vector2.Distance(start, end) / StepWidth)];
         for (int i = 0; i < dots.Length; i++)
         {

@@ -9,6 +9,7 @@ public sealed class USWarRoad : MenuForm
     internal Widget NoPackHint = null!;
     internal Label NameText = null!;
     internal Label FactsText = null!;
+    internal Widget ContentsWell = null!;
     internal Label ContentsText = null!;
     internal Button CheckButton = null!;
     internal Button StartButton = null!;
@@ -121,7 +122,7 @@ public sealed class USWarRoad : MenuForm
         themeData = WarRoadThemeData.Load(name);
         eventDataList = themeData?.ReadEvents() ?? [];
         packButtons.ForEach(pack => pack.Button.Selected = pack.Name == name);
-        CheckButton.Interactable = StartButton.Interactable = themeData is not null;
+        ContentsWell.Visible = CheckButton.Interactable = StartButton.Interactable = themeData is not null;
         (NameText.Text, FactsText.Text, ContentsText.Text) = themeData switch
         {
             { } pack => (name, Facts(pack), Contents(pack)),

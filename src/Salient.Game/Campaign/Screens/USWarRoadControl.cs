@@ -121,6 +121,7 @@ public sealed partial class USWarRoadControl : Component
         }
 
         Route.Show(Run);
+        WarRoadInfo.Clear();
         if (IsControl)
         {
             Enter(chosen);

@@ -25,11 +25,12 @@ internal static class WarRoadLayout
             Ui.Row(
                 Ui.Well(Ui.ScrollList(Ui.Paragraph(out form.FactsText).Plain())).Fill(),
                 Ui.Column(
-                    Ui.Well(Ui.ScrollList(Ui.Paragraph(out form.ContentsText).Plain().Tint(Theme.Gold))).Fill(),
+                    Ui.Well(Ui.ScrollList(Ui.Paragraph(out form.ContentsText).Plain().Tint(Theme.Gold))).Fill()
+                        .Apply(well => form.ContentsWell = well),
                     Ui.Row(
                         Ui.Button("完整性检查", form.OnClickPackage).Height(72).As(out form.CheckButton),
                         Ui.Button("踏上征途", form.OnClickStartWarRoad).Primary().Large().Height(72).MinWidth(0).Fill()
-                            .As(out form.StartButton))).Width(520)).Height(336))
+                            .As(out form.StartButton))).Justify(Align.End).Width(520)).Height(336))
             .Pad(Theme.Gap).Fill().Apply(_ => cover.Sprite = UISystem.GetUISprite("WarRoad/Cover")));
 
     private static Widget SwitchDialog(USWarRoad form) =>
