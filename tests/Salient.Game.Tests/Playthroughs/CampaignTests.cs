@@ -47,7 +47,7 @@ public sealed class CampaignTests
         Advance(game, new(x, 0, z));
         Assert.True(CardPlayer.HasWon);
         List<string> survivors = [.. OnTheField.Append(reserve.ID).Order()];
-        Console.WriteLine($"BAL {battle} {everyone.Count} -> {survivors.Count} in {Mathc.GetTimeOfGameVSOfSeconds()}: {string.Join(' ', survivors)}");
+         Console.WriteLine($"BAL {battle} {everyone.Count} -> {survivors.Count} in {Mathc.GetTimeOfGameVSOfSeconds()}: {string.Join(' ', survivors)}");
 
         game.Expect("胜利").Click("返回主菜单").ToMainMenu().Click("战争之路").Expect("第 4 / 12 节").Expect("连夜出发").Expect("剩余天数：14");
         Assert.Equal(survivors, Army);
@@ -92,7 +92,7 @@ public sealed class CampaignTests
         {
             var next = objective with { Z = Math.Min(objective.Z, 22 + bound * Bound) };
             new CardPlayer(game).LookAt(next);
-            game.Click("全选").Click(next);
+            (game.Shows("全选") ? game.Click("全选") : game).Click(next);
             for (int second = 0; second < 10 && !CardPlayer.IsDecided; second++)
             {
                 game.Wait(1);

@@ -46,6 +46,14 @@ internal static class CampaignPictures
         album.Add("campaign/battlefields", ContactSheet.Of([.. views], columns: 2));
     }
 
+    [Pictures]
+    private static void CampaignBattle(Album album)
+    {
+        using var game = Playtest.WithExamplePack().StartRun().Travel("电台沉默了").Travel("连夜出发").Travel("林间哨卡");
+        game.WaitUntil(() => MapSystem.IsBattle).WaitForBattle().WaitForCards();
+        album.Add("campaign/battle", game.Click("M4 中型坦克").Click("美军步枪兵").Click("美军步枪兵").Click("火箭筒手").Wait(2));
+    }
+
     private static void Offer(int step, params string[] ids) =>
         GlobalSystem.WarRoadData.NowDatas[step] = [.. ids.Select((id, slot) => GlobalSystem.WarRoadData.GetEevent(id)!.At(step, slot))];
 }

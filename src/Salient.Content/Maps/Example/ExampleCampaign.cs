@@ -50,7 +50,7 @@ public static class ExampleCampaign
     {
         string[] tanks = ["ID3115", "ID3101", "ID3115"];
         string[] soldiers = ["ID3001", "ID3002", "ID3001", "ID3005", "ID3003", "ID3001", "ID3004", "ID3001"];
-        map.Objects.RemoveAll(entry => entry.Page == USMapEidtToolPageType.Unit);
+        map.Objects.RemoveAll(entry => entry.PageType == USMapEidtToolPageType.Unit);
         map.Objects.AddRange(tanks.Select((id, i) => MapDraft.Entry(id, 1, head.Offset(0, -7 * i, heading), heading)));
         map.Objects.AddRange(soldiers.Select((id, i) =>
             MapDraft.Entry(id, 1, head.Offset(i % 2 == 0 ? -2.7f : 2.7f, 2 - 1.7f * i, heading), heading)));
