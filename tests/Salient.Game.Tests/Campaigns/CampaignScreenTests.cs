@@ -41,7 +41,8 @@ public sealed class CampaignScreenTests
     [Fact]
     public void A_missing_map_store_or_ending_is_reported_and_stepped_over()
     {
-        using var game = new TestPack("4", Start, Event(Kind.Combat, "Fight", map: "M2 M3"), Event(Kind.StoreEvent, "Shop", map: "S9")).Open();
+        var pack = new TestPack("4", Start, Event(Kind.Combat, "Fight", map: "M2 M3"), Event(Kind.StoreEvent, "Shop", map: "S9"));
+        using var game = pack.Open();
         game.Click("完整性检查").Expect("缺少地图：M2\n缺少地图：M3\n主题包完整性检查完成！\n状态：残缺").Click("确定");
         game.Click("踏上征途").Expect("该主题包缺少结束事件包").Click("确定").Click("确定");
         Run.NowDatas[1] = [Run.GetEevent("Fight")!.At(1, 0)];

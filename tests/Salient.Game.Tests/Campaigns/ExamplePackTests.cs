@@ -13,14 +13,16 @@ public sealed class ExamplePackTests
         var events = run.EventDataList;
         var goods = events.Where(each => each.Kind == Kind.StoreEvent)
             .SelectMany(each => new WarRoadStoreData(run.ThemeData.GetStoreOfID(each.Map)).Items).ToList();
+        var units = Listed(Field.Award).Concat(goods.Where(item => item.IsUnit).Select(item => item.ID));
+        var resources = events.SelectMany(each => each.ResDict.Keys)
+            .Concat(goods.Select(item => item.Res))
+            .Concat(goods.Where(item => !item.IsUnit).Select(item => item.ID));
 
         Assert.Equal(Enum.GetValues<Kind>(), events.Select(each => each.Kind!.Value).Distinct());
         Assert.All(Listed(Field.Events), id => Assert.NotNull(run.GetEevent(id)));
         Assert.All(events.Where(each => each.Kind == Kind.EventBehind), each => Assert.Contains(each.ID, Listed(Field.Events)));
-        Assert.All(Listed(Field.Award).Concat(goods.Where(item => item.IsUnit).Select(item => item.ID)), id => Assert.True(EntitySystem.HasUnit(id)));
-        Assert.All(
-            events.SelectMany(each => each.ResDict.Keys).Concat(goods.SelectMany(item => new[] { item.Res, item.IsUnit ? item.Res : item.ID })),
-            name => Assert.True(run.CustomVar1.ContainsKey(name), name));
+        Assert.All(units, id => Assert.True(EntitySystem.HasUnit(id), id));
+        Assert.All(resources, name => Assert.True(run.CustomVar1.ContainsKey(name), name));
 
         IEnumerable<string> Listed(Field field) =>
             events.SelectMany(each => each.GetData(field).Split(' ', StringSplitOptions.RemoveEmptyEntries));

@@ -23,7 +23,8 @@ internal sealed record TestPack(string Length, params string[] Events)
 
     /// <summary>An event whose name is its id.</summary>
     public static string Event(
-        Kind kind, string id, string next = "", string award = "", string counts = "", string map = "", string days = "1", string res = "") =>
+        Kind kind, string id, string next = "", string award = "", string counts = "", string map = "",
+        string days = "1", string res = "") =>
         $"{id},{(int)kind},{id},Me,{next},{award},{counts},,0,,{map},{days},About {id},x,{res},";
 
     public WarRoadThemeData Data() => new()

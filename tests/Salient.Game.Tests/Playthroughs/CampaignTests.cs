@@ -20,7 +20,7 @@ public sealed class CampaignTests
         game.Click("新建事件").Fill("Name", "启程").Choose("Kind", "初始").Choose("添加单位", "ID1001 步枪兵").Fill("AwardNumber", "3");
         game.Click("新建事件").Fill("Name", "赶集").Choose("Kind", "商店").Choose("从已有的里选择", "S1 小卖部").Fill("Time", "2");
         game.Click("新建事件").Fill("Name", "到家").Choose("Kind", "结局").Fill("Info", "总算到家了。");
-        game.Click("FileName/保存").Click("确定").Click("确定").Expect("主题包已保存");
+        game.Click("FileName/保存").Click("确定").Expect("主题包已保存");
         game.Click("主题包编辑器/关闭").Click("退出").Click("确定").ToMainMenu();
 
         game.Click("战争之路").Expect("事件数量：3个").StartRun().Expect("口粮：20(-1) \t香烟：9(0) \t剩余天数：15");
@@ -47,7 +47,6 @@ public sealed class CampaignTests
         Advance(game, new(x, 0, z));
         Assert.True(CardPlayer.HasWon);
         List<string> survivors = [.. OnTheField.Append(reserve.ID).Order()];
-         Console.WriteLine($"BAL {battle} {everyone.Count} -> {survivors.Count} in {Mathc.GetTimeOfGameVSOfSeconds()}: {string.Join(' ', survivors)}");
 
         game.Expect("胜利").Click("返回主菜单").ToMainMenu().Click("战争之路").Expect("第 4 / 12 节").Expect("连夜出发").Expect("剩余天数：14");
         Assert.Equal(survivors, Army);
@@ -88,14 +87,16 @@ public sealed class CampaignTests
     private static void Advance(Playtest game, Vector3 objective)
     {
         const float Bound = 12;
+        const int SecondsPerBound = 10;
         for (int bound = 0; bound < 30 && !CardPlayer.IsDecided; bound++)
         {
             var next = objective with { Z = Math.Min(objective.Z, 22 + bound * Bound) };
             new CardPlayer(game).LookAt(next);
-            (game.Shows("全选") ? game.Click("全选") : game).Click(next);
-            for (int second = 0; second < 10 && !CardPlayer.IsDecided; second++)
+            if (!CardPlayer.IsDecided)
             {
-                game.Wait(1);
+                (game.Shows("全选") ? game.Click("全选") : game).ClickAt(game.OnScreen(next));
+                int nextOrder = Mathc.GetTimeOfGameVSOfSeconds() + SecondsPerBound;
+                game.WaitUntil(() => CardPlayer.IsDecided || Mathc.GetTimeOfGameVSOfSeconds() >= nextOrder, seconds: 2 * SecondsPerBound);
             }
         }
     }

@@ -6,9 +6,6 @@ namespace Salient.Content.Maps;
 /// <summary>An abbey in the snow, held at sundown against three attacks while the villagers get away.</summary>
 internal static class AbbeyWatch
 {
-    private const string Rifleman = "ID3001";
-    private const string Medic = "ID3004";
-
     private static readonly Climate Sundown = Climate.Snow with { Sun = new(Color.Hex(0xFFDDB4), 1.8f, Pitch: 32, Yaw: 70) };
 
     public static MapFile Compose()
@@ -25,15 +22,15 @@ internal static class AbbeyWatch
     private static void Forces(MapDraft map)
     {
         Spot north = (43, 84), east = (85, 55), yard = (45, 36);
-        var player = ExampleCampaign.Column(map, (45, 22), North, Medic);
+        var player = ExampleCampaign.Column(map, (45, 22), North, American.Medic);
         var enemy = map.Camp(team: 2, EntityUnitCardCampType.Gem, (54, 83), South, German.Rifleman);
         map.OpenOn(player, (45, 36));
-        map.Goal = new() { Type = CombatCustomVictoryType.Defense, TimeLimit = 120, Info = "守到村民撤完" };
-        map.Squad(player, (46, 43), North, Rifleman, Rifleman);
-        map.Wave(enemy, north, yard, delay: 20, count: 4, German.Rifleman);
-        map.Wave(enemy, east, yard, delay: 50, count: 5, German.Rifleman, German.Assault);
-        map.Wave(enemy, north, yard, delay: 80, count: 1, German.LightTank);
-        map.Wave(enemy, north, yard, delay: 84, count: 5, German.Rifleman, German.Assault);
+        map.HoldOut(seconds: 120, "守到村民撤完");
+        map.Squad(player, (46, 43), North, American.Rifleman, American.Rifleman);
+        map.Wave(enemy, north, yard, delay: 20, count: 6, German.Rifleman);
+        map.Wave(enemy, east, yard, delay: 50, count: 7, German.Rifleman, German.Assault);
+        map.Wave(enemy, north, yard, delay: 80, count: 2, German.LightTank);
+        map.Wave(enemy, north, yard, delay: 84, count: 6, German.Rifleman, German.Assault);
 
         map.Say("村民正从后门撤走，他们需要两分钟。快把部队调进院子！");
         map.SayAt(45, "东边的小路上也有人！");

@@ -6,8 +6,6 @@ namespace Salient.Content.Maps;
 /// <summary>A bunker bars the forest road at a sawmill. A loggers' track leads round to its flank.</summary>
 internal static class ForestCheckpoint
 {
-    private const string Paratrooper = "ID3010";
-
     public static MapFile Compose()
     {
         var map = new MapDraft("Homeward1", "林间哨卡", 80, 84, Climate.Snow) { Briefing = "《风雪归途》的战场。敌军在锯木场设了哨卡，封住了林间公路。" };
@@ -21,16 +19,17 @@ internal static class ForestCheckpoint
 
     private static void Forces(MapDraft map)
     {
-        var player = ExampleCampaign.Column(map, (37, 7), North, Paratrooper);
+        var player = ExampleCampaign.Column(map, (37, 7), North, American.Paratrooper);
         var enemy = map.Camp(team: 2, EntityUnitCardCampType.Gem, (49, 65), facing: 200, German.Bunker);
         map.OpenOn(player, (38, 18));
         map.Goal = new() { Type = CombatCustomVictoryType.Kill, Targets = [enemy.BaseUid], Info = "摧毁哨卡的碉堡" };
         map.Squad(enemy, (43, 51), South, German.Rifleman, German.Rifleman, German.Rifleman);
         map.Squad(enemy, (36, 60), South, German.Rifleman, German.MachineGunner);
         map.Squad(enemy, (55, 58), 220, German.Assault, German.Rifleman);
+        map.Squad(enemy, (43, 73), South, German.Rifleman, German.TankHunter, German.Rifleman);
         map.Unit(German.ScoutCar, enemy, (40, 68), South);
 
-        map.Say("连长，前面就是哨卡。点右边的卡牌把部队调上来，再点“全选”带他们前进。", "倒下的人不会再回来。让坦克走在前面，步兵跟紧。");
+        map.Say("连长，前面就是哨卡。点右下角的卡牌，把部队调上来。", "倒下的人不会再回来。让坦克走在前面，步兵跟紧。");
         map.SayAt(30, "左边有条伐木的小路，能绕到碉堡侧面。");
     }
 

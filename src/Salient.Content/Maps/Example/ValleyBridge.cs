@@ -6,8 +6,6 @@ namespace Salient.Content.Maps;
 /// <summary>Below the snow line: over the guarded bridge or through the ford, across a market town, and out by its north road.</summary>
 internal static class ValleyBridge
 {
-    private const string Scout = "ID3011";
-
     private static readonly Climate Thaw = Climate.Town with
     {
         Ground = GroundMaterial.Autumn,
@@ -35,19 +33,19 @@ internal static class ValleyBridge
     private static void Forces(MapDraft map)
     {
         Spot exit = (42, 88);
-        var player = ExampleCampaign.Column(map, (38, 6), North, Scout);
+        var player = ExampleCampaign.Column(map, (38, 6), North, American.Ranger);
         var enemy = map.Camp(team: 2, EntityUnitCardCampType.Gem, (33, 52), facing: 150, German.MachineGunner);
         map.OpenOn(player, (39, 18));
         map.KeepClear(exit, 7);
-        map.Goal = new() { Type = CombatCustomVictoryType.Move, ZoneCentre = exit.Point, ZoneRadius = 7, UnitsInZone = 3, Info = "冲出镇北的路口" };
+        map.Goal = new() { Type = CombatCustomVictoryType.Move, ZoneCentre = exit.Point, ZoneRadius = 7, UnitsInZone = 3, Info = "冲出小镇" };
         map.Squad(enemy, (42, 50), South, German.Rifleman, German.Rifleman, German.Rifleman);
         map.Squad(enemy, (63, 54), South, German.Rifleman, German.Rifleman);
-        map.Squad(enemy, (41, 76), South, German.Assault, German.Rifleman, German.Assault);
+        map.Squad(enemy, (41, 76), South, German.Assault, German.TankHunter, German.Rifleman, German.Assault);
         map.Unit(German.LightTank, enemy, (42, 62), South);
-        map.Wave(enemy, from: (3, 64), to: (40, 63), delay: 100, count: 4, German.Rifleman, German.Assault);
+        map.Wave(enemy, from: (3, 64), to: (40, 63), delay: 50, count: 5, German.Rifleman, German.Assault);
 
         map.Say("不必恋战。只要有三个单位冲到镇北的路口，全连就能跟着过去。", "桥头有机枪，广场上停着坦克。东边的浅滩只有两个哨兵。");
-        map.SayAt(90, "西街传来了哨子声，他们的援兵快到了！");
+        map.SayAt(45, "西街传来了哨子声，他们的援兵快到了！");
     }
 
     private static void Town(MapDraft map, Route street)

@@ -96,10 +96,10 @@ internal static class ThemeFormsLayout
         EventLook.Of(kind).Badge(64),
         Ui.Column(Ui.Text(EventLook.Of(kind).Label).Bold(), Ui.Note(help)).Gap(0).Justify(Align.Center).Fill());
 
-    private static Widget Part(USMapEditWarRoadThemeCustomDataControl form, CustomDataPart part, string title, string help, string example) =>
+    private static Widget Part(USMapEditWarRoadThemeCustomDataControl form, CustomDataPart part, string title, string help, string like) =>
         Ui.Column(
             Ui.Row(Ui.Heading(title), Ui.Note(help).Fill()),
-            Ui.Input(out form.Inputs[(int)part], $"例如：{example}").Named($"{part}")).Gap(8);
+            Ui.Input(out form.Inputs[(int)part], $"例如：{like}").Named($"{part}")).Gap(8);
 
     private static Widget StoreInput(USMapEditWarRoadThemeCustomStoreItem row, WarRoadStoreDataType field, string caption, string hint) =>
         Ui.Field(caption, Ui.Input(out row.InputFields[(int)field], hint).Named($"Store{field}"), captionWidth: 64);

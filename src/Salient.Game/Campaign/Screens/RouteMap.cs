@@ -64,7 +64,8 @@ public sealed class RouteMap : Component
     /// <summary>Closes the open step and draws the trail to the chosen event bit by bit.</summary>
     public void March(WarRoadEventData chosen, float seconds)
     {
-        offers.ForEach(offer => offer.Interactable = false);
+        // The others fade; the chosen one stays bright.
+        offers.ForEach(offer => (offer.Interactable, offer.IgnoresPointer) = (offer.Selected, true));
         var dots = AddTrail(chosen, TrailColor, TrailDot);
         Reveal(0);
         Tween.Value(dots[0].SceneObject, 0, dots.Length, seconds, Reveal).Eased(Ease.Linear);
@@ -96,10 +97,11 @@ public sealed class RouteMap : Component
     {
         float width = PlaceOf(run.WarRoadCount - 1).X + SideMargin;
         View.Content.MinWidth(width);
+        float height = Math.Max(MapPaper.Height, View.Size.Y);
         Paper.DestroyChildren();
         for (float x = 0; x < Math.Max(width, 2 * MapPaper.Width); x += MapPaper.Width)
         {
-            Paper.Add(Ui.Picture(MapPaper.Sheet).Stretched().Size(MapPaper.Width + 1, MapPaper.Height).At(Anchor.Left, x, 0));
+            Paper.Add(Ui.Picture(MapPaper.Sheet).Stretched().Size(MapPaper.Width + 1, height).At(Anchor.Left, x, 0));
         }
     }
 

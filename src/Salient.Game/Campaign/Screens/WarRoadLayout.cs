@@ -31,7 +31,7 @@ internal static class WarRoadLayout
                         Ui.Button("完整性检查", form.OnClickPackage).Height(72).As(out form.CheckButton),
                         Ui.Button("踏上征途", form.OnClickStartWarRoad).Primary().Large().Height(72).MinWidth(0).Fill()
                             .As(out form.StartButton))).Justify(Align.End).Width(520)).Height(336))
-            .Pad(Theme.Gap).Fill().Apply(_ => cover.Sprite = UISystem.GetUISprite("WarRoad/Cover")));
+            .Pad(Theme.Gap).Fill().Apply(_ => cover.Sprite = UISystem.GetUISprite("WarRoadCover")));
 
     private static Widget SwitchDialog(USWarRoad form) =>
         Ui.Dialog(Ui.Heading("切换主题"), out var close, 640, Ui.ScrollList(out form.SwitchList).Height(400))
