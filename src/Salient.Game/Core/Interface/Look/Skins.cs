@@ -71,7 +71,11 @@ public static class Skins
     public static readonly Skin Button = Raised(OlivePlate);
 
     public static readonly Skin Primary =
-        Raised(new Plate(Color.Hex(0xE3C06C), Color.Hex(0xB08637)) { Halo = 4, Bevel = 0.35f, Edge = Color.Hex(0x3A2B0C) });
+        Raised(new Plate(Color.Hex(0xE3C06C), Color.Hex(0xB08637)) { Halo = 4, Bevel = 0.35f, Edge = Color.Hex(0x3A2B0C) }) with
+        {
+            // Its caption is dark, and would vanish on the other buttons' dead back.
+            Disabled = Dead with { Top = Color.Hex(0x756B4C), Bottom = Color.Hex(0x5F573F) },
+        };
 
     public static readonly Skin Danger = Raised(new Plate(Color.Hex(0xBE5038), Color.Hex(0x86301F)) { Halo = 4 });
 
