@@ -38,7 +38,7 @@ internal static class ForestCheckpoint
         map.Place(Buildings.SnowBarn, (61, 70), South + 12);
         map.Place(Buildings.SnowCabin, (31, 75), South - 10);
         map.Place(Buildings.Watchtower, (33, 64), South);
-        map.Place(Barriers.SentryBox, (46.5f, 57), West);
+        map.Place(Barriers.SentryBox, (49.5f, 53.5f), West);
         map.Place(Barriers.SnowSandbagCurve, (36, 56.5f), South);
         map.Place(Barriers.SnowSandbagCurve, (54, 55), 210);
         map.Place(Barriers.Hedgehogs, (50, 48), 15);

@@ -34,14 +34,14 @@ internal static class ValleyBridge
     {
         Spot exit = (42, 88);
         var player = ExampleCampaign.Column(map, (38, 6), North, American.Ranger);
-        var enemy = map.Camp(team: 2, EntityUnitCardCampType.Gem, (33, 52), facing: 150, German.MachineGunner);
+        var enemy = map.Camp(team: 2, EntityUnitCardCampType.Gem, (41, 62), South, German.LightTank);
         map.OpenOn(player, (39, 18));
         map.KeepClear(exit, 7);
         map.Goal = new() { Type = CombatCustomVictoryType.Move, ZoneCentre = exit.Point, ZoneRadius = 7, UnitsInZone = 3, Info = "冲出小镇" };
         map.Squad(enemy, (42, 50), South, German.Rifleman, German.Rifleman, German.Rifleman);
         map.Squad(enemy, (63, 54), South, German.Rifleman, German.Rifleman);
         map.Squad(enemy, (41, 76), South, German.Assault, German.TankHunter, German.Rifleman, German.Assault);
-        map.Unit(German.LightTank, enemy, (42, 62), South);
+        map.Unit(German.MachineGunner, enemy, (33, 52), 150);
         map.Wave(enemy, from: (3, 64), to: (40, 63), delay: 50, count: 5, German.Rifleman, German.Assault);
 
         map.Say("不必恋战。只要有三个单位冲到镇北的路口，全连就能跟着过去。", "桥头有机枪，广场上停着坦克。东边的浅滩只有两个哨兵。");
