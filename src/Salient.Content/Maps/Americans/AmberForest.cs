@@ -5,7 +5,7 @@ using static Salient.Content.Maps.Facing;
 
 namespace Salient.Content.Maps;
 
-/// <summary>A hunt in a foggy autumn forest: three heavy tanks lie in clearings along mined rides, and shells fall on the crossings.</summary>
+/// <summary>A hunt in a foggy forest: three heavy tanks lie in clearings along mined rides, and shells fall on the crossings.</summary>
 public static class AmberForest
 {
     private static readonly Climate Forest = Climate.Autumn with
@@ -15,7 +15,8 @@ public static class AmberForest
     };
 
     [Level]
-    private static Level Define() => new(Section.Americans, 8, Compose, Showpiece: (88, 92)) { EnemyTech = 3, EnemyDeck = 4, PictureYaw = 20 };
+    private static Level Define() =>
+        new(Section.Americans, 8, Compose, Showpiece: (88, 92)) { EnemyTech = 3, EnemyDeck = 4, PictureYaw = 20 };
 
     private static MapFile Compose()
     {
@@ -30,6 +31,7 @@ public static class AmberForest
         [
             map.Road((58, -20), (59, 10), (62, 28), (60, 46), (66, 66), (72, 88), (70, 104), (70, 120), (62, 134), (58, 170)),
             map.Road((60, 44), (46, 50), (34, 64), (34, 86), (38, 102), (38, 120), (56, 132)),
+            map.Road((61, 42), (72, 54), (81, 70), (86, 87)),
             map.Road((-20, 70), (14, 72), (34, 72), (68, 78), (88, 88), (140, 84)),
         ];
         Array.ForEach(rides, ride => map.Row(Ruins.Stumps, ride.Between((60, 30), (60, 130)), offset: 5.5f, spacing: 26));
@@ -45,13 +47,15 @@ public static class AmberForest
         var enemy = map.Camp(team: 2, EntityUnitCardCampType.Gem, (74, 140), facing: 235);
         map.OpenOn(player, (60, 25));
         map.PlayWithCards(American.Colonel, purse: (24, 8), income: (1, 0),
-            American.Rifleman, American.Ranger, American.MachineGunner, American.TankHunter, American.ScoutCar, American.MediumTank, American.TankDestroyer);
+            American.Rifleman, American.Ranger, American.MachineGunner, American.TankHunter,
+            American.ScoutCar, American.MediumTank, American.TankDestroyer);
         map.Goal = new() { Type = CombatCustomVictoryType.Kill, Targets = ["boar", "wolf", "bear"], TimeLimit = 840, Info = "猎杀三辆重型坦克" };
         map.Flag(Prizes.MixedPoint, (67, 77), ResLevelType.level2);
         map.Supplies(Prizes.OilBox, (24, 62));
         map.Supplies(Prizes.SupplyBox, (97, 84));
         map.Minefield(Mines.BarMine, (42, 48), (48, 55), player);
         map.Minefield(Mines.Bounding, (58, 60), (70, 58), player);
+        map.Minefield(Mines.Tripwire, (75, 69), (85, 65), player);
         map.Minefield(Mines.AntiTank, (65, 102), (76, 102), player);
 
         map.Unit(American.ScoutCar, player, (61, 21));
@@ -88,7 +92,7 @@ public static class AmberForest
         map.SayAt(168, "炮火要转到中间的十字路口了，散开！");
         map.SayAt(228, "下一轮炮击对准木桥。西边有一处浅滩，也能过河。");
         map.SayOnDeath("boar", "野猪趴下了！烧炭场里还有它没用完的油料。");
-        map.SayOnDeath("wolf", "灰狼烧起来了，锯木厂归我们了。");
+        map.SayOnDeath("wolf", "灰狼烧起来了，磨坊边的空地归我们了。");
         map.SayOnDeath("bear", "老熊再也出不了洞了。");
     }
 
@@ -99,7 +103,7 @@ public static class AmberForest
         map.Place(Barriers.LogWall, (68, 24), North);
         map.Place(Ruins.GreenTank, (66, 37), 20);
         map.Place(Ruins.LightTank, (54, 40), 310);
-        map.Place(Ruins.ShatteredWood, (68, 47));
+        map.Place(Ruins.ShatteredWood, (73, 44));
         map.Place(Sundries.Signpost, (56, 49));
         map.Place(Buildings.LogCabin, (24, 81), South - 20);
         map.Place(Sundries.Woodpile, (25, 67), 40);
@@ -123,14 +127,14 @@ public static class AmberForest
         // Tall trees stand well back from the rides and the clearings, where they would hide the fighting.
         Array.ForEach(rides, ride => map.Row(Trees.AutumnBush, ride, offset: -4.2f, spacing: 9));
         Array.ForEach(rides, ride => map.Lane(12, [.. ride.Stations(6).Select(ride.At)]));
-        foreach (var clearing in (Spot[])[(33, 67), (67, 75), (87, 86), (60, 128), (60, 42)])
+        foreach (var clearing in (Spot[])[(33, 67), (67, 75), (70, 62), (87, 86), (48, 44), (60, 128), (60, 42)])
         {
             map.KeepClear(clearing, 11);
         }
 
         Spot[] hearts =
         [
-            (14, 20), (34, 32), (12, 46), (82, 26), (104, 18), (84, 54), (106, 44), (106, 66), (50, 63), (12, 90), (54, 98), (112, 102),
+            (14, 20), (34, 32), (12, 46), (82, 26), (104, 18), (94, 48), (112, 38), (106, 66), (50, 63), (12, 90), (54, 98), (112, 102),
             (14, 130), (32, 140), (98, 134),
         ];
         foreach (var heart in hearts)

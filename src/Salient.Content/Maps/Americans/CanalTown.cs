@@ -9,7 +9,8 @@ namespace Salient.Content.Maps;
 public static class CanalTown
 {
     [Level]
-    private static Level Define() => new(Section.Americans, 7, Compose, Showpiece: (60, 72)) { EnemyTech = 2, EnemyDeck = 3, PictureYaw = 325 };
+    private static Level Define() =>
+        new(Section.Americans, 7, Compose, Showpiece: (60, 72)) { EnemyTech = 2, EnemyDeck = 3, PictureYaw = 325 };
 
     private static MapFile Compose()
     {
@@ -39,8 +40,9 @@ public static class CanalTown
         var guard = map.Camp(team: 2, EntityUnitCardCampType.Gem, (51, 108), facing: 165, baseId: Bunker);
         guard.BaseUid = "";
         map.OpenOn(player, (60, 26));
-        map.PlayWithCards(American.Colonel, purse: (30, 10), income: (2, 1),
-            American.Rifleman, American.Assault, American.MachineGunner, American.TankHunter, American.HalfTrack, American.MediumTank, American.MobileHowitzer);
+        map.PlayWithCards(American.Colonel, purse: (30, 10), income: (3, 1),
+            American.Rifleman, American.Assault, American.MachineGunner, American.TankHunter,
+            American.HalfTrack, American.MediumTank, American.MobileHowitzer);
         map.Goal = new() { Type = CombatCustomVictoryType.Kill, Targets = [enemy.BaseUid], TimeLimit = 840, Info = "摧毁市政厅前的指挥部" };
         MapDraft.Command(enemy, level: 2, income: (0, 0),
             Rifleman, Assault, MachineGunner, TankHunter, Grenadier, ScoutCar, LightTank);
@@ -50,6 +52,7 @@ public static class CanalTown
         map.Flag(Prizes.MixedPoint, (60, 92), ResLevelType.level1);
 
         map.Squad(player, (60, 23), North, American.Rifleman, American.Assault, American.Rifleman);
+        map.Unit(American.Bunker, player, (67, 52), 345);
         map.Unit(American.LightTank, player, (65, 19));
         map.Unit(Bunker, enemy, (68, 77), 200, uid: "bridge");
         map.Unit(Bunker, enemy, (51, 78), 160);
@@ -61,7 +64,7 @@ public static class CanalTown
         map.Unit(MediumTank, guard, (60, 110), South);
         map.Squad(guard, (60, 104), South, Grenadier, TankHunter, MachineGunner, Grenadier);
         map.Wave(guard, (116, 120), (64, 110), delay: 90, count: 2, MediumTank, TankDestroyer).Interval = 20;
-        map.Wave(guard, (4, 120), (57, 112), delay: 100, count: 12, Grenadier, TankHunter, Assault).Interval = 4;
+        map.Wave(guard, (4, 120), (57, 112), delay: 90, count: 14, Grenadier, TankHunter, Assault).Interval = 4;
         map.Strike(Strikes.DiveBombing, enemy, (60, 60), second: 90);
 
         map.Say("这回对面有个会动脑子的指挥官。他和我们一样，靠资源点养兵。", "先占住前面的集市广场，再想过桥的事。");
@@ -79,9 +82,9 @@ public static class CanalTown
         map.Place(Buildings.Bakery, (76, 51), South);
         map.Place(Sundries.MarketStall, (52, 36), 60);
         map.Place(Sundries.MarketStall, (68, 36), 300);
-        map.Place(Sundries.Fountain, (67, 49));
+        map.Place(Sundries.Fountain, (53, 54));
         map.Place(Sundries.Bench, (53, 49), 140);
-        map.Place(Ruins.RedCar, (65, 56), 20);
+        map.Place(Ruins.RedCar, (72, 57), 20);
         map.Place(Sundries.Rowboat, (46, 65), 80);
         map.Place(Ruins.BurntBoat, (78, 66), 100);
         map.Place(Props.CamouflageNet, (70, 10), 10);
@@ -120,6 +123,11 @@ public static class CanalTown
         map.Place(Buildings.Watermill, (110, 75), West);
         map.Place(Ruins.BlueTownhouse, (41, 81), North);
         map.Place(Ruins.BrickShell, (80, 81), North);
+        map.Place(Roads.LushPatch, (46, 110));
+        map.Place(Roads.LushPatch, (75, 112), East);
+        map.Place(Sundries.Fountain, (75, 113));
+        map.Line(Barriers.GardenHedge, (43, 106), (43, 115));
+        map.Line(Barriers.Sandbags, (74, 104), (64, 104));
         map.Place(Sundries.Monument, (52, 115), South);
         map.Place(Barriers.Barricade, (54, 73), South);
         map.Place(Barriers.Hedgehog, (65, 72.5f));

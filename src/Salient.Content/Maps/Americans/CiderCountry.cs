@@ -41,7 +41,8 @@ public static partial class CiderCountry
         var enemy = map.Camp(team: 2, EntityUnitCardCampType.Gem, (73, 119), facing: 235);
         map.OpenOn(player, (60, 24));
         map.PlayWithCards(American.Colonel, purse: (20, 6), income: (1, 1),
-            American.Rifleman, American.Paratrooper, American.MachineGunner, American.TankHunter, American.Mortar, American.ScoutCar, American.MediumTank);
+            American.Rifleman, American.Paratrooper, American.MachineGunner, American.TankHunter,
+            American.Mortar, American.ScoutCar, American.MediumTank);
         map.Goal = new() { Type = CombatCustomVictoryType.Clear, TimeLimit = 780, Info = "肃清所有敌军" };
         map.Flag(Prizes.MixedPoint, (60, 66), ResLevelType.level3);
         map.Supplies(Prizes.MixedBox, (22, 26), (100, 30));

@@ -16,7 +16,8 @@ public static class FiveRoads
     private static readonly Spot SouthWestRoad = (28, 5);
 
     [Level]
-    private static Level Define() => new(Section.Americans, 9, Compose, Showpiece: (65, 70)) { EnemyTech = 3, EnemyDeck = 5, PictureYaw = 25 };
+    private static Level Define() =>
+        new(Section.Americans, 9, Compose, Showpiece: (65, 70)) { EnemyTech = 3, EnemyDeck = 5, PictureYaw = 25 };
 
     private static MapFile Compose()
     {
@@ -45,7 +46,8 @@ public static class FiveRoads
         var enemy = map.Camp(team: 2, EntityUnitCardCampType.Gem, (80, 123), facing: 250);
         map.OpenOn(player, (65, 65));
         map.PlayWithCards(American.Colonel, purse: (50, 16), income: (2, 1),
-            American.Paratrooper, American.MachineGunner, American.TankHunter, American.Engineer, American.Bunker, American.GunPost, American.TankDestroyer, American.HeavyTank);
+            American.Paratrooper, American.MachineGunner, American.TankHunter, American.Engineer,
+            American.Bunker, American.GunPost, American.TankDestroyer, American.HeavyTank);
         map.HoldOut(seconds: 420, "守住五岔口");
         map.Supplies(Prizes.MixedBox, (54, 98), (65, 28));
         map.Supplies(Prizes.SupplyBox, (100, 58));
@@ -68,23 +70,23 @@ public static class FiveRoads
         Attack(WestRoad, second: 115, count: 3, MediumTank, TankDestroyer);
         Attack(WestRoad, second: 118, count: 10, Rifleman, Grenadier);
         map.SayAt(161, "他们绕到背后了！南面两条路上都有敌人。");
-        Attack(SouthEastRoad, second: 165, count: 12, Grenadier, Assault, TankHunter);
+        Attack(SouthEastRoad, second: 165, count: 16, Grenadier, Assault, TankHunter);
         Attack(SouthWestRoad, second: 170, count: 4, LightTank, MediumTank);
         map.SayAt(212, "火箭炮！北面的镇口要挨打，随后就是坦克。");
         map.Strike(Strikes.Rockets, enemy, (66, 82), second: 224);
-        Attack(NorthRoad, second: 222, count: 4, FastTank, MediumTank);
-        Attack(NorthRoad, second: 226, count: 14, Grenadier, MachineGunner, TankHunter);
+        Attack(NorthRoad, second: 222, count: 5, FastTank, MediumTank);
+        Attack(NorthRoad, second: 226, count: 18, Grenadier, MachineGunner, TankHunter);
         map.SayAt(266, "天放晴了！运输机送来了伞兵，战斗机正在扫射东面的公路。");
         map.Strike(Strikes.Paratroops, player, (58, 68), second: 270);
         map.Strike(Strikes.Strafing, player, (110, 71), second: 284, East);
-        Attack(EastRoad, second: 274, count: 16, Grenadier, Assault, TankHunter);
-        Attack(EastRoad, second: 280, count: 3, TankDestroyer);
+        Attack(EastRoad, second: 274, count: 20, Grenadier, Assault, TankHunter);
+        Attack(EastRoad, second: 280, count: 5, TankDestroyer);
         map.SayAt(326, "每条路上都是敌人，这是他们最后的本钱。一步也不许退！");
-        Attack(NorthRoad, second: 330, count: 3, HeavyTank);
-        Attack(WestRoad, second: 332, count: 3, FastTank, MediumTank);
-        Attack(EastRoad, second: 334, count: 12, Grenadier, TankHunter);
-        Attack(SouthEastRoad, second: 336, count: 3, MediumTank);
-        Attack(SouthWestRoad, second: 338, count: 12, Grenadier, MachineGunner);
+        Attack(NorthRoad, second: 330, count: 4, HeavyTank);
+        Attack(WestRoad, second: 332, count: 5, FastTank, MediumTank);
+        Attack(EastRoad, second: 334, count: 18, Grenadier, TankHunter);
+        Attack(SouthEastRoad, second: 336, count: 5, MediumTank);
+        Attack(SouthWestRoad, second: 338, count: 16, Grenadier, MachineGunner);
         map.SayAt(392, "听，南边是我们的坦克！再顶半分钟！");
         map.Wave(player, SouthWestRoad, (52, 46), delay: 396, count: 5, American.MediumTank).Interval = 2;
 
@@ -100,7 +102,7 @@ public static class FiveRoads
         map.Place(Buildings.SnowTownhouse, (79, 81), South);
         map.Place(Ruins.SnowTownhouse, (89, 79), South + 10);
         map.Place(Buildings.SnowFarmhouse, (91, 54), West + 20);
-        map.Place(Buildings.SnowCottage, (40, 55), East - 20);
+        map.Place(Buildings.SnowCottage, (37, 49), East - 20);
         map.Place(Ruins.SnowCottage, (65, 39), North);
         map.Place(Buildings.SnowCabin, (36, 76), South - 10);
         map.Place(Buildings.SnowTownhouse, (77, 92), West);
@@ -133,9 +135,9 @@ public static class FiveRoads
         map.Place(Ruins.SnowTank, (92, 36), 320);
         map.Place(Ruins.NosedFighter, (54, 20), 40);
         map.Village(roads[0].Between((65, 102), (64, 118)), ruined: 0.5f);
-        map.Village(roads[2].Between((34, 64), (14, 61)), ruined: 0.3f);
-        map.Village(roads[3].Between((82, 39), (96, 16)), ruined: 0.3f);
-        map.Village(roads[4].Between((48, 38), (37, 17)), ruined: 0.3f);
+        map.Village(roads[2].Between((24, 61), (8, 61)), ruined: 0.3f);
+        map.Village(roads[3].Between((88, 28), (98, 12)), ruined: 0.3f);
+        map.Village(roads[4].Between((43, 27), (34, 13)), ruined: 0.3f);
         map.Farm((22, 88));
         map.Farm((112, 46));
         map.Line(Barriers.SnowStoneWall, (38, 96), (50, 97));

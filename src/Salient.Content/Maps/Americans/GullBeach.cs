@@ -95,7 +95,8 @@ public static class GullBeach
     private static void Orders(MapDraft map)
     {
         map.PlayWithCards(American.Colonel, purse: (24, 0), income: (1, 0),
-            American.Rifleman, American.Assault, American.MachineGunner, American.TankHunter, American.Mortar, American.Ranger, American.MediumTank);
+            American.Rifleman, American.Assault, American.MachineGunner, American.TankHunter,
+            American.Mortar, American.Ranger, American.MediumTank);
         map.Goal = new() { Type = CombatCustomVictoryType.Kill, Targets = ["west", "east", "north"], TimeLimit = 720, Info = "摧毁三座岸防炮" };
         map.Say("别在水边趴着！潮水在涨，敌人的迫击炮也快找准距离了。", "舰炮马上轰击海堤。等炮声一停就冲上去。");
         map.SayAt(36, "第二轮舰炮在 0:50 落到海堤后面的路口，先别过去。", "滩上冲来了几箱物资，派人去捡回来。");

@@ -22,7 +22,10 @@ public static partial class RedRockPass
     [
         BattleScene.Level(Section.Americans.Id, Id, () => Compose($"{Id}Classic", ClassicForces)) with
         {
-            Objectives = [new("RedRockWells", [new(96, 0, 78), new(4, 0, 128)], [new(52, 0, 84), new(60, 0, 112)], (EntityCampType)Garrison)],
+            Objectives =
+            [
+                new("RedRockWells", [new(96, 0, 78), new(4, 0, 128)], [new(52, 0, 84), new(60, 0, 112)], (EntityCampType)Garrison),
+            ],
             DifficultySets = (EasyGarrison, HardGarrison),
         },
     ];

@@ -91,7 +91,6 @@ public static partial class RedRockPass
         map.Place(Sundries.Tent, (31, 7), 95);
         map.Place(Props.CamouflageNet, (59, 10), 10);
         map.Place(Barriers.Drums, (56, 14), 40);
-        map.Place(Props.Flagpole, (42, 18));
         map.Place(Sundries.Signpost, (47, 32));
         map.Place(Mountains.Dune, (84, 20), 60);
         map.Place(Mountains.Dune, (6, 18), 130);

@@ -105,7 +105,14 @@ public sealed partial class MapDraft
     public void SayAt(int second, params string[] lines) => Chain(DialogueDataType.Wait, lines).Wait = second;
 
     /// <summary>Lines spoken when the unit with this uid dies; the camera goes to the place.</summary>
-    public void SayOnDeath(string uid, params string[] lines) => Chain(DialogueDataType.Die, lines).Speaker = uid;
+    public void SayOnDeath(string uid, params string[] lines)
+    {
+        // The camera stays as high as the line says, so without a height it would be left lying in the wreck.
+        const float usualHeight = 16;
+        const float stepBack = -3;
+        var first = Chain(DialogueDataType.Die, lines);
+        (first.Speaker, first.CameraHeight, first.CameraDistance) = (uid, usualHeight, stepBack);
+    }
 
     private MapDialogue Chain(DialogueDataType trigger, string[] lines)
     {
