@@ -7,7 +7,8 @@ internal sealed class StuckWatch
     private const float SamePlace = 2;
     private const int LongestHalt = 60;
 
-    private Dictionary<UnitRef, (Vector3 Place, int Since)> halts = [];
+    private readonly Dictionary<UnitRef, (Vector3 Place, int Since)> halts = [];
+    private readonly HashSet<UnitRef> watched = [];
     private int longestSeconds;
     private string culprit = "";
 
@@ -17,11 +18,14 @@ internal sealed class StuckWatch
     public void Look()
     {
         var now = (int)Mathc.GetTimeOfGameVSOfSeconds();
-        var earlier = halts;
-        halts = [];
-        foreach (var unit in Units().Where(unit => unit is { IsUnderWay: true, IscFreeze: false, IscDie: false }))
+        foreach (var unit in Units().Where(IsGoing))
         {
-            var hasStayed = earlier.TryGetValue(unit, out var halt) && Vector3.Distance(halt.Place, unit.Position) < SamePlace;
+            if (watched.Add(unit))
+            {
+                unit.EventVSMove += () => ForgetHaltUnlessGoing(unit);
+            }
+
+            var hasStayed = halts.TryGetValue(unit, out var halt) && Vector3.Distance(halt.Place, unit.Position) < SamePlace;
             halts[unit] = hasStayed ? halt : (unit.Position, now);
             if (hasStayed && now - halt.Since > longestSeconds)
             {
@@ -29,6 +33,17 @@ internal sealed class StuckWatch
             }
         }
     }
+
+    // A unit that arrives between two looks and is sent off again is not stuck.
+    private void ForgetHaltUnlessGoing(EntityBase unit)
+    {
+        if (!IsGoing(unit))
+        {
+            halts.Remove(unit);
+        }
+    }
+
+    private static bool IsGoing(EntityBase unit) => unit is { IsUnderWay: true, IscFreeze: false, IscDie: false };
 
     private static IEnumerable<EntityBase> Units() =>
         Enumerable.Range(1, UnitSystem.PlayerNumber - 1).SelectMany(camp => UnitSystem.GetUnits((EntityCampType)camp));

@@ -104,9 +104,9 @@ public sealed class CardPlayer(Playtest game)
             return;
         }
 
-        // Reaching the card takes a moment, in which a dialogue may swing the camera away.
-        var card = game.Reach(cardName);
-        if (FreeGroundNear(objective) is { } place)
+        // The card is not waited for: in that moment a dialogue could swing the camera away, or the battle could end.
+        var card = WidgetSearch.Named(cardName).Find(widget => WidgetSearch.Obstacle(widget) is null);
+        if (card is not null && FreeGroundNear(objective) is { } place)
         {
             game.Drag(card.ScreenRect.Center, game.OnScreen(place));
         }

@@ -45,7 +45,7 @@ public static class CanalTown
             American.HalfTrack, American.MediumTank, American.MobileHowitzer);
         map.Goal = new() { Type = CombatCustomVictoryType.Kill, Targets = [enemy.BaseUid], TimeLimit = 840, Info = "摧毁市政厅前的指挥部" };
         MapDraft.Command(enemy, level: 2, income: (0, 0),
-            Rifleman, Assault, MachineGunner, TankHunter, Grenadier, ScoutCar, LightTank);
+            Rifleman, Assault, MachineGunner, TankHunter, ScoutCar, LightTank);
         map.Flag(Prizes.SupplyPoint, (60, 42), ResLevelType.level2);
         map.Flag(Prizes.OilPoint, (24, 80), ResLevelType.level1);
         map.Flag(Prizes.SupplyPoint, (96, 80), ResLevelType.level1);
@@ -53,7 +53,9 @@ public static class CanalTown
 
         map.Squad(player, (60, 23), North, American.Rifleman, American.Assault, American.Rifleman);
         map.Unit(American.Bunker, player, (67, 52), 345);
-        map.Unit(American.LightTank, player, (65, 19));
+        map.Unit(American.GunPost, player, (67, 20), 350);
+        map.Unit(American.Bunker, player, (44, 19), 20);
+        map.Unit(American.LightTank, player, (64, 26));
         map.Unit(Bunker, enemy, (68, 77), 200, uid: "bridge");
         map.Unit(Bunker, enemy, (51, 78), 160);
         map.Unit(Bunker, guard, (69, 108), 195);
@@ -94,7 +96,7 @@ public static class CanalTown
         map.Place(Roads.LushPatch, (51, 25));
         map.Place(Roads.LushPatch, (69, 25), East);
         map.Place(Sundries.Bench, (55.5f, 22), East);
-        map.Place(Ruins.BlueCar, (67, 29), 350);
+        map.Place(Ruins.BlueCar, (68, 31), 350);
         map.Line(Barriers.GardenHedge, (51, 20), (51, 31));
         map.Line(Barriers.IronRailings, (71, 17), (71, 31));
         map.Place(Buildings.OilTank, (104, 14));

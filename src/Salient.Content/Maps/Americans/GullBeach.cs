@@ -52,6 +52,7 @@ public static class GullBeach
         map.Minefield(Mines.AntiTank, (58, 45), (72, 45), player, spacing: 5);
 
         map.Squad(player, (66, 21), North, American.Ranger, American.Rifleman, American.Assault, American.Rifleman, American.Ranger);
+        map.Unit(American.AntiTankGun, player, (73, 20));
         map.Unit(Bunker, enemy, (55, 58), 170, uid: "wall");
         map.Unit(Bunker, enemy, (76, 58), 190);
         map.Unit(Bunker, enemy, (35, 58), South);
@@ -82,7 +83,7 @@ public static class GullBeach
         map.Wave(enemy, (4, 80), (52, 80), delay: 60, count: 12, Rifleman, Assault, TankHunter).Interval = 2;
         map.Wave(enemy, (126, 82), (72, 81), delay: 90, count: 4, LightTank, HalfTrack).Interval = 5;
         map.Wave(enemy, inland, (65, 98), delay: 108, count: 24, Grenadier, Assault, TankHunter).Interval = 3;
-        map.Wave(enemy, inland, (65, 26), delay: 150, count: 2, MediumTank).Interval = 4;
+        map.Wave(enemy, inland, (65, 26), delay: 150, count: 2, LightTank).Interval = 4;
 
         map.Strike(Strikes.Howitzers, player, (54, 58), second: 14);
         map.Strike(Strikes.Howitzers, player, (78, 58), second: 17);
