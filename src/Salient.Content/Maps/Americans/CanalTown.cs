@@ -45,7 +45,7 @@ public static class CanalTown
             American.HalfTrack, American.MediumTank, American.MobileHowitzer);
         map.Goal = new() { Type = CombatCustomVictoryType.Kill, Targets = [enemy.BaseUid], TimeLimit = 840, Info = "摧毁市政厅前的指挥部" };
         MapDraft.Command(enemy, level: 2, income: (0, 0),
-            Rifleman, Assault, MachineGunner, TankHunter, ScoutCar, LightTank);
+            Rifleman, Rifleman, Assault, MachineGunner, ScoutCar, LightTank);
         map.Flag(Prizes.SupplyPoint, (60, 42), ResLevelType.level2);
         map.Flag(Prizes.OilPoint, (24, 80), ResLevelType.level1);
         map.Flag(Prizes.SupplyPoint, (96, 80), ResLevelType.level1);
@@ -65,8 +65,8 @@ public static class CanalTown
         map.Squad(enemy, (60, 80), South, Rifleman, MachineGunner, Assault, Rifleman);
         map.Unit(MediumTank, guard, (60, 110), South);
         map.Squad(guard, (60, 104), South, Grenadier, TankHunter, MachineGunner, Grenadier);
-        map.Wave(guard, (116, 120), (64, 110), delay: 90, count: 2, MediumTank, TankDestroyer).Interval = 20;
-        map.Wave(guard, (4, 120), (57, 112), delay: 90, count: 14, Grenadier, TankHunter, Assault).Interval = 4;
+        map.Wave(guard, (116, 120), (64, 110), delay: 70, count: 4, MediumTank, TankDestroyer).Interval = 22;
+        map.Wave(guard, (4, 120), (57, 112), delay: 80, count: 20, Grenadier, TankHunter, Assault).Interval = 4;
         map.Strike(Strikes.DiveBombing, enemy, (60, 60), second: 90);
 
         map.Say("这回对面有个会动脑子的指挥官。他和我们一样，靠资源点养兵。", "先占住前面的集市广场，再想过桥的事。");
