@@ -44,8 +44,11 @@ public static class CanalTown
             American.Rifleman, American.Assault, American.MachineGunner, American.TankHunter,
             American.HalfTrack, American.MediumTank, American.MobileHowitzer);
         map.Goal = new() { Type = CombatCustomVictoryType.Kill, Targets = [enemy.BaseUid], TimeLimit = 840, Info = "摧毁市政厅前的指挥部" };
-        MapDraft.Command(enemy, level: 2, income: (0, 0),
-            Rifleman, Rifleman, Assault, MachineGunner, ScoutCar, LightTank);
+
+        // An upkeep eats much of what the enemy's base pays, so that his army grows with his flags and not with the clock.
+        MapDraft.Command(enemy, level: 2, income: (-3, -1),
+            Rifleman, Assault, MachineGunner, TankHunter, ScoutCar, LightTank);
+        (enemy.Res1, enemy.Res2) = (40, 10);
         map.Flag(Prizes.SupplyPoint, (60, 42), ResLevelType.level2);
         map.Flag(Prizes.OilPoint, (24, 80), ResLevelType.level1);
         map.Flag(Prizes.SupplyPoint, (96, 80), ResLevelType.level1);
@@ -65,14 +68,17 @@ public static class CanalTown
         map.Squad(enemy, (60, 80), South, Rifleman, MachineGunner, Assault, Rifleman);
         map.Unit(MediumTank, guard, (60, 110), South);
         map.Squad(guard, (60, 104), South, Grenadier, TankHunter, MachineGunner, Grenadier);
-        map.Wave(guard, (116, 120), (64, 110), delay: 70, count: 4, MediumTank, TankDestroyer).Interval = 22;
-        map.Wave(guard, (4, 120), (57, 112), delay: 80, count: 20, Grenadier, TankHunter, Assault).Interval = 4;
+        map.Wave(guard, (116, 120), (64, 110), delay: 70, count: 3, MediumTank, TankDestroyer).Interval = 25;
+        map.Wave(guard, (4, 120), (57, 112), delay: 80, count: 18, Grenadier, TankHunter, Assault).Interval = 4;
         map.Strike(Strikes.DiveBombing, enemy, (60, 60), second: 90);
+        map.Strike(Strikes.CarpetBombing, player, (60, 102), second: 270);
+        map.Wave(player, (60, 3), (60, 92), delay: 262, count: 5, American.MediumTank);
 
         map.Say("这回对面有个会动脑子的指挥官。他和我们一样，靠资源点养兵。", "先占住前面的集市广场，再想过桥的事。");
         map.SayAt(40, "正中的石桥有两座碉堡守着，东西两座桥却没人管，桥那头还各有一个资源点。");
         map.SayAt(80, "敌机正朝中间的石桥飞来，别挤在桥上！");
         map.SayAt(130, "自行火炮能隔着房子开火。把它停在南岸，替步兵敲掉碉堡。");
+        map.SayAt(255, "师部等不及了：轰炸机 4:30 沿北岸大街投弹，一个坦克排随后就到。把人撤开！");
         map.SayOnDeath("bridge", "桥头堡拿下了！沿着大街往北，市政厅就在尽头。");
         map.SayOnDeath("flak", "东边那门 88 炮完蛋了，坦克从这一侧上！");
     }
