@@ -65,6 +65,7 @@ public sealed partial class MeshBuilder
             rings = [.. rings.Select(ring => Enumerable.Reverse(ring).ToArray())];
         }
 
+        var first = vertices.Count;
         for (var band = 0; band + 1 < rings.Length; band++)
         {
             var (lower, upper) = (rings[band], rings[band + 1]);
@@ -75,7 +76,9 @@ public sealed partial class MeshBuilder
             }
         }
 
-        return Polygon(bandColor(-1), [.. Enumerable.Reverse(rings[0])]).Polygon(bandColor(rings.Length - 1), rings[^1]);
+        Polygon(bandColor(-1), [.. Enumerable.Reverse(rings[0])]).Polygon(bandColor(rings.Length - 1), rings[^1]);
+        solids.Add(first..vertices.Count);
+        return this;
     }
 
     /// <summary>A face that may be concave, wound like <see cref="Triangle"/>.</summary>

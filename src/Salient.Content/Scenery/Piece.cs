@@ -3,8 +3,6 @@ namespace Salient.Content.Scenery;
 /// <summary>One numbered entry of the palette: a solid model, decals or both, and the role that it plays in a battle.</summary>
 public sealed class Piece(PaletteFolder folder, int number, Role role, Action<MeshBuilder>? model, params Decal[] decals)
 {
-    private readonly Lazy<Mesh?> mesh = new(() => model is null ? null : Model(model, folder.Count * 100 + number, role.StaysUpright));
-
     public PaletteFolder Folder => folder;
 
     public int Number => number;
@@ -13,10 +11,19 @@ public sealed class Piece(PaletteFolder folder, int number, Role role, Action<Me
 
     public string Path => folder.Path + number;
 
-    public Mesh? Mesh => mesh.Value;
+    public Mesh? Mesh => model is null ? null : LazyInitializer.EnsureInitialized(ref field, () => Draw(model));
+
+    /// <summary>The space that the piece takes whatever its model is like, so that maps stay as they are when it is remodelled.</summary>
+    public Bounds? Plot { get; init; }
+
+    /// <summary>For a piece of land, the ground whose grain it wears.</summary>
+    public GroundMaterial? Ground { get; init; }
 
     /// <summary>The space that the solid model takes, or else the first decal.</summary>
-    public Bounds Bounds => (Mesh ?? decals[0].Mesh).Bounds;
+    public Bounds Bounds => Plot ?? (Mesh ?? decals[0].Mesh).Bounds;
+
+    /// <summary>A plot of a size whose middle is at (x, z).</summary>
+    public static Bounds PlotAt(float x, float z, Vector3 size) => Bounds.Around(new(x, size.Y / 2, z), size / 2);
 
     /// <summary>Wraps a model so that snow lies on it.</summary>
     public static Action<MeshBuilder> Snowed(Action<MeshBuilder> model) => m =>
@@ -29,7 +36,7 @@ public sealed class Piece(PaletteFolder folder, int number, Role role, Action<Me
     {
         var builder = new MeshBuilder(seed) { OmitsUnderside = staysUpright };
         draw(builder);
-        return builder.Build();
+        return staysUpright ? builder.BuildLean() : builder.Build();
     }
 
     /// <summary>The piece to be looked at only: no collider and no behaviour.</summary>
@@ -38,7 +45,7 @@ public sealed class Piece(PaletteFolder folder, int number, Role role, Action<Me
         var root = new SceneObject($"{number}");
         if (Mesh is { } solid)
         {
-            root.Add(new MeshRenderer(solid) { IsStatic = true, CastsShadow = solid.Bounds.Max.Y > 0.7f });
+            root.Add(new MeshRenderer(solid) { Texture = Ground?.Grain, IsStatic = true, CastsShadow = solid.Bounds.Max.Y > 0.7f });
         }
 
         return decals.Aggregate(root, (whole, decal) => whole.With(decal.Renderer()));
@@ -51,4 +58,10 @@ public sealed class Piece(PaletteFolder folder, int number, Role role, Action<Me
 
     /// <summary>The working template.</summary>
     public SceneObject Build() => role.Equip(Look(), this);
+
+    private Mesh Draw(Action<MeshBuilder> draw)
+    {
+        var solid = Model(draw, folder.Count * 100 + number, role.StaysUpright);
+        return Ground is null ? solid : GroundGrain.Cover(solid);
+    }
 }

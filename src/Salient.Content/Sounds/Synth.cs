@@ -4,12 +4,16 @@ namespace Salient.Content.Sounds;
 /// Lays bursts of filtered noise and tones over one another to make a sound. Every layer starts at a moment and dies away
 /// by its decay, both in seconds; pitches are in hertz and glide from the first to the second.
 /// </summary>
-internal sealed class Synth(float seconds, int seed = 1)
+internal sealed class Synth(float seconds)
 {
     private const int Rate = AudioClip.SampleRate;
+    private const float LowestPitch = 28;
+    private const float ReleaseSamples = 400;
 
     private readonly float[] samples = new float[(int)(seconds * Rate)];
-    private readonly Random random = new(seed);
+
+    // Sounds that shared their noise would ring when they are played together.
+    private readonly Random random = new((int)(seconds * Rate));
 
     /// <summary>Noise below a pitch: blasts and rumbles.</summary>
     public Synth Rumble(float at, float level, float decay, float pitch, float? endPitch = null, float attack = 0.001f) =>
@@ -80,6 +84,14 @@ internal sealed class Synth(float seconds, int seed = 1)
     /// <summary>The sound at a given peak, with its end faded out.</summary>
     public float[] Finish(float peak = 0.9f)
     {
+        // What is too low to be heard would only add up in the mixer and push the rest down.
+        var offset = 0f;
+        foreach (ref var sample in samples.AsSpan())
+        {
+            offset += (sample - offset) * MathF.Tau * LowestPitch / Rate;
+            sample -= offset;
+        }
+
         var gain = peak / samples.Max(MathF.Abs);
         return [.. samples.Select((sample, i) => sample * gain * MathF.Min(1, (samples.Length - 1 - i) / (samples.Length * 0.2f)))];
     }
@@ -107,7 +119,7 @@ internal sealed class Synth(float seconds, int seed = 1)
         {
             var time = (float)i / Rate;
             var envelope = time < attack ? time / attack : MathF.Exp(-MathF.Max(0, time - attack - hold) / decay);
-            samples[start + i] += wave(time) * envelope * level;
+            samples[start + i] += wave(time) * envelope * level * MathF.Min(1, (length - i) / ReleaseSamples);
         }
 
         return this;

@@ -11,8 +11,10 @@ internal static class WeaponSounds
         ["Submachine"] = tuning => Burst(3, 0.062f, 3000 * tuning, 0.012f).Finish(0.7f),
         ["MachineGun"] = tuning => Burst(4, 0.075f / tuning, 1500 * tuning, 0.022f).Finish(),
         ["Autocannon"] = tuning => Gun(0.6f, 150 * tuning, 0.055f).Clang(0.09f, 0.12f, 0.03f, 760).Finish(),
-        ["Cannon"] = tuning => Gun(1.2f, 95 * tuning, 0.13f).Clang(0.55f, 0.04f, 0.07f, 620).Finish(),
-        ["HeavyCannon"] = tuning => Gun(1.7f, 66 * tuning, 0.21f).Clang(0.8f, 0.04f, 0.09f, 410).Finish(),
+        ["Cannon"] = tuning => Gun(1.2f, 105 * tuning, 0.11f).Hiss(0, 0.8f, 0.035f, 3400, 1400)
+            .Clang(0.5f, 0.12f, 0.08f, 620).Clang(0.66f, 0.06f, 0.06f, 700).Finish(),
+        ["HeavyCannon"] = tuning => Gun(1.9f, 66 * tuning, 0.21f).Rumble(0.36f, 0.5f, 0.2f, 520, 140, attack: 0.04f)
+            .Rumble(0.78f, 0.25f, 0.25f, 340, 110, attack: 0.08f).Clang(1, 0.08f, 0.11f, 310).Finish(),
         ["Howitzer"] = tuning => Gun(2.2f, 48 * tuning, 0.3f).Hiss(0.15f, 0.16f, 0.4f, 1900, 500, attack: 0.2f).Finish(),
         ["Mortar"] = tuning => new Synth(0.7f).Tone(0, 1, 0.06f, 330 * tuning, 130).Rumble(0, 0.6f, 0.05f, 900, 250)
             .Clang(0, 0.12f, 0.1f, 520).Echo(0.13f, 0.25f).Finish(),

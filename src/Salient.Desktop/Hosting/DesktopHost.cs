@@ -63,6 +63,7 @@ public static class DesktopHost
         Log.Info($"Launching: {settings}; drawing with {Gpu.DriverName}");
         window.ReportSize();
         GameLoop.Start(catalog.GetAwaiter().GetResult());
+        GameWindow.SetIcon(GameCatalog.Shared.Load<Sprite>(Icons.Folder + "emblem")!.Texture);
         launch(settings);
         Task.Run(() =>
         {

@@ -28,6 +28,21 @@ public sealed unsafe class GameWindow : IDisposable
 
     public bool WantsToClose => Raylib.WindowShouldClose();
 
+    public static void SetIcon(Texture picture)
+    {
+        fixed (Color32* pixels = picture.Pixels)
+        {
+            Raylib.SetWindowIcon(new Raylib_cs.Image
+            {
+                Data = pixels,
+                Width = picture.Width,
+                Height = picture.Height,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            });
+        }
+    }
+
     /// <summary>Tells the engine the size that the player has given the window.</summary>
     public void ReportSize()
     {

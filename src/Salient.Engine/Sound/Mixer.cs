@@ -6,6 +6,8 @@ public sealed class Mixer
     private const int MostVoices = 32;
     private const float Ceiling = 0.95f;
     private const float RecoveryPerSample = 1.5f / AudioClip.SampleRate;
+    private const float AttackPerSample = 60f / AudioClip.SampleRate;
+    private const int LookAhead = 2048;
 
     // The same clip twice within this many samples is heard as one louder and harsher sound, so the second is dropped.
     private const int ShortestRepeat = AudioClip.SampleRate / 25;
@@ -49,10 +51,26 @@ public sealed class Mixer
             voices.RemoveAll(static voice => voice.Played == voice.Samples.Length);
         }
 
-        foreach (ref var sample in output)
+        for (var start = 0; start < output.Length; start += LookAhead)
         {
-            gain = MathF.Min(MathF.Min(1, gain + RecoveryPerSample), Ceiling / MathF.Max(MathF.Abs(sample), Ceiling));
-            sample *= gain;
+            Limit(output[start..Math.Min(output.Length, start + LookAhead)]);
+        }
+    }
+
+    /// <summary>Turns the volume down ahead of each peak. Turning it down at the peak itself would flatten the wave's top.</summary>
+    private void Limit(Span<float> stretch)
+    {
+        Span<float> allowed = stackalloc float[stretch.Length];
+        var ahead = 1f;
+        for (var i = stretch.Length - 1; i >= 0; i--)
+        {
+            allowed[i] = ahead = MathF.Min(ahead + AttackPerSample, Ceiling / MathF.Max(MathF.Abs(stretch[i]), Ceiling));
+        }
+
+        for (var i = 0; i < stretch.Length; i++)
+        {
+            gain = MathF.Min(gain + RecoveryPerSample, allowed[i]);
+            stretch[i] *= gain;
         }
     }
 

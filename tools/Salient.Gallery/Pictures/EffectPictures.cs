@@ -16,7 +16,10 @@ internal static class EffectPictures
         Lighting.Daylight().Spawn();
         var land = new MeshBuilder { GroundShade = 0 }.Tile(Vector3.Zero, 600, 600, Color.Hex(0x76834A)).Build();
         new SceneObject("Land").With(new MeshRenderer(land) { CastsShadow = false }).Spawn();
-        foreach (var (i, path) in Resources.Catalog.TemplatePaths.Where(path => path.StartsWith("FX/")).Order().Index())
+
+        // The barriers' debris differs only in colour, and would fill the picture.
+        var effects = Resources.Catalog.TemplatePaths.Where(path => path.StartsWith("FX/") && !path.StartsWith("FX/Bar/"));
+        foreach (var (i, path) in effects.Order().Index())
         {
             Resources.Instantiate(path)!.At(new(i % Columns * Spacing, 0.5f, i / Columns * Spacing), yaw: 90);
         }

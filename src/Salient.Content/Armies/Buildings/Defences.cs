@@ -26,7 +26,7 @@ sealed record Bunker(Fortification Kind) : Structure
             }
 
             var nestGun = new Pintle(1.3f, Shield: true, Scale: 1.7f).Fit(mesh, style, Vector3.Zero);
-            return new UnitRig(mesh.Build(), SmallBulk, nestGun);
+            return new UnitRig(mesh.BuildLean(), SmallBulk, nestGun);
         }
 
         var roof = Kind == Fortification.Logs ? AddLogWalls(mesh) : AddShell(mesh);
@@ -35,7 +35,7 @@ sealed record Bunker(Fortification Kind) : Structure
             .Post(new(0, roof, 0), 0.95f, 0.06f, Paints.Camp, 10);
         var cupola = new Turret(TurretShape.Cast, new(1.15f, 0.55f, 1.15f), new Gun(1, 0.07f), RoofGun: false);
         var gun = cupola.Fit(mesh, style, new(0, roof + 0.05f, 0));
-        return new UnitRig(mesh.Build(), SmallBulk, gun);
+        return new UnitRig(mesh.BuildLean(), SmallBulk, gun);
     }
 
     /// <summary>Returns the height of the roof.</summary>
@@ -82,7 +82,7 @@ sealed record GunPost(Fortification Kind, Mount Armament) : Structure
         var mesh = Yard(5.2f);
         var floor = Armament is Turret ? AddPlinth(mesh) : AddPit(mesh, style);
         var gun = Armament.Fit(mesh, style, new(0, floor, 0));
-        return new UnitRig(mesh.Build(), SmallBulk, gun);
+        return new UnitRig(mesh.BuildLean(), SmallBulk, gun);
     }
 
     float AddPlinth(MeshBuilder mesh)

@@ -39,6 +39,15 @@ sealed record Figure(Uniform Uniform, Arm Arm, Pack Pack, bool Greatcoat = false
         AddArm(mesh, trunk, leftHand, -1);
     }
 
+    /// <summary>As much of a man as shows over the side of a vehicle. His hips are at the origin.</summary>
+    public void AddBust(MeshBuilder mesh)
+    {
+        mesh.Loft(band => band < 1 ? Uniform.Tunic : Paints.Camp,
+            Girth(-0.3f, 0.56f, 0.4f), Girth(0.42f, 0.72f, 0.36f), Girth(0.6f, 0.5f, 0.22f));
+        using var neck = mesh.At(new(0, 0.58f, 0.01f));
+        mesh.Head(Uniform);
+    }
+
     static bool IsAtMortar(Pose pose) => pose.Left == Pose.Kneeling.Left;
 
     static Vector3 Limb(float swing, float length)
@@ -54,23 +63,35 @@ sealed record Figure(Uniform Uniform, Arm Arm, Pack Pack, bool Greatcoat = false
 
     void AddLeg(MeshBuilder mesh, Leg leg, int side)
     {
-        using var hip = mesh.At(new(side * 0.12f, 0, 0), pitch: -leg.Swing, roll: side * 4);
-        mesh.TaperedBox(new(0, -Thigh - 0.03f, 0), new(0.18f, 0.2f), new(0.22f, 0.26f), Thigh + 0.06f, Uniform.Trousers);
-        using var knee = mesh.At(new(0, -Thigh, 0), pitch: leg.Bend);
-        mesh.TaperedBox(new(0, -Shin, 0), new(0.14f, 0.15f), new(0.17f, 0.19f), Shin, Uniform.Gaiters)
-            .TaperedBox(new(0, -Shin - Ankle, 0.05f), new(0.16f, 0.3f), new(0.15f, 0.2f), 0.13f, Paints.Leather, new(0, -0.03f));
+        using var hip = mesh.At(new(side * 0.12f, 0, 0), roll: side * 4);
+        var knee = Limb(leg.Swing, Thigh);
+        var ankle = knee + Limb(leg.Swing - leg.Bend, Shin);
+        mesh.Loft(band => band < 1 ? Uniform.Trousers : Uniform.Gaiters,
+            Section(Vector3.Zero, leg.Swing / 2, new(0.22f, 0.26f)),
+            Section(knee, leg.Swing - leg.Bend / 2, new(0.19f, 0.22f)),
+            Section(ankle, leg.Swing - leg.Bend, new(0.14f, 0.15f)));
+        using var foot = mesh.At(ankle, pitch: leg.Bend - leg.Swing);
+        mesh.Extrude([new(-0.1f, -Ankle), new(0.24f, -Ankle), new(-0.08f, 0.1f)], 0.16f, Paints.Leather);
+
+        static Vector3[] Section(Vector3 joint, float swing, Vector2 size) =>
+            [.. Outline.Rectangle(Vector3.Zero, size).Select(corner => joint + Vector3.Transform(corner, Turn(0, -swing)))];
     }
 
     void AddTrunk(MeshBuilder mesh) => mesh
         .Loft(band => band switch { 1 => Uniform.Webbing, >= 3 => Paints.Camp, _ => Uniform.Tunic },
-            Greatcoat ? Girth(-0.4f, 0.6f, 0.52f) : Girth(-0.12f, 0.5f, 0.35f),
-            Girth(0.07f, 0.44f, 0.3f),
-            Girth(0.15f, 0.44f, 0.3f),
-            Girth(0.49f, 0.52f, 0.34f),
-            Girth(0.6f, 0.42f, 0.22f))
-        .Mirrored(() => mesh.Box(new(0.13f, 0.14f, 0.17f), new(0.14f, 0.15f, 0.09f), Uniform.Webbing));
+            Greatcoat ? Girth(-0.4f, 0.64f, 0.52f) : Girth(-0.12f, 0.56f, 0.35f),
+            Girth(0.05f, 0.48f, 0.3f),
+            Girth(0.16f, 0.48f, 0.3f),
+            Girth(0.47f, 0.56f, 0.35f),
+            Girth(0.6f, 0.46f, 0.22f))
+        .Mirrored(() => mesh.Panel(new(0.1f, 0.3f, 0.175f), 0.07f, 0.34f, Uniform.Webbing));
 
-    static Vector3[] Girth(float height, float width, float depth) => Outline.Chamfered(new(0, height, 0), new(width, depth), 0.08f);
+    static Vector3[] Girth(float height, float width, float depth)
+    {
+        var (side, corner, front) = (width / 2, width * 0.34f, depth / 2);
+        return Outline.Level(new(0, height, 0),
+            [new(-side, 0), new(-corner, front), new(corner, front), new(side, 0), new(corner, -front), new(-corner, -front)]);
+    }
 
     (Vector3 RightHand, Vector3 LeftHand) AddWeapon(MeshBuilder mesh, Pose pose, Matrix4x4 trunk)
     {
@@ -89,10 +110,9 @@ sealed record Figure(Uniform Uniform, Arm Arm, Pack Pack, bool Greatcoat = false
     {
         var shoulder = Vector3.Transform(new(side * 0.27f, 0.48f, 0), trunk);
         var elbow = Vector3.Lerp(shoulder, hand, 0.5f) + new Vector3(side * 0.11f, -0.11f, -0.04f);
-        var (top, cuff) = (Vector3.Lerp(shoulder, elbow, -0.3f), Vector3.Lerp(shoulder, elbow, 0.4f));
-        mesh.Cylinder(top, cuff, 0.1f, Paints.Camp, 5, 0.12f)
-            .Beam(cuff, elbow, 0.15f, Uniform.Tunic)
-            .Beam(elbow, hand, 0.13f, Uniform.Tunic)
-            .Ball(hand, new(0.095f), Paints.Skin, 4, 2);
+        var top = Vector3.Lerp(shoulder, elbow, -0.22f);
+        mesh.Cylinder(top, Vector3.Lerp(shoulder, elbow, 1.1f), 0.115f, Paints.Camp, 5, 0.1f)
+            .Cylinder(elbow, hand, 0.115f, Uniform.Tunic, 3, 0.08f)
+            .Ball(hand, new(0.1f), Paints.Skin, 4, 2);
     }
 }

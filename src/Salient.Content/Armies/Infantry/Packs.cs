@@ -53,5 +53,5 @@ static class Packs
         };
     }
 
-    static MeshBuilder Roll(this MeshBuilder mesh, float height) => mesh.Wheel(new(0, height, -0.02f), 0.1f, 0.52f, Paints.Camp, 5);
+    static MeshBuilder Roll(this MeshBuilder mesh, float height) => mesh.Wheel(new(0, height, -0.02f), 0.12f, 0.54f, Paints.Camp, 4);
 }

@@ -112,12 +112,12 @@ static class SmallArms
             .Bar(reach * 0.62f, reach, heavy ? 0.07f : 0.055f, Paints.Gunmetal);
         if (heavy)
         {
-            mesh.Mirrored(() => mesh.Beam(new(0, 0, reach * 0.78f), new(0.12f, -0.28f, reach * 0.84f), 0.035f, Paints.Gunmetal));
+            mesh.Mirrored(() => mesh.Cylinder(new(0, 0, reach * 0.78f), new(0.13f, -0.32f, reach * 0.84f), 0.04f, Paints.Gunmetal, 3, 0));
         }
 
         _ = arm switch
         {
-            Arm.BayonetRifle => mesh.Bar(reach, reach + 0.3f, 0.035f, Paints.Chalk),
+            Arm.BayonetRifle => mesh.Cylinder(new(0, 0, reach), new(0, 0, reach + 0.34f), 0.035f, Paints.Chalk, 3, 0),
             Arm.GrenadeRifle => mesh.Ball(new(0, 0, reach + 0.1f), new(0.11f, 0.11f, 0.18f), Paints.Brass, 5, 3),
             Arm.ScopedRifle => mesh.Box(new(0, 0.1f, 0.16f), new(0.08f, 0.08f, 0.32f), Paints.Shadow),
             Arm.Submachine or Arm.AssaultRifle or Arm.AutomaticRifle =>

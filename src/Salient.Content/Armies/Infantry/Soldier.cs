@@ -3,6 +3,9 @@ namespace Salient.Content.Armies;
 /// <summary>An infantryman or a horseman. What he does not name is as his army wears it.</summary>
 sealed record Soldier(Arm Arm, Pack Pack = Pack.Knapsack, bool Kneels = false) : UnitModel
 {
+    /// <summary>Men are modelled larger than the vehicles' scale, as on a games table, or they would be lost from above.</summary>
+    public const float Scale = 1.16f;
+
     const int StrideFrames = 8;
 
     public Headgear? Headgear { get; init; }
@@ -45,6 +48,7 @@ sealed record Soldier(Arm Arm, Pack Pack = Pack.Knapsack, bool Kneels = false) :
         Mesh Draw(Pose pose)
         {
             var mesh = new MeshBuilder { GroundShade = 0.15f };
+            using var larger = mesh.Scaled(new(Scale));
             if (Mounted)
             {
                 Horse.AddTo(mesh, figure, pose);
@@ -54,7 +58,7 @@ sealed record Soldier(Arm Arm, Pack Pack = Pack.Knapsack, bool Kneels = false) :
                 figure.AddTo(mesh, pose);
             }
 
-            return mesh.Build();
+            return mesh.BuildLean();
         }
     }
 }

@@ -27,5 +27,5 @@ sealed record ArmyStyle(Color Armour, Emblem Emblem, Uniform Uniform, Architectu
     /// <summary>Hatches, wheels and other small parts, which stand out a little from the armour.</summary>
     public Color Trim => Armour.Shade(0.8f);
 
-    public Mesh Finish(MeshBuilder mesh) => Stripes.Length == 0 ? mesh.Build() : Camouflage.Paint(mesh.Build(), Armour, Stripes);
+    public Mesh Finish(MeshBuilder mesh) => Stripes.Length == 0 ? mesh.BuildLean() : Camouflage.Paint(mesh.BuildLean(), Armour, Stripes);
 }

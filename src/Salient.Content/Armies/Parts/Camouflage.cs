@@ -3,11 +3,11 @@ namespace Salient.Content.Armies;
 /// <summary>Lays slanting bands of colour over one paint of a finished mesh, cutting its large faces where a band ends.</summary>
 static class Camouflage
 {
-    const float BandWidth = 0.72f;
+    const float BandWidth = 0.95f;
     const float HueTolerance = 0.025f;
 
     /// <summary>Faces that reach less far than this, in bands, keep one colour: cutting them would only add triangles.</summary>
-    const float SmallestCut = 0.55f;
+    const float SmallestCut = 0.8f;
 
     static readonly Vector3 Slant = Vector3.Normalize(new(0.62f, 0.45f, 0.8f)) / BandWidth;
 

@@ -15,7 +15,7 @@ static class Fittings
 
     public static MeshBuilder Drum(this MeshBuilder mesh, Vector3 foot, Color color) =>
         mesh.Lathe(foot, [new(0.28f, 0), new(0.28f, 0.34f), new(0.28f, 0.46f), new(0.28f, 0.8f)],
-            band => band == 1 ? Paints.Chalk.Shade(0.8f) : color);
+            band => band == 1 ? Paints.Chalk.Shade(0.8f) : color, 6);
 
     /// <summary>Courses of sandbags along an arc about the origin; angles in degrees, clockwise from ahead.</summary>
     public static MeshBuilder Sandbags(this MeshBuilder mesh, float radius, float from, float to, int courses)

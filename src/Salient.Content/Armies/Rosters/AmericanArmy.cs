@@ -11,7 +11,7 @@ static class AmericanArmy
         new Uniform(
             Tunic: Color.Hex(0xA39C6E), Trousers: Color.Hex(0x76603F), Gaiters: Color.Hex(0xB0A67E), Webbing: Color.Hex(0x6F6C45),
             Headgear.Pot, Color.Hex(0x5E6238)),
-        new Architecture(HutKind.Tent, Color.Hex(0x77754A), Color.Hex(0x8F8A58)))
+        new AmericanArchitecture())
     {
         Sky = Color.Hex(0xAFC8CF),
         Land = Color.Hex(0x66804A),
@@ -67,7 +67,7 @@ static class AmericanArmy
         ["ID3200"] = new Headquarters(),
         ["ID3201"] = new Bunker(Fortification.Sandbags),
         ["ID3202"] = new GunPost(Fortification.Sandbags, new ShieldedGun(new(3.3f, 0.12f), new(1.7f, 1.1f), Pedestal: 0.8f)),
-        ["ID3203"] = new Depot(Stores.Crates),
+        ["ID3203"] = new Depot(),
         ["ID3204"] = new Barracks(),
     });
 }

@@ -11,7 +11,7 @@ static class BritishArmy
         new Uniform(
             Tunic: Color.Hex(0x8C6C44), Trousers: Color.Hex(0x80633F), Gaiters: Color.Hex(0xBDB086), Webbing: Color.Hex(0xBDB086),
             Headgear.Brimmed, Color.Hex(0xB39F6C)),
-        new Architecture(HutKind.Arched, Paints.Brick, Color.Hex(0xA5A592)))
+        new BritishArchitecture())
     {
         Stripes = [Color.Hex(0x6C7468), Color.Hex(0xD6C595)],
         Sky = Color.Hex(0x9DB9C4),
@@ -66,7 +66,7 @@ static class BritishArmy
         ["ID4200"] = new Headquarters(),
         ["ID4201"] = new Bunker(Fortification.Brick),
         ["ID4202"] = new GunPost(Fortification.Brick, new ShieldedGun(new(2.9f, 0.19f), new(2.1f, 1.2f), 0.5f, Pedestal: 0.6f)),
-        ["ID4203"] = new Depot(Stores.Drums),
+        ["ID4203"] = new Depot(),
         ["ID4204"] = new Barracks(),
     });
 }

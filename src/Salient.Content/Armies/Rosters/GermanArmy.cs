@@ -11,7 +11,7 @@ static class GermanArmy
         new Uniform(
             Tunic: Color.Hex(0x6C776C), Trousers: Color.Hex(0x62696B), Gaiters: Color.Hex(0x2F2C2A), Webbing: Color.Hex(0x302B28),
             Headgear.Flared, Color.Hex(0x565E63)),
-        new Architecture(HutKind.Concrete, Color.Hex(0xABA99E), Color.Hex(0x84888A)))
+        new GermanArchitecture())
     {
         Sky = Color.Hex(0xC5C9C2),
         Land = Color.Hex(0x6C7350),
@@ -68,7 +68,7 @@ static class GermanArmy
         ["ID1200"] = new Headquarters(),
         ["ID1201"] = new Bunker(Fortification.Concrete),
         ["ID1202"] = new GunPost(Fortification.Concrete, new ShieldedGun(new(3.6f, 0.12f), new(2, 1.4f), 0.4f, Pedestal: 0.7f)),
-        ["ID1203"] = new Depot(Stores.Drums),
+        ["ID1203"] = new Depot(),
         ["ID1204"] = new Barracks(),
     });
 }

@@ -11,7 +11,7 @@ static class PolishArmy
         new Uniform(
             Tunic: Color.Hex(0x8A7B4C), Trousers: Color.Hex(0x776A43), Gaiters: Color.Hex(0x5C5236), Webbing: Color.Hex(0x5E4028),
             Headgear.Bowl, Color.Hex(0x666A44)),
-        new Architecture(HutKind.Plastered, Color.Hex(0xE4DAC0), Color.Hex(0x9A6A48)))
+        new PolishArchitecture())
     {
         Stripes = [Color.Hex(0x5F6B3F), Color.Hex(0x6F4E35)],
         Sky = Color.Hex(0xD9C293),
@@ -65,7 +65,7 @@ static class PolishArmy
         ["ID0200"] = new Headquarters(),
         ["ID0201"] = new Bunker(Fortification.Logs),
         ["ID0202"] = new GunPost(Fortification.Concrete, new Turret(Cast, new(2.3f, 0.95f, 2.3f), new(2, 0.13f), RoofGun: false)),
-        ["ID0203"] = new Depot(Stores.Crates),
+        ["ID0203"] = new Depot(),
         ["ID0204"] = new Barracks(),
     });
 }

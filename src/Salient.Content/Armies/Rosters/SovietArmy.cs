@@ -11,7 +11,7 @@ static class SovietArmy
         new Uniform(
             Tunic: Color.Hex(0xA08F58), Trousers: Color.Hex(0x8A7A4A), Gaiters: Color.Hex(0x2F2C2A), Webbing: Color.Hex(0x6A4529),
             Headgear.Domed, Color.Hex(0x48684A)),
-        new Architecture(HutKind.Log, Color.Hex(0x85603C), Color.Hex(0x62705A)))
+        new SovietArchitecture())
     {
         Sky = Color.Hex(0xD5B9A0),
         Land = Color.Hex(0x8C8F8C),
@@ -70,7 +70,7 @@ static class SovietArmy
         ["ID2200"] = new Headquarters(),
         ["ID2201"] = new Bunker(Fortification.Earth),
         ["ID2202"] = new GunPost(Fortification.Earth, new Turret(Wedge, new(2.1f, 0.85f, 2.4f), new(2.6f, 0.11f), RoofGun: false)),
-        ["ID2203"] = new Depot(Stores.FuelTank),
+        ["ID2203"] = new Depot(),
         ["ID2204"] = new Barracks(),
     });
 }

@@ -14,10 +14,11 @@ static class UnitPortraits
     static Sprite Portrait(UnitKind kind, int width, int height, float yaw) => new(width, height, () =>
     {
         var shot = Framed(kind, new Shot(width, height) { Yaw = yaw });
-        var sun = new SceneObject { Euler = new(kind.Type == EntityType.Walk ? 24 : 40, yaw - 32, 0) }
+        var sun = new SceneObject { Euler = new(kind.Type == EntityType.Walk ? 24 : 40, shot.Yaw - 32, 0) }
             .With(new Lighting { Ambient = Color.Hex(0xA3AAB6), Intensity = 1.05f });
         var subject = new SceneObject().With(new MeshRenderer(Subject(kind)) { Marking = Marking }).With(sun);
         var pixels = Photographer.Shoot(subject, shot).Pixels;
+        var trade = kind.Model is Soldier soldier ? Trade.Of(soldier) : null;
         for (var x = 0; x < width; x++)
         {
             var across = (float)x / width;
@@ -26,7 +27,9 @@ static class UnitPortraits
             {
                 ref var pixel = ref pixels[y * width + x];
                 Color model = pixel;
-                pixel = Color.Lerp(Backdrop(kind.Army.Style, new(across, (float)y / height), hills), model.WithAlpha(1), model.A);
+                var behind = Backdrop(kind.Army.Style, new(across, (float)y / height), hills);
+                behind = trade?.Poster(behind, new Vector2(x - width / 2f, y - height / 2f) / height) ?? behind;
+                pixel = Color.Lerp(behind, model.WithAlpha(1), model.A);
             }
 
             float Wave(float frequency, float phase, float size) => size * MathF.Sin(across * frequency + phase);
@@ -38,35 +41,14 @@ static class UnitPortraits
     static Shot Framed(UnitKind kind, Shot shot) => kind.Model switch
     {
         Soldier { Mounted: true } => shot with { Yaw = shot.Yaw + 20, Pitch = 10, Margin = 0.03f },
-        Soldier soldier => CloseUp(soldier, shot with { Yaw = shot.Yaw + 6, Pitch = 6, FloorShadow = false }),
+        Soldier soldier => Trade.Of(soldier).Frame(shot),
         Structure => shot with { Yaw = 212, Pitch = 26, Margin = 0.02f },
         _ => shot with { Pitch = 20, Margin = 0.03f },
     };
 
-    /// <summary>From the thighs up, with room ahead for the weapon.</summary>
-    static Shot CloseUp(Soldier soldier, Shot shot)
-    {
-        const float Distance = 3.9f;
-        var lead = soldier.Arm.IsOneHanded() || soldier.Pack == Pack.Radio ? 0.12f : soldier.Arm.Reach() * 0.4f;
-        var centre = new Vector3(0, soldier.Kneels ? 0.86f : 1.16f, soldier.Arm == Arm.Mortar ? 0.4f : lead);
-        return shot with { Eye = centre - Vector3.Forward.Rotated(Angles.Euler(shot.Pitch, shot.Yaw, 0)) * Distance };
-    }
-
-    static Mesh Subject(UnitKind kind)
-    {
-        if (kind.Rig.Poses is not { } poses)
-        {
-            return kind.Rig.Assembled(elevation: kind.Model is GunPost ? 16 : 6);
-        }
-
-        // Trades that look alike behind their sights are given different attitudes.
-        return kind.Model switch
-        {
-            Soldier { Mounted: true } or Soldier { Pack: Pack.Grenades } => poses.Run[2],
-            Soldier { Pack: Pack.Radio or Pack.Medical or Pack.Tools } => poses.Stand,
-            _ => poses.Aim,
-        };
-    }
+    static Mesh Subject(UnitKind kind) => kind.Model is Soldier soldier
+        ? Trade.Of(soldier).Attitude(kind.Rig.Poses!)
+        : kind.Rig.Assembled(elevation: kind.Model is GunPost ? 16 : 6);
 
     /// <summary>Sky over two lines of hills, darkened towards the corners. The point runs from 0 to 1 from the top left.</summary>
     static Color Backdrop(ArmyStyle style, Vector2 point, (float Far, float Near) hills)

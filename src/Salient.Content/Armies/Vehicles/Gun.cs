@@ -19,7 +19,7 @@ sealed record Gun(float Length, float Radius = 0.1f, bool MuzzleBrake = false, i
             AddTube(mesh, Radius < 0.075f ? Paints.Gunmetal : style.Armour);
         }
 
-        return new WeaponRig(pivot, turret, trunnion, mesh.Build(), muzzles, Recoil: Math.Min(Radius * 4, Length * 0.2f));
+        return new WeaponRig(pivot, turret, trunnion, mesh.BuildLean(), muzzles, Recoil: Math.Min(Radius * 4, Length * 0.2f));
     }
 
     void AddTube(MeshBuilder mesh, Color paint)

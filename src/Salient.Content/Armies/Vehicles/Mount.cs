@@ -28,7 +28,7 @@ sealed record Pintle(float Height = 0.4f, bool Shield = false, float Scale = 1) 
             }
         }
 
-        return new WeaponRig(seat + new Vector3(0, Height, 0), null, Vector3.Zero, gun.Build(), [new Vector3(0, 0.05f, 0.8f) * Scale],
+        return new WeaponRig(seat + new Vector3(0, Height, 0), null, Vector3.Zero, gun.BuildLean(), [new Vector3(0, 0.05f, 0.8f) * Scale],
             0.05f);
     }
 }
@@ -84,7 +84,7 @@ sealed record RocketRack(int Count, float Length, bool Tubes = false) : Mount
             }
         }
 
-        return new WeaponRig(seat + new Vector3(0, 0.65f, 0), null, Vector3.Zero, rack.Build(), muzzles, 0.06f);
+        return new WeaponRig(seat + new Vector3(0, 0.65f, 0), null, Vector3.Zero, rack.BuildLean(), muzzles, 0.06f);
     }
 
     Vector3 AddTube(MeshBuilder rack, ArmyStyle style, int index)

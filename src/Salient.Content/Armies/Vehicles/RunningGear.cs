@@ -3,7 +3,7 @@ namespace Salient.Content.Armies;
 /// <summary>A pair of tracks with their wheels. Small road wheels hang in bogies under return rollers; large ones fill the track.</summary>
 sealed record RunningGear(int RoadWheels, bool Bogies = false, bool Skirts = false, float Height = 0.85f, float TrackWidth = 0.52f)
 {
-    const float LinkLength = 0.17f;
+    const float LinkLength = 0.22f;
 
     public void AddTo(MeshBuilder mesh, ArmyStyle style, float length, float width) => mesh.Mirrored(() =>
     {
@@ -76,6 +76,6 @@ sealed record RunningGear(int RoadWheels, bool Bogies = false, bool Skirts = fal
     }
 
     static void AddWheel(MeshBuilder mesh, Vector3 centre, float radius, Color paint) => mesh
-        .Disc(centre, Vector3.UnitX, radius, paint)
-        .Disc(centre + new Vector3(0.012f, 0, 0), Vector3.UnitX, radius * 0.36f, Paints.Gunmetal, 5);
+        .Disc(centre, Vector3.UnitX, radius, paint, 7)
+        .Disc(centre + new Vector3(0.012f, 0, 0), Vector3.UnitX, radius * 0.36f, Paints.Gunmetal, 4);
 }

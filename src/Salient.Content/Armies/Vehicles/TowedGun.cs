@@ -66,11 +66,18 @@ sealed record TowedGun(Mount Armament, float WheelRadius = 0.46f, bool Spoked = 
             return;
         }
 
-        const int Spokes = 10;
-        using var place = mesh.At(hub, roll: 90);
-        var felloe = WheelRadius * MathF.Tan(MathF.PI / Spokes);
-        mesh.Post(new(0, -0.14f, 0), 0.12f, 0.28f, Paints.Gunmetal).Around(Spokes, () => mesh
-            .Beam(Vector3.Zero, new(0, 0, WheelRadius - 0.05f), 0.06f, Paints.Plank)
-            .Box(new(0, 0, WheelRadius - 0.05f), new(2 * felloe, 0.16f, 0.1f), Paints.Track));
+        const int Spokes = 8;
+        var (rim, inside) = (Ring(WheelRadius, 0.08f), Ring(WheelRadius - 0.1f, 0.08f));
+        var farRim = Ring(WheelRadius, -0.08f);
+        mesh.Wheel(hub, 0.12f, 0.28f, Paints.Gunmetal, 5);
+        for (var i = 0; i < Spokes; i++)
+        {
+            var next = (i + 1) % Spokes;
+            mesh.Sheet(Paints.Track, rim[i], rim[next], farRim[next], farRim[i])
+                .Sheet(Paints.Wood, rim[i], rim[next], inside[next], inside[i])
+                .Cylinder(hub, rim[i], 0.08f, Paints.Plank, 3, 0);
+        }
+
+        Vector3[] Ring(float radius, float side) => Outline.Circle(hub + new Vector3(side, 0, 0), Vector3.UnitX, radius, Spokes);
     }
 }

@@ -7,45 +7,6 @@ namespace Salient.Content.Scenery;
 /// </summary>
 public static class Wrecks
 {
-    /// <summary>Where a knocked-out tank has its turret.</summary>
-    public enum Turret { Askew, BlownOff, Casemate }
-
-    public static void Tank(MeshBuilder m, float scale, Color paint, Turret turret, float roll = 4)
-    {
-        using var place = m.At(new(0, roll > 90 ? 1.45f * scale : -0.05f, 0), 0, 2, roll, scale);
-        m.Extrude([new(-2.1f, 0.4f), new(1.7f, 0.4f), new(2.2f, 0.8f), new(1.3f, 1.35f), new(-1.8f, 1.35f), new(-2.2f, 0.9f)], 1.9f,
-            Burnt(m, paint));
-        m.Tile(new(0, 1.36f, -1.3f), 1.3f, 0.8f, Soot).Box(new(-1.1f, 1, 0.2f), new(0.6f, 0.07f, 3.7f), Burnt(m, paint));
-        m.Mirrored(() =>
-        {
-            m.Extrude([new(-1.6f, 0), new(1.6f, 0), new(2.15f, 0.6f), new(1.9f, 0.9f), new(-1.9f, 0.9f), new(-2.15f, 0.6f)], 0.45f,
-                Soot.Shade(1.3f), 1.05f);
-            for (var z = -1.4f; z < 1.5f; z += 0.7f)
-            {
-                m.Disc(new(1.29f, 0.42f, z), Vector3.UnitX, 0.33f, Burnt(m, Rust));
-            }
-        });
-        m.Beam(new(1.1f, 0.1f, 1.6f), new(1.5f, 0.02f, 3.3f), 0.45f, 0.08f, Rust.Shade(0.7f));
-        if (turret == Turret.Casemate)
-        {
-            m.TaperedBox(new(0, 1.3f, 0.3f), new(1.9f, 2.2f), new(1.4f, 1.5f), 0.6f, Burnt(m, paint));
-            m.Tile(new(0.2f, 1.92f, 0.2f), 0.7f, 0.8f, Soot);
-            m.Cylinder(new(0, 1.55f, 1), new(0.2f, 0.9f, 3.5f), 0.12f, Burnt(m, paint), 6);
-            return;
-        }
-
-        m.Disc(new(0, 1.37f, 0.2f), Vector3.UnitY, 0.7f, Soot);
-        if (roll < 90)
-        {
-            using var seat =
-                turret == Turret.Askew ? m.At(new(0.1f, 1.35f, 0.1f), m.Between(25, 70), 6) : m.At(new(-2.3f, 0.3f, -0.6f), -30, -8, 24);
-            m.Lathe(Vector3.Zero, [new(0.95f, 0), new(0.9f, 0.3f), new(0.65f, 0.7f)], Burnt(m, paint), 7);
-            m.Disc(new(0.15f, 0.71f, -0.1f), Vector3.UnitY, 0.28f, Soot);
-            m.Cylinder(new(0, 0.35f, 0.7f), new(0, 0.15f, 2.7f), 0.1f, Burnt(m, paint), 6);
-            m.Beam(new(0.15f, 0.7f, -0.4f), new(0.15f, 1.15f, -0.55f), 0.5f, 0.06f, Rust);
-        }
-    }
-
     /// <summary>A cab and chassis on what wheels remain; the load is drawn on the bed, whose floor is at the origin.</summary>
     public static void Truck(MeshBuilder m, Color paint, Action<MeshBuilder> load, float roll = 6)
     {

@@ -43,6 +43,10 @@ internal static class GroundGrain
         work.Scatter(900, at => work.Dab(at, 0.8f, Color.White.Shade(1.07f)));
     });
 
+    /// <summary>Readies a mesh to wear a grain, laid on from above.</summary>
+    public static Mesh Cover(Mesh mesh) => new(Array.ConvertAll(mesh.Vertices, corner =>
+        corner with { Color = ((Color)corner.Color).Shade(1 / Level), Uv = corner.Position.XZ / Span }));
+
     private static Color Mottled(Vector2 uv, float contrast)
     {
         var clumps = Noise.Ramp(Noise.Tiling(uv, 13, 13, 1), 0.3f, 0.7f) - 0.5f;

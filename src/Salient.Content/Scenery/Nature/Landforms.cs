@@ -18,9 +18,8 @@ public static class Landforms
         }
     }
 
-    /// <summary>A hill whose outline follows (reach, height) shares from its foot to its top; steep faces show rock.</summary>
-    public static void Hill(MeshBuilder m, Vector3 radii, Vector2[] outline, float roughness, Func<float, float,
-        Color> paintByHeightAndSlope)
+    /// <summary>A low heap whose outline follows (reach, height) shares from its foot to its top.</summary>
+    public static void Heap(MeshBuilder m, Vector3 radii, Vector2[] outline, float roughness, Color color)
     {
         const int sides = 16;
         var lobes = Enumerable.Range(0, sides).Select(_ => 1 + m.Spread(roughness)).ToArray();
@@ -32,13 +31,10 @@ public static class Landforms
             for (var i = 0; i < sides; i++)
             {
                 var next = (i + 1) % sides;
-                Facet(rings[band][i], rings[band][next], rings[band + 1][i]);
-                Facet(rings[band][next], rings[band + 1][next], rings[band + 1][i]);
+                m.Triangle(rings[band][i], rings[band][next], rings[band + 1][i], color)
+                    .Triangle(rings[band][next], rings[band + 1][next], rings[band + 1][i], color);
             }
         }
-
-        void Facet(Vector3 a, Vector3 b, Vector3 c) =>
-            m.Triangle(a, b, c, paintByHeightAndSlope((a.Y + b.Y + c.Y) / 3 / radii.Y, 1 - Vector3.Cross(b - a, c - a).Normalized.Y));
     }
 
     /// <summary>The earth that a shell has thrown up round its hole.</summary>

@@ -1,6 +1,6 @@
 using static Salient.Content.Scenery.Paints;
 using static Salient.Content.Scenery.Piece;
-using static Salient.Content.Scenery.Wrecks.Turret;
+using static Salient.Content.Scenery.TankWreck.Fate;
 
 namespace Salient.Content.Scenery;
 
@@ -61,14 +61,22 @@ public static class Ruins
     public static readonly Piece BrickHeap = Add(39, m => Ruin.Rubble(m, Vector3.Zero, 3.2f, DarkBrick, Terracotta));
     public static readonly Piece ConcreteHeap = Add(40, m => Ruin.Rubble(m, Vector3.Zero, 3, Concrete, Rust));
 
-    public static readonly Piece LightTank = Add(41, m => Wrecks.Tank(m, 0.8f, Olive, Askew));
-    public static readonly Piece GreenTank = Add(42, m => Wrecks.Tank(m, 1, Olive, BlownOff));
-    public static readonly Piece GreyTank = Add(43, m => Wrecks.Tank(m, 1, FieldGrey, Askew, roll: -8));
-    public static readonly Piece HeavyTank = Add(44, m => Wrecks.Tank(m, 1.25f, FieldGrey, BlownOff));
-    public static readonly Piece AssaultGun = Add(45, m => Wrecks.Tank(m, 1.05f, Khaki, Casemate));
-    public static readonly Piece UpturnedTank = Add(46, m => Wrecks.Tank(m, 0.95f, Olive, Askew, roll: 170));
-    public static readonly Piece DesertTank = Add(47, m => Wrecks.Tank(m, 1, Sand, Askew, roll: 12));
-    public static readonly Piece SnowTank = Add(48, Snowed(m => Wrecks.Tank(m, 1, FieldGrey, BlownOff)));
+    public static readonly Piece LightTank =
+        Add(41, TankWreck.Of("ID2101", Olive, Askew), PlotAt(0.373f, 0.475f, new(3.097f, 2, 4.421f)));
+    public static readonly Piece GreenTank =
+        Add(42, TankWreck.Of("ID2115", Olive, BlownOff), PlotAt(-1.045f, 0.593f, new(5.523f, 1.425f, 5.526f)));
+    public static readonly Piece GreyTank =
+        Add(43, TankWreck.Of("ID1115", FieldGrey, Ditched), PlotAt(0.634f, 0.587f, new(3.793f, 2.522f, 5.519f)));
+    public static readonly Piece HeavyTank =
+        Add(44, TankWreck.Of("ID1122", FieldGrey, BlownOff), PlotAt(-1.307f, 0.742f, new(6.903f, 1.794f, 6.908f)));
+    public static readonly Piece AssaultGun =
+        Add(45, TankWreck.Of("ID1116", Khaki, Askew), PlotAt(0.13f, 0.732f, new(3.344f, 2.007f, 6.02f)));
+    public static readonly Piece UpturnedTank =
+        Add(46, TankWreck.Of("ID3101", Olive, Upturned), PlotAt(-0.213f, 0.533f, new(2.811f, 1.641f, 5.313f)));
+    public static readonly Piece DesertTank =
+        Add(47, TankWreck.Of("ID4115", Sand, Ditched), PlotAt(0.119f, 0.594f, new(3.408f, 2.485f, 5.537f)));
+    public static readonly Piece SnowTank =
+        Add(48, TankWreck.Of("ID1118", Snow, BlownOff), PlotAt(-1.045f, 0.593f, new(5.523f, 1.425f, 5.526f)));
     public static readonly Piece GreenTruck = Add(49, m => Wrecks.Truck(m, Olive, Wrecks.BareHoops));
     public static readonly Piece UpsetTruck = Add(50, m => Wrecks.Truck(m, FieldGrey, Wrecks.BareHoops, roll: 84));
     public static readonly Piece FuelTruck = Add(51, m => Wrecks.Truck(m, FieldGrey, Wrecks.Cistern));
@@ -103,8 +111,8 @@ public static class Ruins
     public static readonly Piece ShatteredWood =
         Litter(74, m => Foliage.Grove(m, tree => Foliage.Bare(tree, tree.Between(2.6f, 4.6f), Timber, 3), DarkEarth));
 
-    private static Piece Add(int number, Action<MeshBuilder> model) =>
-        new(PaletteFolder.Ruins, number, Obstacle.Walls, model, Decal.Stain(10, Soot.WithAlpha(0.5f)));
+    private static Piece Add(int number, Action<MeshBuilder> model, Bounds? plot = null) =>
+        new(PaletteFolder.Ruins, number, Obstacle.Walls, model, Decal.Stain(10, Soot.WithAlpha(0.5f))) { Plot = plot };
 
     private static Piece Litter(int number, Action<MeshBuilder> model) =>
         new(PaletteFolder.Ruins, number, Role.Decoration, model, Decal.Stain(6, Soot.WithAlpha(0.3f)));

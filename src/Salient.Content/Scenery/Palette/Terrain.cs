@@ -93,7 +93,7 @@ public static class Terrain
     private static Piece Drift(int number, Color color) => Add(number, Role.Decoration, m =>
     {
         (m.GroundShade, m.Variation) = (0.12f, 0.015f);
-        Landforms.Hill(m, new(4.2f, 0.7f, 2), [new(1, 0), new(0.68f, 0.35f), new(0.35f, 0.85f), new(0, 1)], 0.16f, (_, _) => color);
+        Landforms.Heap(m, new(4.2f, 0.7f, 2), [new(1, 0), new(0.68f, 0.35f), new(0.35f, 0.85f), new(0, 1)], 0.16f, color);
     });
 
     private static void Shore(MeshBuilder m, Action plant, int clumps = 4) => m.Around(clumps, () =>

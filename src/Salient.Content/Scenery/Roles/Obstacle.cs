@@ -9,10 +9,10 @@ public sealed class Obstacle(Func<Piece, IEnumerable<Bounds>> footprint) : Role
     private const float WaterDepth = 0.2f;
 
     /// <summary>Blocks what it covers below head height, so that units pass under eaves and sails.</summary>
-    public static Obstacle Walls { get; } = new(piece => [Standing(piece.Mesh!)]);
+    public static Obstacle Walls { get; } = new(piece => [Standing(piece)]);
 
     /// <summary>Blocks the oval inside its bounds.</summary>
-    public static Obstacle Mound { get; } = new(piece => Oval(Standing(piece.Mesh!)));
+    public static Obstacle Mound { get; } = new(piece => Oval(Standing(piece)));
 
     /// <summary>Blocks like <see cref="Walls"/> but shows only in the editor.</summary>
     public static Obstacle Unseen { get; } = new(piece => [piece.Bounds]) { IsHidden = true };
@@ -39,11 +39,13 @@ public sealed class Obstacle(Func<Piece, IEnumerable<Bounds>> footprint) : Role
         return IsHidden ? root.With(new FunctionMapAirWall()) : root;
     }
 
-    private static Bounds Standing(Mesh mesh)
+    private static Bounds Standing(Piece piece)
     {
-        var low = mesh.Vertices.Select(vertex => vertex.Position).Where(point => point.Y < HeadHeight).ToList();
+        List<Vector3> low = piece.Plot is { } plot
+            ? [plot.Min, plot.Max]
+            : [.. piece.Mesh!.Vertices.Select(vertex => vertex.Position).Where(point => point.Y < HeadHeight)];
         return new(low.Aggregate(Vector3.Min).WithY(0), low.Aggregate(Vector3.Max)
-            .WithY(Math.Min(mesh.Bounds.Max.Y * 0.8f, TallestCollider)));
+            .WithY(Math.Min(piece.Bounds.Max.Y * 0.8f, TallestCollider)));
     }
 
     private static IEnumerable<Bounds> Oval(Bounds bounds) =>
