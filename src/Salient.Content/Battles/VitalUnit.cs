@@ -5,7 +5,8 @@ public sealed class VitalUnit(EntityBase unit) : Component
 {
     /// <summary>Stakes the first objective of a dormant scene on the unit that its map placed under a uid.</summary>
     public static void AddTo(SceneObject scene, string uid) =>
-        scene.GetAllInChildren<CombatEntityControl>(includeInactive: true)[0].SceneObject.With(new VitalUnit(BattleScene.UnitOf(scene, uid)));
+        scene.GetAllInChildren<CombatEntityControl>(includeInactive: true)[0].SceneObject
+            .With(new VitalUnit(BattleScene.UnitOf(scene, uid)));
 
     protected override void EachFrame()
     {

@@ -18,7 +18,7 @@ public sealed class MapPictureTests
         File.SetLastWriteTimeUtc(first, DateTime.UnixEpoch);
         Assert.Equal(DateTime.UnixEpoch, File.GetLastWriteTimeUtc(Bake(Buildings.Church)));
 
-        var baked = (Of(Buildings.Church) with { Map = () => throw new InvalidOperationException("The map is not needed.") }).ToSprite().Texture;
+        var baked = (Of(Buildings.Church) with { Map = () => throw new InvalidOperationException("Not needed.") }).ToSprite().Texture;
         Assert.Equal((painted.Width, painted.Height), (baked.Width, baked.Height));
         Assert.InRange(painted.Pixels.Zip(baked.Pixels).Average(pair => Math.Abs(pair.First.R - pair.Second.R)), 0, 6);
 

@@ -78,6 +78,7 @@ public sealed class BattleSettingsTests
         game.WaitUntil(() => !howitzer.EABs[0].GetAttackAmmoHaveNow, seconds: 30).Step(3);
 
         MapSystem.EndGame();
+        Assert.False(GameControl.IscGameStart, "Units would tick once more, without the systems they need.");
         game.ToMainMenu().Wait(3).Expect("遭遇战");
     }
 

@@ -40,5 +40,6 @@ public sealed class ClassicDefenceTests
     }
 
     private static Playtest Start(int levelsPassed) =>
-        Playtest.AtMainMenu(SavedGames.WithLevelsPassed(levelsPassed)).ChooseLevel(MudCauseway).Click("经典模式").WaitForBattle().WaitForCards();
+        Playtest.AtMainMenu(SavedGames.WithLevelsPassed(levelsPassed))
+            .ChooseLevel(MudCauseway).Click("经典模式").WaitForBattle().WaitForCards();
 }

@@ -4,13 +4,16 @@ using static Salient.Content.Maps.Facing;
 
 namespace Salient.Content.Maps;
 
-/// <summary>The way out of a pocket leads through three cordons in the snow, while the pursuit closes on the headquarters from behind.</summary>
+/// <summary>
+/// The way out of a pocket leads through three cordons in the snow, while the pursuit closes on the headquarters from behind.
+/// </summary>
 internal static class BirchBreakout
 {
     private static readonly Spot Bridgehead = (58, 158);
 
     [Level]
-    private static Level Define() => new(Section.Germans, 15, Compose, Showpiece: (56, 104)) { PictureYaw = 335, EnemyTech = 7, EnemyDeck = 7 };
+    private static Level Define() =>
+        new(Section.Germans, 15, Compose, Showpiece: (56, 104)) { PictureYaw = 335, EnemyTech = 7, EnemyDeck = 7 };
 
     private static MapFile Compose()
     {

@@ -14,7 +14,8 @@ internal static class FoundryTown
     private const float EastStreet = 88;
 
     [Level]
-    private static Level Define() => new(Section.Germans, 14, Compose, Showpiece: (64, 118)) { PictureYaw = 25, EnemyTech = 6, EnemyDeck = 6 };
+    private static Level Define() =>
+        new(Section.Germans, 14, Compose, Showpiece: (64, 118)) { PictureYaw = 25, EnemyTech = 6, EnemyDeck = 6 };
 
     private static MapFile Compose()
     {

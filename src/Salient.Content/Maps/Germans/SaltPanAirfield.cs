@@ -13,7 +13,8 @@ internal static class SaltPanAirfield
     private static readonly Spot SecondGap = (78, 72);
 
     [Level]
-    private static Level Define() => new(Section.Germans, 12, Compose, Showpiece: (62, 108)) { PictureYaw = 340, EnemyTech = 4, EnemyDeck = 4 };
+    private static Level Define() =>
+        new(Section.Germans, 12, Compose, Showpiece: (62, 108)) { PictureYaw = 340, EnemyTech = 4, EnemyDeck = 4 };
 
     private static MapFile Compose()
     {

@@ -8,7 +8,8 @@ namespace Salient.Content.Maps;
 internal static class SunflowerSteppe
 {
     [Level]
-    private static Level Define() => new(Section.Germans, 11, Compose, Showpiece: (68, 80)) { PictureYaw = 15, EnemyTech = 3, EnemyDeck = 3 };
+    private static Level Define() =>
+        new(Section.Germans, 11, Compose, Showpiece: (68, 80)) { PictureYaw = 15, EnemyTech = 3, EnemyDeck = 3 };
 
     private static MapFile Compose()
     {

@@ -4,13 +4,16 @@ using static Salient.Content.Maps.Facing;
 
 namespace Salient.Content.Maps;
 
-/// <summary>A river with three crossings: the bridge is the shortest way and the best guarded, and each flank offers a bridgehead.</summary>
+/// <summary>
+/// A river with three crossings: the bridge is the shortest way and the best guarded, and each flank offers a bridgehead.
+/// </summary>
 internal static class WillowBend
 {
     private static readonly Spot Green = (62, 112);
 
     [Level]
-    private static Level Define() => new(Section.Germans, 10, Compose, Showpiece: (60, 58)) { PictureYaw = 330, EnemyTech = 2, EnemyDeck = 2 };
+    private static Level Define() =>
+        new(Section.Germans, 10, Compose, Showpiece: (60, 58)) { PictureYaw = 330, EnemyTech = 2, EnemyDeck = 2 };
 
     private static MapFile Compose()
     {

@@ -58,7 +58,9 @@ public sealed partial class MapSystem : Singleton<MapSystem>
     /// <summary>Leaves the battle for the main menu.</summary>
     public static void EndGame()
     {
+        // The battle's objects live on for a frame, and must not tick without the systems.
         GameControl.Instance.RecycleCombat();
+        GameControl.Instance.EndGame();
         StartGame();
     }
 
