@@ -56,6 +56,17 @@ public class LayoutTests : Stage
     public void Only_known_tags_are_read(string text, bool readsTags, string shown) =>
         Assert.Equal(shown, Ui.Text(text).Apply(label => label.RichText = readsTags).PlainText);
 
+    [Theory]
+    [InlineData("#00FF00")]
+    [InlineData("'#00FF00'")]
+    [InlineData("\"#00FF00\"")]
+    public void A_colour_may_stand_in_quotes(string colour)
+    {
+        Show(Ui.Text($"<color={colour}>8</color>"));
+
+        Assert.Contains(WidgetPainter.Paint().Vertices.ToArray(), vertex => vertex.Color is { R: 0, G: 255, B: 0 });
+    }
+
     [Fact]
     public void Painting_clips_to_a_list_and_leaves_out_rows_beyond_it()
     {

@@ -69,6 +69,14 @@ public class LevelSelectTests
         Assert.Equal(copy, SaveFileSystem.LoadMapString("Unshipped"));
     }
 
+    [Fact]
+    public void An_empty_deck_gives_way_to_the_first_one_in_the_preview_too()
+    {
+        using var game = AtLevels(passed: "2").Click("卡组3").Expect("空卡组");
+
+        game.Click("关闭").Click("战役").Expect("步枪兵").ExpectGone("空卡组");
+    }
+
     private static Playtest AtLevels(string passed) => Playtest.AtMainMenu(() =>
     {
         SavedGames.SaveAccount(player =>

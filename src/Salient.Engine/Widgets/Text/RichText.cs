@@ -83,7 +83,7 @@ internal static class RichText
         }
         else if (tag.StartsWith("color="))
         {
-            look.Color = ParseColor(tag["color=".Length..].Trim('"')) ?? look.Color;
+            look.Color = ParseColor(tag["color=".Length..].Trim("\"'")) ?? look.Color;
         }
         else if (tag.StartsWith("size="))
         {

@@ -35,7 +35,7 @@ public sealed class USStartGameTaskItem : Component
         awards.DestroyChildren();
         foreach (var item in AwardItem.ParseList(task.GetData(USStartGameTaskDataType.Award)))
         {
-            awards.Add(Ui.Row(Ui.Picture(item.Picture).Size(40), Ui.Text(item.Count).Bold()).Gap(8));
+            awards.Add(Ui.Row(Ui.Picture(item.Picture).Size(40), Ui.Text($"{item.Count}").Bold()).Gap(8));
         }
 
         ShowState();

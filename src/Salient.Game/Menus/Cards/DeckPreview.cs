@@ -27,7 +27,7 @@ public sealed class DeckPreview : Component
                 Ui.Note(out deck.commanderText).Centered().Height(30)).Gap(2).Width(168),
             Ui.Box(
                 Ui.ScrollRow(out deck.cards).Gap(8),
-                Ui.Empty("cards", "这个卡组还是空的，可以到“部队”里编组").As(out deck.emptyNote)).Fill()).Height(CardHeight + Theme.Gap))
+                Ui.Empty("cards", "空卡组在战斗中无兵可出：先在教程战役里赢得卡牌，再到“部队”里编组").As(out deck.emptyNote)).Fill()).Height(CardHeight + Theme.Gap))
         .Pad(Theme.Margin, 12).Gap(8));
 
     /// <summary>Makes a saved deck the deck of the next battle, and shows it.</summary>

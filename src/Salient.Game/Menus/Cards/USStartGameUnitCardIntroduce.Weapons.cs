@@ -7,10 +7,6 @@ public sealed partial class USStartGameUnitCardIntroduce
 
     private const string Nothing = "无";
 
-    /// <summary>By the healer's target code plus one.</summary>
-    internal static readonly (string Kind, string Target)[] Healers =
-        [("治疗维修", "全部"), ("治疗", "步兵"), ("维修", "装甲"), ("维修", "建筑"), ("治疗", "单位")];
-
     internal readonly Label[] Lines = new Label[PageLines];
     internal Label PageTitle = null!;
     internal Button NextWeapon = null!;
@@ -58,26 +54,16 @@ public sealed partial class USStartGameUnitCardIntroduce
     {
         string title = Nothing;
         List<string> lines = [];
-        if (unit.GetDataF(EntityDataType.SP) >= 1 && unit.GetData(EntityDataType.Vals).Split(' ') is [var code, var most, ..])
+        if (UnitServices.Healing(unit) is var (work, target, most))
         {
-            (title, string target) = Healers[Mathc.ToInt(code) + 1];
+            title = work;
             lines.Add($"治疗类型：{target}\t\t最大数量 {most}");
         }
 
-        foreach (string item in unit.GetData(EntityDataType.Vals2).Split(' '))
+        foreach (var (isUnit, output, seconds) in UnitServices.Production(unit))
         {
-            string[] fields = item.Split('=');
-            switch (fields[0].ToLowerInvariant(), fields)
-            {
-                case ("create", [_, var made, var seconds, ..]):
-                    title = "生产";
-                    lines.Add($"生产单位：{EntitySystem.GetUnitDataRefer(made).GetData(EntityDataType.Name)}\t\t 生产时间 {seconds} 秒");
-                    break;
-                case ("res", [_, var supplies, var fuel, var seconds, ..]):
-                    title = "资源";
-                    lines.Add($"生产：{supplies} 补给，{fuel} 油料\t\t 生产时间 {seconds} 秒");
-                    break;
-            }
+            title = isUnit ? "生产" : "资源";
+            lines.Add($"{output}\t\t 生产时间 {seconds} 秒");
         }
 
         return (title, lines);

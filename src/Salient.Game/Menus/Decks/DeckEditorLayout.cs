@@ -41,8 +41,8 @@ internal static class DeckEditorLayout
             Ui.Board(DeckColumns, DeckRows).Gap(8).As(out form.DeckGrid)).Fill(),
         Ui.Row(
             Ui.Button("推荐卡组", form.OnRecommendMenu).WithIcon("book"),
-            Ui.Spacer(),
-            Ui.Button("保存", form.OnSaveUnitPrepare).Primary().WithIcon("save").Width(280))).Pad(Theme.Gap).Gap(12);
+            Ui.Note(out form.HintText).Tint(Theme.Gold).RightAligned().Fill(),
+            Ui.Button("保存", form.OnSaveUnitPrepare).Primary().WithIcon("save").Width(200))).Pad(Theme.Gap).Gap(12);
 
     private static Widget Collection(USStartGameUnitPrepare form)
     {

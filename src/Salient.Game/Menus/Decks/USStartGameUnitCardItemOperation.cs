@@ -27,8 +27,7 @@ public sealed class USStartGameUnitCardItemOperation : Component
         Offer(buy, owned is null, () =>
         {
             editor.OnClose();
-            UIControlGameMenu.OpenStore();
-            UIControlGameMenu.Form<USActiveStore>()!.OnClickGoUnitStore();
+            UIControlGameMenu.OpenStore(StoreType.UnitCard);
         });
         up.Show(Currency.Gold, owned?.GetLevelUpNumberOfRMB() ?? 0);
 

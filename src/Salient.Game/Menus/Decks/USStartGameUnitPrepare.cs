@@ -14,6 +14,7 @@ public sealed partial class USStartGameUnitPrepare : MenuForm
     internal USStartGameUnitCardItem CustomeCard = null!;
     internal TextField NameField = null!;
     internal Label CountText = null!;
+    internal Label HintText = null!;
     internal Image ImageCommander = null!;
     internal Label TextCommander = null!;
     internal USStartGameCommanderMenu UCM = null!;
@@ -127,6 +128,7 @@ public sealed partial class USStartGameUnitPrepare : MenuForm
         SaveFileSystem.SaveCommanderConfig(selectCommanderID, SelectCardGroup);
         MakeCurrent();
         RefreshDeckTabs();
+        ShowHint();
         UISystem.GetTip("保存成功！");
     }
 
@@ -175,6 +177,7 @@ public sealed partial class USStartGameUnitPrepare : MenuForm
         UnitCardItemList.AddRange(UnitEnterList.Select(card => FillDeckTile(USStartGameUnitCardItem.Create(DeckGrid), card)));
         UnitCardItemAllList.ForEach(MarkIfInDeck);
         PointToOwnedCards();
+        ShowHint();
         CountText.Text = $"卡牌携带上限： {UnitEnterList.Count} / {MaxCardNumber} ";
         CountText.SceneObject.KillTweens();
         CountText.SceneObject.LocalScale = Vector3.One;
@@ -187,6 +190,13 @@ public sealed partial class USStartGameUnitPrepare : MenuForm
         tile.Init(card.ID, card.Name, $"x{card.Number}", UnitCardItemType.InHand, _ => CreateOperation(tile, UnitCardItemType.InHand));
         tile.PopulationIcon.Visible = false;
         return tile;
+    }
+
+    /// <summary>Leaving a deck drops its unsaved changes without asking, so the player is told while there are any.</summary>
+    private void ShowHint()
+    {
+        bool isSaved = UnitEnterList.Select(card => card.ID).SequenceEqual(UIControlGameMenu.UnitCardList.Select(card => card.ID));
+        HintText.Text = UnitEnterList.Count == 0 ? "点击右侧的卡牌来编组" : isSaved ? "" : "改动尚未保存";
     }
 
     private void ShowCommander()

@@ -37,8 +37,7 @@ public sealed class USUnitCardRecommend : Component
     {
         OnClose();
         editor.OnClose();
-        UIControlGameMenu.OpenStore();
-        UIControlGameMenu.Form<USActiveStore>()!.OnClickGoUnitStore();
+        UIControlGameMenu.OpenStore(StoreType.UnitCard);
     }
 
     /// <summary>Built anew on each opening, since the tiles show the levels of the player's own cards.</summary>

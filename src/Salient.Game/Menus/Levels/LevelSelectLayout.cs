@@ -7,23 +7,17 @@ internal static class LevelSelectLayout
 
     private static readonly string[] DifficultyNames = ["简单", "普通", "困难", "地狱"];
 
-    public static Widget MoneyReward(string key, string count) =>
-        Reward(Ui.Backed(Skins.Well, Ui.Picture(Icons.Currency(key == "rmb1" ? 0 : 1)).Fill()).Pad(new Insets(12, 6, 12, 22)), count);
+    public static Widget Reward(AwardItem item) => Ui.Box(
+        item.IsCard ? CardPicture(item) : Ui.Backed(Skins.Well, Ui.Picture(item.Picture).Fill()).Pad(new Insets(12, 6, 12, 22)),
+        Ui.Chip(Ui.Note($"{item.Count}").Tint(Theme.Text).Bold()).At(Anchor.BottomRight, 3, 3)).Size(RewardSize).Blocking().Tip(item.Name);
 
-    public static Widget CardReward(string unitId, string count)
-    {
-        var unit = EntitySystem.GetUnitDataRefer(unitId);
-        var frame = Ui.Picture(Skins.Bar).Tint(Theme.Rarity(unit.GetDataInt(EntityDataType.Rarity))).Pad(3);
-        return Reward(frame.Holding(Ui.Picture(UISystem.GetUISprite($"UnitImage/{unitId}")).Cover()), count)
-            .Blocking().Tip(unit.GetData(EntityDataType.Name));
-    }
-
-    private static Widget Reward(Widget picture, string count) =>
-        Ui.Box(picture, Ui.Chip(Ui.Note(count).Tint(Theme.Text).Bold()).At(Anchor.BottomRight, 3, 3)).Size(RewardSize);
+    private static Widget CardPicture(AwardItem card) => Ui.Picture(Skins.Bar)
+        .Tint(Theme.Rarity(EntitySystem.GetUnitDataRefer(card.Key).GetDataInt(EntityDataType.Rarity)))
+        .Pad(3).Holding(Ui.Picture(card.Picture).Cover());
 
     [Template("UI/StartGame/USStartGameLeven")]
     private static SceneObject Form() => Ui.Form<USStartGameLeven>("战役", form => Ui.Row(
-        Ui.Panel(Ui.Button("", out form.BackButton).WithIcon("map"), Ui.ScrollList(out form.Tiles)).Pad(Theme.Gap).Width(480),
+        Ui.Panel(Ui.Button("", out form.BackButton).WithIcon("back"), Ui.ScrollList(out form.Tiles)).Pad(Theme.Gap).Width(480),
         Ui.Column(
             Ui.Row(Briefing(form).Fill(), Orders(form).Width(540)).Fill(),
             DeckPreview.Block(out form.Deck).Holding(DeckLock().As(out form.GroupLock))).Fill()));
@@ -37,7 +31,9 @@ internal static class LevelSelectLayout
     {
         form.DifficultyButtons = [.. DifficultyNames.Select(name => Ui.Tab(name).MinWidth(0))];
         return Ui.Panel(
-            Ui.Empty("map", "在左侧选择一场战役").Fill().As(out form.SectionHint),
+            Ui.Empty("map", "在左侧选择一场战役")
+                .Holding(Ui.Button("如何开始？", USStartGameLeven.ShowTip).WithIcon("help").Small().AlignSelf(Align.Center))
+                .As(out form.SectionHint),
             Ui.Column(
                 Ui.SectionHeading(Ui.Heading("敌情")),
                 Ui.Row(
@@ -48,6 +44,7 @@ internal static class LevelSelectLayout
                 Ui.Row().Gap(12).Height(RewardSize).As(out form.Rewards)).Gap(12).Fill().As(out form.LevelFacts),
             Ui.Field("游戏风格", Ui.Dropdown(out form.DropLevel, USStartGameLeven.StyleNames).Small().Fill(), captionWidth: 128),
             Ui.Row(
+                Ui.Row(Ui.Icon("lock").Tint(Theme.Brass), Ui.Text("通过前面的关卡后解锁")).Justify(Align.Center).Fill().As(out form.LockedNote),
                 Ui.Button("经典模式", out form.ButtonPlayScene).Tip("亲自指挥每个单位").Height(72),
                 Ui.Button("开始战斗", out form.ButtonPlay).Primary().Large().Height(72).MinWidth(0).Fill()).Height(72))
             .Pad(Theme.Margin, Theme.Gap).Gap(12);

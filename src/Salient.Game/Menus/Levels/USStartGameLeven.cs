@@ -23,6 +23,7 @@ public sealed partial class USStartGameLeven : MenuForm
     internal Button ButtonPlayScene = null!;
     internal DeckPreview Deck = null!;
     internal Widget GroupLock = null!;
+    internal Widget LockedNote = null!;
 
     private readonly List<USStartGameLevenItem> levenItemList = [];
 
@@ -55,6 +56,8 @@ public sealed partial class USStartGameLeven : MenuForm
         _ => Mathc.ToInt(ServerSystem.GetUserOfLevel()[needLevel]),
     };
 
+    public static void ShowTip() => UISystem.GetTip("不知道如何开始吗？\n请点击战役图标进入关卡选择界面，并完成教程四关，解锁第一章节！");
+
     public override void WhenShown()
     {
         // An open level page goes on describing the level that the start button starts.
@@ -83,8 +86,8 @@ public sealed partial class USStartGameLeven : MenuForm
             };
         }
 
-        (BackButton.Caption!.Text, BackButton.Interactable) = ("战役列表", false);
-        ButtonPlay.Visible = ButtonPlayScene.Visible = false;
+        (BackButton.Caption!.Text, BackButton.Interactable, BackButton.Icon!.Visible) = ("战役列表", false, false);
+        ButtonPlay.Visible = ButtonPlayScene.Visible = LockedNote.Visible = false;
         SetSectionInfo();
     }
 
@@ -92,7 +95,7 @@ public sealed partial class USStartGameLeven : MenuForm
     public void SelectLevel()
     {
         Log.Info($"选择章节 {SectionID}");
-        (BackButton.Caption!.Text, BackButton.Interactable) = ("返回战役列表", true);
+        (BackButton.Caption!.Text, BackButton.Interactable, BackButton.Icon!.Visible) = ("返回战役列表", true, true);
         ClearList();
         foreach (string id in EntitySystem.GetLevelRTTDataStr())
         {
@@ -161,7 +164,7 @@ public sealed partial class USStartGameLeven : MenuForm
     {
         LevelID = id;
         levenItemList.ForEach(tile => tile.SetChosen(tile == chosen));
-        ButtonPlay.Visible = !chosen.IsLock;
+        (ButtonPlay.Visible, LockedNote.Visible) = (!chosen.IsLock, chosen.IsLock);
         ButtonPlayScene.Visible = !chosen.IsLock && Resources.Exists(MapSystem.GetScenePath(SceneName, LoadSceneType.Leven));
         SetLevelInfo();
     }
@@ -208,11 +211,9 @@ public sealed partial class USStartGameLeven : MenuForm
         Log.Info($"关卡奖励:{award}");
         AwardButton.Clicked = () => UISystem.GetAward(award, "关卡奖励", ' ');
         Rewards.DestroyChildren();
-        foreach (string[] parts in award.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(item => item.Split('=')))
+        foreach (var item in AwardItem.ParseList(award))
         {
-            Rewards.Add(parts[0] == "Card"
-                ? LevelSelectLayout.CardReward(parts[1], parts[2])
-                : LevelSelectLayout.MoneyReward(parts[0], parts[1]));
+            Rewards.Add(LevelSelectLayout.Reward(item));
         }
     }
 }

@@ -5,7 +5,7 @@ namespace Salient.Game.Menus;
 // The rows of the players, and the deck of the one that was clicked.
 public sealed partial class USLoadCombatControl
 {
-    private const int PointsPerTier = 1000;
+    private const int PointsPerTier = NetServerUser.PointsPerTier;
     private const int NoPlayer = 0;
     private const float FastestPace = 1.5f;
 
@@ -19,21 +19,11 @@ public sealed partial class USLoadCombatControl
 
     private static string[] OwnDeck => [.. EntitySystem.UnitCardList.Select(card => card.ID)];
 
-    /// <summary>The computer level that matches a player's rank points.</summary>
-    public static int GetLevel(int rankPoints) => rankPoints switch
-    {
-        < 1000 => 2,
-        < 3000 => 3,
-        < 4000 => 4,
-        < 6000 => 5,
-        _ => 6,
-    };
-
     /// <summary>The rank that a computer player is shown with: about the player's own.</summary>
     private static int TierOf(int level, int rankPoints)
     {
         int tier = rankPoints / PointsPerTier;
-        if (level != GetLevel(rankPoints))
+        if (level != RankedSlots.GetLevel(rankPoints))
         {
             return rankPoints < 7000 ? tier + 1 : tier;
         }
@@ -51,27 +41,33 @@ public sealed partial class USLoadCombatControl
         {
             ListSlots();
         }
-
-        rows.FirstOrDefault().Row?.Button.Clicked?.Invoke();
     }
 
     private void ListSlots()
     {
         int points = ServerSystem.GetUserOfRank();
-        var slots = GlobalSystem.PVERoomDataPack;
-        foreach (var slot in slots.Where(slot => slot.GetData(Slot.Level).Length > 0 && slot.GetDataInt(Slot.Level) != NoPlayer))
+        bool isRanked = GlobalSystem.CombatPvpType == GamePVPType.Rank;
+        var slots = GlobalSystem.PVERoomDataPack
+            .Where(slot => slot.GetData(Slot.Level).Length > 0 && slot.GetDataInt(Slot.Level) != NoPlayer).ToList();
+
+        // A ranked player is in the first slot even when a computer assists there.
+        var own = slots.Find(slot => slot.GetDataInt(Slot.Level) == SkirmishSlot.PlayerLevel) ?? slots.FirstOrDefault();
+        foreach (var slot in slots)
         {
             var army = (EntityUnitCardCampType)slot.GetDataInt(Slot.Camp);
             int deck = slot.GetDataInt(Slot.CampIndex);
-            string name = army < 0 ? "雇佣连" : EntitySystem.GetPVPCardGroupRefer(army, deck).GetData("Name");
-            bool isAlly = slot.GetDataInt(Slot.Team) == slots[0].GetDataInt(Slot.Team);
-            AddRow(isAlly, army < 0 ? OwnDeck : EntitySystem.GetPVPUnitCardGroup(army, deck))
-                .Init(name, army, TierOf(slot.GetDataInt(Slot.Level), points), 100);
-        }
-
-        if (GlobalSystem.CombatPvpType == GamePVPType.Rank)
-        {
-            rows.FirstOrDefault().Row?.Init(ServerSystem.GetUserName(), GlobalSystem.CombatCampType, points / PointsPerTier, 0);
+            bool usesOwnDeck = army < 0 || (slot == own && !isRanked);
+            bool isAlly = slot.GetDataInt(Slot.Team) == own!.GetDataInt(Slot.Team);
+            var row = AddRow(isAlly, usesOwnDeck ? OwnDeck : EntitySystem.GetPVPUnitCardGroup(army, deck), isChosen: slot == own);
+            if (slot == own)
+            {
+                row.Init(ServerSystem.GetUserName(), army, points / PointsPerTier, 0);
+            }
+            else
+            {
+                string name = usesOwnDeck ? "雇佣连" : EntitySystem.GetPVPCardGroupRefer(army, deck).GetData("Name");
+                row.Init(name, army, TierOf(slot.GetDataInt(Slot.Level), points), 100);
+            }
         }
     }
 
@@ -79,14 +75,14 @@ public sealed partial class USLoadCombatControl
     private void ListRoomPlayers()
     {
         var players = RoomPlayer.ParseList(MapSystem.UserListString);
-        int? ownTeam = (players.Find(player => player.Uid == ServerSystem.GetUserID()) ?? players.FirstOrDefault())?.Team;
+        var own = players.Find(player => player.Uid == ServerSystem.GetUserID()) ?? players.FirstOrDefault();
         foreach (var player in players)
         {
-            AddRow(player.Team == ownTeam, OwnDeck).Init(player.Name, EntityUnitCardCampType.All, player.Tier, 0);
+            AddRow(player.Team == own!.Team, OwnDeck, isChosen: player == own).Init(player.Name, EntityUnitCardCampType.All, player.Tier, 0);
         }
     }
 
-    private USLoadCombatUserItem AddRow(bool isAlly, string[] deck)
+    private USLoadCombatUserItem AddRow(bool isAlly, string[] deck, bool isChosen)
     {
         var row = UISystem.GetUI<USLoadCombatUserItem>(USLoadCombatUserItem.Path, isAlly ? Sides!.Value.Allies : Sides!.Value.Opponents);
         rows.Add((row, rows.Count == 0 ? 1 : Rng.Range(1, FastestPace)));
@@ -96,6 +92,11 @@ public sealed partial class USLoadCombatControl
             UISystem.PushAll(tiles, USStartGameUnitCardItem.Path);
             tiles.AddRange(deck.Select(id => USStartGameUnitCardItem.Create(Deck).Init(id)));
         };
+        if (isChosen)
+        {
+            row.Button.Clicked();
+        }
+
         return row;
     }
 

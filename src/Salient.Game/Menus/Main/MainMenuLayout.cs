@@ -106,8 +106,8 @@ public static class MainMenuLayout
         Docked("research", "科研", OpenEvolve),
         Docked("task", "任务", OpenTask),
         Docked("medal", "成就", OpenAchieve),
-        Docked("shop", "商店", OpenStoreMain),
-        Docked("dice", "抽奖", OpenStoreLottery),
+        Docked("shop", "商店", () => OpenStore(StoreType.Main)),
+        Docked("dice", "抽奖", () => OpenStore(StoreType.Lotter)),
         Ui.Spacer(),
         Docked("wrench", "地图编辑器", OpenMapEditor),
         Docked("download", "创意工坊", OpenWShop)).Gap(12);

@@ -32,6 +32,8 @@ public abstract class MenuForm : UIFormBase
 {
     public FormType FormType { get; internal set; }
 
+    internal bool IsFullScreen => SceneObject.Get<Image>()?.Sprite == Patterns.StaffMap;
+
     /// <summary>Each time the form is opened, after <see cref="WhenShown"/>.</summary>
     public virtual void Init()
     {

@@ -45,7 +45,7 @@ public sealed partial class UIControlGameMenu
     {
         if (UnitCardList.Count == 0)
         {
-            SetUnitCardGroup(0);
+            Form<USStartGameLeven>()?.Deck.InitUnitCardGroup(0);
         }
 
         if (UnitCardList.Count > 0 || ServerSystem.GetUserOfUnitCard().Length == 0)

@@ -29,14 +29,15 @@ public sealed partial class UIControlGameMenu
         [FormType.Passport] = "Active/USActivePassport",
     };
 
-    private readonly Dictionary<FormType, MenuForm> forms = [];
+    /// <summary>From back to front.</summary>
+    private readonly List<MenuForm> forms = [];
     private Camera? backdropCamera;
 
     /// <summary>Whether a form covers the menu.</summary>
     public static bool IscMainUI => Forms.Any(form => form.SceneObject.ActiveSelf);
 
     /// <summary>The forms made so far, shown or not.</summary>
-    public static IEnumerable<MenuForm> Forms => IsInitialized ? Instance.forms.Values : [];
+    public static IEnumerable<MenuForm> Forms => IsInitialized ? Instance.forms : [];
 
     /// <summary>The form of a class, if the menu is there and has made it.</summary>
     public static T? Form<T>()
@@ -45,16 +46,13 @@ public sealed partial class UIControlGameMenu
     public static void ShowForm(FormType type, bool isShow, bool isShowCurrency)
     {
         ShowCurrency(isShowCurrency);
-        if ((isShow ? Instance.MakeForm(type) : Instance.forms.GetValueOrDefault(type)) is not { } form)
+        if (isShow && type != FormType.Chat)
         {
-            return;
+            Instance.Show(type);
         }
-
-        form.SceneObject.SetActive(isShow);
-        if (isShow)
+        else
         {
-            form.SceneObject.BringToFront();
-            form.WhenShown();
+            Instance.Find(type)?.SceneObject.SetActive(false);
         }
     }
 
@@ -107,48 +105,49 @@ public sealed partial class UIControlGameMenu
 
     public static void OpenPassport() => Open(FormType.Passport, showsCurrency: true);
 
-    internal static void OpenStoreMain()
+    public static void OpenStore(StoreType tab)
     {
         OpenStore();
-        Form<USActiveStore>()!.OnClickStore(StoreType.Main);
+        Form<USActiveStore>()!.OnClickStore(tab);
     }
 
-    internal static void OpenStoreLottery()
-    {
-        OpenStore();
-        Form<USActiveStore>()!.OnClickStore(StoreType.Lotter);
-    }
-
-    // Nothing of the menu or its 3D scene shows behind a full-screen form, so neither is drawn then.
+    // Nothing of the menu or its 3D scene shows behind a full-screen form, so neither is drawn then. Of dialogs that lie on each
+    // other only the front one is, or their shades would add up to black.
     protected override void LateFrame()
     {
-        bool covered = false;
-        foreach (var form in forms.Values)
+        bool isCovered = false;
+        bool isFront = true;
+        for (int i = forms.Count - 1; i >= 0; i--)
         {
-            covered |= form.SceneObject.ActiveSelf && form.SceneObject.Get<Image>()?.Sprite == Patterns.StaffMap;
+            if (forms[i].SceneObject.ActiveSelf)
+            {
+                isCovered |= forms[i].IsFullScreen;
+                forms[i].SceneObject.Require<Widget>().Alpha = isFront || forms[i].IsFullScreen ? 1 : 0;
+                isFront = false;
+            }
         }
 
-        Home.Visible = !covered;
-        backdropCamera?.Enabled = !covered;
+        Home.Visible = !isCovered;
+        backdropCamera?.Enabled = !isCovered;
     }
 
     private static void Open(FormType type, bool showsCurrency)
     {
-        if (Instance.MakeForm(type) is { } form)
-        {
-            ShowForm(type, true, showsCurrency);
-            form.Init();
-        }
+        ShowCurrency(showsCurrency);
+        Instance.Show(type).Init();
     }
 
-    private MenuForm? MakeForm(FormType type)
-    {
-        if (!forms.TryGetValue(type, out var form) && Templates.TryGetValue(type, out string? path))
-        {
-            forms[type] = form = UISystem.Open<MenuForm>(path);
-            form.FormType = type;
-        }
+    private MenuForm? Find(FormType type) => forms.Find(form => form.FormType == type);
 
+    private MenuForm Show(FormType type)
+    {
+        var form = Find(type) ?? UISystem.Open<MenuForm>(Templates[type]);
+        form.FormType = type;
+        forms.Remove(form);
+        forms.Add(form);
+        form.SceneObject.SetActive(true);
+        form.SceneObject.BringToFront();
+        form.WhenShown();
         return form;
     }
 }

@@ -6,15 +6,9 @@ public sealed partial class UIControlGameMenu
     private const int GoldGift = 4880;
     private const int DiamondGift = 488;
 
-    private enum Currency
-    {
-        Gold,
-        Diamond,
-    }
-
     public static void OnAwardGift1() => OfferGift(Currency.Gold, "金条补给", $"<color=yellow> 金条*{GoldGift}</color>");
 
-    public static void OnAwardGift2() => OfferGift(Currency.Diamond, "钻石补给", $"<color=cyan> 钻石*{DiamondGift}</color>");
+    public static void OnAwardGift2() => OfferGift(Currency.Diamonds, "钻石补给", $"<color=cyan> 钻石*{DiamondGift}</color>");
 
     public static void OnCreation() => UISystem.GetTip(
         "NO1:<color=red>定制涂装单位</color>\n其他，1200、900、300钻石\n全参与者可获NO1定制的涂装。"

@@ -87,7 +87,7 @@ public sealed partial class UIControlGameMenu : Singleton<UIControlGameMenu>
         Experience.Text = $"{ServerSystem.GetUserLevelEXP()}/{needed}";
         ExperienceBar.Value = Mathc.ToFloat(ServerSystem.GetUserLevelEXP()) / needed;
 
-        foreach (var form in forms.Values.ToArray())
+        foreach (var form in forms.ToArray())
         {
             form.WhenAccountChanged();
         }

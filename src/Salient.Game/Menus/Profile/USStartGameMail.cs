@@ -89,7 +89,7 @@ public sealed class USStartGameMail : MenuForm
         body.Text = Read(mail, MailField.Body);
         signature.Text = Read(mail, MailField.Signature);
         var rewards = AwardItem.ParseList(Read(mail, MailField.Rewards), ',').ToList();
-        gold.Text = rewards.FindLast(item => item.Key == "rmb1")?.Count ?? "0";
-        diamonds.Text = rewards.FindLast(item => item.Key == "rmb2")?.Count ?? "0";
+        gold.Text = $"{rewards.FindLast(item => item.Key == "rmb1")?.Count ?? 0}";
+        diamonds.Text = $"{rewards.FindLast(item => item.Key == "rmb2")?.Count ?? 0}";
     }
 }

@@ -28,7 +28,8 @@ internal static class RankedLayout
 
     private static Widget Ranking() => Ui.Panel(
         Ui.SectionHeading(
-            Ui.Heading("排行榜").Fill(),
+            Ui.Heading("排行榜"),
+            Ui.Note(GlobalSystem.IsZarvo ? "单机模式不记录排名" : "").Fill(),
             Ui.Note("积分").RightAligned().Width(ColumnWidth),
             Ui.Note("实力评级").RightAligned().Width(ColumnWidth),
             Ui.Box().Width(20)),

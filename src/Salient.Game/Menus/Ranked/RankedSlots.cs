@@ -25,10 +25,11 @@ public static class RankedSlots
         var army = ArmyOf(points, lot: Mathc.Random(0, Lots));
         bool isStronger = Mathc.Random(0, Lots) < ChanceOfStrongerLevel + streak * ChancePerStreakWin;
         int deck = army is Gem or Usa ? Mathc.Random(0, DecksOfALargeArmy) : 0;
-        return new(index + 1, team, LevelOf(points) + Mathc.BoolToInt(isStronger), army, deck);
+        return new(index + 1, team, GetLevel(points) + Mathc.BoolToInt(isStronger), army, deck);
     }
 
-    private static int LevelOf(int points) => points switch
+    /// <summary>The computer level that matches a player's rank points.</summary>
+    public static int GetLevel(int points) => points switch
     {
         < 1000 => 2,
         < 3000 => 3,

@@ -28,18 +28,11 @@ public sealed class USStartGameLevenReward : Component
     public static void ShowAward(Widget list, string award, char separator)
     {
         list.DestroyChildren();
-        foreach (string item in award.Split(separator, StringSplitOptions.RemoveEmptyEntries))
+        foreach (var item in AwardItem.ParseList(award, separator))
         {
-            var (key, amount) = item.Split('=') switch
+            if (!TryAdd(list, item.Key, item.Count))
             {
-                ["card" or "Card", var id] => (id, "1"),
-                ["card" or "Card", var id, var count, ..] => (id, count),
-                [var currency, var count, ..] => (currency, count),
-                _ => ("", ""),
-            };
-            if (!int.TryParse(amount, out int number) || !TryAdd(list, key, number))
-            {
-                Log.Warning($"An item of an award cannot be shown: {item}");
+                Log.Warning($"An item of an award cannot be shown: {item.Key}");
             }
         }
     }

@@ -32,21 +32,14 @@ public static class GoodsDescription
 
     private static IEnumerable<string> Services(DataPacket unit)
     {
-        if (unit.GetDataF(EntityDataType.SP) >= 1 && unit.GetData(EntityDataType.Vals).Split(' ') is [var code, var most, ..])
+        if (UnitServices.Healing(unit) is var (work, target, most))
         {
-            var (work, target) = USStartGameUnitCardIntroduce.Healers[Mathc.ToInt(code) + 1];
             yield return $"\n{work}类型：{target}\t\t最大数量 {most}";
         }
 
-        foreach (string[] fields in unit.GetData(EntityDataType.Vals2).Split(' ').Select(item => item.Split('=')))
+        foreach (var (isUnit, output, seconds) in UnitServices.Production(unit))
         {
-            yield return (fields[0].ToLowerInvariant(), fields) switch
-            {
-                ("create", [_, var made, var seconds, ..]) =>
-                    $"\n生产单位：{EntitySystem.GetUnitDataRefer(made).GetData(EntityDataType.Name)}\t\t生产时间 {seconds} 秒",
-                ("res", [_, var supplies, var oil, var seconds, ..]) => $"生产：{supplies} 补给，{oil} 油料\t\t生产时间 {seconds} 秒",
-                _ => "",
-            };
+            yield return $"{(isUnit ? "\n" : "")}{output}\t\t生产时间 {seconds} 秒";
         }
     }
 }
