@@ -17,6 +17,9 @@ public sealed class Report(string[] cases)
 
     public void Under(string what, double figure, double target, string unit) => Add(what, figure, unit, $"< {target}", figure < target);
 
+    public void AtMost(string what, double figure, double target, string unit) =>
+        Add(what, figure, unit, $"<= {target}", figure <= target);
+
     public void Between(string what, double figure, double least, double most, string unit) =>
         Add(what, figure, unit, $"{least} to {most}", figure >= least && figure <= most);
 

@@ -8,8 +8,8 @@ namespace Salient.ServerDriving;
 /// <param name="RoomsOutOfOrder">Rooms whose members heard different sequences, or one sender's orders in the wrong order.</param>
 public sealed record RelayLoad(List<double> Delays, int RoomsOutOfOrder)
 {
-    private const int Seats = 4;
-    private const int OrdersPerSecond = 30;
+    public const int Seats = 4;
+    public const int OrdersPerSecond = 30;
 
     /// <summary>Throws when an order is lost.</summary>
     public static async Task<RelayLoad> RunAsync(IPEndPoint server, int roomCount, int seconds)

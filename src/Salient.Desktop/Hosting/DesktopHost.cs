@@ -1,8 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Salient.Content;
-using Salient.Content.Armies;
-using Salient.Content.Interface;
 using Salient.Content.Scenery;
 using Salient.Desktop.Controls;
 using Salient.Desktop.Rendering;
@@ -65,11 +63,7 @@ public static class DesktopHost
         GameLoop.Start(catalog.GetAwaiter().GetResult());
         GameWindow.SetIcon(GameCatalog.Shared.Load<Sprite>(Icons.Folder + "emblem")!.Texture);
         launch(settings);
-        Task.Run(() =>
-        {
-            MenuArt.Prepare(GameCatalog.Shared);
-            UnitArt.Prepare(GameCatalog.Shared);
-        });
+        WarmUp.Start(GameCatalog.Shared);
         RunFrames(window);
         GameLoop.Stop();
     }

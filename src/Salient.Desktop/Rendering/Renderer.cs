@@ -16,9 +16,8 @@ public sealed class Renderer
     private static readonly Color Backdrop = Color.Hex(0x1C201B);
 
     private readonly GpuAssets assets = new();
-    private readonly RenderTarget worldPicture = new(RenderTarget.Use.Picture);
     private readonly RenderTarget capture = new(RenderTarget.Use.Picture);
-    private readonly ShaderProgram grade = new("grade");
+    private readonly WorldPicture worldPicture = new();
     private readonly WorldRenderer world;
     private readonly WidgetPass widgets;
 
@@ -65,7 +64,7 @@ public sealed class Renderer
         if (camera is not null)
         {
             var size = Vector2.Max(Vector2.Round(Screen.Size * Math.Clamp(Screen.RenderScale, SmallestScale, 1)), Vector2.One);
-            world.Draw(worldPicture, (int)size.X, (int)size.Y);
+            worldPicture.Take(world, (int)size.X, (int)size.Y);
         }
 
         BeginScreen(target);
@@ -76,7 +75,7 @@ public sealed class Renderer
         }
         else
         {
-            DrawWorldPicture(ImageFilter.Current?.Profile ?? FilterProfile.None);
+            worldPicture.Show(ImageFilter.Current?.Profile ?? FilterProfile.None);
         }
 
         Gl.Enable(EnableCap.Blend);
@@ -99,15 +98,5 @@ public sealed class Renderer
         Gl.Disable(EnableCap.DepthTest);
         Gl.Disable(EnableCap.CullFace);
         Gl.Disable(EnableCap.Blend);
-    }
-
-    private void DrawWorldPicture(FilterProfile profile)
-    {
-        grade.Use();
-        grade.Set("shadowsAndSaturation", new Vector4(profile.Shadows.R, profile.Shadows.G, profile.Shadows.B, profile.Saturation));
-        grade.Set("highlightsAndContrast", new Vector4(profile.Highlights.R, profile.Highlights.G, profile.Highlights.B, profile.Contrast));
-        grade.Set("vignette", profile.Vignette);
-        BindTexture(TextureSlot.Picture, worldPicture.Texture);
-        CoverScreen();
     }
 }

@@ -8,7 +8,9 @@ public abstract class Collider : Component
     internal Bounds Box;
     internal ColliderGrid.Patch Cells;
     internal bool IsStale;
-    internal long LastQuery;
+
+    /// <summary>Its number in the grid, while it lies in any cell.</summary>
+    internal int Slot;
 
     public Vector3 Center { get; init; }
 

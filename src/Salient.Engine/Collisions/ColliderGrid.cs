@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Salient.Engine.Collisions;
 
 /// <summary>The working colliders sorted into square cells on the ground. The grid repeats, so it has no edge.</summary>
@@ -10,8 +12,12 @@ internal static class ColliderGrid
     private static readonly List<Collider> Stale = [];
 
     // The ground and the like would fill every cell; they are offered to every query instead.
-    private static readonly List<Collider> Huge = [];
-    private static List<Collider>?[]? cells;
+    private static readonly List<int> Huge = [];
+
+    // Cells hold numbers of slots. The slots lie side by side in memory, so a query never touches a collider that it misses.
+    private static readonly List<Slot> Slots = [];
+    private static readonly List<int> FreeSlots = [];
+    private static List<int>?[]? cells;
     private static long queries;
 
     public static void MarkStale(Collider collider)
@@ -47,7 +53,8 @@ internal static class ColliderGrid
         Freshen();
         found.Clear();
         queries++;
-        Offer(Huge, area, layerMask, found);
+        var (min, max) = (area.Min.AsVector4(), area.Max.AsVector4());
+        Offer(Huge, min, max, layerMask, found);
         var patch = Patch.Under(area);
         for (var z = 0; z < patch.Depth && cells is not null; z++)
         {
@@ -55,53 +62,97 @@ internal static class ColliderGrid
             {
                 if (cells[patch.Index(x, z)] is { Count: > 0 } cell)
                 {
-                    Offer(cell, area, layerMask, found);
+                    Offer(cell, min, max, layerMask, found);
                 }
             }
         }
     }
 
-    private static void Offer(List<Collider> colliders, in Bounds area, int layerMask, List<Collider> found)
+    private static void Offer(List<int> cell, Vector4 min, Vector4 max, int layerMask, List<Collider> found)
     {
-        foreach (var collider in colliders)
+        var slots = CollectionsMarshal.AsSpan(Slots);
+        foreach (var number in CollectionsMarshal.AsSpan(cell))
         {
-            if (collider.LastQuery != queries && collider.Box.Overlaps(area) && collider.IsOn(layerMask))
+            ref var slot = ref slots[number];
+            if (Vector4.LessThanOrEqualAll(slot.Min, max) & Vector4.LessThanOrEqualAll(min, slot.Max)
+                && slot.LastQuery != queries && slot.Collider!.IsOn(layerMask))
             {
-                collider.LastQuery = queries;
-                found.Add(collider);
+                slot.LastQuery = queries;
+                found.Add(slot.Collider);
             }
         }
     }
 
     private static void Place(Collider collider, Patch patch)
     {
-        if (patch == collider.Cells)
+        if (patch != collider.Cells)
         {
-            return;
+            Move(collider, patch);
         }
 
-        ForEachList(collider, static (list, member) => list.Remove(member));
-        collider.Cells = patch;
-        ForEachList(collider, static (list, member) => list.Add(member));
+        if (patch != default)
+        {
+            ref var slot = ref CollectionsMarshal.AsSpan(Slots)[collider.Slot];
+            (slot.Min, slot.Max) = (collider.Box.Min.AsVector4(), collider.Box.Max.AsVector4());
+        }
     }
 
-    private static void ForEachList(Collider collider, Action<List<Collider>, Collider> action)
+    private static void Move(Collider collider, Patch patch)
+    {
+        if (collider.Cells == default)
+        {
+            collider.Slot = TakeSlot(collider);
+        }
+
+        ForEachList(collider, static (list, number) => list.Remove(number));
+        collider.Cells = patch;
+        ForEachList(collider, static (list, number) => list.Add(number));
+        if (patch == default)
+        {
+            Slots[collider.Slot] = default;
+            FreeSlots.Add(collider.Slot);
+        }
+    }
+
+    private static int TakeSlot(Collider collider)
+    {
+        if (FreeSlots.Count == 0)
+        {
+            FreeSlots.Add(Slots.Count);
+            Slots.Add(default);
+        }
+
+        var number = FreeSlots[^1];
+        FreeSlots.RemoveAt(FreeSlots.Count - 1);
+        Slots[number] = new Slot { Collider = collider };
+        return number;
+    }
+
+    private static void ForEachList(Collider collider, Action<List<int>, int> action)
     {
         var patch = collider.Cells;
         if (patch.Width > LargestPatch || patch.Depth > LargestPatch)
         {
-            action(Huge, collider);
+            action(Huge, collider.Slot);
             return;
         }
 
-        cells ??= new List<Collider>?[Side * Side];
+        cells ??= new List<int>?[Side * Side];
         for (var z = 0; z < patch.Depth; z++)
         {
             for (var x = 0; x < patch.Width; x++)
             {
-                action(cells[patch.Index(x, z)] ??= [], collider);
+                action(cells[patch.Index(x, z)] ??= [], collider.Slot);
             }
         }
+    }
+
+    private struct Slot
+    {
+        public Vector4 Min;
+        public Vector4 Max;
+        public long LastQuery;
+        public Collider? Collider;
     }
 
     /// <summary>A block of cells; the default is none.</summary>

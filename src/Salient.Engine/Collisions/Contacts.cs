@@ -115,12 +115,26 @@ internal static class Contacts
         ColliderGrid.Gather(collider.Box, collider.Detects, Near);
         foreach (var other in Near)
         {
-            if (Notices(collider, other) && !inside.Contains((other, other.SceneObject.Deactivations)))
+            if (!Holds(inside, other) && Notices(collider, other))
             {
                 inside.Add((other, other.SceneObject.Deactivations));
                 Events.Add((collider, other, true));
             }
         }
+    }
+
+    // Those of an earlier life have just been dropped.
+    private static bool Holds(List<(Collider Other, int Life)> inside, Collider other)
+    {
+        foreach (var entry in inside)
+        {
+            if (entry.Other == other)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     // One of the two must belong to a body, and not both to the same.

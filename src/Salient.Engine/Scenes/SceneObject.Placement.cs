@@ -24,7 +24,7 @@ public sealed partial class SceneObject
         get => localPosition;
         set
         {
-            BeforeMove();
+            BeforeMove(changes: value != localPosition);
             localPosition = value;
         }
     }
@@ -34,7 +34,7 @@ public sealed partial class SceneObject
         get => localRotation;
         set
         {
-            BeforeMove();
+            BeforeMove(changes: value != localRotation);
             localRotation = value;
         }
     }
@@ -159,7 +159,7 @@ public sealed partial class SceneObject
         LocalScale = Unscale(scale, Parent?.Scale ?? Vector3.One);
     }
 
-    private void BeforeMove()
+    private void BeforeMove(bool changes)
     {
         if (!Time.InFixedStep)
         {
@@ -170,7 +170,10 @@ public sealed partial class SceneObject
             (positionBeforeStep, rotationBeforeStep, movedInStep) = (localPosition, localRotation, Time.StepCount);
         }
 
-        MarkMoved();
+        if (changes)
+        {
+            MarkMoved();
+        }
     }
 
     // Everything under a stale object is stale too, so the walk can stop there.

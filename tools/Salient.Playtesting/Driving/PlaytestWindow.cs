@@ -17,6 +17,9 @@ public static class PlaytestWindow
 
     public static bool IsWatched { get; set; } = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("SALIENT_PLAYTEST_WINDOW"));
 
+    /// <summary>Puts the window on the screen although only <see cref="Present"/> draws into it. Set it before the first picture.</summary>
+    public static bool IsOnScreen { get; set; }
+
     /// <summary>Draws a frame into the window.</summary>
     public static FrameCost Present() => Use(window =>
     {
@@ -62,6 +65,6 @@ public static class PlaytestWindow
     {
         VirtualScreen.EnsureForThisProcess();
         shownSize = Screen.Size;
-        return new GameWindow(Screen.Width, Screen.Height, hidden: !IsWatched);
+        return new GameWindow(Screen.Width, Screen.Height, hidden: !IsWatched && !IsOnScreen);
     }
 }

@@ -9,12 +9,16 @@ internal sealed unsafe class RenderTarget(RenderTarget.Use use)
     private const uint Samples = 4;
 
     private readonly uint framebuffer = Gl.GenFramebuffer();
-    private readonly uint[] buffers = use == Use.SmoothedScene ? [Gl.GenRenderbuffer(), Gl.GenRenderbuffer()] : [];
+    private readonly uint[] buffers =
+        use is Use.Scene or Use.SmoothedScene ? [Gl.GenRenderbuffer(), Gl.GenRenderbuffer()] : [];
 
     public enum Use
     {
         /// <summary>Colour that can be read as a texture.</summary>
         Picture,
+
+        /// <summary>Such a picture with a depth buffer.</summary>
+        Scene,
 
         /// <summary>Colour and depth with several samples a pixel, to be copied into a picture.</summary>
         SmoothedScene,
@@ -63,6 +67,10 @@ internal sealed unsafe class RenderTarget(RenderTarget.Use use)
             case Use.Picture:
                 AttachTexture(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, PixelFormat.Rgba);
                 break;
+            case Use.Scene:
+                AttachTexture(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, PixelFormat.Rgba);
+                AttachBuffer(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, buffers[1]);
+                break;
             case Use.SmoothedScene:
                 AttachBuffer(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, buffers[0]);
                 AttachBuffer(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, buffers[1]);
@@ -87,7 +95,8 @@ internal sealed unsafe class RenderTarget(RenderTarget.Use use)
     private void AttachBuffer(FramebufferAttachment place, InternalFormat format, uint buffer)
     {
         Gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
-        Gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, Samples, format, (uint)Width, (uint)Height);
+        var samples = use == Use.SmoothedScene ? Samples : 0;
+        Gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, samples, format, (uint)Width, (uint)Height);
         Gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, place, RenderbufferTarget.Renderbuffer, buffer);
     }
 }

@@ -13,7 +13,6 @@ internal sealed class WorldRenderer(GpuAssets assets)
     private const uint FirstUprightRank = 1 << 24;
 
     private readonly uint uniformBuffer = Gl.GenBuffer();
-    private readonly RenderTarget scene = new(RenderTarget.Use.SmoothedScene);
     private readonly ShaderProgram sky = new("sky");
     private readonly MeshShaders shaders = new();
     private readonly ShadowPass shadows = new(assets);
@@ -66,7 +65,7 @@ internal sealed class WorldRenderer(GpuAssets assets)
         quads.Arrange(view);
     }
 
-    public void Draw(RenderTarget result, int width, int height)
+    public void Draw(RenderTarget scene, int width, int height)
     {
         Gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, uniformBuffer);
         Gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<FrameUniforms>(in uniforms), BufferUsageARB.StreamDraw);
@@ -96,7 +95,6 @@ internal sealed class WorldRenderer(GpuAssets assets)
         Gl.Disable(EnableCap.CullFace);
         quads.Draw();
         DrawOnTop();
-        scene.CopyTo(result);
     }
 
     private void Collect(MeshRenderer renderer)

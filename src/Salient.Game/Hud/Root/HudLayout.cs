@@ -16,7 +16,7 @@ internal static class HudLayout
             USCSSGameTaskControl.Layout(out hud.GTC),
         ];
         return Ui.Box(
-            Ui.Box().Named("HP").As(out hud.HPLayer),
+            Ui.Box().Named("HP").Apply(layer => layer.IgnoresPointer = true).As(out hud.HPLayer),
             Ui.Box().Named("HurtTexts").Apply(layer => layer.IgnoresPointer = true).As(out hud.HurtTextLayer),
             Ui.Box([.. hud.LayerBases.Select(layer => layer.Hidden())]),
             Ui.Box().Named("PopUps").As(out hud.PopUpLayer),
