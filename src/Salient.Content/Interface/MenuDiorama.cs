@@ -64,7 +64,7 @@ internal static class MenuDiorama
         var rig = UnitKind.All.First(kind => kind.Id == unit).Rig;
         var mesh =
             rig.Poses is { } poses ? poses.Run[index % poses.Run.Length] : rig.Assembled(traverse: index == 0 ? 28 : 0, elevation: 6);
-        return new SceneObject(unit).With(new MeshRenderer(mesh) { Marking = Marking, IsStatic = true });
+        return new SceneObject(unit) { LocalScale = rig.TrueScale }.With(new MeshRenderer(mesh) { Marking = Marking, IsStatic = true });
     }
 
     private static SceneObject Fire() => Particles.Emitting(

@@ -51,7 +51,8 @@ internal sealed record Tableau(GroundMaterial Ground, float Distance)
             var mesh = rig.Poses is not { } poses ? rig.Assembled(elevation: 7)
                 : index % 2 == 0 ? poses.Aim
                 : poses.Run[index % poses.Run.Length];
-            scene.With(new SceneObject(id).With(new MeshRenderer(mesh) { Marking = Marking }).At(new Vector3(x, 0, z), yaw));
+            var figure = new SceneObject(id) { LocalScale = rig.TrueScale };
+            scene.With(figure.With(new MeshRenderer(mesh) { Marking = Marking }).At(new Vector3(x, 0, z), yaw));
         }
 
         return scene;

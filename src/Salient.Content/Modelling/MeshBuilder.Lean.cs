@@ -11,8 +11,8 @@ public sealed partial class MeshBuilder
     /// <summary>Which vertices make up each closed solid.</summary>
     private readonly List<Range> solids = [];
 
-    /// <summary>The mesh without the faces that are buried in a solid or look at the ground; for a model that stays upright.</summary>
-    public Mesh BuildLean()
+    /// <summary>The mesh without the faces that are buried in a solid or, unless it can tip over, look at the ground.</summary>
+    public Mesh BuildLean(bool staysUpright = true)
     {
         Vertex[] all = [.. vertices];
         var hulls = Array.ConvertAll([.. solids], solid => new Mesh(all[solid]));
@@ -20,7 +20,7 @@ public sealed partial class MeshBuilder
         for (var first = 0; first < all.Length; first += 3)
         {
             var face = all.AsSpan(first, 3);
-            if (!LooksDown(face) && !IsBuried(face, hulls))
+            if (!(staysUpright && LooksDown(face)) && !IsBuried(face, hulls))
             {
                 kept.AddRange(face);
             }
@@ -47,7 +47,7 @@ public sealed partial class MeshBuilder
         return false;
     }
 
-    /// <summary>Whether a point is behind every face. For a solid with hollows that is only its core, which errs on the safe side.</summary>
+    /// <summary>Whether a point is behind every face. Of a hollow solid that is only the core, which errs on the safe side.</summary>
     private static bool Encloses(Mesh hull, Vector3 point)
     {
         var nearest = Vector3.Min(Vector3.Max(point, hull.Bounds.Min), hull.Bounds.Max);

@@ -36,7 +36,7 @@ public sealed class Piece(PaletteFolder folder, int number, Role role, Action<Me
     {
         var builder = new MeshBuilder(seed) { OmitsUnderside = staysUpright };
         draw(builder);
-        return staysUpright ? builder.BuildLean() : builder.Build();
+        return builder.BuildLean(staysUpright);
     }
 
     /// <summary>The piece to be looked at only: no collider and no behaviour.</summary>

@@ -26,12 +26,14 @@ internal sealed class Synth(float seconds)
     public Synth Tone(float at, float level, float decay, float pitch, float? endPitch = null, float attack = 0.002f)
     {
         var phase = 0f;
-        return Layer(at, level, decay, attack, time => MathF.Sin(phase += MathF.Tau * Glide(pitch, endPitch ?? pitch, time / decay) / Rate));
+        return Layer(at, level, decay, attack, time =>
+            MathF.Sin(phase += MathF.Tau * Glide(pitch, endPitch ?? pitch, time / decay) / Rate));
     }
 
     /// <summary>Struck metal, whose overtones are no multiples of its pitch.</summary>
     public Synth Clang(float at, float level, float decay, float pitch) =>
-        Tone(at, level, decay, pitch).Tone(at, level * 0.6f, decay * 0.7f, pitch * 2.76f).Tone(at, level * 0.35f, decay * 0.4f, pitch * 5.4f);
+        Tone(at, level, decay, pitch).Tone(at, level * 0.6f, decay * 0.7f, pitch * 2.76f)
+            .Tone(at, level * 0.35f, decay * 0.4f, pitch * 5.4f);
 
     /// <summary>A held note with overtones, as of a bugle or a field radio's buzzer.</summary>
     public Synth Note(float at, float level, float length, float pitch, int overtones) => Layer(at, level, length / 4, 0.012f, time =>

@@ -22,7 +22,8 @@ internal static class WeaponSounds
             .Tone(0.02f, 0.1f, 0.25f, 520, 1150, attack: 0.08f).Finish(),
         ["Flame"] = tuning => new Synth(0.7f).Rumble(0, 1, 0.15f, 260 * tuning, 480, attack: 0.09f)
             .Hiss(0, 0.18f, 0.16f, 2600, attack: 0.06f).Patter(0.05f, 0.25f, 0.45f, 12, 2400).Finish(0.8f),
-        ["Blade"] = tuning => new Synth(0.45f).Hiss(0, 0.6f, 0.03f, 1200, 4800, attack: 0.07f).Clang(0.1f, 0.5f, 0.07f, 1750 * tuning).Finish(0.7f),
+        ["Blade"] = tuning => new Synth(0.45f).Hiss(0, 0.6f, 0.03f, 1200, 4800, attack: 0.07f)
+            .Clang(0.1f, 0.5f, 0.07f, 1750 * tuning).Finish(0.7f),
     };
 
     /// <summary>A blast whose size is the time, in seconds, in which it dies away.</summary>

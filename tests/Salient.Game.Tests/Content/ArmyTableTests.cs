@@ -41,6 +41,13 @@ public sealed class ArmyTableTests
     }
 
     [Fact]
+    public void No_unit_is_too_heavy_to_draw_by_the_hundred() => Assert.All(Units.Rows, row =>
+    {
+        var parts = GameCatalog.Shared.Build($"Unit/{ClassOf(row)}/{row.Id}")!.GetAllInChildren<MeshRenderer>();
+        Assert.InRange(parts.Sum(part => part.Mesh.TriangleCount), 100, ClassOf(row) == EntityType.Walk ? 460 : 1250);
+    });
+
+    [Fact]
     public void Units_name_only_units_of_their_own_army()
     {
         Assert.All(Units.Rows, row => Assert.All(

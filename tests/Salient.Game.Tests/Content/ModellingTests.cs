@@ -32,6 +32,17 @@ public class ModellingTests
         Assert.True(Math.Abs(enclosed - volume) < 0.01f, $"{shape}: {enclosed}");
     }
 
+    [Theory]
+    [InlineData(0.25f, 0.75f, 10)] // Wholly inside: only the large box is left, without its underside.
+    [InlineData(0.5f, 1.5f, 20)] // Sticking out of the top: its sides stay, though they are half buried.
+    [InlineData(1, 1.5f, 20)] // Standing on the top, which it covers only in part.
+    public void A_lean_mesh_loses_only_faces_that_cannot_be_seen(float bottom, float top, int triangles)
+    {
+        var builder = new MeshBuilder().Block(Vector3.Zero, new(4, 1, 4), Red).Block(new(0, bottom, 0), new(1, top - bottom, 1), Red);
+
+        Assert.Equal(triangles, builder.BuildLean().TriangleCount);
+    }
+
     [Fact]
     public void A_photograph_shows_the_nearest_face_the_right_way_round_on_a_clear_background()
     {

@@ -12,6 +12,7 @@ public sealed class SoundTests
         {
             var clip = GameCatalog.Shared.Load<AudioClip>(path)!;
             Assert.InRange(clip.Samples.Max(MathF.Abs), 0.2f, 0.95f);
+            Assert.InRange(clip.Samples.Average(), -0.001f, 0.001f);
             mixer.Play(clip, 1);
         }
 

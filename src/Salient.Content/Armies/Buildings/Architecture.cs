@@ -1,6 +1,6 @@
 namespace Salient.Content.Armies;
 
-/// <summary>How an army builds. Doors look along +z, and every roof shows the camp's colour, because roofs are what a player sees.</summary>
+/// <summary>How an army builds. Doors look along +z, and every roof shows the camp's colour: a player mostly sees roofs.</summary>
 abstract class Architecture
 {
     /// <summary>The floor on which the main base's machine gun stands.</summary>

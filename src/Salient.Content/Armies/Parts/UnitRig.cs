@@ -18,6 +18,9 @@ sealed record UnitRig(Mesh Body, Vector3 Size, WeaponRig? Weapon = null)
     /// <summary>For a soldier, the meshes that take turns as the body.</summary>
     public PoseSet? Poses { get; init; }
 
+    /// <summary>Brings a soldier back to the size of the vehicles, for a picture taken from the ground.</summary>
+    public Vector3 TrueScale => new(Poses is null ? 1 : 1 / Soldier.Scale);
+
     /// <summary>The whole unit as it stands, in one mesh.</summary>
     public Mesh Assembled(float traverse = 0, float elevation = 0, bool manned = true)
     {

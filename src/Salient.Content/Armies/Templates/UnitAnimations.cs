@@ -10,6 +10,7 @@ static class UnitAnimations
     const float KickSeconds = 0.07f;
     const float ShotSeconds = 0.11f;
     const float FallSeconds = 0.55f;
+    const float FallenShade = 0.58f;
 
     static readonly ParticleStyle Dust = new()
     {
@@ -61,6 +62,10 @@ static class UnitAnimations
             hull.AddChild("Dust", new(side * size.X * 0.4f, 0.3f, -size.Z * 0.45f)).Add(new ParticleEmitter(Dust));
     }
 
-    public static Animator Fall(MeshRenderer body, Mesh[] frames) =>
-        new(new AnimationClip(FallSeconds, share => body.Mesh = frames[(int)(share * (frames.Length - 1))]));
+    /// <summary>A man darkens as he falls, so that the dead are not counted among the living.</summary>
+    public static Animator Fall(MeshRenderer body, Mesh[] frames) => new(new AnimationClip(FallSeconds, share =>
+    {
+        body.Mesh = frames[(int)(share * (frames.Length - 1))];
+        body.Tint = Color.White.Shade(float.Lerp(1, FallenShade, share));
+    }));
 }

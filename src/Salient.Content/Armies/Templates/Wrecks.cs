@@ -52,6 +52,7 @@ static class Wrecks
 
         return mesh.Build();
 
-        Color Scorched(Color paint) => Color.Lerp(paint.A == 0 ? Paints.Rust : paint, Paints.Soot, mesh.Between(0.62f, 0.8f));
+        Color Scorched(Color paint) => Color.Lerp(
+            Color.Lerp(paint.A == 0 ? Paints.Rust : paint, Paints.Rust, mesh.Between(0.2f, 0.5f)), Paints.Soot, mesh.Between(0.42f, 0.58f));
     }
 }

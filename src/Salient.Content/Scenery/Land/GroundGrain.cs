@@ -25,8 +25,8 @@ internal static class GroundGrain
     {
         Blades(work, 1800, 1.08f, 1.06f, 1.02f);
         Blades(work, 1200, 0.88f, 0.89f, 0.88f);
-        work.Scatter(900, at =>
-            work.Stroke(at, at + new Vector2(work.Between(-4, 4), 3), 1.7f, new(1.18f, work.Between(0.72f, 1.05f), 0.75f)));
+        work.Scatter(520, at =>
+            work.Stroke(at, at + new Vector2(work.Between(-4, 4), 3), 1.7f, new(1.13f, work.Between(0.84f, 1.05f), 0.8f)));
     });
 
     public static readonly Texture Soil = Brushwork.Paint(Size, uv => Mottled(uv, 0.2f), work =>

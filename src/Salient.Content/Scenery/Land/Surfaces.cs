@@ -62,7 +62,7 @@ public static class Surfaces
         var along = uv.X * across + row % 2 * 0.5f;
         var fromJoint = Math.Min((0.5f - MathF.Abs(along % 1 - 0.5f)) / across, (0.5f - MathF.Abs(uv.Y * down % 1 - 0.5f)) / down);
         var face = Color.Lerp(Color.Hex(stone), Paints.Earth, Ramp(Tiling(uv, 4, 4, 43), 0.45f, 0.9f) * 0.4f);
-        return face.Shade((0.9f + 0.2f * Cell((int)along, row, 45)) * float.Lerp(0.74f, 1, Ramp(fromJoint, 0, 0.006f)));
+        return face.Shade((0.92f + 0.12f * Cell((int)along, row, 45)) * float.Lerp(0.85f, 1, Ramp(fromJoint, 0, 0.006f)));
     }
 
     private static Color Tar(Vector2 uv)

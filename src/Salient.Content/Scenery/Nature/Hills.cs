@@ -67,7 +67,7 @@ internal static class Hills
         * (0.85f + 0.22f * MathF.Cos(at.X * 11)) * (1 - 0.5f * at.X * at.X);
 
     private static void Wintry(Relief land) => land
-        .Strew(8, 0.62f, 0.9f, Fir(Needles, tip: Snow.Shade(0.95f)))
+        .Strew(4, 0.68f, 0.9f, m => Foliage.Spruce(m, 3.8f, Needles, snowy: true))
         .Strew(7, 0.3f, 0.88f, Boulder(ColdRock.Shade(1.15f), 2));
 
     private static Action<MeshBuilder> Boulder(Color stone, float size) =>
@@ -75,10 +75,10 @@ internal static class Hills
 
     private static Action<MeshBuilder> Scrub(Color leaf) => m => m.Blob(new(0, 0.6f, 0), new(0.95f, 0.65f, 0.85f), leaf, 5);
 
-    private static Action<MeshBuilder> Fir(Color needles, Color? tip = null) => m =>
+    private static Action<MeshBuilder> Fir(Color needles) => m =>
     {
         var shade = needles.Shade(m.Between(0.9f, 1.25f));
         m.Cone(new(0, 0.3f, 0), 1.35f, 2.2f, shade, 6).Cone(new(0, 1.4f, 0), 1, 1.9f, shade.Shade(1.08f), 6)
-            .Cone(new(0, 2.4f, 0), 0.65f, 1.6f, tip ?? shade.Shade(1.16f), 5);
+            .Cone(new(0, 2.4f, 0), 0.65f, 1.6f, shade.Shade(1.16f), 5);
     };
 }

@@ -58,11 +58,13 @@ internal sealed class Relief(MeshBuilder m, Bounds plot, GroundMaterial ground, 
         var foot = Spot(at).WithY(0);
         var outline = m.RaggedRing(0, 1, Sides, m.Between(0, MathF.Tau), 0.2f, 0);
         var radii = new Vector3(reach.X, 0, reach.Y) * plot.Size / 2;
-        m.Loft(band => band switch { 2 => seam, 3 => stone.Shade(0.8f), >= 5 => Cover(foot), _ => stone },
+        m.Loft(band => band switch { 2 => seam, 3 => stone.Shade(0.8f), >= 5 => Color.Lerp(Cover(foot), stone, 0.35f), _ => stone },
         [
             .. layers.Select(layer => Array.ConvertAll(outline, point =>
                 foot + point * radii * (layer.Girth + m.Spread(0.04f)) + Vector3.Up * layer.Level * height * plot.Size.Y)),
         ]);
+        var cap = foot + radii * m.Spread(0.3f) + Vector3.Up * height * plot.Size.Y;
+        m.Rock(cap, new(radii.X * 0.8f, 0.55f, radii.Z * 0.6f), stone.Shade(1.06f), 5);
         return this;
     }
 
