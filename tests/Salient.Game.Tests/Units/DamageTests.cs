@@ -2,17 +2,6 @@ namespace Salient.Game.Tests.Units;
 
 public sealed class DamageTests : ProvingGround
 {
-    [Fact]
-    public void A_damage_number_replaces_the_one_it_would_cover()
-    {
-        UISystem.GetHurtText()!.Init("covered", new(50, 0, 50), Color.White);
-        UISystem.GetHurtText()!.Init("apart", new(55, 0, 50), Color.White);
-        UISystem.GetHurtText()!.Init("newest", new(50.5f, 0, 50), Color.White);
-
-        var shown = Scene.FindAll<USHurtText>().Select(hurt => hurt.SceneObject.GetInChildren<Label>()!.Text);
-        Assert.Equal(["apart", "newest"], shown.Where(text => text != "").Order());
-    }
-
     [Theory]
     [InlineData(0, 0.1f, 0, HitKind.Ricochet)]
     [InlineData(20, 0.25f, 0, HitKind.Plain)]

@@ -46,8 +46,7 @@ internal static class Hills
         .Butte(new(-0.2f, 0.14f), new(0.48f, 0.5f), 1, Sandstone, PaleSandstone)
         .Butte(new(0.3f, -0.24f), new(0.38f, 0.38f), 0.7f, Sandstone, PaleSandstone)
         .Butte(new(0.5f, 0.38f), new(0.15f, 0.17f), 0.86f, Sandstone, PaleSandstone)
-        .Strew(9, 0.68f, 0.9f, Boulder(Sandstone, 1.7f))
-        .Strew(3, 0.75f, 0.9f, Scrub(DustyLeaf));
+        .Strew(4, 0.68f, 0.9f, Boulder(Sandstone, 2));
 
     public static void Dune(Relief land) => land
         .Raise(at =>
@@ -56,8 +55,7 @@ internal static class Hills
             var across = at.Y + 0.2f - 0.22f * MathF.Sin(at.X * 4.5f);
             return 1.25f * Math.Max(0, 1 - (across > 0 ? across : -2.2f * across)) * (1 - at.X * at.X);
         }, Color.Lerp(Sand, Sandstone, 0.3f).Shade(0.86f), 0.12f, 0)
-        .Strew(4, 0.75f, 0.9f, Scrub(DustyLeaf))
-        .Strew(3, 0.7f, 0.9f, Boulder(Sandstone, 1.4f));
+        .Strew(2, 0.75f, 0.9f, Scrub(DustyLeaf));
 
     private static float Summits(Vector2 at) => Math.Max(Peak(at, new(-0.14f, 0.1f), 0.9f),
         Math.Max(0.72f * Peak(at, new(0.42f, -0.1f), 0.55f), 0.55f * Peak(at, new(-0.3f, -0.5f), 0.45f)));
@@ -68,7 +66,7 @@ internal static class Hills
 
     private static void Wintry(Relief land) => land
         .Strew(4, 0.68f, 0.9f, m => Foliage.Spruce(m, 3.8f, Needles, snowy: true))
-        .Strew(7, 0.3f, 0.88f, Boulder(ColdRock.Shade(1.15f), 2));
+        .Strew(4, 0.3f, 0.88f, Boulder(ColdRock.Shade(1.15f), 2));
 
     private static Action<MeshBuilder> Boulder(Color stone, float size) =>
         m => m.Rock(Vector3.Zero, new(size, size * 0.8f, size), stone, 5);

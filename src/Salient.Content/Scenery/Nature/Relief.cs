@@ -6,7 +6,7 @@ namespace Salient.Content.Scenery;
 /// </summary>
 internal sealed class Relief(MeshBuilder m, Bounds plot, GroundMaterial ground, int seed)
 {
-    private const int Rings = 7;
+    private const int Rings = 6;
     private const int Sectors = 6;
 
     private Func<Vector2, float> shape = _ => 0;
@@ -52,7 +52,7 @@ internal sealed class Relief(MeshBuilder m, Bounds plot, GroundMaterial ground, 
     /// <summary>A table of rock in layers of two stones, with the ground's own cover on top.</summary>
     public Relief Butte(Vector2 at, Vector2 reach, float height, Color stone, Color seam)
     {
-        const int Sides = 9;
+        const int Sides = 7;
         (float Level, float Girth)[] layers =
             [(0, 1.15f), (0.5f, 1), (0.54f, 0.9f), (0.72f, 0.88f), (0.8f, 0.93f), (0.97f, 0.9f), (1, 0.78f)];
         var foot = Spot(at).WithY(0);
