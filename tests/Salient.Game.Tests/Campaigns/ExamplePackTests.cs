@@ -1,3 +1,4 @@
+using Salient.Content.Maps;
 using Field = Salient.Game.Campaign.USWarRoadThemeEventDataType;
 using Kind = Salient.Game.Campaign.USWarRoadThemeEventType;
 
@@ -26,5 +27,16 @@ public sealed class ExamplePackTests
 
         IEnumerable<string> Listed(Field field) =>
             events.SelectMany(each => each.GetData(field).Split(' ', StringSplitOptions.RemoveEmptyEntries));
+    }
+
+    // To rewrite the files: dotnet run --project tools/Salient.ContentBuild -- --examples examples
+    [Fact]
+    public void The_example_maps_are_those_that_their_sources_compose()
+    {
+        using var game = Playtest.LoggedIn(Playtest.InstallExamples);
+
+        Assert.All(ExampleCampaign.Maps, map => Assert.Equal(
+            SaveFile.ToText(map.ToKeys().ToDictionary()).ReplaceLineEndings(),
+            SaveFileSystem.LoadMapString(map.Settings.Id).ReplaceLineEndings()));
     }
 }

@@ -67,6 +67,16 @@ public sealed class PackEditorTests : IDisposable
         Assert.False(SaveFileSystem.GetThemeFileExists("新的主题包"));
     }
 
+    [Fact]
+    public void A_row_deletes_its_own_file_and_not_the_pack_whose_name_it_begins_with()
+    {
+        new TestPack("2", Start, End).Data().Save($"{LongName}.old");
+
+        game.Click("事件列表").Click("主题包文件").Click($"{LongName}.old.theme/删除主题包").Click("确定");
+
+        Assert.Equal(["Bad", LongName], WarRoadThemeData.StoredNames());
+    }
+
     private Playtest Load() => game.Fill("FileName", LongName).Click("FileName/读取").Click("确定").Click("事件列表");
 
     private Playtest Save() => game.Click("FileName/保存").Expect("是否覆盖").Click("确定").Expect("是否保存主题包").Click("确定");

@@ -44,4 +44,20 @@ public class LauncherTests
 
         Assert.False(SaveFileSystem.GetMapFileExists("0Torn"));
     }
+
+    [Fact]
+    public void A_shortcut_runs_its_map_with_the_settings_that_it_is_made_for()
+    {
+        var map = SmallMap.Endless();
+        using var game = Playtest.AtMainMenu(() => SaveFileSystem.SaveMapEditData(map.Settings.Id, map.ToKeys()));
+        GlobalSystem.SetGameSets(GameSetType.Hurt, "0");
+        var shortcut = Ui.Button("捷径", out var button).WithComponent(new ShortcutRunMap(map.Settings.Id));
+        shortcut.SceneObject.Spawn();
+
+        button.Clicked!();
+
+        game.WaitForBattle();
+        Assert.NotNull(UnitSystem.GetUnit("hero"));
+        Assert.Equal("3", GlobalSystem.GetGameSets(GameSetType.Hurt));
+    }
 }

@@ -13,7 +13,7 @@ public class MapFileTests
     public void Loading_and_saving_a_shipped_map_changes_nothing_that_the_battle_reads()
     {
         using var game = Playtest.InEditor();
-        foreach (var map in ShippedMaps.Files)
+        foreach (var map in ShippedMaps.Files.Concat(ExampleCampaign.Maps))
         {
             game.OpenInEditor(map).Save();
 

@@ -78,8 +78,8 @@ internal static class ThemeFormsLayout
                 StoreInput(row, WarRoadStoreDataType.Name, "名称", "商店名称").Fill(),
                 StoreInput(row, WarRoadStoreDataType.Max, "上限", "必填整数").Width(256),
                 Ui.IconButton("trash", "删除商店", () => deleted(row)).Quiet()),
-            StoreInput(row, WarRoadStoreDataType.Info, "台词", "问候$报价$成交"),
-            StoreInput(row, WarRoadStoreDataType.Items, "商品", "例如：0=ID3001=2=口粮=5 1=燃油=10=口粮=8")).Pad(Theme.Gap).Gap(8));
+            StoreText(row, WarRoadStoreDataType.Info, "台词", "问候$报价$成交"),
+            StoreText(row, WarRoadStoreDataType.Items, "商品", "例如：0=ID3001=2=口粮=5 1=燃油=10=口粮=8")).Pad(Theme.Gap).Gap(8));
 
     private static Widget Line(string caption, Widget control) => Ui.Field(caption, control, CaptionWidth);
 
@@ -103,4 +103,8 @@ internal static class ThemeFormsLayout
 
     private static Widget StoreInput(USMapEditWarRoadThemeCustomStoreItem row, WarRoadStoreDataType field, string caption, string hint) =>
         Ui.Field(caption, Ui.Input(out row.InputFields[(int)field], hint).Named($"Store{field}"), captionWidth: 64);
+
+    private static Widget StoreText(USMapEditWarRoadThemeCustomStoreItem row, WarRoadStoreDataType field, string caption, string hint) =>
+        Ui.Field(
+            caption, Ui.TextArea(out row.InputFields[(int)field], hint).Named($"Store{field}").MinHeight(0).Height(104), captionWidth: 64);
 }

@@ -72,7 +72,6 @@ public sealed partial class USMapEditWarRoadThemeControl : Component
             return;
         }
 
-        // Lists cut a file's name at its first dot, so a pack with one in its name could never be opened.
         if (Mathc.GetStringLegalOfFH2(name) || name.Contains('.') || !DataFolders.IsPlainFileName(name))
         {
             UISystem.GetTip("主题包名不能有特殊符号");
@@ -176,12 +175,12 @@ public sealed partial class USMapEditWarRoadThemeControl : Component
 
     private void RefreshTheme()
     {
-        fileNames = SaveFileSystem.LoadThemeFileName();
+        fileNames = WarRoadThemeData.StoredNames();
         NoFileHint.Visible = fileNames.Length == 0;
         FileList.DestroyChildren();
-        foreach (string fileName in fileNames)
+        foreach (string name in fileNames)
         {
-            string name = PackText.NameOf(fileName);
+            string fileName = name + SaveFileType.ThemeExtension;
             FileList.Add(ThemeEditorLayout.FileRow(fileName, () => FileNameInput.Text = name, () => DeleteThemeFile(name)));
         }
     }

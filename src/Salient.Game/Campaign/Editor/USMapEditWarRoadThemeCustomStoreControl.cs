@@ -49,5 +49,7 @@ public sealed class USMapEditWarRoadThemeCustomStoreItem : Component
         }
     }
 
-    public string GetDataString() => PackText.OfFields(InputFields.Select(input => USMapEditSetControl.ReplaceNoSpace(input.Text)));
+    /// <summary>A line break counts as a blank, so the goods can be typed one to a line.</summary>
+    public string GetDataString() =>
+        PackText.OfFields(InputFields.Select(input => USMapEditSetControl.ReplaceNoSpace(input.Text.ReplaceLineEndings(" "))));
 }

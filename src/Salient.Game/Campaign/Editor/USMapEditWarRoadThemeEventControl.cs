@@ -50,7 +50,7 @@ public sealed class USMapEditWarRoadThemeEventControl : Component
         FollowUpPage.Visible = !MapPage.Visible;
         MapPicker.Offer(ChosenKind == Kind.StoreEvent
             ? PackText.Records(stores).Select(PackText.Fields).Select(store => (store[0], $"{store[0]} {store[1]}"))
-            : SaveFileSystem.LoadMapFileName().Select(PackText.NameOf).Select(id => (id, id)));
+            : MapFolder.List().Where(map => map.Header is not null).Select(map => (map.Id, map.Header!.Name)));
     }
 
     /// <summary>Fills the lists from which ids can be picked in place of typing them.</summary>

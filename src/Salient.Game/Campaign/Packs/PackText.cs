@@ -29,9 +29,6 @@ internal static class PackText
             ? kind
             : throw new FormatException($"“{text}”不是单位类型。");
 
-    /// <summary>The name of the pack in a file of the theme folder.</summary>
-    public static string NameOf(string fileName) => fileName.Split('.')[0];
-
     /// <summary>Tells of a fault in a pack that the run steps over.</summary>
     public static void Notice(string text) => UISystem.GetTipDialogue(text, NoticeSeconds);
 }

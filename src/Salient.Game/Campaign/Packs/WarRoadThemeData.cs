@@ -36,6 +36,14 @@ public sealed class WarRoadThemeData
     /// <summary>The number of steps of a run, as its author typed it.</summary>
     public string Length { get; set; } = "";
 
+    /// <summary>The packs of the custom folder. Each name leads back to its own file, so a copy such as "A.theme.bak" is none.</summary>
+    public static string[] StoredNames() =>
+    [
+        .. SaveFileSystem.LoadThemeFileName()
+            .Where(file => file.EndsWith(SaveFileType.ThemeExtension, StringComparison.Ordinal))
+            .Select(file => file[..^SaveFileType.ThemeExtension.Length]),
+    ];
+
     /// <summary>The pack of that name in the custom folder, or null when there is none or it cannot be read.</summary>
     public static WarRoadThemeData? Load(string name)
     {

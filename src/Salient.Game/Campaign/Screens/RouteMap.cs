@@ -31,6 +31,8 @@ public sealed class RouteMap : Component
     /// <summary>The player pressed the marker of an event on offer.</summary>
     public Action<WarRoadEventData>? Picked { get; set; }
 
+    private float OpenStepOffset => PlaceOf(run.NowIndex).X - View.Size.X * Focus;
+
     public void Show(WarRoadData shown)
     {
         run = shown;
@@ -57,9 +59,12 @@ public sealed class RouteMap : Component
         }
 
         ProgressText.Text = $"{run.ThemeData.Name}　第 {run.NowIndex + 1} / {run.WarRoadCount} 节";
-        float offset = PlaceOf(run.NowIndex).X - View.Size.X * Focus;
-        Tween.Value(SceneObject, View.Offset, offset, ScrollSeconds, value => View.Offset = value);
     }
+
+    /// <summary>Brings the open step into view at once.</summary>
+    public void JumpToOpenStep() => View.Offset = OpenStepOffset;
+
+    public void GlideToOpenStep() => Tween.Value(SceneObject, View.Offset, OpenStepOffset, ScrollSeconds, value => View.Offset = value);
 
     /// <summary>Closes the open step and draws the trail to the chosen event bit by bit.</summary>
     public void March(WarRoadEventData chosen, float seconds)

@@ -100,7 +100,7 @@ public sealed class USWarRoad : MenuForm
 
     private void RefreshTheme()
     {
-        var names = SaveFileSystem.LoadThemeFileName().Select(PackText.NameOf).ToList();
+        var names = WarRoadThemeData.StoredNames();
         packButtons.Clear();
         foreach (var list in new[] { PackList, SwitchList })
         {
@@ -113,7 +113,7 @@ public sealed class USWarRoad : MenuForm
         }
 
         ThemeName = names.FirstOrDefault() ?? "";
-        (PackList.Visible, NoPackHint.Visible) = (names.Count > 0, names.Count == 0);
+        (PackList.Visible, NoPackHint.Visible) = (names.Length > 0, names.Length == 0);
     }
 
     private void UpdateThemeName(string name)
@@ -132,7 +132,7 @@ public sealed class USWarRoad : MenuForm
     }
 
     private static string Facts(WarRoadThemeData pack) =>
-        $"主题：{PackText.NameOf(pack.Name)}\n作者：{pack.Author}\n二创：{(pack.ReCreate == "1" ? "允许" : "禁止")}\n描述：{pack.Info}";
+        $"主题：{pack.Name.Split('.')[0]}\n作者：{pack.Author}\n二创：{(pack.ReCreate == "1" ? "允许" : "禁止")}\n描述：{pack.Info}";
 
     private string Contents(WarRoadThemeData pack) =>
         $"卡组包含：事件数量：{eventDataList.Count}个\n地图数量：{Battles.Count()}张\n故事长度：{pack.Length}节\n自定义资源：\n"

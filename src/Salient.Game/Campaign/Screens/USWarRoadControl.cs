@@ -34,6 +34,7 @@ public sealed partial class USWarRoadControl : Component
         Clear();
         RefreshResouce();
         Route.Show(Run);
+        Route.JumpToOpenStep();
     }
 
     /// <summary>Resumes the run, which ends at once if its last battle was lost.</summary>
@@ -121,6 +122,7 @@ public sealed partial class USWarRoadControl : Component
         }
 
         Route.Show(Run);
+        Route.GlideToOpenStep();
         WarRoadInfo.Clear();
         if (IsControl)
         {
@@ -150,10 +152,9 @@ public sealed partial class USWarRoadControl : Component
             return;
         }
 
-        (GlobalSystem.CombatCustomSaveUnit, GlobalSystem.CombatCustomOfMapEdit) = (true, false);
-        (GlobalSystem.CombatCustomMapID, GlobalSystem.CombatCustomMapName) = (battle.Map, battle.Name);
-        GlobalSystem.CombatCustomType = CombatCustomType.Custom;
-        MapSystem.LoadScene("MapEdit/MapRun", LoadSceneType.MapRun);
+        MapFolder.Select(battle.Map, battle.Name);
+        GlobalSystem.CombatCustomSaveUnit = true;
+        MapFolder.LoadBattle();
     }
 
     private void RefreshState()

@@ -16,9 +16,6 @@ public enum USMapEditSaveDataCretaeType { Type, PageType, PageIndex, ID, Point, 
 /// <summary>The fields of the victory task, in stored order.</summary>
 public enum USMapEditSaveEventTaskType { Type, Info, Dev, Time, Add, Point, UID, MoveNum }
 
-/// <summary>The fields of the wave page's summary, in stored order.</summary>
-public enum USMapEditSaveEventEnemyType { Dev, EnemysNumber }
-
 /// <summary>The pages of the editor's palette.</summary>
 public enum USMapEidtToolPageType { Map, Screen, ScreenZS, Interaction, Unit }
 

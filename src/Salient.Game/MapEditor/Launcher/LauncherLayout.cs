@@ -7,6 +7,14 @@ internal static class LauncherLayout
         map.Header is null ? Ui.Icon("warning").Tint(Theme.Bad) : Ui.Icon("map").Tint(Theme.Brass),
         Ui.Text(map.Header?.Name ?? $"地图错误：{map.FileName}").Plain().Fill());
 
+    /// <summary>A level's map has the level's picture; all others share a banner.</summary>
+    public static Sprite? PictureOf(string mapId)
+    {
+        var level = EntitySystem.GetLevelRTTDataStr().Select(EntitySystem.GetLevelRTTRefer)
+            .FirstOrDefault(row => row.GetData(GameLevenDataRttType.MapID) == mapId);
+        return UISystem.GetUISprite(level is null ? "Banner/Parade" : $"LevelImage/{level.GetDataInt(GameLevenDataRttType.Value) + 1}");
+    }
+
     [Template("UI/StartGame/USStartGameCustomMapRun")]
     private static SceneObject Form() => Ui.Form<USStartGameCustomMapRun>("自定义地图", form => Ui.Row(
         Ui.Section("我的地图",
@@ -17,10 +25,10 @@ internal static class LauncherLayout
             pages.Pages(Details(form), Code(form))).Fill()));
 
     private static Widget Details(USStartGameCustomMapRun form) => Ui.Column(
-        Ui.Portrait(out _).Holding(Ui.Picture(UISystem.GetUISprite("Banner/Parade")).Cover()).Height(320),
+        Ui.Portrait(out form.Picture).Fill(),
         Ui.Row(
             Ui.Well(Ui.Scroll(Ui.Paragraph(out form.TextHeader).Plain())).Fill(),
-            Ui.Well(Ui.Paragraph(out form.TextDetails).Plain().Tint(Theme.Muted)).Width(480)).Fill(),
+            Ui.Well(Ui.Paragraph(out form.TextDetails).Plain().Tint(Theme.Muted)).Width(480)).Height(264),
         Ui.Row(
             Ui.Button("删除地图", form.OnDelete).Danger().WithIcon("trash"),
             Ui.Spacer(),

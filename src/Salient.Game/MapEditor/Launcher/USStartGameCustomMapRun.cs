@@ -9,6 +9,7 @@ public sealed class USStartGameCustomMapRun : MenuForm
 
     internal ScrollView Rows = null!;
     internal Widget NoMaps = null!;
+    internal Image Picture = null!;
     internal Label TextHeader = null!;
     internal Label TextDetails = null!;
     internal TextField InputPath = null!;
@@ -42,7 +43,7 @@ public sealed class USStartGameCustomMapRun : MenuForm
 
         NoMaps.Visible = itemList.Count == 0;
         selected = null;
-        (TextHeader.Text, TextDetails.Text) = ("", "");
+        (TextHeader.Text, TextDetails.Text, Picture.Sprite) = ("", "", null);
         if (itemList.Count > 0)
         {
             OnClick(itemList.Keys.First(), isUpdateMapCode: false);
@@ -112,6 +113,7 @@ public sealed class USStartGameCustomMapRun : MenuForm
     private void OnClick(StoredMap map, bool isUpdateMapCode)
     {
         selected = map;
+        Picture.Sprite = LauncherLayout.PictureOf(map.Id);
         MapFolder.Select(map.Id, map.Header?.Name ?? map.FileName);
         foreach (var (listed, row) in itemList)
         {
