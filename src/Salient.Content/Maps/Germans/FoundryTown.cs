@@ -60,6 +60,8 @@ internal static class FoundryTown
         map.Flag(Prizes.MixedPoint, (65, 67), ResLevelType.level2);
         map.Supplies(Prizes.SupplyBox, (16, 66), (114, 66));
         map.Squad(player, (WestStreet, 30), North, German.Grenadier, German.MachineGunner, German.Grenadier);
+        map.Unit(German.Bunker, player, (48, 22));
+        map.Unit(German.GunPost, player, (34, 25));
         map.Squad(ally, (EastStreet, 30), North, German.Rifleman, German.Assault, German.Rifleman);
         MapDraft.Command(ally, level: 2, income: (1, 0), German.Rifleman, German.Assault, German.MachineGunner);
         MapDraft.Command(westCamp, level: 2, income: (4, 0), Soviet.Assault, Soviet.TankHunter, Soviet.Flamer);
@@ -100,7 +102,7 @@ internal static class FoundryTown
 
         map.Say("我战前来这里测过地籍，那时街角有家很好的面包房。现在每扇窗户后面都可能有狙击手。", "两处营地不倒，敌人的步兵就打不完。福格特在东街替我们牵制，但他撑不了太久。");
         map.SayAt(50, "厂里开出来两辆坦克，连漆都没刷。反坦克兵跟上！");
-        map.SayAt(130, "集市广场连着两条街。占住它，就能从侧面去帮福格特。");
+        map.SayAt(130, "集市广场连着两条街。占住它，就能从侧面去帮福格特。", "他们也会绕过来找我们的指挥部。家里不能没有人。");
         map.SayAt(200, "通往厂区的街口拉着绊雷。别让步兵挤在一起。");
         map.SayAt(256, "列车炮批给我们三发，十几秒后落在厂院里。所有人退到厂门外。");
         map.SayOnDeath("smith", "“铁匠”熄火了。芬克，把这一句写进你的家信里吧。");
