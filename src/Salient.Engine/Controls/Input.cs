@@ -23,6 +23,9 @@ public static class Input
     /// <summary>Notches turned since the last frame, positive away from the player.</summary>
     public static float Wheel { get; private set; }
 
+    /// <summary>How many seconds later than on a smooth machine this frame's events may have been noticed.</summary>
+    public static float Lateness => MathF.Max(Time.Delta - Time.FixedStep, 0);
+
     public static string TypedText { get; private set; } = "";
 
     public static bool AnyPressed => WentDown.Count > 0;

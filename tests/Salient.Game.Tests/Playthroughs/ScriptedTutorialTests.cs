@@ -19,6 +19,7 @@ public sealed class ScriptedTutorialTests
         {
             Assert.NotEmpty(pupil.Study(untilStep: step).Course.Text.Text);
             Assert.False(game.Shows(Warning), $"The trainee was lost before step {step}.");
+            Assert.Contains(pupil.Course.Entity.ID, EntitySystem.GameLevenData!.GetData(GameLevenDataType.SupprotCardGroup));
         }
 
         pupil.Study();

@@ -23,6 +23,10 @@ internal static class Training
             Finish = scene => scene.With(new SceneObject("Course").With(course(scene))),
         };
 
+    /// <summary>A tutorial level's own cards. They are the units that its course hands over one by one, in place of a bar.</summary>
+    public static Dictionary<GameLevenDataType, string> Trainees(params string[] unitIds) =>
+        new() { [GameLevenDataType.SupprotCardGroup] = string.Join(' ', unitIds) };
+
     /// <summary>The board that shows the texts, at first above the trainee's place.</summary>
     public static WorldText Board(SceneObject scene, out SceneObject plate)
     {

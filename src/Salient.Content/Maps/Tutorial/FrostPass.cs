@@ -14,7 +14,11 @@ public static class FrostPass
     private const string MediumTank = "ID2115";
 
     [Level]
-    private static Level Define() => new(Section.Tutorial, 3, Compose, Showpiece: (50, 36)) { PictureYaw = 340 };
+    private static Level Define() => new(Section.Tutorial, 3, Compose, Showpiece: (50, 36))
+    {
+        PictureYaw = 340,
+        ClassicFields = Training.Trainees("ID1010", "ID1101", "ID1115", "ID1122"),
+    };
 
     private static MapFile Compose()
     {

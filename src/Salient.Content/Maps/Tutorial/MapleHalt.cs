@@ -15,7 +15,11 @@ public static class MapleHalt
     private const string Bunker = "ID2201";
 
     [Level]
-    private static Level Define() => new(Section.Tutorial, 1, Compose, Showpiece: (52, 82)) { PictureYaw = 335 };
+    private static Level Define() => new(Section.Tutorial, 1, Compose, Showpiece: (52, 82))
+    {
+        PictureYaw = 335,
+        ClassicFields = Training.Trainees("ID1010", "ID1005", "ID1504", "ID1501", "ID1502"),
+    };
 
     private static MapFile Compose()
     {

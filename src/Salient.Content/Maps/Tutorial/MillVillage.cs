@@ -20,7 +20,10 @@ public static class MillVillage
     public static readonly Spot Showpiece = (51, 45);
 
     [Level]
-    private static Level Define() => new(Section.Tutorial, 0, Compose, Showpiece);
+    private static Level Define() => new(Section.Tutorial, 0, Compose, Showpiece)
+    {
+        ClassicFields = Training.Trainees("ID1001"),
+    };
 
     public static MapFile Compose()
     {

@@ -17,7 +17,11 @@ public static class OasisFort
     private const string GunPost = "ID4202";
 
     [Level]
-    private static Level Define() => new(Section.Tutorial, 2, Compose, Showpiece: (50, 77)) { PictureYaw = 25 };
+    private static Level Define() => new(Section.Tutorial, 2, Compose, Showpiece: (50, 77))
+    {
+        PictureYaw = 25,
+        ClassicFields = Training.Trainees("ID1115"),
+    };
 
     private static MapFile Compose()
     {

@@ -134,7 +134,7 @@ public sealed partial class CameraControl
             return;
         }
 
-        if (Input.IsHeld(Key.MouseLeft) && !Pointer.IsPressOnWidget)
+        if (Input.IsHeld(Key.MouseLeft) && !Input.WasPressed(Key.MouseLeft) && !Pointer.IsPressOnWidget)
         {
             var turn = Input.PointerDelta / Screen.Height * LookDegreesPerScreen;
             tempLook = new Vector3(Math.Clamp(tempLook.X - turn.Y, -8, 80), tempLook.Y + turn.X, 0);

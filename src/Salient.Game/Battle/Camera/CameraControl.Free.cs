@@ -18,7 +18,7 @@ public sealed partial class CameraControl
     private bool IscMove;
     private bool IscChoose;
     private float moveTime;
-    private float downTimer;
+    private FieldPress? boxPress;
     private Vector2 boxStartPoint;
     private Vector2 boxEndPoint;
 
@@ -52,11 +52,12 @@ public sealed partial class CameraControl
     {
         if (Input.WasPressed(InputSystem.cameraMove))
         {
+            // The way that the pointer came before the press is no part of the drag; its way up to the release is.
             IscMove = !PlayerControl.GetIsUI();
+            return;
         }
 
-        IscMove &= Input.IsHeld(InputSystem.cameraMove);
-        if (Input.IsHeld(InputSystem.cameraMove))
+        if (IscMove || Input.IsHeld(InputSystem.cameraMove))
         {
             moveTime = IscMove ? moveTime + Time.Delta : 0;
         }
@@ -65,13 +66,16 @@ public sealed partial class CameraControl
         {
             Pan((GroundAt(Input.Pointer - Input.PointerDelta) - GroundAt(Input.Pointer)) * CameraMoveSpeed / GrabSpeed);
         }
+
+        IscMove &= Input.IsHeld(InputSystem.cameraMove);
     }
 
     private void DragBox()
     {
         if (Input.WasPressed(InputSystem.cameraXk))
         {
-            (IscChoose, boxStartPoint, downTimer) = (!PlayerControl.GetIsUI(), Input.Pointer, -Time.Delta);
+            boxPress = FieldPress.Begin();
+            (IscChoose, boxStartPoint) = (boxPress is not null, Input.Pointer);
         }
 
         IscChoose &= MayDrawBox;
@@ -80,10 +84,9 @@ public sealed partial class CameraControl
             return;
         }
 
-        downTimer += Time.Delta;
         boxEndPoint = Input.Pointer;
         IscChoose = Input.IsHeld(InputSystem.cameraXk);
-        if (!IscChoose && downTimer > ShortestBoxDrag)
+        if (!IscChoose && boxPress?.Seconds > ShortestBoxDrag)
         {
             PlayerControl.ClickUnit(boxStartPoint, boxEndPoint);
         }
@@ -93,7 +96,8 @@ public sealed partial class CameraControl
     {
         if (Input.Wheel != 0 && !Pointer.IsOverWidget)
         {
-            var wanted = height - (MathF.Sign(Input.Wheel) * ZoomPerNotch);
+            var notches = MathF.CopySign(MathF.Ceiling(MathF.Abs(Input.Wheel)), Input.Wheel);
+            var wanted = height - (notches * ZoomPerNotch);
             if (InEditor)
             {
                 SetHeight(wanted);

@@ -9,7 +9,7 @@ public sealed partial class PlayerControl
     private const float LongestClick = 0.201f;
     private const float EnemyPickRadius = 0.5f;
 
-    private float? pressedAt;
+    private FieldPress? press;
 
     /// <summary>Whether clicks command units: always in a classic battle, in a card battle once direct control is won.</summary>
     public static bool CommandsByClick => GlobalSystem.GameType != GamePMType.RTT || GlobalSystem.GameIsRTSOperate;
@@ -19,11 +19,14 @@ public sealed partial class PlayerControl
     /// <summary>Whether the battlefield should ignore the pointer.</summary>
     public static bool GetIsUI() => IsInputControl || Pointer.IsOverWidget;
 
+    /// <summary>The ground that is seen at a pixel.</summary>
+    public static Vector3? GroundAt(Vector2 pixel) => Pick(pixel, LayerEnum.Terrain.Mask())?.Point;
+
     /// <summary>The ground under the pointer, or zero.</summary>
-    public static Vector3 GetScreenPoint() => Pick(Input.Pointer, LayerEnum.Terrain.Mask())?.Point ?? Vector3.Zero;
+    public static Vector3 GetScreenPoint() => GroundAt(Input.Pointer) ?? Vector3.Zero;
 
     /// <summary>The ground in the middle of the screen, or zero.</summary>
-    public static Vector3 GetScreenPointContent() => Pick(Screen.Size / 2, LayerEnum.Terrain.Mask())?.Point ?? Vector3.Zero;
+    public static Vector3 GetScreenPointContent() => GroundAt(Screen.Size / 2) ?? Vector3.Zero;
 
     /// <summary>The nearest thing of some layers that is seen at a pixel.</summary>
     public static RayHit? Pick(Vector2 pixel, int layerMask) =>
@@ -117,15 +120,15 @@ public sealed partial class PlayerControl
     {
         if (Input.WasPressed(InputSystem.mouseDownLeft))
         {
-            pressedAt = GetIsUI() ? null : Time.Now;
+            press = FieldPress.Begin();
         }
 
         if (IsEntityControl)
         {
-            pressedAt = null;
+            press = null;
         }
 
-        if (Input.WasReleased(InputSystem.mouseDownLeft) && Time.Now - pressedAt <= LongestClick && CommandsByClick && !GetIsUI())
+        if (Input.WasReleased(InputSystem.mouseDownLeft) && press?.Seconds <= LongestClick && CommandsByClick && !GetIsUI())
         {
             ClickTerrain();
         }

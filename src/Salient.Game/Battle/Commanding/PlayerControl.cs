@@ -42,7 +42,7 @@ public sealed partial class PlayerControl : Singleton<PlayerControl>
             return;
         }
 
-        if (Time.Now < Instance.timerClick + DoubleClickSeconds && Lead?.ID == entity.ID)
+        if (InputSystem.IsDoubleClick(Instance.timerClick, DoubleClickSeconds) && Lead?.ID == entity.ID)
         {
             OrderClick(UnitSystem.ClickUnit().FindAll(LikeOf(entity)), isAI);
         }

@@ -98,7 +98,7 @@ public sealed partial class CombatControl : Singleton<CombatControl>
         if (MapSystem.SceneType == LoadSceneType.PVP && camp != PlayerControl.ControlCamp)
         {
             int wanted = EntitySystem.GetUnitDataRefer(unitId).GetDataInt(EntityDataType.Pop);
-            return UnitSystem.GetUnits(camp).Sum(unit => unit.DataPop) + wanted <= GlobalSystem.PVERoomDataOfPop;
+            return UnitSystem.PopulationOf(camp) + wanted <= GlobalSystem.PVERoomDataOfPop;
         }
 
         var answer = camp == PlayerControl.ControlCamp ? UISystem.CSS?.GetPopIsOK(unitId) : ComputerOf(camp)?.GetPopIsOK(unitId);

@@ -5,6 +5,7 @@ public abstract class CombatCourseControl : CourseControl
 {
     private const float FatalDamage = 9999;
     private const float RespawnSeconds = 1;
+    private const float BoardHeight = 2;
 
     private string createId = "";
     private Vector3 startPoint;
@@ -67,6 +68,17 @@ public abstract class CombatCourseControl : CourseControl
         (createId, startPoint, startRotate) = (Entity.ID, Entity.Position, Entity.SceneObject.Euler);
         Hide([.. EnemyList2, .. EnemyList3, .. EnemyList4]);
         base.WhenCreated();
+    }
+
+    // The board gives way to a toast that lies over it, which mostly says the same.
+    protected override void LateFrame()
+    {
+        if (Camera.Main is { } camera)
+        {
+            var half = ((camera.SceneObject.Right * TextPlate.LocalScale.X) + (camera.SceneObject.Up * BoardHeight)) / 2;
+            var (from, to) = (camera.WorldToScreen(Text.Position - half), camera.WorldToScreen(Text.Position + half));
+            Text.SceneObject.SetActive(!USTipDialogue.Covers(Rect.Between(from.AsVector2(), to.AsVector2())));
+        }
     }
 
     protected override void Show(string line)

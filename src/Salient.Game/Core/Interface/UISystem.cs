@@ -84,7 +84,8 @@ public sealed partial class UISystem : Singleton<UISystem>
     /// <summary>Opens the confirm dialog: <c>GetTip2().Init(head, body).OnTipEnter(action)</c>.</summary>
     public static USFormTip GetTip2() => Open<USFormTip>(USFormTip.Path);
 
-    public static void GetTipDialogue(string text, float seconds) => Open<USTipDialogue>(USTipDialogue.PlainPath).Init(text, seconds);
+    public static void GetTipDialogue(string text, float seconds = USTipDialogue.UsualSeconds) =>
+        Open<USTipDialogue>(USTipDialogue.PlainPath).Init(text, seconds);
 
     public static void GetTipDialogue2(string text, string commanderId, float seconds) =>
         Open<USTipDialogue>(USTipDialogue.PortraitPath).Init(text, commanderId, seconds);

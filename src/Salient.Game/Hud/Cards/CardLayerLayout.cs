@@ -16,7 +16,7 @@ internal static class CardLayerLayout
                 Ui.Picture(Patterns.FadeUp).Stretched().Tint(Theme.Ink.WithAlpha(0.55f)).Height(200).Dock(Edge.Bottom),
                 Scoreboard(layer).At(Anchor.Top, 0, 12),
                 Offers(bar).At(Anchor.TopLeft, Theme.Gap, 12),
-                Corner(layer, anchor).At(Anchor.TopRight, Theme.Gap, 12),
+                Corner(anchor).At(Anchor.TopRight, Theme.Gap, 12),
                 Commander(commander).At(Anchor.BottomLeft, Theme.Gap, Theme.Gap),
                 Ui.Column(Operations(bar), Purse(bar)).Gap(8).Width(PurseWidth).At(Anchor.BottomRight, Theme.Gap, Theme.Gap),
                 Ui.Column(Hint(layer, bar).AlignSelf(Align.Center), Ui.Box().Named("Hand").As(out bar.ContentTF))
@@ -44,11 +44,8 @@ internal static class CardLayerLayout
     private static Button Offer(string caption, string tooltip, out Button button) =>
         Ui.Button(caption, out button).Skinned(Skins.GlassButton).WithIcon("video").Small().Tip(tooltip);
 
-    private static Widget Corner(USCSSRTTControl layer, USCSSRTTCSS anchor) => Ui.Column(
-        Ui.Row(
-            Ui.IconButton("edit", "返回编辑器", out layer.ButtonClose).Skinned(Skins.GlassButton),
-            Ui.IconButton("settings", "设置", USCSRightTop.OnSet).Skinned(Skins.GlassButton),
-            Ui.IconButton("exit", "退出战斗", USCSRightTop.OnExitGame).Skinned(Skins.GlassButton)).Gap(8).Justify(Align.End),
+    private static Widget Corner(USCSSRTTCSS anchor) => Ui.Column(
+        USCSRightTop.CornerButtons(),
         Ui.Column().Gap(8).AlignItems(Align.End).As(out anchor.ControlToolTip)).Gap(12);
 
     private static Widget Commander(USCSSRTTCommanderControl panel) => Ui.Column(

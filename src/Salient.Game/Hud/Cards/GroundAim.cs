@@ -4,6 +4,7 @@ namespace Salient.Game.Hud;
 internal sealed class GroundAim
 {
     private bool wasHeld;
+    private bool isHeld;
 
     /// <summary>The ground last seen under the pointer, to one decimal.</summary>
     public Vector3 Point { get; private set; }
@@ -12,26 +13,31 @@ internal sealed class GroundAim
 
     public bool IsFree => IsOnGround && WayFindSystem.IsFreeGround(Point);
 
-    public bool IsHeld { get; private set; }
+    /// <summary>The button was let go over the battlefield; the click that closes a dialog does not count.</summary>
+    public bool IsReleased => wasHeld && !isHeld;
 
-    /// <summary>The button was let go after being held over the battlefield; the click that closes a dialog does not count.</summary>
-    public bool IsReleased => wasHeld && !IsHeld;
+    /// <summary>The button is held, or was until this frame.</summary>
+    public bool IsPressing => wasHeld || isHeld;
+
+    /// <summary>Takes over the press that began the mode, which a slow frame may next see let go over the ground.</summary>
+    public void Begin() => isHeld = Input.IsHeld(Key.MouseLeft);
 
     /// <summary>Reads this frame's pointer; false while it is over the interface.</summary>
     public bool Follow()
     {
         if (PlayerControl.GetIsUI())
         {
-            Reset();
+            isHeld &= Input.IsHeld(Key.MouseLeft);
+            wasHeld = IsOnGround = false;
             return false;
         }
 
-        (wasHeld, IsHeld) = (IsHeld, Input.IsHeld(Key.MouseLeft));
-        var hit = PlayerControl.Pick(Input.Pointer, LayerEnum.Terrain.Mask());
+        (wasHeld, isHeld) = (isHeld, Input.IsHeld(Key.MouseLeft));
+        var hit = PlayerControl.GroundAt(Input.Pointer);
         IsOnGround = hit is not null;
-        Point = hit is { } ground ? Mathc.Vector3Round(ground.Point, 1) : Point;
+        Point = hit is { } ground ? Mathc.Vector3Round(ground, 1) : Point;
         return true;
     }
 
-    public void Reset() => wasHeld = IsHeld = IsOnGround = false;
+    public void Reset() => wasHeld = isHeld = IsOnGround = false;
 }

@@ -8,19 +8,15 @@ public sealed class USCSSRTTControl : Singleton<USCSSRTTControl>
     private const int TripleIncomeMinute = 6;
     private const int AllOutIncome = 5;
 
-    internal Button ButtonClose = null!;
     internal Label TextTime = null!;
     internal Widget doubleRes = null!;
     internal Label TextPhase = null!;
     internal Image[] ImageCampHPs = new Image[2];
 
+    private readonly BattleClock clock = new(measuringSeconds: 1);
     private USCSSRTTCSS css = null!;
     private float timer = -1;
-    private float m_UpdateShowDeltaTime;
-    private int m_FrameUpdate;
     private int refreshesSincePulse;
-
-    public static int FPS { get; private set; }
 
     /// <summary>Whether a card is being placed.</summary>
     public static bool IsBuild => IsInitialized && Instance.SControl.isBuild;
@@ -41,7 +37,6 @@ public sealed class USCSSRTTControl : Singleton<USCSSRTTControl>
         SControl.Init();
         CControl.Init();
         doubleRes.SceneObject.LocalScale = new Vector3(0, 1, 1);
-        ButtonClose.Visible = USMapEditControl.IsTestRun;
     }
 
     public void RefreshState()
@@ -97,17 +92,16 @@ public sealed class USCSSRTTControl : Singleton<USCSSRTTControl>
         css = SceneObject.Require<USCSSRTTCSS>();
         SControl = SceneObject.Require<USCSSRTTSupportControl>();
         CControl = SceneObject.Require<USCSSRTTCommanderControl>();
-        ButtonClose.Clicked = OnMapEdit;
     }
 
     protected override void EachFrame()
     {
-        CountFrame();
+        clock.CountFrame();
         timer += Time.Delta;
         if (timer > RefreshSeconds)
         {
             timer -= RefreshSeconds;
-            TextTime.Text = $"{Mathc.GetTimeStrOfGameVS2()}<size=18><color=#A9AA94>  FPS:{FPS}</color></size>";
+            TextTime.Text = clock.Text;
             RefreshCampHP(ImageCampHPs[0], ownSide: true);
             RefreshCampHP(ImageCampHPs[1], ownSide: false);
         }
@@ -116,8 +110,6 @@ public sealed class USCSSRTTControl : Singleton<USCSSRTTControl>
     // A mode keeps the pointer to the end of the press that finished it, so that this press does not also command the selection.
     protected override void LateFrame() => PlayerControl.IsEntityControl =
         SControl.IsAiming || CControl.isSkillMode || (PlayerControl.IsEntityControl && Input.IsHeld(Key.MouseLeft));
-
-    private static void OnMapEdit() => USMapEditControl.Open();
 
     private static void RefreshCampHP(Image gauge, bool ownSide)
     {
@@ -136,17 +128,6 @@ public sealed class USCSSRTTControl : Singleton<USCSSRTTControl>
         if (bases > 0)
         {
             gauge.FillAmount = health / bases;
-        }
-    }
-
-    private void CountFrame()
-    {
-        m_FrameUpdate++;
-        m_UpdateShowDeltaTime += Time.Delta;
-        if (m_UpdateShowDeltaTime >= 1)
-        {
-            FPS = (int)(m_FrameUpdate / m_UpdateShowDeltaTime) + 1;
-            (m_FrameUpdate, m_UpdateShowDeltaTime) = (0, 0);
         }
     }
 

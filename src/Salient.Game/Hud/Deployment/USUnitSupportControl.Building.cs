@@ -59,7 +59,8 @@ public sealed partial class USUnitSupportControl
 
     private void UpdateBuild(MeshRenderer ghost)
     {
-        if (Input.IsHeld(Key.MouseLeft) && !PlayerControl.GetIsUI() && PlacementPanel.GroundAt(Input.Pointer) is { } ground)
+        var isPressing = Input.IsHeld(Key.MouseLeft) || Input.WasReleased(Key.MouseLeft);
+        if (isPressing && PlacementPanel.PressedGround() is { } ground)
         {
             var point = Mathc.Vector3Round(ground, 1);
             if (isRotate)

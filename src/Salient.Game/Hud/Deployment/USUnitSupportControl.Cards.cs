@@ -19,11 +19,11 @@ public sealed partial class USUnitSupportControl
     /// <summary>Deals the player's first saved deck.</summary>
     /// <param name="limit">The cards never run out.</param>
     /// <param name="res">The cards are free.</param>
-    public void InitUnitCard(bool limit, bool res) => Deal(WithRules(SaveFileSystem.LoadCardGroupUnitConfig(0), limit, res));
+    public void InitUnitCard(bool limit, bool res) => Deal(MapCards.WithRules(SaveFileSystem.LoadCardGroupUnitConfig(0), limit, res));
 
     /// <summary>Deals a map's own cards, less those that its author got wrong.</summary>
-    public void InitUnitCard(string[] cards, string[] numbers, bool limit, bool res) => Deal(WithRules(
-        [.. cards.Select((id, place) => MapCard(id, numbers.ElementAtOrDefault(place) ?? "1")).OfType<UnitCardData>()], limit, res));
+    public void InitUnitCard(string[] cards, string[] numbers, bool limit, bool res) =>
+        Deal(MapCards.WithRules(MapCards.Read(cards, numbers), limit, res));
 
     /// <summary>A custom map's tech option: "1" unlocks every card, "2" offers the tech tree.</summary>
     public void InitKJS(string key)
@@ -77,37 +77,6 @@ public sealed partial class USUnitSupportControl
             default:
                 return deck;
         }
-    }
-
-    private static UnitCardData? MapCard(string id, string count)
-    {
-        if (!EntitySystem.HasUnit(id))
-        {
-            UISystem.GetTipDialogue($"初始卡组ID错误，该单位ID：{id}，不存在！", ToastSeconds);
-            return null;
-        }
-
-        if (!int.TryParse(count, out var number))
-        {
-            UISystem.GetTipDialogue($"数量错误，初始卡组数量：{count}，不为数字！", ToastSeconds);
-            return null;
-        }
-
-        return new UnitCardData(id) { Number = number };
-    }
-
-    private static List<UnitCardData> WithRules(List<UnitCardData> cards, bool neverRunOut, bool areFree)
-    {
-        foreach (var card in cards)
-        {
-            card.SetCardType(neverRunOut ? UnitCardType.Leven : UnitCardType.Common);
-            if (areFree)
-            {
-                card.SetCarRes();
-            }
-        }
-
-        return cards;
     }
 
     private void Deal(IEnumerable<UnitCardData> cards)

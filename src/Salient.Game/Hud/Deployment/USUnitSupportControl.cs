@@ -3,7 +3,6 @@ namespace Salient.Game.Hud;
 /// <summary>The deployment bar of a classic battle. This part deploys its cards and keeps the purse in view.</summary>
 public sealed partial class USUnitSupportControl : Component
 {
-    private const float ToastSeconds = 3;
     private const float SecondsBetweenRefusals = 60;
     private const int StepsBetweenCooldownChecks = 6;
     private const float IncomeSeconds = 5;
@@ -52,12 +51,7 @@ public sealed partial class USUnitSupportControl : Component
 
     public void RefreshCommandPoint()
     {
-        pop = 0;
-        foreach (var unit in UnitSystem.GetUnits(Camp))
-        {
-            pop += unit.DataPop;
-        }
-
+        pop = UnitSystem.PopulationOf(Camp);
         textInfoPop.Text = $"PP：{pop}/{popMax}";
         textInfoPop.Color = pop >= popMax ? Theme.Bad : Theme.Text;
         textInfo.Text = $"CP：{Purse.ResCom}\nOP：{Purse.ResOil}";
@@ -135,7 +129,7 @@ public sealed partial class USUnitSupportControl : Component
     {
         var award = $"<color=yellow>{goods}+{SupplyAward}</color>！！!";
         UISystem.GetTip2().Init(head, $"补给内容：\n{award}\n观看广告即可领取QvQ！\n求求了，快看吧！")
-            .OnTipEnter(() => ADSystem.LoadExpressRewardAd(GetAward, () => UISystem.GetTip("视频被跳过，播放失败！"), head));
+            .OnTipEnter(() => ADSystem.LoadExpressRewardAd(GetAward, head));
 
         void GetAward()
         {
@@ -178,7 +172,7 @@ public sealed partial class USUnitSupportControl : Component
         if (Time.Now - timerTip >= SecondsBetweenRefusals)
         {
             timerTip = Time.Now;
-            UISystem.GetTipDialogue(reason, ToastSeconds);
+            UISystem.GetTipDialogue(reason);
         }
     }
 

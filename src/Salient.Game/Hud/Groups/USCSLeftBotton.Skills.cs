@@ -3,8 +3,6 @@ namespace Salient.Game.Hud;
 // The commander's skills: one is chosen, its preview is placed and turned, and then it is cast.
 public sealed partial class USCSLeftBotton
 {
-    private const int DropType = 2;
-
     private CommanderSkill[] skills = [];
     private DataPacket commander = null!;
     private (CommanderSkill Skill, CombatSkillBase Preview)? placing;
@@ -13,8 +11,6 @@ public sealed partial class USCSLeftBotton
     public IReadOnlyList<CommanderSkill> Skills => skills;
 
     public bool isSkillMode => placing is not null;
-
-    private static CombatData Purse => ServerCombatSystem.CombatData;
 
     public void InitCommander(string id)
     {
@@ -25,7 +21,7 @@ public sealed partial class USCSLeftBotton
         }
 
         commander = EntitySystem.GetCommanderDataRefer(id);
-        skills = [.. Mathc.SpliteRemoveNull(commander.GetData(CombatCommanderType.Skill), ' ', 1).Select(CommanderSkill.ForClassicBattle)];
+        skills = CommanderSkill.ForClassicBattle(id);
         commanderPicture.Sprite = UISystem.GetUISprite($"CombatCommanderMinImage/{id}");
         foreach (var (button, skill) in skillItems.Zip(skills))
         {
@@ -54,7 +50,7 @@ public sealed partial class USCSLeftBotton
             return;
         }
 
-        if (Purse.ResCom < skill.Cost)
+        if (ServerCombatSystem.CombatData.ResCom < skill.Cost)
         {
             UISystem.GetTip("指挥点CP不足！");
             return;
@@ -68,7 +64,7 @@ public sealed partial class USCSLeftBotton
         }
         else if (PlacementPanel.StartingPoint() is { } point)
         {
-            placing = (skill, EntitySystem.CreateSKill(skill.Id, point, Vector3.Zero, PlayerControl.ControlCamp));
+            placing = (skill, skill.PreviewAt(point));
             PlayerControl.IsEntityControl = skillPanel.Root.Visible = true;
             button.OnAnimClickEnter();
         }
@@ -86,7 +82,7 @@ public sealed partial class USCSLeftBotton
             return;
         }
 
-        if (Input.WasReleased(Key.MouseLeft) && !PlayerControl.GetIsUI() && PlacementPanel.GroundAt(Input.Pointer) is { } point)
+        if (Input.WasReleased(Key.MouseLeft) && PlacementPanel.PressedGround() is { } point)
         {
             if (isSKillRotate)
             {
@@ -105,15 +101,8 @@ public sealed partial class USCSLeftBotton
     private void OnClickSkillStart()
     {
         var (skill, preview) = placing!.Value;
-        if (preview.Type == DropType && !WayFindSystem.IsFreeGround(preview.Position))
+        if (skill.TryCast(preview))
         {
-            UISystem.GetTipDialogue("请选择可部署的空旷位置。", ToastSeconds);
-        }
-        else if (Purse.GetSupportUnit(skill.Cost, 0))
-        {
-            Purse.SetRes(skill.Cost, 0);
-            skill.StartCooldown();
-            preview.OrderStart(skill.Id);
             EndPlacing();
         }
     }

@@ -5,7 +5,6 @@ public sealed partial class USCSLeftBotton : Component
 {
     private const int FramesBetweenCleanUps = 16;
     private const float DoublePressSeconds = 0.2f;
-    private const float ToastSeconds = 3;
 
     private readonly List<USUnitGroupItem> ugList = [];
     private USUnitGroupItem current = null!;
@@ -83,7 +82,7 @@ public sealed partial class USCSLeftBotton : Component
     // A double press empties the group instead.
     private void OnAddGroup()
     {
-        if (Time.Now - timerClearGroup < DoublePressSeconds)
+        if (InputSystem.IsDoubleClick(timerClearGroup, DoublePressSeconds))
         {
             current.entityList.Clear();
         }
@@ -105,7 +104,7 @@ public sealed partial class USCSLeftBotton : Component
     {
         if (ugList.Count == 1)
         {
-            UISystem.GetTipDialogue("最后的编队不能删除！", ToastSeconds);
+            UISystem.GetTipDialogue("最后的编队不能删除！");
             return;
         }
 

@@ -24,7 +24,7 @@ internal sealed class PlacementPanel
     /// <summary>The ground in the middle of the view, where a placement begins. Without any, the player is told.</summary>
     public static Vector3? StartingPoint()
     {
-        if (GroundAt(Screen.Size / 2) is { } point)
+        if (PlayerControl.GroundAt(Screen.Size / 2) is { } point)
         {
             return point;
         }
@@ -33,7 +33,9 @@ internal sealed class PlacementPanel
         return null;
     }
 
-    public static Vector3? GroundAt(Vector2 pixel) => PlayerControl.Pick(pixel, LayerEnum.Terrain.Mask())?.Point;
+    /// <summary>The ground under the pointer, unless the press belongs to the interface, as that on a dialog just closed does.</summary>
+    public static Vector3? PressedGround() =>
+        PlayerControl.GetIsUI() || Pointer.IsPressOnWidget ? null : PlayerControl.GroundAt(Input.Pointer);
 
     public static void TurnTowards(SceneObject placed, Vector3 point) => placed.Rotation = Angles.Look((point - placed.Position).Flat);
 

@@ -3,16 +3,14 @@ namespace Salient.Game.Hud;
 /// <summary>The top right corner of the classic HUD: the clock and frame rate, the way to the settings and the way out.</summary>
 public sealed class USCSRightTop : Component
 {
-    private const float MeasuringSeconds = 0.2f;
     private const float RepairOfferDelay = 2;
 
     internal Widget ControlToolTip = null!;
 
+    private readonly BattleClock clock = new(measuringSeconds: 0.2f);
     private readonly FrameRateGuard guard = new();
     private Label FPS_Text = null!;
     private Button ButtonRepairNet = null!;
-    private float m_UpdateShowDeltaTime;
-    private int m_FrameUpdate;
     private bool isRepairNet;
 
     public bool IsRepairNetShow => ButtonRepairNet.Visible;
@@ -43,11 +41,15 @@ public sealed class USCSRightTop : Component
             Ui.Row(
                 Ui.Glass(Ui.Icon("clock", 26).Tint(Theme.Brass), Ui.Text(out self.FPS_Text, "0:00").Bold().Fill())
                     .Horizontal().Pad(12, 0).Width(220),
-                HudTiles.Corner("edit", "返回编辑器", USMapEditControl.Open).Apply(button => button.Visible = USMapEditControl.IsTestRun),
-                HudTiles.Corner("settings", "设置", OnSet),
-                HudTiles.Corner("exit", "退出战斗", OnExitGame)).Gap(8).Justify(Align.End),
+                CornerButtons()).Gap(8).Justify(Align.End),
             Ui.Column().Gap(8).AlignItems(Align.End).As(out self.ControlToolTip))
         .Gap(8).At(Anchor.TopRight, HudTiles.Margin, HudTiles.Margin));
+
+    /// <summary>The ways to the settings and out of the battle, which the card layer has too.</summary>
+    internal static Widget CornerButtons() => Ui.Row(
+        HudTiles.Corner("edit", "返回编辑器", USMapEditControl.Open).Apply(button => button.Visible = USMapEditControl.IsTestRun),
+        HudTiles.Corner("settings", "设置", OnSet),
+        HudTiles.Corner("exit", "退出战斗", OnExitGame)).Gap(8).Justify(Align.End);
 
     /// <summary>The repair button lies over the layers, since a card battle needs it as much as a classic one.</summary>
     internal Widget RepairButton() =>
@@ -55,17 +57,11 @@ public sealed class USCSRightTop : Component
 
     protected override void EachFrame()
     {
-        m_FrameUpdate++;
-        m_UpdateShowDeltaTime += Time.Delta;
-        if (m_UpdateShowDeltaTime < MeasuringSeconds)
+        if (clock.CountFrame())
         {
-            return;
+            (GlobalSystem.FPS, FPS_Text.Text) = (clock.FPS, clock.Text);
+            guard.Sample(clock.FPS);
         }
-
-        GlobalSystem.FPS = (int)(m_FrameUpdate / m_UpdateShowDeltaTime) + 1;
-        (m_FrameUpdate, m_UpdateShowDeltaTime) = (0, 0);
-        FPS_Text.Text = $"{Mathc.GetTimeStrOfGameVS2()}<size=18><color=#A9AA94>  FPS:{GlobalSystem.FPS}</color></size>";
-        guard.Sample(GlobalSystem.FPS);
     }
 
     private static void OnOrderRepairNet() => UISystem.GetTip2()

@@ -75,6 +75,18 @@ public sealed partial class UnitSystem : Singleton<UnitSystem>
 
     public static int GetUnitCount(EntityCampType camp) => GetUnits(camp).Count;
 
+    /// <summary>The population that a camp's units take up.</summary>
+    public static int PopulationOf(EntityCampType camp)
+    {
+        var population = 0;
+        foreach (var unit in GetUnits(camp))
+        {
+            population += unit.DataPop;
+        }
+
+        return population;
+    }
+
     /// <summary>Whether the player has no unit left.</summary>
     public static bool GetUnitOfEnemyClearOfSelf() => GetUnitCount(PlayerControl.ControlCamp) == 0;
 

@@ -5,6 +5,7 @@ public sealed class USTipDialogue : Component
 {
     public const string PlainPath = "Tip/USTipDialogue";
     public const string PortraitPath = "Tip/USTipDialogue2";
+    public const float UsualSeconds = 3;
 
     private const int MostSeen = 4;
     private const float Spacing = 8;
@@ -17,6 +18,9 @@ public sealed class USTipDialogue : Component
     internal Widget Bubble = null!;
 
     private string path = PlainPath;
+
+    /// <summary>Whether a toast lies over any part of an area of the screen.</summary>
+    public static bool Covers(Rect area) => Showing.Exists(toast => !toast.Bubble.ScreenRect.Intersect(area).IsEmpty);
 
     public void Init(string text, float seconds)
     {

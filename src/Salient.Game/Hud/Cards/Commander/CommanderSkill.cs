@@ -9,17 +9,17 @@ public sealed class CommanderSkill
     private const float FirstStepsPerSecond = 3.3f;
 
     private const int PassiveType = 3;
-    private const float ToastSeconds = 3;
+    private const int DropType = 2;
 
     private readonly float cooldownSeconds;
     private float readyAtStep;
 
-    public CommanderSkill(string id, int level)
+    private CommanderSkill(string id, int level, float firstStepsPerSecond)
     {
         (Id, Row) = (id, EntitySystem.GetSkillDataRefer(id));
         Price = Row.GetDataInt(CombatSkillType.Value) - level;
         cooldownSeconds = Row.GetDataF(CombatSkillType.CD);
-        readyAtStep = (cooldownSeconds - level) * FirstStepsPerSecond;
+        readyAtStep = (cooldownSeconds - level) * firstStepsPerSecond;
     }
 
     public string Id { get; }
@@ -40,7 +40,7 @@ public sealed class CommanderSkill
     public bool IsPassive => Row.GetDataInt(CombatSkillType.Type) == PassiveType;
 
     /// <summary>A passive skill that has been bought.</summary>
-    public bool IsSpent { get; set; }
+    public bool IsSpent { get; private set; }
 
     public bool IsReady => StepsLeft == 0;
 
@@ -48,26 +48,62 @@ public sealed class CommanderSkill
 
     public float CooldownLeft => IsReady ? 0 : StepsLeft / (cooldownSeconds * StepsPerCooldownSecond);
 
-    /// <summary>In a classic battle training does not count, and the first readiness takes a whole cooldown.</summary>
-    public static CommanderSkill ForClassicBattle(string id)
+    /// <summary>A commander's skills at the levels that the player has trained.</summary>
+    public static CommanderSkill[] ForCardBattle(string commander)
     {
-        var skill = new CommanderSkill(id, level: 0);
-        skill.readyAtStep = skill.cooldownSeconds * StepsPerCooldownSecond;
-        return skill;
+        var levels = new LeadDate(ServerSystem.GetUserOfComdDatas(commander)).skill;
+        return [.. IdsOf(commander).Select((id, slot) => new CommanderSkill(id, levels.ElementAtOrDefault(slot), FirstStepsPerSecond))];
     }
+
+    /// <summary>In a classic battle training does not count, and the first readiness takes a whole cooldown.</summary>
+    public static CommanderSkill[] ForClassicBattle(string commander) =>
+        [.. IdsOf(commander).Select(id => new CommanderSkill(id, level: 0, StepsPerCooldownSecond))];
 
     /// <summary>Buys a passive skill, if the player can pay for it.</summary>
     public void Unlock()
     {
-        var purse = ServerCombatSystem.CombatData;
-        if (purse.GetSupportUnit(Cost, 0))
+        if (TryPay())
         {
-            purse.SetRes(Cost, 0);
             IsSpent = true;
             CombatSystem.AddBuff(PlayerControl.ControlCamp, Row.GetData(CombatSkillType.Other1));
-            UISystem.GetTipDialogue($"解锁：{Name}，{Info}", ToastSeconds);
+            UISystem.GetTipDialogue($"解锁：{Name}，{Info}");
         }
     }
 
-    public void StartCooldown() => readyAtStep = GameControl.GameVSIndex + (cooldownSeconds * StepsPerCooldownSecond);
+    /// <summary>The skill's mark on the ground, which does nothing until it is cast.</summary>
+    public CombatSkillBase PreviewAt(Vector3 point) => EntitySystem.CreateSKill(Id, point, Vector3.Zero, PlayerControl.ControlCamp);
+
+    /// <summary>Starts a preview where it stands, unless it cannot be paid for or would drop troops on taken ground.</summary>
+    public bool TryCast(CombatSkillBase preview)
+    {
+        if (preview.Type == DropType && !WayFindSystem.IsFreeGround(preview.Position))
+        {
+            UISystem.GetTipDialogue("请选择可部署的空旷位置。");
+            return false;
+        }
+
+        if (!TryPay())
+        {
+            return false;
+        }
+
+        readyAtStep = GameControl.GameVSIndex + (cooldownSeconds * StepsPerCooldownSecond);
+        preview.OrderStart(Id);
+        return true;
+    }
+
+    private static IEnumerable<string> IdsOf(string commander) =>
+        Mathc.SpliteRemoveNull(EntitySystem.GetCommanderDataRefer(commander).GetData(CombatCommanderType.Skill), ' ', 1);
+
+    private bool TryPay()
+    {
+        var purse = ServerCombatSystem.CombatData;
+        var canPay = purse.GetSupportUnit(Cost, 0);
+        if (canPay)
+        {
+            purse.SetRes(Cost, 0);
+        }
+
+        return canPay;
+    }
 }

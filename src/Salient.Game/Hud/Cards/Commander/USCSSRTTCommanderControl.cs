@@ -3,9 +3,6 @@ namespace Salient.Game.Hud;
 /// <summary>The commander of a card battle and their skills, which are picked, aimed on the ground and paid in command points.</summary>
 public sealed class USCSSRTTCommanderControl : Component
 {
-    private const float ToastSeconds = 3;
-    private const int DropType = 2;
-
     internal Widget Panel = null!;
     internal Label TextCommander = null!;
     internal Image ImageCommander = null!;
@@ -22,8 +19,6 @@ public sealed class USCSSRTTCommanderControl : Component
     public IReadOnlyList<CommanderSkill> Skills => skills;
 
     public bool isSkillMode => picked is not null;
-
-    private static CombatData Purse => ServerCombatSystem.CombatData;
 
     /// <summary>Puts up the deck's commander, on a map that lets the player bring one.</summary>
     public void Init()
@@ -49,7 +44,7 @@ public sealed class USCSSRTTCommanderControl : Component
         Log.Info($"指挥官：{commanderID} 是否启用：{isOn}");
         var id = EntitySystem.UnitCardCommander != "" && !GlobalSystem.levelRTTPrefCardUnitCard ? EntitySystem.UnitCardCommander : commanderID;
         Panel.Visible = isOn && EntitySystem.HasCommander(id);
-        (commandID, skills) = Panel.Visible ? (id, SkillsOf(id)) : ("", []);
+        (commandID, skills) = Panel.Visible ? (id, CommanderSkill.ForCardBattle(id)) : ("", []);
         if (!Panel.Visible)
         {
             return;
@@ -78,6 +73,7 @@ public sealed class USCSSRTTCommanderControl : Component
         if (isUse && skills[index].IsReady)
         {
             picked = skills[index];
+            aim.Begin();
             skillItems[index].OnAnimClickEnter();
         }
     }
@@ -95,34 +91,30 @@ public sealed class USCSSRTTCommanderControl : Component
         }
     }
 
-    private static CommanderSkill[] SkillsOf(string commander)
-    {
-        var levels = new LeadDate(ServerSystem.GetUserOfComdDatas(commander)).skill;
-        var ids = Mathc.SpliteRemoveNull(EntitySystem.GetCommanderDataRefer(commander).GetData(CombatCommanderType.Skill), ' ', 1);
-        return [.. ids.Select((id, slot) => new CommanderSkill(id, levels.ElementAtOrDefault(slot)))];
-    }
-
-    private static void Toast(string text) => UISystem.GetTipDialogue(text, ToastSeconds);
-
     private void UpdateOperate(CommanderSkill skill)
     {
         if (!aim.Follow())
         {
             OnClickSkillCancel();
+            return;
         }
-        else if (aim.IsReleased)
+
+        if (aim.IsPressing && SettlesOnPress(skill))
+        {
+            ResetState();
+            return;
+        }
+
+        if (aim.IsOnGround && !skill.IsPassive)
+        {
+            preview ??= skill.PreviewAt(aim.Point);
+            preview.Position = aim.Point;
+        }
+
+        if (aim.IsReleased)
         {
             OnClickSkillStart(skill);
             ResetState();
-        }
-        else if (aim.IsHeld && SettlesOnPress(skill))
-        {
-            ResetState();
-        }
-        else if (aim.IsOnGround && !skill.IsPassive)
-        {
-            preview ??= EntitySystem.CreateSKill(skill.Id, aim.Point, Vector3.Zero, PlayerControl.ControlCamp);
-            preview.Position = aim.Point;
         }
     }
 
@@ -131,13 +123,13 @@ public sealed class USCSSRTTCommanderControl : Component
     {
         if (skill.IsSpent)
         {
-            Toast("技能不可用！");
+            UISystem.GetTipDialogue("技能不可用！");
             return true;
         }
 
-        if (Purse.ResCom < skill.Price)
+        if (ServerCombatSystem.CombatData.ResCom < skill.Price)
         {
-            Toast("资源CP不足！");
+            UISystem.GetTipDialogue("资源CP不足！");
             return true;
         }
 
@@ -151,15 +143,8 @@ public sealed class USCSSRTTCommanderControl : Component
 
     private void OnClickSkillStart(CommanderSkill skill)
     {
-        if (preview is { Type: DropType } && !WayFindSystem.IsFreeGround(preview.Position))
+        if (preview is not null && skill.TryCast(preview))
         {
-            Toast("请选择可部署的空旷位置。");
-        }
-        else if (preview is not null && Purse.GetSupportUnit(skill.Cost, 0))
-        {
-            Purse.SetRes(skill.Cost, 0);
-            skill.StartCooldown();
-            preview.OrderStart(skill.Id);
             preview = null;
         }
     }

@@ -22,7 +22,7 @@ public sealed partial class USCSSRTTSupportControl
                 Button[0].Interactable = false;
                 Button[0].Icon!.Color = PickAnimations.PickedTint;
                 GlobalSystem.GameIsRTSOperate = true;
-                UISystem.GetTipDialogue("双指框选单位，点击地面!", ToastSeconds);
+                UISystem.GetTipDialogue("双指框选单位，点击地面!");
                 break;
             case PopulationOffer:
                 popMax = Math.Clamp(2 * popMax, LeastPopulation, MostPopulation);

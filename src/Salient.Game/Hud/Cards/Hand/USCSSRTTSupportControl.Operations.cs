@@ -30,6 +30,7 @@ public sealed partial class USCSSRTTSupportControl
     {
         USCSSRTTControl.Instance.ResetState();
         isOperate = operation;
+        aim.Begin();
     }
 
     // A building stands up from the ground, so the ground behind its roof is not where it is.
@@ -43,7 +44,7 @@ public sealed partial class USCSSRTTSupportControl
     {
         var building = isOperate == RTTOperateType.Delete ? OwnBuildingUnderPointer() : null;
         var target = building?.Position ?? aim.Point;
-        touchedFreeGround |= aim.IsHeld && aim.IsFree;
+        touchedFreeGround |= aim.IsPressing && aim.IsFree;
         if (aim.IsReleased && (touchedFreeGround || building is not null))
         {
             RunOperation(target);

@@ -54,7 +54,11 @@ public sealed partial class USCSSRTTSupportControl
     }
 
     /// <summary>A card is under the button, and may be on its way to the ground.</summary>
-    public void OnHoldUnitCard(string id) => heldID = id;
+    public void OnHoldUnitCard(string id)
+    {
+        heldID = id;
+        aim.Begin();
+    }
 
     /// <summary>The press on a card has ended. Another one on the same infantry card stacks a soldier, if he can be afforded.</summary>
     public void OnUseUnitCard(string id)

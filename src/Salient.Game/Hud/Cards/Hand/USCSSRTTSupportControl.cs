@@ -10,10 +10,10 @@ public sealed partial class USCSSRTTSupportControl : Component
     private const float WidestCard = 136;
     private const float LowCardHeight = 124;
     private const int MostCardsInRow = 12;
-    private const float ToastSeconds = 3;
     private const int BasePopulation = 100;
     private const int LeastPopulation = 50;
     private const int MostPopulation = 400;
+    private const float NearTheLimit = 0.8f;
 
     internal Widget ContentTF = null!;
     internal ResourceGauge Population = null!;
@@ -44,27 +44,11 @@ public sealed partial class USCSSRTTSupportControl : Component
         BasePopulation + (ResearchLine.Population.StepsResearched() * GlobalSystem.GameCombatEvolvePop), LeastPopulation, MostPopulation);
 
     /// <summary>Deals the player's own deck.</summary>
-    public void InitUnitCard(bool limit, bool res)
-    {
-        var deck = DeckOrSaved(0);
-        foreach (var card in deck)
-        {
-            card.SetCardType(limit ? UnitCardType.Leven : UnitCardType.Common);
-            if (res)
-            {
-                card.SetCarRes();
-            }
-        }
-
-        Deal([.. deck.Select(card => card.ID)]);
-    }
+    public void InitUnitCard(bool limit, bool res) => Deal(MapCards.WithRules(DeckOrSaved(0), limit, res));
 
     /// <summary>Deals the first card of the player's deck, and then the map's cards. These never run out, whatever their counts.</summary>
-    public void InitUnitCard(string[] cards, string[] numbers) => Deal(
-    [
-        .. DeckOrSaved(GlobalSystem.CombatPlayerCardIndex).Take(1).Select(card => card.ID).Where(id => IsSound(id, count: null)),
-        .. cards.Where((id, place) => IsSound(id, numbers.ElementAtOrDefault(place))),
-    ]);
+    public void InitUnitCard(string[] cards, string[] numbers) =>
+        Deal([.. DeckOrSaved(GlobalSystem.CombatPlayerCardIndex).Take(1), .. MapCards.Read(cards, numbers)]);
 
     public bool GetPopIsOK(string id) => popMax >= pop + PopulationOf(id);
 
@@ -101,7 +85,8 @@ public sealed partial class USCSSRTTSupportControl : Component
 
     public void RefreshState()
     {
-        CountPopulation();
+        pop = UnitSystem.PopulationOf(PlayerControl.ControlCamp);
+        IsShowPop &= pop >= NearTheLimit * popMax;
         Population.Text = $"{pop}/{popMax}";
         CommandPoints.Show(Purse.ResCom, USCSSRTTControl.Instance.ResAdds);
         Oil.Show(Purse.ResOil, USCSSRTTControl.Instance.ResAdds);
@@ -129,54 +114,26 @@ public sealed partial class USCSSRTTSupportControl : Component
 
     private static int PopulationOf(string id) => EntitySystem.GetUnitDataRefer(id).GetDataInt(EntityDataType.Pop);
 
-    private static bool IsSound(string id, string? count)
-    {
-        if (!EntitySystem.HasUnit(id))
-        {
-            UISystem.GetTipDialogue($"初始卡组ID错误，该单位ID：{id}，不存在！", ToastSeconds);
-            return false;
-        }
-
-        if (count is not null && !int.TryParse(count, out _))
-        {
-            UISystem.GetTipDialogue($"数量错误，初始卡组数量：{count}，不为数字！", ToastSeconds);
-            return false;
-        }
-
-        return true;
-    }
-
     private static void Refuse(ResourceGauge lacking, string message, bool isTip)
     {
         lacking.Alarm();
         if (isTip)
         {
-            UISystem.GetTipDialogue(message, ToastSeconds);
+            UISystem.GetTipDialogue(message);
         }
     }
 
     // The cards of a big deck are lower, and lie in rows of equal length.
-    private void Deal(string[] ids)
+    private void Deal(List<UnitCardData> cards)
     {
-        var rows = MathF.Max(MathF.Ceiling(ids.Length / (float)MostCardsInRow), 1);
-        var columns = MathF.Ceiling(ids.Length / rows);
+        var rows = MathF.Max(MathF.Ceiling(cards.Count / (float)MostCardsInRow), 1);
+        var columns = MathF.Ceiling(cards.Count / rows);
         var width = MathF.Min(MathF.Floor(HandWidth / columns) - CardGap, WidestCard);
         var size = new Vector2(width, rows > 1 ? LowCardHeight : width + 36);
         ContentTF.FixedWidth = columns * (width + CardGap);
         ContentTF.DestroyChildren();
         ContentTF.Layout = new GridLayout { CellSize = size, Spacing = CardGap, Justify = Align.Center };
         unitSupportList.Clear();
-        unitSupportList.AddRange(ids.Select(id => USCSSRTTSupportItem.Deal(id, this, size)));
-    }
-
-    private void CountPopulation()
-    {
-        pop = 0;
-        foreach (var unit in UnitSystem.GetUnits(PlayerControl.ControlCamp))
-        {
-            pop += unit.DataPop;
-        }
-
-        IsShowPop &= pop >= 0.8f * popMax;
+        unitSupportList.AddRange(cards.Select(card => USCSSRTTSupportItem.Deal(card.ID, this, size)));
     }
 }
