@@ -79,6 +79,18 @@ public sealed class WaveAndDialogueTests
         Assert.False(game.Wait(3.5f).Shows("无人"));
     }
 
+    [Fact]
+    public void A_line_that_ends_after_the_battle_leaves_the_hud_hidden()
+    {
+        var map = SmallMap.Endless();
+        map.Dialogues.Add(new() { Text = "第一句", Seconds = 8 });
+        using var game = Playtest.InBattle(map).Expect("第一句");
+
+        game.Press(Key.Y).Expect("返回主菜单").Wait(9);
+
+        Assert.Equal(USControlStateSystem.LayerBaseType.Null, USControlStateSystem.LayerType);
+    }
+
     private static MapWave Wave(string id, bool start, string unit, int count, float delay, string[]? calls = null, int camp = 2) => new()
     {
         Id = id,

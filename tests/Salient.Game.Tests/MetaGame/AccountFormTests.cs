@@ -103,6 +103,8 @@ public class AccountFormTests
         game.Click("全部单位").Click("完成").Expect("是否进行新手教程").Click("取消").Expect("新手教程在战役中哦！");
         Assert.Equal("2", GlobalSystem.GetGameSets(GameSetType.UnitName));
 
+        // The tutorial starts whichever section was looked at last.
+        game.Click("战役").Click("德军战役").Click("关闭");
         game.Click("初始阵营").Click("苏军").Click("加入苏军").Click("下一步").Click("完成").Expect("是否进行新手教程").Click("确定").WaitForBattle();
         Assert.Equal(0, EntitySystem.GameLevenData!.GetDataInt(GameLevenDataRttType.Value));
     }

@@ -68,7 +68,8 @@ public class DeckEditorTests
     }
 
     [Theory]
-    [InlineData("单位：", "美军步枪兵", "购买")]
+    [InlineData("名字：美军步枪兵", "美军步枪兵", "购买")]
+    [InlineData("名字：空降兵", "空降兵", "购买")]
     [InlineData("单位：", "推荐卡组", "去商店获取")]
     [InlineData("指挥技能", "更换指挥官", "前往解锁")]
     public void What_the_player_lacks_leads_to_where_it_is_had_and_leaves_nothing_open(string there, string first, string second)

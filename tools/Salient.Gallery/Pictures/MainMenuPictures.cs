@@ -62,6 +62,8 @@ internal static class MainMenuPictures
         using var game = Playtest.LoggedIn(SavedGames.WithStarterDeck);
         GlobalSystem.PVERoomDataPack = [.. Enumerable.Range(0, 8)
             .Select(slot => new DataPacket($"Team,{slot % 2};Level,{slot % 5 + 1};Camp,{slot % 5};CampIndex,0;", ';', ','))];
+        UIControlGameMenu.SetUnitCardGroup(0);
+        SkirmishSlot.ChooseMap("Steelworks");
         Scene.Load("Scenes/UI/LoadCombat");
         game.Step(2);
         USLoadCombatControl.RefreshProgress(0.6f);

@@ -108,7 +108,12 @@ public sealed class CombatCustomDialogueControl(string text) : Component
         }
 
         GameControl.IscGameStart = true;
-        UISystem.ShowUI(USControlStateSystem.HomeLayer);
+
+        // The result screen has hidden the HUD for good.
+        if (!CombatControl.IsGameOver)
+        {
+            UISystem.ShowUI(USControlStateSystem.HomeLayer);
+        }
         CameraControl.SetFollowTarget(CameraFollowMode.Null, null);
     }
 

@@ -10,6 +10,9 @@ public sealed class SettingRows : Component
 
     public static Widget Of(params GameSetType[] types) => Ui.For<SettingRows>(block => Ui.Column([.. types.Select(block.Row)]).Gap(6));
 
+    /// <summary>One setting as a bare row, which a screen may stretch and add to.</summary>
+    public static Widget Strip(GameSetType type) => Ui.For<SettingRows>(block => block.Row(type));
+
     protected override void WhenEnabled() => Refresh();
 
     private static bool HoldsCommand(GameSetType type) => type is >= GameSetType.CutsomShortcut1 and <= GameSetType.CutsomShortcut4;
@@ -37,7 +40,8 @@ public sealed class SettingRows : Component
 
         var hint = Ui.Note(setting.Hint).FontSize(HudTiles.CaptionText);
         rows.Add((type, options, hint));
-        return Ui.Strip(Ui.Column(Ui.Text(setting.Caption), hint).Gap(0).Width(CaptionWidth), Ui.Row(options).Gap(4)).Pad(Theme.Gap, 4);
+        var caption = Ui.Column(Ui.Text(setting.Caption), hint).Gap(0).Justify(Align.Center).Width(CaptionWidth);
+        return Ui.Strip(caption, Ui.Row(options).Gap(4)).Pad(Theme.Gap, 4);
     }
 
     private void Refresh()

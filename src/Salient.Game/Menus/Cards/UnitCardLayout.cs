@@ -21,6 +21,10 @@ public static class UnitCardLayout
             .Gap(10).Justify(Align.Center).Height(26))
         .Gap(0).Pad(6).Size(USStartGameUnitCardItem.Width, USStartGameUnitCardItem.Height));
 
+    /// <summary>The place of a tile that is not there.</summary>
+    public static Image Vacancy(string icon) =>
+        Ui.Picture(Skins.Well).Holding(Ui.Icon(icon, 40).Tint(Theme.Line.WithAlpha(0.5f)).At(Anchor.Center));
+
     [Template("UI/" + USStartGameUnitCardItem.Path)]
     private static SceneObject PooledTile() => Tile(out _);
 

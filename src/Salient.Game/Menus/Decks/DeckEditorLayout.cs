@@ -1,3 +1,5 @@
+using static Salient.Game.Menus.UnitCardLayout;
+
 namespace Salient.Game.Menus;
 
 /// <summary>The deck editor's look: the decks and their commander, the twenty places of a deck, and the collection.</summary>
@@ -25,7 +27,7 @@ internal static class DeckEditorLayout
         return Ui.Panel(
             tabs,
             Ui.Board(1, 2,
-                Ui.Box(Vacancy("cards"), Ui.Board(1, 1, UnitCardLayout.Tile(out form.CustomeCard))),
+                Ui.Box(Vacancy("cards"), Ui.Board(1, 1, Tile(out form.CustomeCard))),
                 Ui.Card(
                     Ui.Portrait(out form.ImageCommander).Fill(),
                     Ui.Note(out form.TextCommander).Tint(Theme.Text).Bold().Centered(),
@@ -62,7 +64,4 @@ internal static class DeckEditorLayout
                 Ui.Empty("cards", "还没有这一类的卡牌，通关战役或到商店获取").As(out form.NothingListed)).Fill()).Pad(4).Fill())
             .Pad(Theme.Gap).Gap(8);
     }
-
-    private static Image Vacancy(string icon) =>
-        Ui.Picture(Skins.Well).Holding(Ui.Icon(icon, 40).Tint(Theme.Line.WithAlpha(0.5f)).At(Anchor.Center));
 }

@@ -27,7 +27,8 @@ public sealed class USStartGameUnitCardItemOperation : Component
         Offer(buy, owned is null, () =>
         {
             editor.OnClose();
-            UIControlGameMenu.OpenStore(StoreType.UnitCard);
+            UIControlGameMenu.OpenStore();
+            UIControlGameMenu.Form<USActiveStore>()!.ShowCard(id);
         });
         up.Show(Currency.Gold, owned?.GetLevelUpNumberOfRMB() ?? 0);
 

@@ -18,6 +18,7 @@ public sealed partial class USStartGameLeven
     /// <summary>Starts the first level for a player who has accepted the tutorial.</summary>
     public void OnClickNewPlayer()
     {
+        SectionID = Sections.Ids[0];
         SetSectionInfo();
         SelectLevel();
         PlayLevel(LevelDifficultyType.eazy);

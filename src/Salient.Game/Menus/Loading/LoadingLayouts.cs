@@ -5,6 +5,7 @@ internal static class LoadingLayouts
 {
     private const float Inset = 64;
     private const float FootHeight = 152;
+    private const int DeckColumns = 10;
 
     [Scene("Scenes/UI/Load")]
     private static SceneObject Plain() => Ui.For<USLoadCombatControl>(screen => Ui.Canvas(Ui.Backdrop(
@@ -16,27 +17,49 @@ internal static class LoadingLayouts
     private static SceneObject WithPlayers() => Ui.For<USLoadCombatControl>(screen => Ui.Canvas(Ui.Backdrop(
         Ui.Column(
             Teams(screen).Fill(),
-            Ui.Panel(Ui.Table(10, 204).Gap(8).As(out screen.Deck)).Pad(Theme.Gap).Height(448))
+            Deck(screen).Height(448))
             .Gap(Theme.Margin).Stretch(new Insets(Inset, 32, Inset, FootHeight)).MaxWidth(1792),
         Foot(screen))));
 
     [Template("UI/" + USLoadCombatUserItem.Path)]
     private static SceneObject PlayerRow() => Ui.For<USLoadCombatUserItem>(row => Ui.ListRow(
         out row.Button,
-        Ui.Picture(out row.ArmyIcon).Size(56),
+        Ui.Picture(out row.ArmyIcon).Size(48),
         Ui.Text(out row.NameText).Plain().Bold().Fill(),
         Ui.Picture(out row.RankIcon).Size(48),
-        Ui.Progress(out row.Bar, Theme.Good).Width(176),
-        Ui.Text(out row.ProgressText).RightAligned().Width(72)).Height(76));
+        Ui.Progress(out row.Bar, Theme.Good).Width(96),
+        Ui.Text(out row.ProgressText).RightAligned().Width(72)).Height(68));
 
     private static Widget Teams(USLoadCombatControl screen)
     {
         var teams = Ui.Row(
             Ui.Section("我方", Ui.ScrollList(out var allies)).Fill(),
-            Ui.Icon("swords", 120).Tint(Theme.Brass),
+            Battlefield(),
             Ui.Section("敌方", Ui.ScrollList(out var opponents)).Fill());
         screen.Sides = (allies, opponents);
-        return teams.Gap(32);
+        return teams.Gap(Theme.Margin);
+    }
+
+    private static Widget Battlefield()
+    {
+        var maps = EntitySystem.Table(TableName.PVPData);
+        string id = GlobalSystem.PVERoomDataKey;
+        if (MapSystem.SceneType == LoadSceneType.PVP || !maps.Contains(id))
+        {
+            return Ui.Icon("swords", 120).Tint(Theme.Brass);
+        }
+
+        return Banner.Of($"StartGame/LevenMap/PVP/{id}").Width(440).Holding(
+            Ui.Row(Ui.Icon("swords", 56).Tint(Theme.Gold), Ui.Title(maps[id].GetData(GamePVPDataType.Name)).Outlined())
+                .At(Anchor.Bottom, 0, 16));
+    }
+
+    private static Widget Deck(USLoadCombatControl screen)
+    {
+        var places = Enumerable.Range(0, USStartGameUnitPrepare.MaxCardNumber).Select(_ => UnitCardLayout.Vacancy("cards"));
+        return Ui.Panel(Ui.Box(
+            Ui.Board(DeckColumns, 2, [.. places]).Gap(8),
+            Ui.Board(DeckColumns, 2).Gap(8).As(out screen.Deck)).Fill()).Pad(Theme.Gap);
     }
 
     private static Widget Foot(USLoadCombatControl screen) => Ui.Column(

@@ -63,8 +63,8 @@ internal static class FirstArmyLayout
             Ui.Board(1, Settings.Length, [.. Settings.Select(row => SettingRow(row.Setting, row.Icon, row.Info))]),
             Ui.Actions(Ui.Button("完成", form.OnStartGame).Primary().Large().As(out form.Finish))).Width(1376));
 
-    private static Image SettingRow(GameSetType setting, string icon, string info) => Ui.Well(
-        Ui.Icon(icon, 88).Tint(Theme.Gold),
-        SettingRows.Of(setting).Justify(Align.Center).Fill(),
-        Ui.IconButton("help", "设置说明").Quiet().WithComponent(new UIButtonSetInfo { Text = info })).Horizontal().Gap(Theme.Margin);
+    private static Widget SettingRow(GameSetType setting, string icon, string info) => Ui.Row(
+        Ui.Picture(Skins.Well).Width(160).Holding(Ui.Icon(icon, 88).Tint(Theme.Gold).At(Anchor.Center)),
+        SettingRows.Strip(setting).Pad(Theme.Margin, 0).Fill()
+            .Holding(Ui.Spacer(), Ui.IconButton("help", "设置说明").Quiet().WithComponent(new UIButtonSetInfo { Text = info }))).Gap(8);
 }

@@ -101,6 +101,28 @@ public sealed partial class USActiveStore : USActiveBase
         }
     }
 
+    /// <summary>Turns to the shelf of a card and selects it. The prizes of the luck draws are on the front page.</summary>
+    public void ShowCard(string id)
+    {
+        foreach (var tab in (StoreType[])[StoreType.DBStore, StoreType.TDBStore, StoreType.UnitCard])
+        {
+            OnClickStore(tab);
+            if (tab == StoreType.UnitCard)
+            {
+                OnClickGroup(StorePageType.Unit);
+            }
+
+            if (CardList.Find(tile => tile.GoodsID == id) is { } wanted)
+            {
+                wanted.Button.Clicked!();
+                Goods.Reveal(wanted.Button);
+                return;
+            }
+        }
+
+        OnClickStore(StoreType.Main);
+    }
+
     /// <summary>Describes the goods of a tile, and lets the buy button ask for them.</summary>
     internal void Select(USActiveStoreCardItem chosen, Action askToBuy)
     {
