@@ -16,6 +16,7 @@ public sealed class Connection
     public const int UploadPayloadLimit = 4 * 1024 * 1024;
 
     private const int MostBytesUnread = 16 * 1024 * 1024;
+    private const int LeastBytesCounted = 256;
     private const int MostBytesPerSecond = 1024 * 1024;
     private const int BatchBytes = 16 * 1024;
     private const int HeadBytes = 13;
@@ -45,7 +46,7 @@ public sealed class Connection
     /// <summary>Queues an encoded message; any thread may.</summary>
     public void Send(byte[] message)
     {
-        if (Interlocked.Add(ref bytesUnread, message.Length) > MostBytesUnread)
+        if (Interlocked.Add(ref bytesUnread, Weight(message)) > MostBytesUnread)
         {
             Abort();
         }
@@ -65,6 +66,9 @@ public sealed class Connection
         Close();
         stream.Dispose();
     }
+
+    // A queued keep-alive takes several times its 14 bytes of memory, and a stranger can ask for any number of them.
+    private static int Weight(byte[] message) => Math.Max(message.Length, LeastBytesCounted);
 
     private async Task ReceiveAsync(Func<NetModel, ValueTask> handle)
     {
@@ -110,6 +114,7 @@ public sealed class Connection
             while (batch.WrittenCount < BatchBytes && outgoing.Reader.TryRead(out var message))
             {
                 batch.Write(message);
+                Interlocked.Add(ref bytesUnread, -Weight(message));
             }
 
             // In slices, so that a slow download counts as progress and not as a stall.
@@ -120,7 +125,6 @@ public sealed class Connection
             }
 
             stalled.CancelAfter(Timeout.Infinite);
-            Interlocked.Add(ref bytesUnread, -batch.WrittenCount);
             batch = batch.Capacity > PlayerPayloadLimit ? new() : batch;
             batch.ResetWrittenCount();
         }

@@ -9,6 +9,10 @@ public sealed class Router(Entrance entrance, AccountDesk desk, Chat chat, Lobby
     {
         switch (request.Category, request.ProtB)
         {
+            // Announcing a map raises the connection's limit for that file, and not for what is relayed to others.
+            case not (NetProtAType.WorkShop, (int)NetProtBWorkShopType.UpLoad) when request.ProtD.Length > Connection.PlayerPayloadLimit:
+                session.Connection.Abort();
+                break;
             case (NetProtAType.System, (int)NetProtBSystemType.Oline):
                 session.Send(KeepAlive);
                 break;

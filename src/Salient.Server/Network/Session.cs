@@ -19,6 +19,9 @@ public sealed class Session(Connection connection)
 
     public int RefusedLogins { get; set; }
 
+    /// <summary>When the cooldowns of all chat lines so far would be over, had they followed one another.</summary>
+    public DateTimeOffset ChatCoolsDownAt { get; set; }
+
     public bool IsLoggedIn => Uid.Length > 0;
 
     public void Send(NetModel message) => connection.Send(WireFormat.Encode(message));

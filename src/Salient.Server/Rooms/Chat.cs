@@ -7,6 +7,10 @@ public sealed class Chat(Roster roster, Lobby lobby)
     private const int LongestText = 30;
     private const int LevelToSpeak = 5;
 
+    // The game waits this long between two lines. The allowance is for lines that the network has bunched up.
+    private static readonly TimeSpan Cooldown = TimeSpan.FromSeconds(5);
+    private static readonly TimeSpan Allowance = Cooldown * 5;
+
     private readonly ChatHistory world = new();
 
     public void SendWorldHistory(Session session) => world.Repeat(session);
@@ -28,8 +32,14 @@ public sealed class Chat(Roster roster, Lobby lobby)
         {
             visit.Reply(Tip("该账户因违规正在被封禁！"));
         }
+        else if (visit.Session.ChatCoolsDownAt - visit.Now >= Allowance)
+        {
+            visit.Reply(Tip("发言太频繁，请稍后再试！"));
+        }
         else if (text.Length > 0)
         {
+            var cooldownStarts = visit.Session.ChatCoolsDownAt > visit.Now ? visit.Session.ChatCoolsDownAt : visit.Now;
+            visit.Session.ChatCoolsDownAt = cooldownStarts + Cooldown;
             var rating = Ranking.RatingOf(account);
             var line = string.Join(',', user.UID, user.UserName, user.Adm, account.Leven, visit.Rules.Tier, rating, text);
             visit.Work.AfterCommit(() => deliver(line));

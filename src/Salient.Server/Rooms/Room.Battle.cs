@@ -10,6 +10,7 @@ public sealed partial class Room
 
     private Phase phase;
     private DateTimeOffset loadStarted;
+    private int keyFrame;
 
     // The loading screen shows progress by position, so the rows stay as they were at the start even when somebody drops.
     private Member[] lineUp = [];
@@ -27,12 +28,13 @@ public sealed partial class Room
         ? members.Where(member => !member.HasLoaded).Select(member => member.Session)
         : [];
 
-    /// <summary>Passes an order or a key frame on to everyone, the sender included, while the battle runs.</summary>
-    public void Relay(NetModel message)
+    /// <summary>Passes an order on to everyone, the sender included, while the battle runs.</summary>
+    public void Relay(NetModel order)
     {
         if (phase == Phase.Fighting)
         {
-            Session.SendToAll(Everyone, message);
+            // Orders run in turn, each after its key frame, so one dated ahead would hold up all others on every machine.
+            Session.SendToAll(Everyone, order.ProtB > keyFrame ? order with { ProtB = keyFrame } : order);
         }
     }
 
@@ -51,8 +53,9 @@ public sealed partial class Room
                 ShowProgress(member, FullProgress);
                 StartWhenAllHaveLoaded();
                 break;
-            case (NetProtBRoomType.GameVS, _) when isHost:
-                Relay(request);
+            case (NetProtBRoomType.GameVS, Phase.Fighting) when isHost:
+                keyFrame = request.ProtC + 1;
+                Session.SendToAll(Everyone, request);
                 break;
             case (NetProtBRoomType.GameEnd, not Phase.Waiting) when isHost:
                 EndBattle();
@@ -70,6 +73,7 @@ public sealed partial class Room
 
         phase = Phase.Loading;
         loadStarted = clock.GetUtcNow();
+        keyFrame = 0;
         lineUp = [.. members];
         Session.SendToAll(Everyone, new(NetProtBRoomType.GameStart, 0, "0"));
     }

@@ -24,6 +24,22 @@ public class RealServerTests
     }
 
     [Fact]
+    public void The_repair_button_reports_a_level_that_was_won_while_the_server_was_away()
+    {
+        using var community = new TestCommunity();
+        using var game = Playtest.Online(community.Address).Register("安娜", "anna01").StartLevel(0);
+        community.Server.Kill();
+        game.Expect("重连中…(第1次)").WaitUntil(() => !NetUser.Instance.IsReContnect, seconds: 45);
+
+        GlobalSystem.CombatCustomVictoryState = true;
+        CombatControl.OrderGameOver(won: true);
+        community.Server.Start();
+        game.Click("修复卡关").Click("确定").Expect("重新连接服务器成功！").Click("确定").Click("返回主菜单");
+
+        game.ToMainMenu().Expect("100/160");
+    }
+
+    [Fact]
     public void A_letter_pays_once_and_a_second_login_sends_the_first_away()
     {
         using var community = new TestCommunity();

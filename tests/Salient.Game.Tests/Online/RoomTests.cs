@@ -65,13 +65,26 @@ public sealed class RoomTests : IDisposable
     }
 
     [Fact]
-    public void A_guest_can_leave_a_battle()
+    public void A_guest_can_leave_a_battle_and_is_on_its_own_afterwards()
     {
         StartAsGuest();
         game.Click("退出战斗").Click("确定").Click("返回主菜单").ToMainMenu();
 
         Assert.False(game.Shows("对战房间"));
         Assert.DoesNotContain("安娜", Ask(other, new NetModel(NetProtBRoomType.InfoPlayer, 0, "0")).Text(new(NetProtBRoomType.InfoPlayer)));
+        game.Click("地图编辑器").WaitForEditor();
+        Assert.Equal(GameControlState.Solo, GameControl.GameState);
+    }
+
+    [Fact]
+    public void A_guest_whose_host_drops_while_they_load_is_back_in_the_room()
+    {
+        GetReadyAsGuest();
+        Ask(other, Ready);
+        game.Expect("正在加载").Wait(10);
+
+        other.Dispose();
+        game.WaitInRealTime(() => game.Shows("对战房间")).ToMainMenu().Click("开始游戏").WaitForBattle();
     }
 
     [Fact]
@@ -102,10 +115,15 @@ public sealed class RoomTests : IDisposable
         Assert.False(game.ToMainMenu().Shows("对战房间"));
     }
 
-    private void StartAsGuest()
+    private void GetReadyAsGuest()
     {
         Ask(other, new NetModel(NetProtBRoomType.Create, 0, "房间"));
         game.Click("刷新").Expect("房间号：1").Click("加入").Click("准备游戏").Expect("准备！");
+    }
+
+    private void StartAsGuest()
+    {
+        GetReadyAsGuest();
         Ask(other, Ready, Loaded);
         game.WaitForBattle();
     }

@@ -68,7 +68,7 @@ public class StartingTheGameTests
     }
 
     [Fact]
-    public void Example_maps_are_copied_at_each_start_until_all_of_them_were()
+    public void Example_maps_are_copied_until_all_of_them_were_and_again_when_they_change()
     {
         using var game = Playtest.LoggedIn();
         EntitySystem.LoadTable(TableName.LevenRTTData, "First\tMapID,NoSuchMap;\n");
@@ -85,6 +85,10 @@ public class StartingTheGameTests
         SaveFileSystem.DeleteMapData(map);
         ExampleMaps.CopyOncePerVersion();
         Assert.False(SaveFileSystem.GetMapFileExists(map));
+
+        EntitySystem.LoadTable(TableName.LevenRTTData, $"Only\tMapID,{map};\n");
+        ExampleMaps.CopyOncePerVersion();
+        Assert.True(SaveFileSystem.GetMapFileExists(map));
     }
 
     [Fact]

@@ -56,6 +56,17 @@ public class CommunityTests : ServerTest
     }
 
     [Fact]
+    public async Task A_flood_of_chat_is_held_to_the_cooldown()
+    {
+        var anna = await PlayerAsync("Anna", account => account.Account.Leven = 5);
+        NetModel[] flood = [.. Enumerable.Repeat(Hello, 20)];
+
+        Assert.Equal(5, (await anna.AskAsync(flood)).Count(Hello.IsLike));
+        Clock.Now += TimeSpan.FromSeconds(5);
+        Assert.Single(await anna.AskAsync(flood), Hello.IsLike);
+    }
+
+    [Fact]
     public async Task A_moderator_mutes_for_a_day_and_within_limits()
     {
         var anna = await PlayerAsync("Anna", account => account.Account.Leven = 5);

@@ -8,7 +8,7 @@ public class RoomTests : ServerTest
     private static readonly NetModel Players = new(RoomCommand.InfoPlayer, 0, "0");
     private static readonly NetModel Rooms = new(RoomCommand.List, 0, "0");
     private static readonly NetModel KeyFrame = new(RoomCommand.GameVS, 7, "0");
-    private static readonly NetModel Order = new(2, 7, 140, "1 5 3_0_4");
+    private static readonly NetModel Order = new(2, 0, 140, "1 5 3_0_4");
 
     [Fact]
     public async Task Players_meet_and_only_the_host_decides()
@@ -54,6 +54,18 @@ public class RoomTests : ServerTest
         Assert.Equal([KeyFrame, End], back[..2]);
         Assert.Equal("uidHost,Host,0,0,0,0;uidGuest,Guest,0,0,1,1;", back.Text(Players));
         Assert.Equal("0,0,0", back.Text(new(RoomCommand.Info)));
+    }
+
+    [Fact]
+    public async Task No_order_is_dated_after_the_rooms_key_frame()
+    {
+        var (host, guest) = (await PlayerAsync("Host"), await PlayerAsync("Guest"));
+        await TestRoom.FightAsync(host, guest);
+        await host.AskAsync(KeyFrame);
+
+        var heard = await guest.AskAsync(Order with { ProtB = 7 }, Order with { ProtB = int.MaxValue });
+
+        Assert.Equal([KeyFrame, Order with { ProtB = 7 }, Order with { ProtB = 8 }], heard);
     }
 
     [Fact]

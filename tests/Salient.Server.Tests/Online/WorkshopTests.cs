@@ -56,6 +56,17 @@ public class WorkshopTests : ServerTest
     }
 
     [Fact]
+    public async Task An_announced_map_lets_no_other_large_message_in()
+    {
+        var author = await PlayerAsync("Author", Rich);
+        await author.AskAsync(Announcement("Map1", author.Uid));
+
+        author.Send(new(AccountCommand.AD, 0, new string('x', 100_000)));
+
+        Assert.Null(await author.NextAsync());
+    }
+
+    [Fact]
     public async Task Pages_hold_eight_maps_in_the_chosen_order()
     {
         var author = await PlayerAsync("Author", Rich);

@@ -9,7 +9,7 @@ namespace Salient.Content.Armies;
 sealed record Trade(Color? Colour, Func<PoseSet, Mesh> Attitude, float Turn, float Distance, Vector2 Focus)
 {
     const float SunRadius = 0.41f;
-    const int Rays = 12;
+    const float StripeDensity = 30;
 
     static readonly Trade Rifleman = new(null, poses => poses.Aim, 6, 3.9f, new(0.34f, 1.18f));
     static readonly Trade Assault = new(Color.Hex(0xA34632), poses => poses.RunAndFire[2], 30, 4.3f, new(0.28f, 0.9f));
@@ -45,7 +45,7 @@ sealed record Trade(Color? Colour, Func<PoseSet, Mesh> Attitude, float Turn, flo
         return shot with { Eye = (new Vector3(0, Focus.Y, Focus.X) - back) * Soldier.Scale };
     }
 
-    /// <summary>A sun and its rays over the landscape. The point is measured from the middle, in heights of the picture.</summary>
+    /// <summary>A sun and slanting stripes over the landscape. The point is measured from the middle, in heights of the picture.</summary>
     public Color Poster(Color landscape, Vector2 point)
     {
         if (Colour is not { } colour)
@@ -53,9 +53,9 @@ sealed record Trade(Color? Colour, Func<PoseSet, Mesh> Attitude, float Turn, flo
             return landscape;
         }
 
-        var ray = Math.Clamp(0.5f + 8 * MathF.Sin(MathF.Atan2(point.Y, point.X) * Rays), 0, 1);
+        var stripe = Math.Clamp(0.5f + 8 * MathF.Sin((point.X + point.Y) * StripeDensity), 0, 1);
         var sun = Math.Clamp((SunRadius - point.Length()) * 150, 0, 1);
         var glow = Color.Lerp(colour, Paints.Chalk, 0.42f - 0.5f * point.Length() - 0.2f * point.Y);
-        return Color.Lerp(Color.Lerp(landscape, colour, 0.42f + 0.14f * ray).Shade(0.86f), glow, sun);
+        return Color.Lerp(Color.Lerp(landscape, colour, 0.42f + 0.14f * stripe).Shade(0.86f), glow, sun);
     }
 }

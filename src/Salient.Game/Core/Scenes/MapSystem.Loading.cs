@@ -48,13 +48,13 @@ public sealed partial class MapSystem
         GameControl.Instance.RecycleCombat();
         GameControl.Instance.EndGame();
         GlobalSystem.GameType = GamePMType.RTS;
-        if (IsRoomBattle)
+        if (IsBattle)
         {
-            GameControl.IscGameNet = true;
+            GameControl.IscGameNet = IsRoomBattle;
         }
-        else if (SceneType is LoadSceneType.Leven or LoadSceneType.PVE or LoadSceneType.MapRun)
+
+        if (SceneType is LoadSceneType.Leven or LoadSceneType.PVE or LoadSceneType.MapRun)
         {
-            GameControl.IscGameNet = false;
             GameControl.IscGameMain = true;
         }
     }

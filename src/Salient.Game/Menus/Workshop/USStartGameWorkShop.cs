@@ -27,7 +27,7 @@ public sealed partial class USStartGameWorkShop : MenuForm
         ShowRows([]);
         ShowPage(0);
         OnSort(0);
-        AuditButton.Visible = IsStaff;
+        AuditButton.Visible = IsStaff || IsAudit;
         if (Panels.Current == UploadPanel)
         {
             ListOwnMaps();

@@ -5,11 +5,10 @@ internal static class WorkShopLayout
 {
     private const float SideWidth = 640;
 
-    /// <summary>The unit whose picture stands for each type of map.</summary>
-    private static readonly string[] TypeUnits = ["ID3002", "ID2202", "ID1115"];
+    /// <summary>The picture that stands for each type of map: an assault, a defence and a duel.</summary>
+    private static readonly string[] TypePictures = ["LevelImage/1", "LevelImage/14", $"RoomMap/{UIControlGameMenu.RoomScene}View"];
 
-    public static Sprite? PictureOfType(int type) =>
-        UISystem.GetUISprite($"UnitImageHor/{TypeUnits[Math.Clamp(type, 0, TypeUnits.Length - 1)]}");
+    public static Sprite? PictureOfType(int type) => UISystem.GetUISprite(TypePictures[Math.Clamp(type, 0, TypePictures.Length - 1)]);
 
     public static Widget Row(USStartGameWorkShopItem row) => Ui.ListRow(
         out row.Button,
@@ -89,7 +88,7 @@ internal static class WorkShopLayout
             Ui.Portrait(out var picture).Fill().Apply(_ => picture.Sprite = PictureOfType(0)),
             Ui.Field(
                 "地图类型",
-                Ui.Dropdown(out form.MapType, [.. Enumerable.Range(0, TypeUnits.Length).Select(Mathc.GetWorkShopMapFileTypeName)])
+                Ui.Dropdown(out form.MapType, [.. Enumerable.Range(0, TypePictures.Length).Select(Mathc.GetWorkShopMapFileTypeName)])
                     .Fill().Apply(types => types.Changed = type => picture.Sprite = PictureOfType(type))),
             Ui.Field("售价（钻石）", Ui.Input(out form.Price, "120 - 3000", TextKind.Integer)),
             Ui.Well(Ui.Paragraph(out form.OwnSizeText)).Height(152).Fill(0),

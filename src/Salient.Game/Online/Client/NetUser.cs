@@ -61,8 +61,6 @@ public sealed partial class NetUser : Singleton<NetUser>
     /// <summary>Starts to handle the local server's messages.</summary>
     public void StartGameInternetZarvo() => StartDispatch(DispatchLocal);
 
-    public void ServerNetSend(int a, int b, int c, string d) => ServerNetSend(new NetModel(a, b, c, d));
-
     public void ServerNetSend(NetModel message)
     {
         if (NetServer.IsInitialized)

@@ -1,36 +1,50 @@
 using System.Security.Cryptography;
+using System.Text;
 
 namespace Salient.Game.Online;
 
 /// <summary>The maps of the levels, which ship enciphered and are played from plain copies in the player's own map folder.</summary>
 public static class ExampleMaps
 {
-    private static string AppVersion => typeof(ExampleMaps).Assembly.GetName().Version!.ToString(3);
+    private const int FingerprintBytes = 4;
 
     /// <summary>A start that could not copy every map leaves the work to the next start too.</summary>
     public static void CopyOncePerVersion()
     {
-        if (GlobalSystem.GetPrefsVaults(PrefsVaultType.MapInit) == AppVersion)
+        var maps = EntitySystem.GetLevelRTTDataStr()
+            .Select(level => EntitySystem.GetLevelRTTRefer(level).GetData(GameLevenDataRttType.MapID))
+            .Where(id => id is not ("" or "0"))
+            .Distinct()
+            .ToDictionary(id => id, ReadShipped);
+        string version = VersionOf(maps.Values);
+        if (GlobalSystem.GetPrefsVaults(PrefsVaultType.MapInit) == version)
         {
             return;
         }
 
-        var ids =
-            EntitySystem.GetLevelRTTDataStr().Select(level => EntitySystem.GetLevelRTTRefer(level).GetData(GameLevenDataRttType.MapID));
-        if (ids.Where(id => id is not ("" or "0")).Distinct().Count(id => !TryCopy(id)) > 0)
+        if (maps.Count(map => !TryCopy(map.Key, map.Value)) > 0)
         {
             UISystem.GetLastingTip("示例地图下载失败！");
             return;
         }
 
-        GlobalSystem.SetPrefsVaults(PrefsVaultType.MapInit, AppVersion);
+        GlobalSystem.SetPrefsVaults(PrefsVaultType.MapInit, version);
     }
 
-    private static bool TryCopy(string mapId)
+    // A game that is built from its sources gets new maps without a new version number.
+    private static string VersionOf(IEnumerable<string> maps)
+    {
+        byte[] fingerprint = SHA256.HashData(Encoding.UTF8.GetBytes(string.Join('\n', maps)));
+        return $"{NetUser.Game_Versions}+{Convert.ToHexString(fingerprint, 0, FingerprintBytes)}";
+    }
+
+    private static string ReadShipped(string mapId) =>
+        WebLoad.LoadOrEmpty(PathData.GetStPath(SaveFileType.GetMapFilePath(mapId, CombatCustomType.Custom)));
+
+    private static bool TryCopy(string mapId, string shipped)
     {
         try
         {
-            string shipped = WebLoad.Load(PathData.GetStPath(SaveFileType.GetMapFilePath(mapId, CombatCustomType.Custom)));
             SaveFileSystem.SaveMapString(mapId, StringEncryption.Decrypt(shipped));
             return true;
         }

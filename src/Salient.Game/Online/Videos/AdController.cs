@@ -32,8 +32,6 @@ public sealed class AdController : Singleton<AdController>
 
     public bool IsEditorMode => Service is null;
 
-    public bool IsLoaded { get; private set; }
-
     /// <summary>A new request takes the place of one that has not been resolved.</summary>
     public void ShowAd(Action? success, Action? fail, Action? error) => StartRoutine(ShowAdAsyn(new AdInfo(success, fail, error)));
 
@@ -54,7 +52,7 @@ public sealed class AdController : Singleton<AdController>
     {
         while (events.TryDequeue(out var next))
         {
-            Trace($"Video {next.Kind}: {next.Detail}");
+            Trace($"Developer {Describe(next.Kind)}{next.Detail}");
             if (current is not null)
             {
                 Apply(current, next.Kind);
@@ -62,12 +60,23 @@ public sealed class AdController : Singleton<AdController>
         }
     }
 
+    private static string Describe(VideoEvent kind) => kind switch
+    {
+        VideoEvent.Loaded => "广告加载成功:",
+        VideoEvent.LoadFailed => "广告加载失败 :",
+        VideoEvent.Started => "广告展示的回调->",
+        VideoEvent.Ended => "广告播放结束->",
+        VideoEvent.PlayFailed => "广告视频播放失败",
+        VideoEvent.Clicked => "广告被点击:",
+        VideoEvent.Rewarded => "广告激励回调->",
+        _ => "广告被关闭->",
+    };
+
     private void Register(IRewardedVideoService service)
     {
         try
         {
             service.Register(PlacementIDs);
-            IsLoaded = true;
         }
         catch (Exception)
         {
