@@ -107,7 +107,7 @@ public static class WorkshopRequests
             PayAuthor(visit, map, afterVideo ? AuthorShareOfVideo : map.Price * AuthorPercent / 100);
         }
 
-        return [new(NetProtBWorkShopType.Down, 1, visit.Work.Maps.ReadFile(map)), Tip($"已下载地图：{map.Name}"), visit.Rules.AccountInfo];
+        return [new(NetProtBWorkShopType.Down, 1, visit.Work.Maps.ReadFile(map)), visit.Rules.AccountInfo];
     }
 
     private static void PayAuthor(Visit visit, SharedMap map, int diamonds)

@@ -69,7 +69,7 @@ public sealed class WorkshopTests : IDisposable
     {
         using var game = Playtest.Online(community.Address).Register("鲍里斯", "boris01");
         int before = EarnDiamonds(game);
-        game.Click("创意工坊").Click("渡口").Click("下载（120钻石）").Click("确定").Expect("已下载地图：渡口").Click("确定");
+        game.Click("创意工坊").Click("渡口").Click("下载（120钻石）").Click("确定").Expect("地图下载成功！");
         Assert.Equal(before - 120, Diamonds);
         game.Click("点赞").Click("确定").Expect("你的评价已经发送！").Wait(0.5f).Click("最新").Expect("下载：1");
         Assert.Equal(before - 180, Diamonds);

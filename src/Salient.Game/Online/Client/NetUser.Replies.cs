@@ -119,8 +119,8 @@ public sealed partial class NetUser
                 record.UpdateWorkShopMapFile(text);
                 UIControlGameMenu.Form<USStartGameWorkShop>()?.OnUpLoadMap();
                 break;
-            case NetProtBWorkShopType.Down when !MapDownload.TrySave(text):
-                UISystem.GetTipDialogue("地图文件读取失败，请联系开发者检查地图，发放补偿！", 3);
+            case NetProtBWorkShopType.Down:
+                UISystem.GetTipDialogue(MapDownload.TrySave(text) ? "地图下载成功！" : "地图文件读取失败，请联系开发者检查地图，发放补偿！", 3);
                 break;
         }
     }
