@@ -137,6 +137,8 @@ public sealed class CommandingTests : ProvingGround
         PlayerControl.OrderFPS();
         Game.Wait(0.5f);
         Assert.Equal((LayerBaseType.FPS, 90), (LayerType, Camera.Main!.SceneObject.Euler.Y));
+        var behindTheEye = Camera.Main.Position - (Camera.Main.SceneObject.Forward * 10);
+        Assert.True(UISystem.GetCameraPoint(behindTheEye).Y < 0);
 
         Kill(tank);
         Game.Wait(2);

@@ -58,8 +58,9 @@ public sealed partial class UISystem : Singleton<UISystem>
 
     public static Sprite? GetUISprite(string path) => PoolSystem.GetSprite(PathData._UI.GetSpritePath(path));
 
-    /// <summary>Where a world point shows in the window.</summary>
-    public static Vector2 GetCameraPoint(Vector3 worldPoint) => Camera.Main?.WorldToScreen(worldPoint).AsVector2() ?? Vector2.Zero;
+    /// <summary>Where a world point is on the screen. One behind the camera lies far below, not mirrored into the sky.</summary>
+    public static Vector2 GetCameraPoint(Vector3 worldPoint) =>
+        Camera.Main?.WorldToScreen(worldPoint) is { Z: > 0 } seen ? seen.AsVector2() : new Vector2(Screen.Width / 2f, -Screen.Height);
 
     /// <summary>
     /// Fits a panel to the reference layout. The canvas is itself scaled by that factor, which leaves the panel at scale 1.

@@ -1,6 +1,6 @@
 namespace Salient.Game.Hud;
 
-/// <summary>The root of the card battle's HUD. It keeps the clock, the bases' gauges and the income phases, and one mode at a time.</summary>
+/// <summary>The root of the card layer. It keeps the clock, the bases' gauges and the income phases, and one mode at a time.</summary>
 public sealed class USCSSRTTControl : Singleton<USCSSRTTControl>
 {
     private const float RefreshSeconds = 0.3f;

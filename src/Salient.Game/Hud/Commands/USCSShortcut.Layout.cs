@@ -7,6 +7,7 @@ public sealed partial class USCSShortcut
     private const float LeftOfCentre = -64;
 
     private readonly Button[] button2s = new Button[CustomButtons];
+    private Widget customColumn = null!;
     private Button selectAll = null!;
     private Button next = null!;
     private Button deselect = null!;
@@ -27,7 +28,11 @@ public sealed partial class USCSShortcut
                 self.Displays(),
                 self.FixedButtons().AlignSelf(Align.Center))
             .Gap(6).Width(DisplayWidth).At(Anchor.Bottom, LeftOfCentre, HudTiles.Margin),
-        self.CustomRow().At(Anchor.BottomRight, USUnitSupportControl.Width + (2 * HudTiles.Margin), HudTiles.Margin)));
+        self.customColumn = self.CustomColumn()));
+
+    /// <summary>Stands the custom buttons beside the deployment bar, or in its corner in a battle that has none.</summary>
+    internal void PlaceCustomButtons(bool besideBar) => customColumn.At(
+        Anchor.BottomRight, HudTiles.Margin + (besideBar ? USUnitSupportControl.Width + HudTiles.Margin : 0), HudTiles.Margin);
 
     private Image FixedButtons()
     {
@@ -56,7 +61,7 @@ public sealed partial class USCSShortcut
         return HudTiles.Command(icon, caption, purpose, () => OnClickShortcut(type));
     }
 
-    private Widget CustomRow()
+    private Widget CustomColumn()
     {
         for (var slot = 0; slot < CustomButtons; slot++)
         {

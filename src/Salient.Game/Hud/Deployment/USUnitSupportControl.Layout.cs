@@ -24,7 +24,7 @@ public sealed partial class USUnitSupportControl
         self.buildPanel = new PlacementPanel("建造", self.OnClickRotate, self.OnClickCancel, self.OnClickStart);
         return Ui.Box(
             Ui.Glass(self.PurseRow(), self.Filters(), self.CardList()).Pad(8).Gap(6).Width(Width)
-                .At(Anchor.BottomRight, HudTiles.Margin, HudTiles.Margin),
+                .At(Anchor.BottomRight, HudTiles.Margin, HudTiles.Margin).WithComponent(new TooltipsBeside()),
             self.buildPanel.Root);
     });
 

@@ -30,13 +30,13 @@ public sealed class USUnitGroupHeadItem : Component
             }
         }
 
-        var seen = living > 0 && Camera.Main is { } camera ? camera.WorldToScreen((sum / living) + (Vector3.Up * Altitude)) : default;
-        Button.Visible = seen.Z > 0 && new Rect(0, 0, Screen.Width, Screen.Height).Contains(seen.AsVector2());
+        var seen = UISystem.GetCameraPoint((sum / Math.Max(living, 1)) + (Vector3.Up * Altitude));
+        Button.Visible = living > 0 && new Rect(0, 0, Screen.Width, Screen.Height).Contains(seen);
         if (Button.Visible)
         {
             head.Sprite = hasVehicle ? vehicles : infantry;
             automaticMark.Visible = group.IsAI;
-            Button.ScreenPosition = seen.AsVector2();
+            Button.ScreenPosition = seen;
         }
     }
 

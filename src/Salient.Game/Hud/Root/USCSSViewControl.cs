@@ -6,7 +6,7 @@ public sealed class USCSSViewControl : Component
     private Button ButtonClose = null!;
 
     internal static Widget Layout() => Ui.For<USCSSViewControl>(view =>
-        Ui.Box(Ui.IconButton("close", "显示界面", out view.ButtonClose).Skinned(Skins.GlassButton).At(Anchor.TopRight, Theme.Gap, Theme.Gap)));
+        Ui.Box(HudTiles.Corner("close", "显示界面", null).As(out view.ButtonClose).At(Anchor.TopRight, Theme.Gap, Theme.Gap)));
 
     protected override void WhenCreated() => ButtonClose.Clicked = () => UISystem.ShowUI(USControlStateSystem.HomeLayer);
 }

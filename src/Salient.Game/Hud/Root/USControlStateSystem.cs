@@ -69,6 +69,7 @@ public sealed class USControlStateSystem : Component
         lb.Init();
         SettingEffects.ApplyAll(this);
         sc.Refresh();
+        sc.PlaceCustomButtons(besideBar: HasDeploymentBar);
         usc.SceneObject.SetActive(HasDeploymentBar);
         if (HasDeploymentBar)
         {

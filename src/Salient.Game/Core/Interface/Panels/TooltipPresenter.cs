@@ -36,9 +36,18 @@ internal sealed class TooltipPresenter : Component
             .Named("Tooltip").Pad(14, 8).MaxWidth(560).At(Anchor.BottomLeft).Above(UiOrder.Tooltip);
         SceneObject.Require<Canvas>().Add(bubble);
         var bounds = target.ScreenRect;
-        bool above = bounds.Center.Y < Screen.Height / 2f;
-        bubble.Pivot = new Vector2(0.5f, above ? 0 : 1);
-        bubble.ScreenPosition = new Vector2(bounds.Center.X, above ? bounds.Max.Y + Distance : bounds.Y - Distance);
+        if (target.SceneObject.GetInParents<TooltipsBeside>() is { } panel)
+        {
+            bubble.Pivot = new Vector2(1, 0.5f);
+            bubble.ScreenPosition = new Vector2(panel.SceneObject.Require<Widget>().ScreenRect.X - Distance, bounds.Center.Y);
+        }
+        else
+        {
+            bool above = bounds.Center.Y < Screen.Height / 2f;
+            bubble.Pivot = new Vector2(0.5f, above ? 0 : 1);
+            bubble.ScreenPosition = new Vector2(bounds.Center.X, above ? bounds.Max.Y + Distance : bounds.Y - Distance);
+        }
+
         bubble.KeepOnScreen();
     }
 }

@@ -42,7 +42,8 @@ public sealed class USCSSRTTCommanderControl : Component
     {
         var isOn = TransferControl.Instance.IsCommander;
         Log.Info($"指挥官：{commanderID} 是否启用：{isOn}");
-        var id = EntitySystem.UnitCardCommander != "" && !GlobalSystem.levelRTTPrefCardUnitCard ? EntitySystem.UnitCardCommander : commanderID;
+        var bringsOwn = EntitySystem.UnitCardCommander != "" && !GlobalSystem.levelRTTPrefCardUnitCard;
+        var id = bringsOwn ? EntitySystem.UnitCardCommander : commanderID;
         Panel.Visible = isOn && EntitySystem.HasCommander(id);
         (commandID, skills) = Panel.Visible ? (id, CommanderSkill.ForCardBattle(id)) : ("", []);
         if (!Panel.Visible)

@@ -1,6 +1,6 @@
 namespace Salient.Game.Hud;
 
-/// <summary>What stands on the ground while a card or an operation is aimed: the support line, its target, and a ghost for each unit.</summary>
+/// <summary>What stands on the ground while a card or an operation is aimed: the support line, its target and the ghosts.</summary>
 public sealed class PlacementPreview
 {
     public const string LinePath = "UIC/UnitSupportLine";

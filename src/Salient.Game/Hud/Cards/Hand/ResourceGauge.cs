@@ -32,8 +32,8 @@ public sealed class ResourceGauge : Component
         SceneObject.Require<Widget>().Throb(Punch, 0.5f, oscillations: 10).Then(() => icon.Color = Color.White);
     }
 
-    internal static Widget Layout(out ResourceGauge gauge, string icon, string name, Color color, float fontSize) => Ui.For(out gauge, self =>
-        Ui.Backed(
+    internal static Widget Layout(out ResourceGauge gauge, string icon, string name, Color color, float fontSize) =>
+        Ui.For(out gauge, self => Ui.Backed(
                 Skins.Well,
                 Ui.Icon(icon, 34).Tint(Color.White).As(out self.icon),
                 Ui.Note(name).FontSize(18),

@@ -37,6 +37,9 @@ public sealed class SupportLine : QuadSource
         }
     }
 
-    private static Quad Stroke(Vector3 from, Vector3 to, float width, Color color) =>
-        new((from + to) / 2, Vector3.Cross(to - from, Vector3.Up).Normalized * width / 2, (to - from) / 2, ParticleAtlas.UvOf(ParticleShape.Band), color);
+    private static Quad Stroke(Vector3 from, Vector3 to, float width, Color color)
+    {
+        var across = Vector3.Cross(to - from, Vector3.Up).Normalized * width;
+        return new Quad((from + to) / 2, across / 2, (to - from) / 2, ParticleAtlas.UvOf(ParticleShape.Band), color);
+    }
 }

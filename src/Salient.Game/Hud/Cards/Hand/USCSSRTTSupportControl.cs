@@ -1,6 +1,6 @@
 namespace Salient.Game.Hud;
 
-/// <summary>The hand of cards with which a card battle is fought. This part deals it, and keeps the purse and the population in view.</summary>
+/// <summary>A card battle's hand. This part deals it, and keeps the purse and the population in view.</summary>
 public sealed partial class USCSSRTTSupportControl : Component
 {
     /// <summary>What the commander and the purse leave free of the narrowest screen.</summary>
