@@ -4,12 +4,27 @@ using System.Text;
 
 namespace Salient.Content.Building;
 
-/// <summary>The large photographs of the menus, which a release build takes ahead of time and puts in the read-only data folder.</summary>
+/// <summary>The photographs of the menus, which a release build takes ahead of time and puts in the read-only data folder.</summary>
 public static class BakedPictures
 {
     /// <summary>None where the build has not baked it.</summary>
-    public static Sprite? Load(string name) =>
-        PictureFiles.TryLoad(DataFolders.InReadOnly(FilePath(name))) is { } baked ? new Sprite(baked) : null;
+    public static Sprite? Load(string name) => LoadFile(FilePath(name));
+
+    public static Sprite? LoadExact(string name) => LoadFile(ExactFilePath(name));
+
+    /// <summary>Small pictures, which are painted in every release build and stored without loss.</summary>
+    public static void BakeExact(ContentOutput output, IEnumerable<(string Name, Func<Sprite> Paint)> pictures)
+    {
+        if (output.PictureCache is null)
+        {
+            return;
+        }
+
+        foreach (var (name, file) in pictures.AsParallel().Select(picture => (picture.Name, picture.Paint().Texture.ToPng())))
+        {
+            output.Binary(ExactFilePath(name), file);
+        }
+    }
 
     /// <summary>Paints the picture only if the cache has none of the same models, places, view and setting.</summary>
     /// <param name="stage">The setting is any text that changes with what else shows, such as the light.</param>
@@ -33,6 +48,10 @@ public static class BakedPictures
     }
 
     private static string FilePath(string name) => $"Pictures/{name}.jpg";
+
+    private static string ExactFilePath(string name) => $"Pictures/{name}.png";
+
+    private static Sprite? LoadFile(string path) => PictureFiles.TryLoad(DataFolders.InReadOnly(path)) is { } baked ? new(baked) : null;
 
     private static string Fingerprint(SceneObject subject, string description)
     {

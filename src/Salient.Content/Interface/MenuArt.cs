@@ -137,15 +137,6 @@ public static class MenuArt
         Outskirts(10, ("ID2103", 0, 0.5f, 240), ("ID0103", 5.5f, 5, 240), ("ID2203", -6, 8, 200)),
     ];
 
-    /// <summary>Loads or takes the pictures ahead of need. It touches nothing of a running game, so it may run on another thread.</summary>
-    public static void Prepare(ResourceCatalog catalog)
-    {
-        foreach (var picture in Pictures())
-        {
-            _ = catalog.Load<Sprite>(Folder + picture.Name)!.Texture.Pixels;
-        }
-    }
-
     [Registers]
     private static void Register(ResourceCatalog catalog)
     {

@@ -1,3 +1,5 @@
+using Salient.Desktop.Hosting;
+
 namespace Salient.Benchmarks;
 
 /// <summary>Large battles without a window, HUD included: one fixed step and two frames for each 1/30 s.</summary>
@@ -23,7 +25,9 @@ internal static class BattleBenchmarks
 
     private static Figures Fight(Report report, int units)
     {
-        using var game = EightCamps.Enter(Playtest.AtMainMenu(SavedGames.WithStarterDeck), units);
+        using var game = Playtest.AtMainMenu(SavedGames.WithStarterDeck);
+        WarmUp.Start(Resources.Catalog).Wait();
+        EightCamps.Enter(game, units);
         var collectionsBefore = GC.CollectionCount(GC.MaxGeneration);
         game.Wait(WarmUpSeconds);
 

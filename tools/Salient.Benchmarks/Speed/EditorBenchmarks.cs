@@ -1,6 +1,6 @@
 using System.Diagnostics;
-using Salient.Content.Armies;
 using Salient.Content.Scenery;
+using Salient.Desktop.Hosting;
 
 namespace Salient.Benchmarks;
 
@@ -74,7 +74,7 @@ internal static class EditorBenchmarks
 
         // The host has this done on another thread while the author looks at the file panel.
         watch.Restart();
-        UnitArt.Prepare(Resources.Catalog);
+        WarmUp.Start(Resources.Catalog).Wait();
         PaletteCatalog.Prepare(Resources.Catalog);
         report.Note("drawing every tile's picture ahead", watch.Elapsed.TotalSeconds, "s");
         game.Click("工具");

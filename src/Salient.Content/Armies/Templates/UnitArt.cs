@@ -4,14 +4,14 @@ namespace Salient.Content.Armies;
 public static class UnitArt
 {
     /// <summary>
-    /// Builds all models and card pictures ahead of need, which takes a few seconds that the first deck screen and the first
-    /// battle would otherwise stall for. It touches nothing of a running game, so it may run on another thread.
+    /// Builds all models ahead of need, which a battle would otherwise stall for. It touches nothing of a running game, so it may
+    /// run on another thread.
     /// </summary>
-    public static void Prepare(ResourceCatalog catalog)
+    public static void PrepareModels()
     {
         foreach (var kind in UnitKind.All)
         {
-            _ = catalog.Load<Sprite>(SquarePath(kind))!.Texture.Pixels;
+            _ = kind.Rig;
         }
     }
 
@@ -24,10 +24,23 @@ public static class UnitArt
             catalog.AddTemplate(PathData._Unit.GetDiePath(kind.Row["IDDieMod"], kind.Type), () => Wrecks.Build(kind));
             catalog.AddTemplate($"{PlacementPreview.GhostFolder}/{kind.Id}", () => new SceneObject("Ghost")
                 .With(new MeshRenderer(kind.Rig.Assembled()) { CastsShadow = false }));
-            catalog.AddAsset(SquarePath(kind), () => UnitPortraits.Square(kind));
-            catalog.AddAsset($"UI/Sprite/UnitImageHor/{kind.Id}", () => UnitPortraits.Wide(kind));
+        }
+
+        foreach (var (name, paint) in Portraits())
+        {
+            catalog.AddAsset($"UI/Sprite/{name}", () => BakedPictures.LoadExact(name) ?? paint());
         }
     }
 
-    static string SquarePath(UnitKind kind) => $"UI/Sprite/UnitImage/{kind.Id}";
+    [ContentFiles]
+    static void Bake(ContentOutput output) => BakedPictures.BakeExact(output, Portraits());
+
+    static IEnumerable<(string Name, Func<Sprite> Paint)> Portraits()
+    {
+        foreach (var kind in UnitKind.All)
+        {
+            yield return ($"UnitImage/{kind.Id}", () => UnitPortraits.Square(kind));
+            yield return ($"UnitImageHor/{kind.Id}", () => UnitPortraits.Wide(kind));
+        }
+    }
 }

@@ -28,11 +28,21 @@ public static class PolishOutskirts
     [Registers]
     private static void Register(ResourceCatalog catalog)
     {
-        var view = MapPreview.Sprite(Compose, MapPreview.ViewOf((Middle, Middle + 3), 720, 520, distance: 72));
-        var plan = MapPreview.Sprite(Compose, MapPreview.ViewOf((Middle, Middle), 480, 480, distance: Side * 1.8f, yaw: 0, pitch: 90));
-        catalog.AddAsset($"UI/Sprite/RoomMap/{UIControlGameMenu.RoomScene}View", () => view);
-        catalog.AddAsset($"UI/Sprite/RoomMap/{UIControlGameMenu.RoomScene}Plan", () => plan);
+        foreach (var picture in Pictures())
+        {
+            catalog.AddAsset($"UI/Sprite/{picture.Name}", picture.ToSprite);
+        }
     }
+
+    [ContentFiles]
+    private static void BakePictures(ContentOutput output) => Array.ForEach(Pictures(), picture => picture.Bake(output));
+
+    private static MapPicture[] Pictures() =>
+    [
+        new($"RoomMap/{UIControlGameMenu.RoomScene}View", Compose, _ => MapPreview.ViewOf((Middle, Middle + 3), 720, 520, distance: 72)),
+        new($"RoomMap/{UIControlGameMenu.RoomScene}Plan", Compose, _ =>
+            MapPreview.ViewOf((Middle, Middle), 480, 480, distance: Side * 1.8f, yaw: 0, pitch: 90)),
+    ];
 
     private static MapFile Compose()
     {

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Salient.Game.Campaign;
 
 /// <summary>The printed map under a run's markers. Its left edge continues its right, so sheets can be laid side by side.</summary>
-internal static class MapPaper
+public static class MapPaper
 {
     public const int Width = 1920;
     public const int Height = 1200;

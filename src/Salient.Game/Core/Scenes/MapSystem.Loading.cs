@@ -105,6 +105,12 @@ public sealed partial class MapSystem
             yield return Wait.NextFrame;
         }
 
+        if (IsBattle)
+        {
+            // Behind the loading screen, a full collection costs the player nothing, and the battle then needs none.
+            GC.Collect();
+        }
+
         RefreshProgress(1);
         LoadComplete();
         yield return Wait.Seconds(PauseWhenComplete);
