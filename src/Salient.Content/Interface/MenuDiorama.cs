@@ -7,7 +7,7 @@ namespace Salient.Content.Interface;
 /// <summary>
 /// An armoured column leaving a village in the evening sun. The road runs along z, and the leading tank stands at the origin.
 /// </summary>
-internal static class MenuDiorama
+public static class MenuDiorama
 {
     private const float SwaySeconds = 24;
 
@@ -58,6 +58,18 @@ internal static class MenuDiorama
 
         return diorama.With(Fire().At(new Vector3(-9.5f, 1.5f, 12)));
     }
+
+    /// <summary>Makes its models and textures ahead of need. It touches nothing of a running game, so it may run on another thread.</summary>
+    public static void Prepare() => Parallel.Invoke(
+    [
+        () => _ = Land.Value,
+        () => _ = GroundMaterial.Meadow.Grain.Pixels,
+        () => _ = ParticleAtlas.Texture.Pixels,
+        () => Array.ForEach(Column, figure => Figure(figure.Unit, index: 0)),
+        () => Parallel.ForEach(Village, entry => entry.Piece.Look().GetAllInChildren<MeshRenderer>().ForEach(Paint)),
+    ]);
+
+    private static void Paint(MeshRenderer renderer) => _ = renderer.Texture?.Pixels;
 
     private static SceneObject Figure(string unit, int index)
     {

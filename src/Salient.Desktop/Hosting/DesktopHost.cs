@@ -48,12 +48,14 @@ public static class DesktopHost
 
     private static void Play(LaunchSettings settings, Action<LaunchSettings> launch)
     {
+        var catalog = Task.Run(() => GameCatalog.Shared);
+        WarmUp.StartFirstScreen();
+        catalog.ContinueWith(made => WarmUp.Start(made.Result));
         if (!Fonts.HasChinese)
         {
             throw new LaunchException("No Chinese font is installed. On Debian: sudo apt-get install fonts-noto-cjk");
         }
 
-        var catalog = Task.Run(() => GameCatalog.Shared);
         var (width, height) = CommandLine.ParseWindowSize(settings.Window);
         using var window = new GameWindow(width, height);
         using var audio = AudioDevice.TryOpen();
@@ -63,7 +65,6 @@ public static class DesktopHost
         GameLoop.Start(catalog.GetAwaiter().GetResult());
         GameWindow.SetIcon(GameCatalog.Shared.Load<Sprite>(Icons.Folder + "emblem")!.Texture);
         launch(settings);
-        WarmUp.Start(GameCatalog.Shared);
         RunFrames(window);
         GameLoop.Stop();
     }

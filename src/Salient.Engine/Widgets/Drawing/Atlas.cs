@@ -27,6 +27,7 @@ internal sealed class Atlas
     private readonly Dictionary<int, (int X, int Y)> shelves = [];
     private readonly Dictionary<(VectorSprite Sprite, int Width, int Height), Patch> drawings = [];
     private readonly Dictionary<(int Character, FontStyle Style, float Size, bool Outline), GlyphPatch> glyphs = [];
+    private readonly List<(VectorSprite Sprite, Place Place)> unpainted = [];
     private int page;
     private int freeFrom = WhiteSize;
     private float filledAtScale;
@@ -57,10 +58,22 @@ internal sealed class Atlas
         var (width, height) = (Math.Max(1, (int)MathF.Round(pixels.X)), Math.Max(1, (int)MathF.Round(pixels.Y)));
         if (!drawings.TryGetValue((sprite, width, height), out var patch))
         {
-            patch = drawings[(sprite, width, height)] = Store(sprite.Rasterise(width, height), width, height);
+            var place = Take(width, height);
+            unpainted.Add((sprite, place));
+            patch = drawings[(sprite, width, height)] = place.Patch;
         }
 
         return patch;
+    }
+
+    /// <summary>Rasterises the frame's new drawings. A screen that opens brings many at once, so they share the processor's cores.</summary>
+    public void EndFrame()
+    {
+        if (unpainted.Count > 0)
+        {
+            Parallel.ForEach(unpainted, static job => job.Place.Store(job.Sprite.Rasterise(job.Place.Width, job.Place.Height)));
+            unpainted.Clear();
+        }
     }
 
     public GlyphPatch Glyph(int character, FontStyle style, float pixelSize, bool outline)
@@ -93,25 +106,16 @@ internal sealed class Atlas
             pixel = new Color32(255, 255, 255, pixel.A);
         }
 
-        return new GlyphPatch(Store(pixels, box.Width, box.Height), new Area(box.Left, -box.Bottom, box.Right, -box.Top));
+        var place = Take(box.Width, box.Height);
+        place.Store(pixels);
+        return new GlyphPatch(place.Patch, new Area(box.Left, -box.Bottom, box.Right, -box.Top));
     }
 
-    /// <summary>Copies a picture in with its edge repeated once around, so that filtering never reads a neighbour.</summary>
-    private Patch Store(Color32[] pixels, int width, int height)
+    private Place Take(int width, int height)
     {
         var (left, top) = Reserve(width + 2, height + 2);
-        var texture = Page(page);
-        for (int y = -1; y <= height; y++)
-        {
-            var source = pixels.AsSpan(Math.Clamp(y, 0, height - 1) * width, width);
-            var target = texture.Pixels.AsSpan((top + 1 + y) * PageSize + left, width + 2);
-            source.CopyTo(target[1..]);
-            (target[0], target[^1]) = (source[0], source[^1]);
-        }
-
-        texture.MarkChanged(new Rect(left, top, width + 2, height + 2));
-        var lowerLeft = new Vector2(left + 1, top + 1 + height);
-        return new Patch(texture, new Area(lowerLeft / PageSize, (lowerLeft + new Vector2(width, -height)) / PageSize));
+        Page(page).MarkChanged(new Rect(left, top, width + 2, height + 2));
+        return new Place(Page(page), left, top, width, height);
     }
 
     /// <summary>Finds room on the current page, on a shelf shared by pictures of about the same height.</summary>
@@ -148,5 +152,24 @@ internal sealed class Atlas
         }
 
         return pages[index];
+    }
+
+    /// <summary>Room on a page for a picture and a rim of one pixel, whose top left corner is given.</summary>
+    private sealed record Place(Texture Page, int Left, int Top, int Width, int Height)
+    {
+        public Patch Patch =>
+            new(Page, new Area(new Vector2(Left + 1, Top + 1 + Height) / PageSize, new Vector2(Left + 1 + Width, Top + 1) / PageSize));
+
+        /// <summary>Copies the picture in with its edge repeated once around, so that filtering never reads a neighbour.</summary>
+        public void Store(Color32[] pixels)
+        {
+            for (int y = -1; y <= Height; y++)
+            {
+                var source = pixels.AsSpan(Math.Clamp(y, 0, Height - 1) * Width, Width);
+                var target = Page.Pixels.AsSpan((Top + 1 + y) * PageSize + Left, Width + 2);
+                source.CopyTo(target[1..]);
+                (target[0], target[^1]) = (source[0], source[^1]);
+            }
+        }
     }
 }

@@ -49,6 +49,7 @@ public sealed partial class WidgetPainter
             painter.Draw(Canvas.All[i]);
         }
 
+        painter.atlas.EndFrame();
         return painter.list;
     }
 
