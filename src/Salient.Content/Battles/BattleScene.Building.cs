@@ -28,7 +28,8 @@ public sealed partial record BattleScene
             startUp.Add(new CombatEntitySupportControl { SupportList = camps.Support });
         }
 
-        var scene = new SceneObject(GridName).With(startUp, Land(file, file.Objects.Select(InColoursOfSlot))).With(transfer.LevelDifficultyTFs);
+        var scene = new SceneObject(GridName).With(startUp, Land(file, file.Objects.Select(InColoursOfSlot)))
+            .With(transfer.LevelDifficultyTFs);
         scene.With([.. camps.Computers.Where(NeedsControl).Select(computer => ControlOf(computer, scene))]);
         Finish?.Invoke(scene);
         return scene;

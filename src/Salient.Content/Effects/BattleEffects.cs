@@ -13,7 +13,8 @@ public static class BattleEffects
     {
         var path = PathData._FX.GetPath(type, id);
         var seconds = styles.Max(style => style.TotalSeconds);
-        catalog.AddTemplate(path, () => Emitting(id, styles).With(new FunctionDisplayOfPoolPush { Type = type, Path = path, Timer = seconds }));
+        catalog.AddTemplate(path, () =>
+            Emitting(id, styles).With(new FunctionDisplayOfPoolPush { Type = type, Path = path, Timer = seconds }));
     }
 
     [Registers]
@@ -38,7 +39,8 @@ public static class BattleEffects
 
     [Template("FX/SceneMapTree001")]
     private static SceneObject FallenTree() =>
-        Emitting("SceneMapTree001", DustRing(2.2f), Debris(0.8f, Color.Hex(0x5E7436), 14) with { Scatter = 1.5f, Gravity = 9, Drag = 1.5f });
+        Emitting(
+            "SceneMapTree001", DustRing(2.2f), Debris(0.8f, Color.Hex(0x5E7436), 14) with { Scatter = 1.5f, Gravity = 9, Drag = 1.5f });
 
     private static void AddMuzzles(ResourceCatalog catalog)
     {
@@ -53,7 +55,8 @@ public static class BattleEffects
     private static void AddHits(ResourceCatalog catalog)
     {
         Add("Bullet", onGround: [DirtSpray(0.5f, 2), Smoke(0.3f, DryDust, 1, 0.6f)], onUnit: [Sparks(0.25f, 3), Flash(0.2f, 0.06f)]);
-        Add("Autocannon", onGround: [DirtSpray(1, 3), Smoke(0.55f, DryDust, 2, 0.9f), Flash(0.5f)], onUnit: [Smoke(0.45f, Soot, 2, 0.8f), Sparks(0.6f, 5), Flash(0.6f)]);
+        Add("Autocannon", onGround: [DirtSpray(1, 3), Smoke(0.55f, DryDust, 2, 0.9f), Flash(0.5f)],
+            onUnit: [Smoke(0.45f, Soot, 2, 0.8f), Sparks(0.6f, 5), Flash(0.6f)]);
         Add("Shell", onGround: GroundBurst(1.5f), onUnit: [Smoke(1, Soot, 3, 1.4f), Fireball(0.9f), Sparks(1.4f, 9), Flash(1.3f)]);
         Add("Heavy", onGround: GroundBurst(3), onUnit: [.. Blast(2), DustRing(3.2f)]);
         ParticleStyle[] burning = [Smoke(0.6f, Soot, 1, 1.3f), Flames(0.9f, 0.4f) with { Burst = 2 }];
@@ -68,7 +71,8 @@ public static class BattleEffects
 
     private static void AddDeaths(ResourceCatalog catalog)
     {
-        catalog.AddEffect(CombatFxType.Die, "Soldier", Smoke(0.45f, DryDust, 2, 0.9f) with { Delay = 0.3f, Cone = (100, 140), Drift = Wind });
+        catalog.AddEffect(
+            CombatFxType.Die, "Soldier", Smoke(0.45f, DryDust, 2, 0.9f) with { Delay = 0.3f, Cone = (100, 140), Drift = Wind });
         catalog.AddEffect(CombatFxType.Die, "Vehicle", [.. Blast(2.2f), Debris(3, Steel, 9)]);
         catalog.AddEffect(CombatFxType.Die, "Building", [DustRing(6, 10) with { Life = 2.4f }, .. Blast(3), Debris(4, Masonry, 18)]);
     }
@@ -77,7 +81,14 @@ public static class BattleEffects
         Smoke(size, Powder, puffs, 0.6f + (size * 0.6f)) with { Forward = true, Cone = (0, 30), Speed = size * 9, Drag = 4.5f };
 
     private static ParticleStyle[] Blast(float size) =>
-        [GroundGlow(size * 2), Smoke(size, Soot, 6, 2.6f) with { Delay = 0.1f }, Fireball(size), FireCore(size), Sparks(size, 12), Flash(size * 1.2f, 0.13f)];
+    [
+        GroundGlow(size * 2),
+        Smoke(size, Soot, 6, 2.6f) with { Delay = 0.1f },
+        Fireball(size),
+        FireCore(size),
+        Sparks(size, 12),
+        Flash(size * 1.2f, 0.13f),
+    ];
 
     private static ParticleStyle[] GroundBurst(float size) =>
     [

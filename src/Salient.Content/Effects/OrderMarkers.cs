@@ -30,7 +30,8 @@ internal static class OrderMarkers
         void Add(string name, Color color, Func<MeshBuilder, MeshBuilder> shape, float height = 0)
         {
             var mesh = new Lazy<Mesh>(() => shape(Flat()).Build());
-            catalog.AddTemplate(PathData._UIC.GetPath(name), () => new SceneObject(name).With(Mark(mesh.Value, color).At(Vector3.Up * height)));
+            catalog.AddTemplate(PathData._UIC.GetPath(name), () =>
+                new SceneObject(name).With(Mark(mesh.Value, color).At(Vector3.Up * height)));
         }
     }
 

@@ -1,6 +1,8 @@
 namespace Salient.Content.Effects;
 
-/// <summary>The ingredients that the battle's effects are mixed from. A size is roughly the radius, in world units, that one fills.</summary>
+/// <summary>
+/// The ingredients that the battle's effects are mixed from. A size is roughly the radius, in world units, that one fills.
+/// </summary>
 public static class Particles
 {
     public static readonly Color Earth = Color.Hex(0x5A4630);

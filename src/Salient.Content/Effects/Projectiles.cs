@@ -13,7 +13,8 @@ internal static class Projectiles
         Add("Rifle", () => Tracer(1.3f, 0.09f, 0xFFE9A0));
         Add("Autocannon", () => Tracer(1.7f, 0.16f, 0xFFB060));
         Add("Cannon", () => Tracer(2.6f, 0.26f, 0xFFD890));
-        Add("Flame", () => Particles.Emitting("Flame", Particles.Flames(0.9f, float.PositiveInfinity) with { Rate = 30, Life = 0.3f, Scatter = 0.1f }));
+        Add("Flame", () =>
+            Particles.Emitting("Flame", Particles.Flames(0.9f, float.PositiveInfinity) with { Rate = 30, Life = 0.3f, Scatter = 0.1f }));
         AddShell("Howitzer", length: 0.8f, radius: 0.16f, fins: false);
         AddShell("Mortar", length: 0.5f, radius: 0.13f, fins: true);
         AddShell("Rocket", length: 1.1f, radius: 0.1f, fins: true);
@@ -37,9 +38,13 @@ internal static class Projectiles
                 .With(new CombatFxBullet { isTimeSize = grows }));
     }
 
-    private static SceneObject Tracer(float length, float width, int color) => new SceneObject("Tracer")
-        .With(new LineRenderer { IsLocal = true, Width = width, Color = Color.Hex(color), Points = { Vector3.Zero, new(0, 0, -length / 2) } })
-        .With(new LineRenderer { IsLocal = true, Width = width * 0.7f, Color = Color.Hex(color, 0.4f), Points = { new(0, 0, -length / 2), new(0, 0, -length) } });
+    private static SceneObject Tracer(float length, float width, int color)
+    {
+        var (middle, tail) = (new Vector3(0, 0, -length / 2), new Vector3(0, 0, -length));
+        return new SceneObject("Tracer")
+            .With(new LineRenderer { IsLocal = true, Width = width, Color = Color.Hex(color), Points = { Vector3.Zero, middle } })
+            .With(new LineRenderer { IsLocal = true, Width = width * 0.7f, Color = Color.Hex(color, 0.4f), Points = { middle, tail } });
+    }
 
     private static Mesh Shell(float length, float radius, bool fins)
     {
@@ -49,7 +54,8 @@ internal static class Projectiles
             .Cylinder(shoulder, new Vector3(0, 0, length), radius, Casing, sides: 6, endRadius: radius / 5);
         if (fins)
         {
-            mesh.Box(Vector3.Zero, new(radius * 3.5f, 0.03f, length / 4), Casing).Box(Vector3.Zero, new(0.03f, radius * 3.5f, length / 4), Casing);
+            mesh.Box(Vector3.Zero, new(radius * 3.5f, 0.03f, length / 4), Casing)
+                .Box(Vector3.Zero, new(0.03f, radius * 3.5f, length / 4), Casing);
         }
 
         return mesh.Build();

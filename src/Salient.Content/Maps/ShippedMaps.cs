@@ -11,7 +11,8 @@ public static class ShippedMaps
 {
     /// <summary>The maps that ship as files.</summary>
     public static IEnumerable<MapFile> Files =>
-        MarkedMethods.Of<ShippedMapAttribute, Func<MapFile>>().Concat(LevelCatalog.All.Select(level => level.Map)).Select(compose => compose());
+        MarkedMethods.Of<ShippedMapAttribute, Func<MapFile>>().Concat(LevelCatalog.All.Select(level => level.Map))
+            .Select(compose => compose());
 
     /// <summary>Those, and the maps of the built-in scenes and of the example campaign.</summary>
     public static IEnumerable<MapFile> All =>

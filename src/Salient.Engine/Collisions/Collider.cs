@@ -14,7 +14,9 @@ public abstract class Collider : Component
 
     public Vector3 Center { get; init; }
 
-    /// <summary>A trigger tells its object's components when the solid collider of a <see cref="Collisions.Body"/> enters or leaves.</summary>
+    /// <summary>
+    /// A trigger tells its object's components when the solid collider of a <see cref="Collisions.Body"/> enters or leaves.
+    /// </summary>
     public bool IsTrigger { get; init; }
 
     /// <summary>The layers that a trigger notices.</summary>

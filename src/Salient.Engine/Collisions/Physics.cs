@@ -79,7 +79,8 @@ public static class Physics
         {
             var box = new Shape(ray.At(MathF.Min(travelled, length)), Quaternion.Identity, halfSize, 0);
             var (bounds, footprint) = (box.Bounds, Footprint.Of(box));
-            touched.AddRange(Near.Except(touched).Where(near => near.Box.Overlaps(bounds) && near.Footprint.Overlaps(footprint, out _)).ToList());
+            touched.AddRange(Near.Except(touched).Where(near => near.Box.Overlaps(bounds) && near.Footprint.Overlaps(footprint, out _))
+                .ToList());
         }
 
         return touched;

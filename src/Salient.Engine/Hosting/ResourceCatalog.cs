@@ -16,7 +16,9 @@ public sealed class SceneAttribute(string path) : TemplateAttribute(path);
 [AttributeUsage(AttributeTargets.Method)]
 public sealed class RegistersAttribute : Attribute;
 
-/// <summary>Everything that can be asked for by path. Assets are made on first use and then shared; templates are built anew each time.</summary>
+/// <summary>
+/// Everything that can be asked for by path. Assets are made on first use and then shared; templates are built anew each time.
+/// </summary>
 public sealed class ResourceCatalog
 {
     private readonly Dictionary<string, Func<SceneObject>> templates = [];

@@ -12,7 +12,9 @@ public static class Rng
 
     public static void Seed(int seed) => source = new Random(seed);
 
-    /// <summary>A whole number from <paramref name="min"/> up to but not including <paramref name="max"/>; an empty range gives min.</summary>
+    /// <summary>
+    /// A whole number from <paramref name="min"/> up to but not including <paramref name="max"/>; an empty range gives min.
+    /// </summary>
     public static int Range(int min, int max) => max > min ? Source.Next(min, max) : min;
 
     public static float Range(float min, float max) => min + ((max - min) * Value);

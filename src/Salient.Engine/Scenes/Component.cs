@@ -52,7 +52,8 @@ public abstract class Component
     public TimedCall After(float seconds, Action call) => new(SceneObject, seconds, call) { Caller = this };
 
     /// <summary>Calls after a first delay and then again and again, also while the object is hidden.</summary>
-    public TimedCall Repeat(float firstAfter, float every, Action call) => new(SceneObject, firstAfter, call) { Caller = this, Period = every };
+    public TimedCall Repeat(float firstAfter, float every, Action call) =>
+        new(SceneObject, firstAfter, call) { Caller = this, Period = every };
 
     public void CancelTimedCalls() => TimedCall.CancelAllOf(this);
 

@@ -58,13 +58,17 @@ public static class ParticleAtlas
         {
             ParticleShape.Puff => Puff(point),
             ParticleShape.Soft => (1, MathF.Pow(Edge(1 - distance, 1), 1.5f)),
-            ParticleShape.Star => (1, Edge(0.66f + (0.15f * MathF.Sin(angle * 7)) + (0.1f * MathF.Sin(angle * 11)) + (0.08f * MathF.Sin(angle * 3)) - distance, 0.6f)),
-            ParticleShape.Chunk => (point.X + point.Y < 0 ? 1 : 0.7f, Edge(0.8f - MathF.Abs(point.X * 1.3f) - MathF.Abs(point.Y - (point.X / 2)), 0.1f)),
+            ParticleShape.Star => (1, Edge(StarReach(angle) - distance, 0.6f)),
+            ParticleShape.Chunk =>
+                (point.X + point.Y < 0 ? 1 : 0.7f, Edge(0.8f - MathF.Abs(point.X * 1.3f) - MathF.Abs(point.Y - (point.X / 2)), 0.1f)),
             ParticleShape.Ring => (1, Edge(0.97f - distance, 0.1f) * Edge(distance - 0.5f, 0.45f)),
             ParticleShape.Band => (1, Edge(0.98f - MathF.Abs(point.X), 0.3f)),
             _ => (1, 0),
         };
     }
+
+    private static float StarReach(float angle) =>
+        0.66f + (0.15f * MathF.Sin(angle * 7)) + (0.1f * MathF.Sin(angle * 11)) + (0.08f * MathF.Sin(angle * 3));
 
     private static (float Light, float Cover) Puff(Vector2 point)
     {

@@ -9,7 +9,9 @@ public enum ParticleFacing
     Flight,
 }
 
-/// <summary>How an emitter's particles are born, fly and fade. Times are in seconds; each particle varies by up to <see cref="Variety"/>.</summary>
+/// <summary>
+/// How an emitter's particles are born, fly and fade. Times are in seconds; each particle varies by up to <see cref="Variety"/>.
+/// </summary>
 public sealed record ParticleStyle
 {
     public ParticleShape Shape { get; init; } = ParticleShape.Puff;

@@ -39,7 +39,8 @@ public sealed class WorldText : QuadSource
         using var bitmap = new SKBitmap(width, lines.Length * LinePixels, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         using var canvas = new SKCanvas(bitmap);
         using var fill = new SKPaint { Color = SKColors.White, IsAntialias = true };
-        using var outline = new SKPaint { Color = 0xD0101010, IsAntialias = true, IsStroke = true, StrokeWidth = OutlinePixels * 2, StrokeJoin = SKStrokeJoin.Round };
+        using var outline = new SKPaint { Color = 0xD0101010, IsAntialias = true, IsStroke = true };
+        (outline.StrokeWidth, outline.StrokeJoin) = (OutlinePixels * 2, SKStrokeJoin.Round);
         canvas.Clear();
         for (var i = 0; i < lines.Length; i++)
         {

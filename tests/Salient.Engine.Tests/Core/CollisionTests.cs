@@ -33,7 +33,8 @@ public sealed class CollisionTests : IDisposable
         Soldier("near", new(5, 0, 0));
         Soldier("aside", new(10, 0, 1.6f));
 
-        Assert.Equal(["near", "far"], Physics.SweepBox(new Ray(Vector3.Zero, Vector3.Right), Vector3.One, 30).Select(hit => hit.SceneObject.Name));
+        Assert.Equal(["near", "far"], Physics.SweepBox(new Ray(Vector3.Zero, Vector3.Right), Vector3.One, 30)
+            .Select(hit => hit.SceneObject.Name));
         Assert.Equal(["near"], Physics.OverlapSphere(new(0, 1, 0), 4.6f).Select(hit => hit.SceneObject.Name));
         Assert.Empty(Physics.OverlapSphere(new(0, 1, 0), 4.4f));
     }
@@ -64,7 +65,8 @@ public sealed class CollisionTests : IDisposable
         game.Wait(4);
 
         Assert.Equal(new(0.2f, 0, 0), post.Position);
-        Assert.All([(one, other), (one, post), (other, post)], pair => Assert.True(Vector3.Distance(pair.Item1.Position, pair.Item2.Position) > 0.95f));
+        Assert.All([(one, other), (one, post), (other, post)], pair =>
+            Assert.True(Vector3.Distance(pair.Item1.Position, pair.Item2.Position) > 0.95f));
     }
 
     private static SceneObject Soldier(string name, Vector3 position) =>

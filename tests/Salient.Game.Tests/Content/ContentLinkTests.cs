@@ -81,7 +81,8 @@ public sealed class ContentLinkTests : IDisposable
 
             Assert.All(scene.Objectives, objective => Assert.True(Row(CombatModeOneData)(objective.Id), $"{scene.Path}: {objective.Id}"));
             Assert.All(spawns, spawn => Assert.True(
-                grid.StateAt(WalkGrid.Snap(Vector2.Round(new(spawn.X, spawn.Z)))) == WalkGrid.Free, $"{scene.Path}: nobody can stand at {spawn}"));
+                grid.StateAt(WalkGrid.Snap(Vector2.Round(new(spawn.X, spawn.Z)))) == WalkGrid.Free,
+                    $"{scene.Path}: nobody can stand at {spawn}"));
         }
     }
 

@@ -18,7 +18,8 @@ internal static class ArmyPictures
     {
         foreach (var (army, name) in Names.Index())
         {
-            var cards = RowsOf(army).Select(row => (row["Name"], GameCatalog.Shared.Load<Sprite>($"UI/Sprite/UnitImage/{row.Id}")!.Texture));
+            var cards = RowsOf(army)
+                .Select(row => (row["Name"], GameCatalog.Shared.Load<Sprite>($"UI/Sprite/UnitImage/{row.Id}")!.Texture));
             album.Add($"armies/{name}-cards", ContactSheet.Of(cards));
         }
     }

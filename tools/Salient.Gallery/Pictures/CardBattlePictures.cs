@@ -31,7 +31,8 @@ internal static class CardBattlePictures
     [Pictures]
     private static void FullHand(Album album)
     {
-        string[] cards = [.. Tsv.Load("UnitData").Rows.Select(row => row.Id).Where(id => id.StartsWith("ID2", StringComparison.Ordinal)).Take(20)];
+        string[] cards = [.. Tsv.Load("UnitData").Rows.Select(row => row.Id).Where(id => id.StartsWith("ID2", StringComparison.Ordinal))
+            .Take(20)];
         using var game = new TestCardBattle { Cards = cards, Commander = "ID202", Purse = (14, 8) }.Start().Wait(3);
         USCSSRTTControl.Instance.SControl.GetBuildIsOK(cards[0], isTip: false, 500);
         game.Click("取消").Click(EntitySystem.GetUnitDataRefer("ID2115").GetData(EntityDataType.Name));

@@ -10,7 +10,8 @@ public sealed partial class Playtest
     public Playtest ToMainMenu()
     {
         WaitUntil(() => UIControlGameMenu.IsInitialized).Wait(0.3f);
-        foreach (var form in UIControlGameMenu.Forms.Where(form => form.FormType is FormType.Web or FormType.Seven or FormType.Exploit).ToList())
+        foreach (var form in UIControlGameMenu.Forms.Where(form => form.FormType is FormType.Web or FormType.Seven or FormType.Exploit)
+            .ToList())
         {
             form.OnClose();
         }

@@ -22,7 +22,8 @@ public sealed class TestCardBattle
     /// <summary>Starts the battle and waits for the opening banner to go.</summary>
     public Playtest Start()
     {
-        var game = Playtest.InBattle(Map(), SavedGame).Step(2).WaitUntil(() => USControlStateSystem.LayerType == USControlStateSystem.HomeLayer);
+        var game = Playtest.InBattle(Map(), SavedGame).Step(2)
+            .WaitUntil(() => USControlStateSystem.LayerType == USControlStateSystem.HomeLayer);
         CameraControl.SetCameraTarget(Field);
         SetPurse(Purse.Command, Purse.Oil);
         return game.Step(2);
@@ -39,7 +40,8 @@ public sealed class TestCardBattle
         var settings = MapSettings.Create("CardTest", "作者", "1", "2025-01-01 00:00:00");
         settings.Size = new Vector3(100, 1, 100);
         var map = new MapFile(settings) { Goal = new MapGoal { Type = CombatCustomVictoryType.Defense } };
-        map.Objects.AddRange([Unit("ID1200", "base1", 1, new(10, 0, 10)), Unit("ID2200", "base2", 2, new(90, 0, 90)), Unit("ID1201", "bunker", 1, Bunker)]);
+        map.Objects.AddRange(
+            [Unit("ID1200", "base1", 1, new(10, 0, 10)), Unit("ID2200", "base2", 2, new(90, 0, 90)), Unit("ID1201", "bunker", 1, Bunker)]);
         var sides = map.Sides;
         (sides.IsCardBattle, sides.CardMode, sides.Cards, sides.CardCounts) = (true, CombatCustomUnitCarType.PrefCard, Cards, CardCounts);
         (sides.CommanderMode, sides.CommanderId) = (CommanderMode, Commander);

@@ -7,11 +7,6 @@ public sealed class USHurtText : Component
 
     private const float Seconds = 1;
 
-    // The room that a text needs for itself, in world units.
-    private const float Elbowroom = 1.5f;
-
-    private static readonly List<USHurtText> Showing = [];
-
     private Label text = null!;
     private Vector3 point;
     private float age;
@@ -20,10 +15,7 @@ public sealed class USHurtText : Component
     {
         (text.Text, text.Color, point, age) = (words, colour, worldPoint, 0);
         SceneObject.LocalScale = Vector3.Zero;
-        MakeRoom();
     }
-
-    protected override void WhenDisabled() => Showing.Remove(this);
 
     protected override void LateFrame()
     {
@@ -37,21 +29,6 @@ public sealed class USHurtText : Component
         var spring = 1 - (MathF.Pow(2, -10 * age) * MathF.Cos(age * MathF.Tau / 0.3f));
         SceneObject.LocalScale = new Vector3(spring);
         text.ScreenPosition = UISystem.GetCameraPoint(point);
-    }
-
-    /// <summary>Texts on top of one another cannot be read, so the older ones give way.</summary>
-    private void MakeRoom()
-    {
-        Showing.Remove(this);
-        foreach (var older in Showing)
-        {
-            if (Vector2.Distance(older.point.XZ, point.XZ) < Elbowroom)
-            {
-                older.text.Text = "";
-            }
-        }
-
-        Showing.Add(this);
     }
 
     [Template("UI/" + Path)]

@@ -78,7 +78,8 @@ public sealed partial class USLoadCombatControl
         var own = players.Find(player => player.Uid == ServerSystem.GetUserID()) ?? players.FirstOrDefault();
         foreach (var player in players)
         {
-            AddRow(player.Team == own!.Team, OwnDeck, isChosen: player == own).Init(player.Name, EntityUnitCardCampType.All, player.Tier, 0);
+            AddRow(player.Team == own!.Team, OwnDeck, isChosen: player == own)
+                .Init(player.Name, EntityUnitCardCampType.All, player.Tier, 0);
         }
     }
 
