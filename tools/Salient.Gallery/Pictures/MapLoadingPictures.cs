@@ -25,8 +25,14 @@ internal static class MapLoadingPictures
     {
         var map = new MapFile(MapSettings.Parse("Crossing,渡口,侦察队必须在天黑之前赶到河边的渡口，为后续部队标出一条安全的路线。,0,,,80,80,0,0"))
         {
-            Goal = new() { Type = CombatCustomVictoryType.Move, Info = "赶到渡口", TimeLimit = 300, ZoneCentre = new(39, 0, 42),
-                ZoneRadius = 5 },
+            Goal = new()
+            {
+                Type = CombatCustomVictoryType.Move,
+                Info = "赶到渡口",
+                TimeLimit = 300,
+                ZoneCentre = new(39, 0, 42),
+                ZoneRadius = 5
+            },
         };
         map.Sides.Players[0].View = new Vector3(40, 0, 26);
         map.Objects.Add(new MapObject(USMapEidtToolPageType.Unit, (int)EntityType.Car, "ID1102") { Point = new Vector3(36, 0, 33) });
