@@ -11,8 +11,6 @@ public static class Scene
     /// <summary>The resource path of the running scene.</summary>
     public static string Path { get; private set; } = "";
 
-    public static IReadOnlyList<SceneObject> Roots => RootObjects;
-
     /// <summary>Changes scene at the start of the next frame.</summary>
     public static void Load(string path) => Loads.Add(new SceneLoad(path, inBackground: false));
 

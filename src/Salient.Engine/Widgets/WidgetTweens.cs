@@ -10,13 +10,6 @@ public static class WidgetTweens
         public Tween FadeTo(float alpha, float seconds) =>
             Tween.To(widget, () => widget.Alpha, value => widget.Alpha = value, alpha, seconds, float.Lerp);
 
-        /// <summary>Moves the anchored position.</summary>
-        public Tween SlideTo(Vector2 position, float seconds) =>
-            Tween.To(widget, () => widget.AnchoredPosition, value => widget.AnchoredPosition = value, position, seconds, Vector2.Lerp);
-
-        public Tween MoveOnScreenTo(Vector2 pixel, float seconds) =>
-            Tween.To(widget, () => widget.ScreenPosition, value => widget.ScreenPosition = value, pixel, seconds, Vector2.Lerp);
-
         public Tween ResizeTo(Vector2 size, float seconds) =>
             Tween.To(widget, () => widget.Size, value => widget.Size = value, size, seconds, Vector2.Lerp);
 

@@ -5,8 +5,6 @@ public sealed class CameraEntity(LineRenderer line) : Component
 {
     private const float LineHeight = 0.31f;
 
-    public bool IsChoose => line.Points.Count > 0;
-
     public void Hide() => line.Points.Clear();
 
     public void Show(params ReadOnlySpan<Vector3> corners)
