@@ -1,6 +1,13 @@
 using System.Diagnostics;
 using Salient.Benchmarks;
 
+if (args is [Workers.Option, var type, var method])
+{
+    GameStatics.Remember();
+    Workers.Serve(type, method);
+    return 0;
+}
+
 var filter = args.FirstOrDefault() ?? "";
 var benchmarks = MarkedMethods.Find<BenchmarkAttribute, Report>(filter);
 if (filter == "")
