@@ -5,6 +5,8 @@ namespace Salient.Benchmarks;
 /// <summary>Computers of every army against each other, from both sides of the skirmish maps for two.</summary>
 internal static class ArmyBalance
 {
+    /// <summary>Two rounds give an army 192 games, so chance moves its share by about four points.</summary>
+    private const int Rounds = 2;
     private const int StrongLevel = 6;
     private const int WeakLevel = 2;
 
@@ -13,17 +15,19 @@ internal static class ArmyBalance
 
     private static IEnumerable<string> Maps => ComputerSkirmish.Maps.Where(map => map.Players == 2).Select(map => map.Key);
 
-    /// <summary>The computers' levels may be named after the filter: <c>./run bench equals 2 7</c>.</summary>
+    /// <summary>Naming armies after the filter plays only their games: <c>./run bench equals Pol</c>.</summary>
     [Benchmark]
     private static void BetweenEquals(Report report)
     {
-        var pairings = from level in Levels
+        var pairings = from round in Enumerable.Range(0, Rounds)
+                       from level in Levels
                        from first in Armies
                        from second in Armies
                        where first != second
                        select new TestCamp[] { new(first, level), new(second, level) };
-        var results = Play(report, OnEveryMap(pairings).Where(game => report.IsWanted($"{game.Camps[0].Level}")));
-        foreach (var army in Armies)
+        var wanted = Armies.Where(army => report.IsWanted($"{army}")).ToList();
+        var results = Play(report, OnEveryMap(pairings).Where(game => game.Camps.Any(camp => wanted.Contains(camp.Army))));
+        foreach (var army in wanted)
         {
             var played = results.FindAll(result => result.Winner.Army == army || result.Loser.Army == army);
             report.Between($"{army} wins, of {played.Count} games", Percent(played, result => result.Winner.Army == army), 30, 70, "%");
@@ -54,7 +58,6 @@ internal static class ArmyBalance
     {
         List<ComputerSkirmish> games = [.. skirmishes];
         var played = games.Zip(ComputerSkirmish.PlayAll(games), (game, outcome) => (Game: game, Outcome: outcome)).ToList();
-        foreach (var (g, o) in played) Console.Error.WriteLine($"# {g} => {o}"); // SCRATCH
         var open = played.Count(each => each.Outcome.Seconds >= each.Game.LongestSeconds);
         report.Note($"of {games.Count} games, open after 20 minutes", open, "");
         report.Note("left out for an equal count of points", played.Count(each => each.Outcome.Winner is null), "");

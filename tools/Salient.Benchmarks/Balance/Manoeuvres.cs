@@ -26,7 +26,6 @@ internal static class Manoeuvres
             game.Wait(SecondsBetweenOrders);
         }
 
-        Console.Error.WriteLine($"# {Scene.Path} {Mathc.GetTimeOfGameVSOfSeconds()} s {UnitSystem.GetUnitCount(camps[0])} {watch.Longest}"); // SCRATCH
         return watch.Longest;
     }
 
