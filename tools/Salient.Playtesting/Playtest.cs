@@ -15,6 +15,8 @@ public sealed partial class Playtest : IDisposable
 
     private static Playtest? running;
 
+    // The data folder lies alone in this one, so that a path which climbs out of it shows.
+    private readonly DirectoryInfo surroundings = Directory.CreateTempSubdirectory("salient-");
     private readonly PlaytestSetup setup;
     private readonly bool launches;
     private readonly List<string> errors = [];
@@ -26,11 +28,14 @@ public sealed partial class Playtest : IDisposable
         running = this;
         this.setup = setup;
         this.launches = launches;
-        DataFolder = Directory.CreateTempSubdirectory("salient-").FullName;
+        DataFolder = surroundings.CreateSubdirectory("data").FullName;
         Begin(setup.Now, setup.Prepare);
     }
 
     public string DataFolder { get; }
+
+    /// <summary>Counts on through restarts.</summary>
+    public int FramesPlayed { get; private set; }
 
     /// <summary>Everything logged so far, at any level.</summary>
     public List<string> LogLines { get; } = [];
@@ -49,6 +54,7 @@ public sealed partial class Playtest : IDisposable
         for (var frame = 0; frame < frames; frame++)
         {
             GameLoop.Frame(1f / FramesPerSecond);
+            FramesPlayed++;
             ShowIfWatched();
             KeepStepWithServer();
             ThrowLoggedErrors();
@@ -89,8 +95,14 @@ public sealed partial class Playtest : IDisposable
             return;
         }
 
+        var stray = surroundings.GetFileSystemInfos().FirstOrDefault(entry => entry.FullName != DataFolder);
         End();
         ThrowLoggedErrors();
+        if (stray is not null)
+        {
+            throw new PlaytestException($"The game wrote outside its data folder: {stray.Name}");
+        }
+
         if (expectedErrors.Find(text => !LogLines.Exists(line => line.Contains(text))) is { } absent)
         {
             throw new PlaytestException($"The expected error was never logged: {absent}");
@@ -126,7 +138,7 @@ public sealed partial class Playtest : IDisposable
         running = null;
         GameLoop.Stop();
         GameStatics.Reset();
-        Directory.Delete(DataFolder, recursive: true);
+        surroundings.Delete(recursive: true);
     }
 
     private bool TryWaitUntil(Func<bool> condition, float seconds, int stride = 1)

@@ -3,7 +3,7 @@ using System.Security.Cryptography;
 namespace Salient.Engine.Storage;
 
 /// <summary>AES-GCM under a key drawn from a password. A file is salt, nonce, tag and cipher text, so any damage shows.</summary>
-internal static class SaveCipher
+public static class SaveCipher
 {
     private const int SaltSize = 16;
     private const int NonceSize = 12;

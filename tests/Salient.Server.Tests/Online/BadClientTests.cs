@@ -28,31 +28,6 @@ public class BadClientTests : ServerTest
 
         Assert.Equal(new(AccountCommand.Sign, 1, "uidSlow,uidSlow,慢慢,pass1234"), await slow.NextAsync());
     }
-
-    [Fact]
-    public async Task No_request_makes_a_handler_fail_or_damages_the_account()
-    {
-        string[] pieces =
-            ["", "0", "1", "-1", "4", "99999999999", "2147483647", "ID1001", "ID301", "uidAnna", ",", ";", "=", " ", "|", "\n", "'", "兵"];
-        var random = new Random(1);
-        var anna = await PlayerAsync("Anna", account =>
-        {
-            account.User.Adm = 99;
-            account.Account.Leven = 30;
-            account.Account.Add(Currency.Diamonds, 100_000);
-        });
-        var requests = Enumerable.Range(0, 10_000)
-            .Select(_ => string.Concat(random.GetItems(pieces, random.Next(5))))
-            .Select(text => new NetModel(random.Next(-1, 7), random.Next(-1, 24), random.Next(-1, 3), text))
-            .Where(request => !request.IsLike(new(AccountCommand.Login)));
-
-        foreach (var batch in requests.Chunk(100))
-        {
-            await anna.AskAsync(batch);
-        }
-
-        Assert.Equal(17, (await Connect("Anna").LogInAsync()).Text(new(AccountCommand.Info)).Split(',').Length);
-    }
 }
 
 public class StalledClientTests : ServerTest

@@ -96,7 +96,7 @@ public sealed partial class USWarRoadControl : Component
         OnClickDiary();
     }
 
-    private void Apply(WarRoadEventData chosen)
+    internal void Apply(WarRoadEventData chosen)
     {
         pending = null;
         Run.NowChooseList.Add(chosen.WarIndex2);

@@ -1,0 +1,63 @@
+using Salient.Game.Tests.Battles;
+
+namespace Salient.Game.Tests.BadInput;
+
+public sealed class ClickerFuzzTests
+{
+    // A round is a second of game time.
+    private const int SecondsPerStart = 45;
+    private const int SecondsPerPlace = 360;
+
+    private static readonly Dictionary<string, Func<FuzzRun, Playtest>> Places = new()
+    {
+        ["first launch"] = fuzz => Playtest.Launch(new PlaytestSetup { Seed = fuzz.Seed }),
+        ["menu"] = Menu,
+        ["card level"] = fuzz => Menu(fuzz).StartLevel(fuzz.Mutator.Next(16)),
+        ["tutorial"] = fuzz => Menu(fuzz).ChooseLevel(fuzz.Mutator.Next(4)).Click("经典模式").WaitForBattle(),
+        ["skirmish"] = fuzz => Menu(fuzz).StartSkirmish(),
+        ["ranked"] = fuzz => Menu(fuzz).Click("排位赛").Click("开始匹配").Click("重装甲营").Click("确定").Click("开始匹配").Click("开启").WaitForBattle(),
+        ["custom map"] = _ => new TestClassicBattle { SavedGame = SavedGames.Veteran, TechMode = "1" }.Start(),
+        ["campaign"] = fuzz => Playtest.WithExamplePack(fuzz.Seed).StartRun(),
+        ["map editor"] = _ => Playtest.InEditor(SavedGames.Veteran).OpenInEditor(SmallMap.WithBases(2)),
+        ["pack editor"] = _ => Playtest.InEditor(Playtest.InstallExamples).Click("主题").Click("FileName/读取").Click("确定"),
+    };
+
+    public static TheoryData<string> PlaceNames => [.. Places.Keys];
+
+    [Theory]
+    [MemberData(nameof(PlaceNames))]
+    public void Nothing_that_a_player_does_is_an_error(string place) => new FuzzRun(quick: 10, SecondsPerPlace, SecondsPerStart).Play(fuzz =>
+    {
+        using var game = Places[place](fuzz);
+        LetLoose(game, fuzz);
+    });
+
+    [Fact]
+    public void Nor_is_it_online() => new FuzzRun(quick: 10, SecondsPerPlace, SecondsPerStart).Play(fuzz =>
+    {
+        using var community = new TestCommunity();
+        using var game = Playtest.Online(community.Address, fuzz.Seed).Register("安娜", "anna01").ReachLevelFive();
+        if (fuzz.Seed % 2 == 1)
+        {
+            game.Click("联机对战").Click("创建房间").Click("开始游戏").WaitForBattle();
+        }
+
+        LetLoose(game, fuzz);
+    });
+
+    private static Playtest Menu(FuzzRun fuzz) =>
+        Playtest.Launch(new PlaytestSetup { Prepare = SavedGames.Veteran, Seed = fuzz.Seed }).ToMainMenu();
+
+    private static void LetLoose(Playtest game, FuzzRun fuzz)
+    {
+        var clicker = game.Clicker(fuzz);
+        while (fuzz.NextRound())
+        {
+            fuzz.Count(fuzz.Feed(Scene.Path));
+            for (int end = game.FramesPlayed + Playtest.FramesPerSecond; game.FramesPlayed < end;)
+            {
+                clicker.Act();
+            }
+        }
+    }
+}

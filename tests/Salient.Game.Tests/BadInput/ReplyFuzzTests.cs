@@ -1,0 +1,104 @@
+using Salient.Game.Tests.Online;
+using Account = Salient.Accounts.NetProtBAccountType;
+using Room = Salient.Accounts.NetProtBRoomType;
+
+namespace Salient.Game.Tests.BadInput;
+
+public sealed class ReplyFuzzTests
+{
+    private const string User = "anna01,安娜,pass1234,False,99,0";
+    private const string Seats = "anna01,安娜,6,0,0,0;boris01,鲍里斯,2,1,1,1;";
+
+    private static readonly NetModel Heartbeat = new(NetProtBSystemType.Oline, 0, "0");
+
+    private static readonly NetModel AccountInfo = new(
+        Account.Info, 1, "9,40,1500,3,2,1,9000,9000,50,50,0,1 2 3 1,1,ID1001=2=9 ID1115=1=4,1 2 1 1 1 1,ID301=0=1=0,0 1 0 0 2 0 0");
+
+    private static readonly NetModel ActiveInfo = new(NetProtBActiveType.Info, 1, "0,1 0 2,3,1,0,1 0 2 0 0,2");
+
+    /// <summary>Good replies, each with what opens the form that shows it.</summary>
+    private static readonly (NetModel Reply, Action? Open)[] Samples =
+    [
+        (AccountInfo, null), (AccountInfo, null), (AccountInfo, null), (AccountInfo, null), (ActiveInfo, null), (ActiveInfo, null),
+        (new(Account.Login, 1, User), null),
+        (new(Account.User, 1, User), null),
+        (new(Account.RankInfo, 1, "安娜,1500,90;鲍里斯,700,40;"), UIControlGameMenu.OpenPVP),
+        (new(Account.Rank, 1, "exp=100,rmb1=50,card=ID1001=3"), null),
+        (new(Account.Award, 1, "rmb1=500,rmb2=20,card=ID1001=3"), null),
+        (new(NetProtBSystemType.Chat, 0, "boris01,鲍里斯,1,9,2,1500,你好"), null),
+        (new(NetProtBSystemType.Notice, 0, "今晚 维护"), null),
+        (new(NetProtBActiveType.Mail, 1, "1|补给|请 查收|rmb1=500,card=ID1001=3|2025-06-04;2|通知|你好||;"), UIControlGameMenu.OpenMail),
+        (new(NetProtBWorkShopType.List, 1, "1,Map1,渡口,作者,uid,1,1,2,100x100,9.5,120,4,3,1,0,描述;"), UIControlGameMenu.OpenWShop),
+        (new(NetProtBWorkShopType.UpLoad, 1, "1,GoodMap"), UIControlGameMenu.OpenWShop),
+        (new(NetProtBWorkShopType.Down, 1, """{"Base":"GoodMap,渡口,作者,1,1,someone,100,100"}"""), UIControlGameMenu.OpenWShop),
+        (new(Room.List, 0, "3,甲;12,乙;"), UIControlGameMenu.StartGameMulti),
+        (new(Room.Info, 0, "0,0,2"), UIControlGameMenu.EnterRoom),
+        (new(Room.InfoPlayer, 0, Seats), UIControlGameMenu.EnterRoom),
+        (new(Room.Chat, 0, "boris01,鲍里斯,1,9,2,1500,你好"), UIControlGameMenu.EnterRoom),
+        (new(Room.Progress, 0, "anna01,50;boris01,100;"), null),
+    ];
+
+    [Fact]
+    public void A_reply_is_shown_or_dropped_whatever_is_open() => new FuzzRun(quick: 100).Play(fuzz =>
+    {
+        var dice = fuzz.Mutator;
+        using var server = new ScriptedServer();
+        using var game = Playtest.Launch(new PlaytestSetup { Settings = server.Settings, Seed = fuzz.Seed });
+        game.WaitUntil(() => USControlUserLogin.IsInitialized && NetUser.Instance.IsConnected);
+        server.Accept();
+        Deliver(new(Account.Login, 1, User), AccountInfo, ActiveInfo);
+        game.WaitUntil(() => Deliver() && UIControlGameMenu.IsInitialized);
+        string good = MapFuzzTests.AnyMap(dice);
+        SaveFileSystem.SaveMapString("GoodMap", good);
+        var clicker = game.Clicker(fuzz);
+
+        while (!GameLoop.QuitRequested && NetUser.Instance.IsConnected && fuzz.NextRound())
+        {
+            var (reply, open) = dice.Pick(Samples);
+            open ??= dice.Pick(FuzzMoves.Forms);
+            OpenIfAtMenu(open);
+            reply = Mutate(reply, dice);
+            fuzz.Feed($"{open.Method.Name} {reply} {reply.ProtD}");
+            int logged = game.LogLines.Count;
+            Deliver(reply);
+            fuzz.Count(game.LogLines.Skip(logged).Any(line => line.Contains("was dropped")) ? "dropped" : "handled");
+            Assert.Equal(good, SaveFileSystem.LoadMapString("GoodMap"));
+
+            game.DismissTips();
+            OpenIfAtMenu(open);
+            clicker.ClickControl();
+            SaveFileSystem.SaveMapString("GoodMap", good);
+            if (MapSystem.IsBattle && dice.OneIn(8))
+            {
+                MapSystem.StartGame();
+            }
+        }
+
+        // The heartbeat comes last, so when it is there the others are too.
+        bool Deliver(params NetModel[] replies)
+        {
+            var client = NetUser.Instance;
+            int waiting = client.WaitingMessages.Count();
+            server.SayBytes([.. replies.Append(Heartbeat).SelectMany(WireFormat.Encode)]);
+            SpinWait.SpinUntil(() => !client.IsConnected || client.WaitingMessages.Count() > waiting + replies.Length);
+            game.WaitUntil(() => !client.WaitingMessages.Any());
+            return true;
+        }
+    });
+
+    private static void OpenIfAtMenu(Action open)
+    {
+        if (UIControlGameMenu.IsInitialized && !MapSystem.IsBattle)
+        {
+            UIControlGameMenu.Forms.ToList().ForEach(form => UIControlGameMenu.ShowForm(form.FormType, false, true));
+            open();
+        }
+    }
+
+    private static NetModel Mutate(NetModel reply, Mutator dice) => dice.Next(12) switch
+    {
+        0 => reply with { ProtA = dice.Next(-1, 7), ProtB = dice.Number() },
+        1 => reply with { ProtB = dice.Number(), ProtC = dice.Number() },
+        _ => reply with { ProtD = dice.Text(reply.ProtD) },
+    };
+}

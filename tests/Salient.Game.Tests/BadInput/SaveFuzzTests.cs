@@ -1,0 +1,70 @@
+using System.Text;
+
+namespace Salient.Game.Tests.BadInput;
+
+public sealed class SaveFuzzTests
+{
+    private static readonly LaunchSettings Defaults = new();
+
+    private static readonly (string Name, string? Password)[] Files =
+    [
+        (SaveFileType.FileNamePrefsVault, null),
+        (SaveFileType.FileNamePrefsVault2, Defaults.UserSavePassword),
+        (SaveFileType.FileNameArmyDeckLoadoutLedgerData, Defaults.DeckSavePassword),
+        (SaveFileType.FileNameArmyDeckCommanderLedgerData, Defaults.DeckSavePassword),
+    ];
+
+    [Fact]
+    public void The_game_starts_on_a_damaged_save_and_keeps_the_good_files() => new FuzzRun(quick: 12).Play(fuzz =>
+    {
+        var dice = fuzz.Mutator;
+        var good = GoodFiles();
+        while (fuzz.NextRound())
+        {
+            var (name, password) = dice.OneIn(3) ? Files[1] : dice.Pick(Files);
+            bool isTorn = dice.OneIn(8);
+            fuzz.Feed($"{name}, torn");
+            byte[] bad = isTorn ? dice.Bytes(good[name]) : ChangeInside(fuzz, good[name], password);
+            using var game = Playtest.LoggedIn(() =>
+            {
+                foreach (var (file, bytes) in good)
+                {
+                    SaveStore.WriteBytes(file, file == name ? bad : bytes);
+                }
+            });
+            MapSystem.LoadScene(MapSystem.MainMenu, LoadSceneType.UI);
+            game.WaitUntil(() => UIControlGameMenu.IsInitialized).Step(2);
+            dice.Pick(FuzzMoves.Forms)();
+            game.Clicker(fuzz).ClickControl();
+
+            string[] setAside = Directory.GetFiles(game.DataFolder, "*.damaged*");
+            fuzz.Count(setAside.Length > 0 ? "set aside" : "read");
+            Assert.All(setAside, file => Assert.Equal(name, Path.GetFileNameWithoutExtension(file)));
+            Assert.All(Files.Where(file => file.Name != name), file => Assert.True(SaveStore.FileExists(file.Name)));
+            if (isTorn && password is not null)
+            {
+                Assert.Equal(bad, File.ReadAllBytes(setAside.SingleOrDefault() ?? DataFolders.InWritable(name)));
+            }
+        }
+    });
+
+    private static byte[] ChangeInside(FuzzRun fuzz, byte[] file, string? password)
+    {
+        string json = Encoding.UTF8.GetString(password is null ? file : SaveCipher.Decrypt(file, password));
+        byte[] changed = Encoding.UTF8.GetBytes(fuzz.Feed(fuzz.Mutator.Json(json)));
+        return password is null ? changed : SaveCipher.Encrypt(changed, password);
+    }
+
+    private static Dictionary<string, byte[]> GoodFiles()
+    {
+        using var game = Playtest.AtMainMenu(() =>
+        {
+            SavedGames.WithEarnedDeck(levelsPassed: 3)();
+            SaveFileSystem.SaveCommanderConfig("ID301", 0);
+            SaveFileSystem.SaveUnitCardGroupNameConfig(["甲", "乙"]);
+        });
+        GlobalSystem.SetGameSets(GameSetType.Voice, "1");
+        game.Click("排位赛").Click("开始匹配").Click("重装甲营").Click("确定");
+        return Files.ToDictionary(file => file.Name, file => File.ReadAllBytes(DataFolders.InWritable(file.Name)));
+    }
+}
