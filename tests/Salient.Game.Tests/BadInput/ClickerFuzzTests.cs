@@ -5,8 +5,8 @@ namespace Salient.Game.Tests.BadInput;
 public sealed class ClickerFuzzTests
 {
     // A round is a second of game time.
-    private const int SecondsPerStart = 45;
-    private const int SecondsPerPlace = 360;
+    private const int SecondsPerStart = 120;
+    private const int SecondsPerPlace = 3600;
 
     private static readonly Dictionary<string, Func<FuzzRun, Playtest>> Places = new()
     {
@@ -33,7 +33,7 @@ public sealed class ClickerFuzzTests
     });
 
     [Fact]
-    public void Nor_is_it_online() => new FuzzRun(quick: 10, SecondsPerPlace, SecondsPerStart).Play(fuzz =>
+    public void Nor_is_it_online() => new FuzzRun(quick: 10, SecondsPerPlace / 3, SecondsPerStart).Play(fuzz =>
     {
         using var community = new TestCommunity();
         using var game = Playtest.Online(community.Address, fuzz.Seed).Register("安娜", "anna01").ReachLevelFive();

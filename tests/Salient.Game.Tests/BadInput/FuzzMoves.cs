@@ -8,7 +8,7 @@ internal static class FuzzMoves
     [
         UIControlGameMenu.StarGame, UIControlGameMenu.StartGameMulti, UIControlGameMenu.OpenUnitMenu, UIControlGameMenu.OpenPVE_1,
         UIControlGameMenu.OpenPInfo, UIControlGameMenu.OpenTask, UIControlGameMenu.OpenMail, UIControlGameMenu.OpenSeven,
-        UIControlGameMenu.OpenStoreMain, UIControlGameMenu.OpenStoreLottery, UIControlGameMenu.OpenAdm, UIControlGameMenu.OpenWShop,
+        UIControlGameMenu.OpenStore, UIControlGameMenu.OpenAdm, UIControlGameMenu.OpenWShop,
         UIControlGameMenu.OpenCamp, UIControlGameMenu.OpenPVP, UIControlGameMenu.OpenEvolve, UIControlGameMenu.OpenLead,
         UIControlGameMenu.OpenAchieve, UIControlGameMenu.OpenExploit, UIControlGameMenu.OpenPassport,
     ];

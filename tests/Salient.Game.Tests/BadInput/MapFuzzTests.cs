@@ -93,7 +93,7 @@ public sealed class MapFuzzTests
     }
 
     /// <summary>A small map with a record of every kind, in any of the modes that a map can ask for.</summary>
-    internal static string AnyMap(Mutator dice)
+    private static string AnyMap(Mutator dice)
     {
         var goal = dice.Pick(Enum.GetValues<CombatCustomVictoryType>());
         var map = SmallMap.With(new MapGoal { Type = goal, TimeLimit = 60, ZoneCentre = new(40, 0, 40), Targets = ["boss"] });

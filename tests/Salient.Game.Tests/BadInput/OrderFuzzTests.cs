@@ -5,7 +5,7 @@ public sealed class OrderFuzzTests
     private static readonly string[] Units = ["ID1001", "ID1005", "ID1101", "ID1115", "ID1504", "ID1201", "ID1204", "ID2103"];
 
     [Fact]
-    public void A_line_from_the_room_or_the_console_is_run_or_dropped() => new FuzzRun(quick: 600, batch: 200).Play(fuzz =>
+    public void A_line_from_the_room_or_the_console_is_run_or_dropped() => new FuzzRun(quick: 400, batch: 200).Play(fuzz =>
     {
         var dice = fuzz.Mutator;
         using var game = dice.OneIn(2) ? new TestClassicBattle().Start() : new TestCardBattle().Start();

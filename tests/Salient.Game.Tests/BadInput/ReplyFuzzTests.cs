@@ -48,7 +48,7 @@ public sealed class ReplyFuzzTests
         server.Accept();
         Deliver(new(Account.Login, 1, User), AccountInfo, ActiveInfo);
         game.WaitUntil(() => Deliver() && UIControlGameMenu.IsInitialized);
-        string good = MapFuzzTests.AnyMap(dice);
+        string good = """{"Base":"GoodMap,渡口,,0,安娜,anna01,80,80"}""";
         SaveFileSystem.SaveMapString("GoodMap", good);
         var clicker = game.Clicker(fuzz);
 
@@ -61,7 +61,9 @@ public sealed class ReplyFuzzTests
             fuzz.Feed($"{open.Method.Name} {reply} {reply.ProtD}");
             int logged = game.LogLines.Count;
             Deliver(reply);
-            fuzz.Count(game.LogLines.Skip(logged).Any(line => line.Contains("was dropped")) ? "dropped" : "handled");
+
+            // The game survives a handler that throws, but with a form half drawn.
+            Assert.All(game.LogLines.Skip(logged).Where(line => line.Contains("was dropped")), Assert.Fail);
             Assert.Equal(good, SaveFileSystem.LoadMapString("GoodMap"));
 
             game.DismissTips();

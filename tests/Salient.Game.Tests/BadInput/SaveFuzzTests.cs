@@ -36,6 +36,11 @@ public sealed class SaveFuzzTests
             game.WaitUntil(() => UIControlGameMenu.IsInitialized).Step(2);
             dice.Pick(FuzzMoves.Forms)();
             game.Clicker(fuzz).ClickControl();
+            if (dice.OneIn(10))
+            {
+                game.LoadSkirmish("Hedgerows", (0, 1, EntityUnitCardCampType.Usa), (1, 3, EntityUnitCardCampType.Gem));
+                game.WaitForBattle().WaitForCards();
+            }
 
             string[] setAside = Directory.GetFiles(game.DataFolder, "*.damaged*");
             fuzz.Count(setAside.Length > 0 ? "set aside" : "read");
@@ -59,7 +64,13 @@ public sealed class SaveFuzzTests
     {
         using var game = Playtest.AtMainMenu(() =>
         {
-            SavedGames.WithEarnedDeck(levelsPassed: 3)();
+            SavedGames.SaveAccount(player =>
+            {
+                player.User.UserName = PlayerIdentity.DeviceName;
+                player.UserUnLockLevel(0, difficulty: 1);
+                player.OrderAward("rmb1=9000,rmb2=9000,card=ID1001=9,card=ID1115=2");
+            });
+            SavedGames.SaveDeck(["ID1001", "ID1115"]);
             SaveFileSystem.SaveCommanderConfig("ID301", 0);
             SaveFileSystem.SaveUnitCardGroupNameConfig(["甲", "乙"]);
         });

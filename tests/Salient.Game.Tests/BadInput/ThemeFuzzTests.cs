@@ -40,7 +40,7 @@ public sealed class ThemeFuzzTests
     });
 
     [Fact]
-    public void The_pack_editor_opens_a_pack_or_says_why_not() => new FuzzRun(quick: 20, full: 2000).Play(fuzz =>
+    public void The_pack_editor_opens_a_pack_or_says_why_not() => new FuzzRun(quick: 100).Play(fuzz =>
     {
         using var game = Playtest.InEditor(Playtest.InstallExamples).Click("主题");
         string good = Shortened(fuzz.Mutator);

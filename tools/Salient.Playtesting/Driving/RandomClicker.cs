@@ -7,6 +7,7 @@ namespace Salient.Playtesting;
 public sealed class RandomClicker(Playtest game, Random random, Func<string> nextText)
 {
     private const int ControlsCompared = 3;
+    private const int MovesPerWayOut = 30;
 
     private static readonly Key[] Keys = Enum.GetValues<Key>();
     private static readonly Key[] Buttons = [Key.MouseLeft, Key.MouseLeft, Key.MouseLeft, Key.MouseRight, Key.MouseRight, Key.MouseMiddle];
@@ -14,10 +15,10 @@ public sealed class RandomClicker(Playtest game, Random random, Func<string> nex
     private static readonly Key[] EditingKeys = [Key.A, Key.C, Key.V, Key.X, Key.Z, Key.Left, Key.Right, Key.Digit1];
     private static readonly (int Width, int Height)[] WindowSizes = [(1280, 720), (1024, 768), (2560, 1080), (320, 900)];
 
-    private readonly Dictionary<string, int> presses = [];
+    // Pressed as often as the others, these would end every battle within seconds.
+    private static readonly string[] WaysOut = ["退出", "返回", "放弃", "投降", "暂时离开", "关闭", "拆除"];
 
-    /// <summary>The names of the controls that have been pressed.</summary>
-    public IEnumerable<string> Pressed => presses.Keys;
+    private readonly Dictionary<string, int> presses = [];
 
     /// <summary>Does one thing, and starts the game again if that has made it quit.</summary>
     public void Act()
@@ -96,7 +97,10 @@ public sealed class RandomClicker(Playtest game, Random random, Func<string> nex
     {
         Widget[] controls = [.. WidgetSearch.Shown().Where(widget => widget.SceneObject.Get<IPressHandler>() is not null)];
         random.Shuffle(controls);
-        var inReach = controls.Where(control => WidgetSearch.Obstacle(control) is null).Take(ControlsCompared);
+        bool mayLeave = random.Next(MovesPerWayOut) == 0;
+        var inReach = controls.Where(control => WidgetSearch.Obstacle(control) is null)
+            .Where(control => mayLeave || !WaysOut.Any(NameOf(control).StartsWith))
+            .Take(ControlsCompared);
         if (inReach.MinBy(control => presses.GetValueOrDefault(NameOf(control))) is not { } chosen)
         {
             return AnyPoint();

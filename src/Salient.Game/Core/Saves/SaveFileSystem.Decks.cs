@@ -40,11 +40,12 @@ public static partial class SaveFileSystem
         Save(CommanderFile, DeckKey(index), commanderId);
     }
 
+    /// <summary>Loads a deck's commander, if one is stored. An unknown one gives way to the starting commander.</summary>
     public static void LoadUnitCardCommanderConfig(ref string commanderId, int index)
     {
         if (TryLoad<string>(CommanderFile, DeckKey(index), out var stored))
         {
-            commanderId = stored;
+            commanderId = EntitySystem.HasCommander(stored) ? stored : EntitySystem.StartingCommander;
         }
     }
 

@@ -2,7 +2,7 @@ namespace Salient.Game.Online;
 
 /// <summary>
 /// The logged-in account as the server last described it. Until a text has come its fields read as those of a new account,
-/// and a text with too few fields changes nothing.
+/// a text with too few fields changes nothing, and a count that is no whole number reads as "0", so screens may parse it.
 /// </summary>
 public sealed class NetUserData
 {
@@ -31,31 +31,31 @@ public sealed class NetUserData
 
     public string ShutUp => user[3];
 
-    public string Adm => user[4];
+    public string Adm => Number(user[4]);
 
-    public string AdmON => user[5];
+    public string AdmON => Number(user[5]);
 
-    public string Level => account[0];
+    public string Level => Number(account[0]);
 
-    public string LevelExp => account[1];
+    public string LevelExp => Number(account[1]);
 
-    public string Rank => account[2];
+    public string Rank => Number(account[2]);
 
-    public string RankV => account[3];
+    public string RankV => Number(account[3]);
 
-    public string RankD => account[4];
+    public string RankD => Number(account[4]);
 
-    public string RankWin => account[5];
+    public string RankWin => Number(account[5]);
 
-    public string Rmb1 => account[6];
+    public string Rmb1 => Number(account[6]);
 
-    public string Rmb2 => account[7];
+    public string Rmb2 => Number(account[7]);
 
-    public string Rmb3 => account[8];
+    public string Rmb3 => Number(account[8]);
 
-    public string Rmb4 => account[9];
+    public string Rmb4 => Number(account[9]);
 
-    public string Rmb5 => account[10];
+    public string Rmb5 => Number(account[10]);
 
     /// <summary>The best difficulty of each passed level, in campaign order.</summary>
     public string[] DataLevels { get; private set; } = [];
@@ -72,13 +72,13 @@ public sealed class NetUserData
 
     public string TaskData => active[1];
 
-    public string SevenData => active[2];
+    public string SevenData => Number(active[2]);
 
     public string SevenDataAward => active[3];
 
     public string ExploitData => active[5];
 
-    public string PassportData => active[6];
+    public string PassportData => Number(active[6]);
 
     public string RankInfo { get; private set; } = "";
 
@@ -101,12 +101,12 @@ public sealed class NetUserData
         }
 
         account = fields;
-        DataLevels = Split(fields[11], ' ');
+        DataLevels = Numbers(fields[11]);
         Camp = camp;
         UnitCardDatas = [.. Split(fields[13], ' ').Select(card => new NetDataOfUnitCard(card))];
-        RdveDatas = Split(fields[14], ' ');
+        RdveDatas = Numbers(fields[14]);
         ComdDatas = Split(fields[15], ' ');
-        AchiDatas = Split(fields[16], ' ');
+        AchiDatas = Numbers(fields[16]);
     }
 
     public void UpdateActive(string text) => active = text.Split(',') is { Length: >= ActiveFields } fields ? fields : active;
@@ -130,6 +130,10 @@ public sealed class NetUserData
         Log.Info($"RTTLeven 关卡[{value}] 难度{difficulty}通过!");
         ServerSystem.ServerNetSendOfPassSection($"{value},{difficulty}");
     }
+
+    private static string Number(string field) => int.TryParse(field, out _) ? field : "0";
+
+    private static string[] Numbers(string list) => Array.ConvertAll(Split(list, ' '), Number);
 
     private static string[] Split(string list, char separator) => list.Split(separator, StringSplitOptions.RemoveEmptyEntries);
 }
