@@ -1,4 +1,5 @@
 using Salient.Game.Tests.Battles;
+using Salient.Game.Tests.Campaigns;
 
 namespace Salient.Game.Tests.BadInput;
 
@@ -7,6 +8,7 @@ public sealed class ClickerFuzzTests
     // A round is a second of game time.
     private const int SecondsPerStart = 120;
     private const int SecondsPerPlace = 3600;
+    private const int SecondsAfterBattle = 5;
 
     private static readonly Dictionary<string, Func<FuzzRun, Playtest>> Places = new()
     {
@@ -18,6 +20,7 @@ public sealed class ClickerFuzzTests
         ["ranked"] = fuzz => Menu(fuzz).Click("排位赛").Click("开始匹配").Click("重装甲营").Click("确定").Click("开始匹配").Click("开启").WaitForBattle(),
         ["custom map"] = _ => new TestClassicBattle { SavedGame = SavedGames.Veteran, TechMode = "1" }.Start(),
         ["campaign"] = fuzz => Playtest.WithExamplePack(fuzz.Seed).StartRun(),
+        ["campaign battle"] = _ => CampaignBattle(),
         ["map editor"] = _ => Playtest.InEditor(SavedGames.Veteran).OpenInEditor(SmallMap.WithBases(2)),
         ["pack editor"] = _ => Playtest.InEditor(Playtest.InstallExamples).Click("主题").Click("FileName/读取").Click("确定"),
     };
@@ -26,7 +29,7 @@ public sealed class ClickerFuzzTests
 
     [Theory]
     [MemberData(nameof(PlaceNames))]
-    public void Nothing_that_a_player_does_is_an_error(string place) => new FuzzRun(quick: 10, SecondsPerPlace, SecondsPerStart).Play(fuzz =>
+    public void Nothing_a_player_does_is_an_error(string place) => new FuzzRun(quick: 20, SecondsPerPlace, SecondsPerStart).Play(fuzz =>
     {
         using var game = Places[place](fuzz);
         LetLoose(game, fuzz);
@@ -48,12 +51,24 @@ public sealed class ClickerFuzzTests
     private static Playtest Menu(FuzzRun fuzz) =>
         Playtest.Launch(new PlaytestSetup { Prepare = SavedGames.Veteran, Seed = fuzz.Seed }).ToMainMenu();
 
+    private static Playtest CampaignBattle()
+    {
+        var map = SmallMap.Endless();
+        string fight = TestPack.Event(USWarRoadThemeEventType.Combat, "Fight", map: map.Settings.Id);
+        var game = new TestPack("3", TestPack.Start, fight, TestPack.End).Begin();
+        SaveFileSystem.SaveMapEditData(map.Settings.Id, map.ToKeys());
+        return game.Travel("Fight").WaitForBattle();
+    }
+
     private static void LetLoose(Playtest game, FuzzRun fuzz)
     {
         var clicker = game.Clicker(fuzz);
-        while (fuzz.NextRound())
+        string? battle = MapSystem.IsBattle ? Scene.Path : null;
+        for (int secondsAway = 0; secondsAway < SecondsAfterBattle && fuzz.NextRound();)
         {
+            secondsAway += battle is null || battle == Scene.Path ? 0 : 1;
             fuzz.Count(fuzz.Feed(Scene.Path));
+            WidgetPainter.Paint();
             for (int end = game.FramesPlayed + Playtest.FramesPerSecond; game.FramesPlayed < end;)
             {
                 clicker.Act();

@@ -15,8 +15,10 @@ internal static class FuzzMoves
 
     public static RandomClicker Clicker(this Playtest game, FuzzRun fuzz) => new(game, fuzz.Mutator, fuzz.Mutator.Oddity);
 
-    public static void DismissTips(this Playtest game)
+    /// <summary>Paints the interface, which otherwise only a window does, and closes the message boxes.</summary>
+    public static void LookAndDismissTips(this Playtest game)
     {
+        WidgetPainter.Paint();
         foreach (var tip in Scene.FindAll<USTip>())
         {
             tip.Enter.Clicked?.Invoke();

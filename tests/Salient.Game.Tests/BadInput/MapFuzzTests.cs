@@ -37,7 +37,7 @@ public sealed class MapFuzzTests
             // The battles have a run of their own; here the new file only has to be listed.
             MapSystem.Instance.StopRoutines();
             launcher.Refresh();
-            game.Step();
+            game.LookAndDismissTips();
             Array.ForEach(added, file => SaveFileSystem.DeleteMapData(Path.GetFileNameWithoutExtension(file)));
         }
     });
@@ -58,7 +58,7 @@ public sealed class MapFuzzTests
             bool isRefused = ReferenceEquals(before, Editing.OpenMap);
             fuzz.Count(isRefused ? "refused" : "opened");
             Assert.True(isRefused ? game.Expect("地图无法打开").Shows("确定") : files.SaveMap());
-            game.DismissTips();
+            game.LookAndDismissTips();
             USMapEditControl.OnShowMenu(USMapEditControl.USMapEditFormType.Event, true);
             game.Click(fuzz.Mutator.Pick(["玩家", "胜利目标", "刷怪", "刷怪点位", "剧情对话"]));
         }
@@ -80,7 +80,7 @@ public sealed class MapFuzzTests
             }
 
             fuzz.Count(TransferControl.Instance.UnitsAreReady ? "played" : "refused");
-            game.Wait(fuzz.Mutator.OneIn(8) ? 12 : 0.2f);
+            game.Wait(fuzz.Mutator.OneIn(8) ? 12 : 0.2f).LookAndDismissTips();
             Assert.Equal(text, SaveFileSystem.LoadMapString(Odd));
         }
     });

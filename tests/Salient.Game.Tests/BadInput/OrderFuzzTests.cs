@@ -25,7 +25,7 @@ public sealed class OrderFuzzTests
                 DevSystem.OrderFromRoom(fuzz.Feed(dice.Text($"{(int)kind} {Arguments(kind, dice)}")));
             }
 
-            game.Step(4);
+            game.Step(3).LookAndDismissTips();
             Assert.All(Scene.FindAll<EntityBase>(), unit => Assert.True(float.IsFinite(unit.Position.Length() + unit.DataHP)));
         }
     });

@@ -6,6 +6,7 @@ namespace Salient.Game.Tests.BadInput;
 
 public sealed class ReplyFuzzTests
 {
+    private const int BeatsToStartBattle = 10;
     private const string User = "anna01,安娜,pass1234,False,99,0";
     private const string Seats = "anna01,安娜,6,0,0,0;boris01,鲍里斯,2,1,1,1;";
 
@@ -36,6 +37,8 @@ public sealed class ReplyFuzzTests
         (new(Room.InfoPlayer, 0, Seats), UIControlGameMenu.EnterRoom),
         (new(Room.Chat, 0, "boris01,鲍里斯,1,9,2,1500,你好"), UIControlGameMenu.EnterRoom),
         (new(Room.Progress, 0, "anna01,50;boris01,100;"), null),
+        (new(Room.GameVS, 3, "0"), null),
+        (new((int)NetProtAType.Combat, 0, 0, "0 auto ID1001 60_0_60 0_0_0 2 1 0"), null),
     ];
 
     [Fact]
@@ -66,7 +69,7 @@ public sealed class ReplyFuzzTests
             Assert.All(game.LogLines.Skip(logged).Where(line => line.Contains("was dropped")), Assert.Fail);
             Assert.Equal(good, SaveFileSystem.LoadMapString("GoodMap"));
 
-            game.DismissTips();
+            game.LookAndDismissTips();
             OpenIfAtMenu(open);
             clicker.ClickControl();
             SaveFileSystem.SaveMapString("GoodMap", good);
@@ -74,6 +77,23 @@ public sealed class ReplyFuzzTests
             {
                 MapSystem.StartGame();
             }
+            else if (reply is { Category: NetProtAType.Room, ProtB: (int)Room.Info or (int)Room.InfoPlayer } && dice.OneIn(4))
+            {
+                StartRoomBattle();
+            }
+        }
+
+        // With whatever the room has just been told about its players and its settings.
+        void StartRoomBattle()
+        {
+            Deliver(new NetModel(Room.GameStart, 0, "0"));
+            for (int beat = 0; beat < BeatsToStartBattle && NetUser.Instance.IsConnected; beat++)
+            {
+                Deliver(new(Room.LoadComplete, 0, "0"), new(Room.GameVS, beat, "0"));
+                game.Wait(1);
+            }
+
+            fuzz.Count(TransferControl.IsInitialized ? "room battles" : "room battles not started");
         }
 
         // The heartbeat comes last, so when it is there the others are too.

@@ -34,7 +34,7 @@ public sealed class ThemeFuzzTests
                 TakeStep(form.Control, fuzz.Mutator);
             }
 
-            game.DismissTips();
+            game.LookAndDismissTips();
             Assert.Equal(text, SaveStore.ReadText(PackPath));
         }
     });
@@ -50,7 +50,7 @@ public sealed class ThemeFuzzTests
             string text = StoreOddPack(fuzz, good);
             editor.OnEndEditOfTheme(Name);
             editor.OnClickThemeLoad();
-            game.Click("确定").DismissTips();
+            game.Click("确定").LookAndDismissTips();
             Assert.Equal(text, SaveStore.ReadText(PackPath));
         }
     });

@@ -47,6 +47,16 @@ public sealed class ClientTests : IDisposable
     }
 
     [Fact]
+    public void A_count_that_is_no_number_reads_as_zero_and_the_rest_of_the_account_is_kept()
+    {
+        var record = new NetUserData("uid,name,password,False,0.5,0");
+        record.UpdateAccount("x,0,1500,0,0,0,7,0,0,0,0,1 NaN 3,-1,,1 1 1 1 1 1,ID301=0=0=0,99999999999 2");
+
+        Assert.Equal(("0", "0", "7"), (record.Adm, record.Level, record.Rmb1));
+        Assert.Equal(["1", "0", "3", "0", "2"], record.DataLevels.Concat(record.AchiDatas));
+    }
+
+    [Fact]
     public void A_broken_stream_is_replaced_and_the_login_ends_the_tries()
     {
         LogIn();

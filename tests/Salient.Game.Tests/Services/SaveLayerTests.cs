@@ -39,6 +39,18 @@ public sealed class SaveLayerTests : IDisposable
     }
 
     [Fact]
+    public void A_commander_that_the_game_lacks_gives_way_to_the_starting_one()
+    {
+        Start();
+        SaveFileSystem.SaveCommanderConfig("ID999", 0);
+
+        var commander = "ID101";
+        SaveFileSystem.LoadUnitCardCommanderConfig(ref commander, 0);
+
+        Assert.Equal(EntitySystem.StartingCommander, commander);
+    }
+
+    [Fact]
     public void A_deck_with_a_unit_that_the_game_lacks_is_reset()
     {
         Start();
