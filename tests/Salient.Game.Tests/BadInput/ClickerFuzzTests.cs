@@ -18,7 +18,8 @@ public sealed class ClickerFuzzTests
         ["tutorial"] = fuzz => Menu(fuzz).ChooseLevel(fuzz.Mutator.Next(4)).Click("经典模式").WaitForBattle(),
         ["skirmish"] = fuzz => Menu(fuzz).StartSkirmish(),
         ["ranked"] = fuzz => Menu(fuzz).Click("排位赛").Click("开始匹配").Click("重装甲营").Click("确定").Click("开始匹配").Click("开启").WaitForBattle(),
-        ["custom map"] = _ => new TestClassicBattle { SavedGame = SavedGames.Veteran, TechMode = "1" }.Start(),
+        ["custom map"] = fuzz => new TestClassicBattle { SavedGame = SavedGames.Veteran, TechMode = $"{fuzz.Seed % 3}" }.Start(),
+        ["close view"] = CloseView,
         ["campaign"] = fuzz => Playtest.WithExamplePack(fuzz.Seed).StartRun(),
         ["campaign battle"] = _ => CampaignBattle(),
         ["map editor"] = _ => Playtest.InEditor(SavedGames.Veteran).OpenInEditor(SmallMap.WithBases(2)),
@@ -39,8 +40,15 @@ public sealed class ClickerFuzzTests
     public void Nor_is_it_online() => new FuzzRun(quick: 10, SecondsPerPlace / 3, SecondsPerStart).Play(fuzz =>
     {
         using var community = new TestCommunity();
-        using var game = Playtest.Online(community.Address, fuzz.Seed).Register("安娜", "anna01").ReachLevelFive();
-        if (fuzz.Seed % 2 == 1)
+        using var game = Playtest.Online(community.Address, fuzz.Seed);
+
+        // The batches start in turn in a room battle, at the menu and at the login screen.
+        if (fuzz.Seed % 3 != 0)
+        {
+            game.Register("安娜", "anna01").ReachLevelFive();
+        }
+
+        if (fuzz.Seed % 3 == 1)
         {
             game.Click("联机对战").Click("创建房间").Click("开始游戏").WaitForBattle();
         }
@@ -50,6 +58,15 @@ public sealed class ClickerFuzzTests
 
     private static Playtest Menu(FuzzRun fuzz) =>
         Playtest.Launch(new PlaytestSetup { Prepare = SavedGames.Veteran, Seed = fuzz.Seed }).ToMainMenu();
+
+    private static Playtest CloseView(FuzzRun fuzz)
+    {
+        var game = new TestClassicBattle().Start();
+        var unit = TestClassicBattle.Place(fuzz.Mutator.Pick(SavedGames.StarterCards), 0, 0);
+        TestClassicBattle.Place("ID2001", 20, 20, EntityCampType.Player2);
+        PlayerControl.OrderClick([unit], isAI: false);
+        return game.Click("观察");
+    }
 
     private static Playtest CampaignBattle()
     {

@@ -60,7 +60,8 @@ public sealed class ThemeFuzzTests
     {
         var pack = WarRoadThemeData.Load(Name)!;
         var kinds = PackText.Records(pack.DataEvents).GroupBy(record => new WarRoadEventData(record).Kind);
-        pack.DataEvents = string.Concat(kinds.SelectMany(kind => dice.GetItems(kind.ToArray(), 2).Distinct()).Select(record => $"{record};"));
+        var kept = kinds.SelectMany(kind => dice.GetItems(kind.ToArray(), 2).Distinct());
+        pack.DataEvents = string.Concat(kept.Select(record => $"{record};"));
         pack.Length = $"{MostSteps}";
         pack.Save(Name);
         return SaveStore.ReadText(PackPath);

@@ -57,6 +57,14 @@ public sealed class ClientTests : IDisposable
     }
 
     [Fact]
+    public void An_order_that_comes_outside_a_room_battle_is_dropped()
+    {
+        NetUser.Instance.TCP_Receive(new((int)NetProtAType.Combat, 0, 0, "0 auto ID1001 60_0_60 0_0_0 2 1 0"));
+
+        Assert.Empty(GameControl.Instance.NetOrderQueue);
+    }
+
+    [Fact]
     public void A_broken_stream_is_replaced_and_the_login_ends_the_tries()
     {
         LogIn();

@@ -13,7 +13,8 @@ public sealed partial class NetUser
             case NetProtAType.Account:
                 TCP_Receive_Account(Traced<NetProtBAccountType>(reply), reply.ProtC, reply.ProtD);
                 break;
-            case NetProtAType.Combat:
+            // Orders that were still on their way when the room's battle was left must not run in the menu or the next battle.
+            case NetProtAType.Combat when MapSystem.SceneType == LoadSceneType.PVP:
                 GameControl.NetOrderDev(reply);
                 break;
             case NetProtAType.WorkShop when UserData is not null:
