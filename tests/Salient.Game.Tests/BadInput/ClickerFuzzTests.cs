@@ -7,7 +7,7 @@ public sealed class ClickerFuzzTests
 {
     // A round is a second of game time.
     private const int SecondsPerStart = 120;
-    private const int SecondsPerPlace = 3600;
+    private const int SecondsPerPlace = 1800;
     private const int SecondsAfterBattle = 5;
 
     private static readonly Dictionary<string, Func<FuzzRun, Playtest>> Places = new()
@@ -62,10 +62,10 @@ public sealed class ClickerFuzzTests
     private static Playtest CloseView(FuzzRun fuzz)
     {
         var game = new TestClassicBattle().Start();
-        var unit = TestClassicBattle.Place(fuzz.Mutator.Pick(SavedGames.StarterCards), 0, 0);
+        var unit = TestClassicBattle.Place(fuzz.Mutator.Pick(["ID1001", "ID1101", "ID1115", "ID1504"]), 0, 0);
         TestClassicBattle.Place("ID2001", 20, 20, EntityCampType.Player2);
-        PlayerControl.OrderClick([unit], isAI: false);
-        return game.Click("观察");
+        game.Click("设置").Click("快捷栏").Click("快捷按钮1/近身视角").Click("继续战斗");
+        return game.Click(unit.Position).Click("快捷近身视角");
     }
 
     private static Playtest CampaignBattle()

@@ -111,7 +111,14 @@ public sealed class MapFuzzTests
         map.Points.Add(new MapPointPair(new Vector3(70, 0, 40), new Vector3(60, 0, 60)));
         map.Waves.Add(new MapWave
         {
-            Id = "0", Camp = 2, RunsFromStart = true, Units = ["ID2001"], Shares = [1], Count = 2, Interval = 1, Points = [0],
+            Id = "0",
+            Camp = 2,
+            RunsFromStart = true,
+            Units = ["ID2001"],
+            Shares = [1],
+            Count = 2,
+            Interval = 1,
+            Points = [0],
         });
         map.Dialogues.Add(new MapDialogue { Text = "前进", Seconds = 1, Speaker = "hero", CameraHeight = 8, CameraDistance = 2 });
         return SaveFile.ToText(map.ToKeys().ToDictionary());
