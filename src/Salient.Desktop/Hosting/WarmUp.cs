@@ -12,10 +12,10 @@ public static class WarmUp
 {
     private const string Sprites = "UI/Sprite/";
 
-    // Only an author needs the palette's icons.
-    private const string PaletteIcons = Sprites + "MapEdit/";
-
     private const string AnyDrawing = """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8"><path d="M0 0h8v8z" fill="#fff"/></svg>""";
+
+    // Only an author needs the palette's icons, and a screen shows only a few of the units' wide pictures.
+    private static readonly string[] LeftUntilNeeded = [Sprites + "MapEdit/", Sprites + "UnitImageHor/"];
 
     /// <summary>The libraries behind saves, drawings and text each take long over their first job, however small.</summary>
     public static void StartFirstScreen() => InBackground(
@@ -36,7 +36,7 @@ public static class WarmUp
 
     private static void PaintSprites(ResourceCatalog catalog)
     {
-        foreach (var path in catalog.AssetPaths.Where(path => path.StartsWith(Sprites) && !path.StartsWith(PaletteIcons)))
+        foreach (var path in catalog.AssetPaths.Where(path => path.StartsWith(Sprites) && !LeftUntilNeeded.Any(path.StartsWith)))
         {
             Paint(catalog.Load<Sprite>(path)!);
         }

@@ -41,6 +41,12 @@ internal sealed class EightCamps : Component
 
     protected override void EachFixedStep()
     {
+        if (CombatControl.IsGameOver)
+        {
+            SceneObject.Destroy();
+            return;
+        }
+
         for (var number = 1; number <= Camps; number++)
         {
             for (var count = Count(number, static unit => unit.Type != EntityType.Build); count < unitsInCamp; count++)

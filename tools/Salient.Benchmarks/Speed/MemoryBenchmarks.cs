@@ -15,6 +15,7 @@ internal static class MemoryBenchmarks
     {
         using var game = Launch();
         Watch(EightCamps.Enter(game, units: 800), seconds: 120);
+        report.Note("managed heap", GC.GetTotalMemory(forceFullCollection: false) / Megabyte, "MB");
         report.Under("peak of the process, with 800 units", Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte, 700, "MB");
     }
 

@@ -107,8 +107,8 @@ public sealed partial class MapSystem
 
         if (IsBattle)
         {
-            // Behind the loading screen, a full collection costs the player nothing, and the battle then needs none.
-            GC.Collect();
+            // Behind the loading screen, a full collection costs nothing. It hands memory back, and the battle then needs none.
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         }
 
         RefreshProgress(1);
