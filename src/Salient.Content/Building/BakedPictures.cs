@@ -51,7 +51,7 @@ public static class BakedPictures
 
     private static string ExactFilePath(string name) => $"Pictures/{name}.png";
 
-    private static Sprite? LoadFile(string path) => PictureFiles.TryLoad(DataFolders.InReadOnly(path)) is { } baked ? new(baked) : null;
+    private static Sprite? LoadFile(string path) => PictureFiles.TryOpen(DataFolders.InReadOnly(path)) is { } baked ? new(baked) : null;
 
     private static string Fingerprint(SceneObject subject, string description)
     {

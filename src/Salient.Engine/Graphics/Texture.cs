@@ -6,6 +6,7 @@ namespace Salient.Engine.Graphics;
 /// </summary>
 public sealed class Texture(int width, int height, Func<Color32[]>? paint = null)
 {
+    private Color32[]? pixels;
     private Rect changed;
 
     public int Width { get; } = width;
@@ -17,10 +18,15 @@ public sealed class Texture(int width, int height, Func<Color32[]>? paint = null
     /// <summary>Holds many pictures side by side, which smaller versions of the texture would smear into each other.</summary>
     public bool IsAtlas { get; init; }
 
+    /// <summary>It is never written to and quick to paint again, so its pixels may be let go of.</summary>
+    public bool IsReleasable { get; init; }
+
     /// <summary>After writing here, say where with <see cref="MarkChanged(Rect)"/>.</summary>
-    public Color32[] Pixels => field ??= paint?.Invoke() ?? new Color32[Width * Height];
+    public Color32[] Pixels => pixels ??= paint?.Invoke() ?? new Color32[Width * Height];
 
     public ref Color32 this[int x, int y] => ref Pixels[(y * Width) + x];
+
+    public void Release() => pixels = IsReleasable ? null : pixels;
 
     public void MarkChanged() => MarkChanged(new Rect(0, 0, Width, Height));
 

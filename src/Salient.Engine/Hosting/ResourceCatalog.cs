@@ -59,6 +59,15 @@ public sealed class ResourceCatalog
 
     public bool Contains(string path) => templates.ContainsKey(Normalize(path)) || assets.ContainsKey(Normalize(path));
 
+    /// <summary>Lets go of the pixels of the sprites that can read them again.</summary>
+    public void ReleasePictures()
+    {
+        foreach (var sprite in assets.Values.Where(asset => asset.IsValueCreated).Select(asset => asset.Value).OfType<Sprite>())
+        {
+            sprite.Texture.Release();
+        }
+    }
+
     public SceneObject? Build(string path) => templates.GetValueOrDefault(Normalize(path))?.Invoke();
 
     public T? Load<T>(string path)

@@ -29,6 +29,21 @@ public static class PictureFiles
         return new Texture(codec.Info.Width, codec.Info.Height, () => pixels);
     }
 
+    /// <summary>As <see cref="TryLoad"/>, for a file that stays as it is: it is read whenever the pixels are wanted and not at hand.</summary>
+    public static Texture? TryOpen(string path)
+    {
+        using var codec = File.Exists(path) ? SKCodec.Create(path) : null;
+        if (codec is not { Info: var size })
+        {
+            return null;
+        }
+
+        return new Texture(size.Width, size.Height, () => TryLoad(path)?.Pixels ?? new Color32[size.Width * size.Height])
+        {
+            IsReleasable = true,
+        };
+    }
+
     internal static SKImageInfo Layout(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
 
     internal static SKImage ToImage(Texture texture) =>

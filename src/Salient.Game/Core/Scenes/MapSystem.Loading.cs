@@ -108,6 +108,7 @@ public sealed partial class MapSystem
         if (IsBattle)
         {
             // Behind the loading screen, a full collection costs nothing. It hands memory back, and the battle then needs none.
+            Resources.Catalog.ReleasePictures();
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         }
 
