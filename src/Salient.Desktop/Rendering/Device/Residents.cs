@@ -1,6 +1,8 @@
 namespace Salient.Desktop.Rendering;
 
-/// <summary>The graphics card's copies of the engine's meshes or textures: made on first use, dropped when long unused.</summary>
+/// <summary>
+/// The graphics card's copies of the engine's meshes or textures: made on first use, dropped when unused for long or for a whole scene.
+/// </summary>
 internal sealed class Residents<TSource, TCopy>(Func<TSource, TCopy> upload)
     where TSource : class
     where TCopy : IDisposable
@@ -10,6 +12,7 @@ internal sealed class Residents<TSource, TCopy>(Func<TSource, TCopy> upload)
     private readonly Dictionary<TSource, TCopy> copies = [];
     private readonly HashSet<TSource> used = [];
     private int frames;
+    private string? scene;
 
     public TCopy this[TSource source]
     {
@@ -22,11 +25,12 @@ internal sealed class Residents<TSource, TCopy>(Func<TSource, TCopy> upload)
 
     public void EndFrame()
     {
-        if (++frames % FramesBetweenSweeps != 0)
+        if (++frames % FramesBetweenSweeps != 0 && scene == Scene.Path)
         {
             return;
         }
 
+        scene = Scene.Path;
         foreach (var (source, copy) in copies)
         {
             if (!used.Contains(source))
