@@ -35,10 +35,11 @@ public static class MapPreview
         var settings = map.Settings;
         var sun = Lighting.Daylight();
         MapStage.Light(sun, settings);
-        var diorama = new SceneObject(settings.Name).With(sun, Landscape.Build(GroundMaterial.All[settings.GroundMaterial], settings.Size));
+        var ground = GroundMaterial.All[settings.GroundMaterial];
+        var diorama = new SceneObject(settings.Name).With(sun, Landscape.Build(ground, settings.Size));
         foreach (var entry in map.Objects)
         {
-            if (Model(entry) is { } model)
+            if (Model(entry, ground) is { } model)
             {
                 (model.Position, model.Euler, model.LocalScale) = (entry.Point, entry.Rotate, entry.Scale ?? Vector3.One);
                 diorama.With(model);
@@ -48,7 +49,7 @@ public static class MapPreview
         return diorama;
     }
 
-    private static SceneObject? Model(MapObject entry)
+    private static SceneObject? Model(MapObject entry, GroundMaterial ground)
     {
         if (PaletteCatalog.Find(entry) is { } piece)
         {
@@ -56,7 +57,7 @@ public static class MapPreview
             {
                 TimedStrike or Obstacle { IsHidden: true } => null,
                 ResourcePoint => piece.Role.Portray(piece),
-                _ => piece.Look(),
+                _ => piece.On(ground).Look(),
             };
         }
 

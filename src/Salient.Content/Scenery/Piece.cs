@@ -19,6 +19,9 @@ public sealed class Piece(PaletteFolder folder, int number, Role role, Action<Me
     /// <summary>For a piece of land, the ground whose grain it wears.</summary>
     public GroundMaterial? Ground { get; init; }
 
+    /// <summary>For a piece of land that takes on the ground it stands on, its like on each of the ground materials.</summary>
+    public IReadOnlyList<Piece>? Likes { get; init; }
+
     /// <summary>The space that the solid model takes, or else the first decal.</summary>
     public Bounds Bounds => Plot ?? (Mesh ?? decals[0].Mesh).Bounds;
 
@@ -39,6 +42,9 @@ public sealed class Piece(PaletteFolder folder, int number, Role role, Action<Me
         return builder.BuildLean(staysUpright);
     }
 
+    /// <summary>The piece as it looks on a ground.</summary>
+    public Piece On(GroundMaterial ground) => Likes?[ground.Index] ?? this;
+
     /// <summary>The piece to be looked at only: no collider and no behaviour.</summary>
     public SceneObject Look()
     {
@@ -57,7 +63,7 @@ public sealed class Piece(PaletteFolder folder, int number, Role role, Action<Me
             .With(new MeshRenderer(solid)) : Look();
 
     /// <summary>The working template.</summary>
-    public SceneObject Build() => role.Equip(Look(), this);
+    public SceneObject Build() => role.Equip(Likes is null ? Look() : Look().With(new GroundCover(this)), this);
 
     private Mesh Draw(Action<MeshBuilder> draw)
     {

@@ -24,6 +24,20 @@ public sealed class PaletteTests : IDisposable
     }
 
     [Fact]
+    public void A_green_hill_follows_the_ground_of_its_map_and_a_dune_does_not()
+    {
+        var ground = new MapGround((_, _) => new SceneObject());
+        new SceneObject().With(ground).Spawn();
+        SceneObject[] hills = [Mountains.GrassyHill.Build().Spawn(), Mountains.Dune.Build().Spawn()];
+        foreach (var material in new[] { GroundMaterial.Snow, GroundMaterial.Meadow })
+        {
+            ground.Show(material.Index, new Vector3(100, 1, 100));
+            game.Step(2);
+            Assert.Equal([material.Grain, GroundMaterial.Desert.Grain], hills.Select(hill => hill.Require<MeshRenderer>().Texture));
+        }
+    }
+
+    [Fact]
     public void No_model_is_too_heavy_to_place_by_the_hundred() =>
         Assert.Empty(PaletteCatalog.All.Where(entry => entry.Piece.Mesh?.TriangleCount > 1000)
             .Select(entry => $"{entry.Name} {entry.Piece.Mesh!.TriangleCount}"));

@@ -24,10 +24,17 @@ public static class Mountains
     public static readonly Piece Dune =
         Add(9, Hills.Dune, GroundMaterial.Desert, PlotAt(0.518f, 0.213f, new(28.67f, 3, 14.754f)));
 
-    private static Piece Add(int number, Action<Relief> shape, GroundMaterial ground, Bounds plot) =>
-        new(PaletteFolder.Mountains, number, Obstacle.Mound, m => shape(new Relief(m, plot, ground, number)))
-        {
-            Plot = plot,
-            Ground = ground,
-        };
+    // Snow and sand make a hill what it is, but a green one is overgrown with whatever lies around it.
+    private static Piece Add(int number, Action<Relief> shape, GroundMaterial ground, Bounds plot)
+    {
+        return Covered(ground, ground == GroundMaterial.Meadow ? [.. GroundMaterial.All.Select(other => Covered(other, null))] : null);
+
+        Piece Covered(GroundMaterial cover, Piece[]? likes) =>
+            new(PaletteFolder.Mountains, number, Obstacle.Mound, m => shape(new Relief(m, plot, cover, number)))
+            {
+                Plot = plot,
+                Ground = cover,
+                Likes = likes,
+            };
+    }
 }
