@@ -15,6 +15,7 @@ internal sealed class TextBlock
     private const string NeverStartsLine = "，。、；：！？）》」』”’…,.;:!?)]%";
     private const string NeverEndsLine = "（《「『“‘([";
     private const int FirstIdeograph = 0x2E80;
+    private const int ShortestLastLine = 4;
 
     private readonly List<Glyph> glyphs = [];
     private readonly List<TextLine> lines = [];
@@ -107,7 +108,7 @@ internal sealed class TextBlock
             }
             else if (x > width && i > start && glyph.Character != ' ')
             {
-                int end = lastBreak > start ? lastBreak : i;
+                int end = AvoidStub(start, lastBreak > start ? lastBreak : i);
                 AddLine(start, end);
                 start = end;
                 i = end - 1;
@@ -116,6 +117,28 @@ internal sealed class TextBlock
         }
 
         AddLine(start, all.Length);
+    }
+
+    /// <summary>Moves a break back where it would leave only a character or two for the last line of a paragraph.</summary>
+    private int AvoidStub(int start, int end)
+    {
+        var all = Glyphs;
+        int stop = end;
+        while (stop < all.Length && stop - end < ShortestLastLine && all[stop].Character != '\n')
+        {
+            stop++;
+        }
+
+        // A short line has nothing to spare.
+        for (int at = stop - ShortestLastLine; at < end && at > start + 2 * ShortestLastLine && at > end - 2 * ShortestLastLine; at--)
+        {
+            if (MayBreak(all[at - 1].Character, all[at].Character))
+            {
+                return at;
+            }
+        }
+
+        return end;
     }
 
     private void AddLine(int start, int end)

@@ -34,7 +34,7 @@ internal static class TipLayouts
 
     [Template("UI/" + USTipDialogue.PortraitPath)]
     private static SceneObject CommanderToast() => Ui.For<USTipDialogue>(toast =>
-        Bubble(toast, Ui.Portrait(out toast.imageHead).Size(112), Ui.Paragraph(out toast.textDialogue).AlignSelf(Align.Center)));
+        Bubble(toast, Ui.Portrait(out toast.imageHead).Size(112), Ui.Paragraph(out toast.textDialogue).Pad(16, 0).AlignSelf(Align.Center)));
 
     [Template("UI/" + USToolTips.TargetPath)]
     private static SceneObject TargetLabel() => SideLabel("flag");
