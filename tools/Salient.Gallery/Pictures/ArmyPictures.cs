@@ -6,12 +6,13 @@ namespace Salient.Gallery.Pictures;
 /// <summary>Each army's cards, each army on parade, and fights between them.</summary>
 internal static class ArmyPictures
 {
-    private const int FieldSize = 140;
     private const EntityCampType Blue = EntityCampType.Player1;
     private const EntityCampType Red = EntityCampType.Player2;
 
     private static readonly string[] Names = ["polish", "german", "soviet", "american", "british"];
-    private static readonly Vector3 Middle = new(FieldSize / 2f, 0, FieldSize / 2f);
+    private static readonly Vector3 Middle = TestCardBattle.Field;
+    private static readonly Backdrop[] Homelands =
+        [Backdrop.Farmland, Backdrop.Manor, Backdrop.Railway, Backdrop.Crossroads, Backdrop.Oasis];
 
     [Pictures]
     private static void ArmyCards(Album album)
@@ -29,7 +30,7 @@ internal static class ArmyPictures
     {
         foreach (var (army, name) in Names.Index())
         {
-            using var game = OpenField();
+            using var game = (Homelands[army] with { Clearing = new(20, 13) }).OpenWithoutHud();
             var ranks = RowsOf(army).ToLookup(row => (EntityType)row.Int("Type"), row => row.Id);
             Line([.. ranks[EntityType.Build]], Blue, new(0, 0, 11), new(8, 0, 0), 160);
             Line([.. ranks[EntityType.Car].Take(5)], Blue, new(0, 0, 2.5f), new(5.6f, 0, 0), 140);
@@ -42,15 +43,15 @@ internal static class ArmyPictures
     [Pictures]
     private static void ArmyFights(Album album)
     {
-        Fight(album, "german-against-soviet", '1', '2');
-        Fight(album, "american-against-british", '3', '4');
-        Fight(album, "polish-against-german", '0', '1');
+        Fight(album, "german-against-soviet", '1', '2', Backdrop.Railway);
+        Fight(album, "american-against-british", '3', '4', Backdrop.Oasis);
+        Fight(album, "polish-against-german", '0', '1', Backdrop.Farmland);
     }
 
     [Pictures]
     private static void ArmySpecialists(Album album)
     {
-        using var game = OpenField();
+        using var game = (Backdrop.Manor with { Clearing = new(15, 10) }).OpenWithoutHud();
         Line(["ID1501", "ID1502", "ID2117", "ID3117"], Blue, new(-14, 0, 3), new(-1, 0, 5), 90);
         Line(["ID0010", "ID0010", "ID2009", "ID0007", "ID1008"], Blue, new(-4, 0, -1), new(0, 0, 2.6f), 90);
         Line(["ID4123"], Blue, new(-2, 0, 10), Vector3.Zero, 90);
@@ -61,9 +62,9 @@ internal static class ArmyPictures
         album.Add("armies/specialists-ruins", game.Wait(4).Capture());
     }
 
-    private static void Fight(Album album, string name, char left, char right)
+    private static void Fight(Album album, string name, char left, char right, Backdrop backdrop)
     {
-        using var game = OpenField();
+        using var game = (backdrop with { Clearing = new(15, 8) }).OpenWithoutHud();
         Deploy(left, Blue, side: -1);
         Deploy(right, Red, side: 1);
         album.Add($"armies/{name}-contact", game.Wait(1.6f).Capture());
@@ -76,15 +77,6 @@ internal static class ArmyPictures
 
             string[] Ids(string roles) => [.. roles.Split(' ').Select(role => $"ID{army}{role}")];
         }
-    }
-
-    /// <summary>The player's camp and an idle one, with both bases out of sight and no interface in the way.</summary>
-    private static Playtest OpenField()
-    {
-        TestCamp[] camps = [new(EntityUnitCardCampType.Gem, Level: 1), new(EntityUnitCardCampType.Sov, Level: 0)];
-        var game = new TestSkirmish(camps) { Size = FieldSize }.Start();
-        UISystem.CSS?.SceneObject.SetActive(false);
-        return game;
     }
 
     private static IEnumerable<TableRow> RowsOf(int army) => Tsv.Load("UnitData").Rows.Where(row => row.Int("Camp") == army);

@@ -42,8 +42,8 @@ internal static class CampaignPictures
     {
         using var game = Playtest.LoggedIn();
         var views = ExampleCampaign.Maps.Select(map => (map.Settings.Name, Photographer.Shoot(
-            MapPreview.Diorama(map), MapPreview.ViewOf((42, 42), 900, 700, distance: 130, yaw: 0, pitch: 52))));
-        album.Add("campaign/battlefields", ContactSheet.Of([.. views], columns: 2));
+            MapPreview.Diorama(map), MapPreview.ViewOf((42, 42), 640, 700, distance: 130, yaw: 0, pitch: 52))));
+        album.Add("campaign/battlefields", ContactSheet.Of([.. views], columns: 3));
     }
 
     [Pictures]

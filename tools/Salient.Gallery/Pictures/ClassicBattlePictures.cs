@@ -8,12 +8,12 @@ internal static class ClassicBattlePictures
     [Pictures]
     private static void ClassicHud(Album album)
     {
-        using var game = new TestClassicBattle().Start();
+        using var game = new TestClassicBattle { Dress = Backdrop.Crossroads.Dress }.Start();
         Muster();
-        game.Click(NameOf("ID1001")).Click(NameOf("ID1001")).Click(NameOf("ID1001")).Click("全选").Click("T1").Click("路径").Hover("停止");
+        game.Click(NameOf("ID1001")).Click(NameOf("ID1001")).Click(NameOf("ID1001")).Click("全选").Click("T1").Click("路径").MovePointer(Screen.Size / 2);
         album.Add("classic/commanding", game.Wait(0.8f));
         SettingEffects.Choose(GameSetType.Select, 2);
-        game.Click("取消选择").Click(NameOf("ID1201")).Click(Field + new Vector3(-12, 0, 4));
+        game.Click("取消选择").Click(NameOf("ID1201")).Click(Field + new Vector3(-7, 0, 3));
         album.Add("classic/building", game.Wait(0.5f));
         game.Click("取消").Wait(45).Click("战斗机扫射");
         PlayerControl.OrderClick("ID1115");
@@ -34,7 +34,7 @@ internal static class ClassicBattlePictures
     [Pictures]
     private static void ClassicSettings(Album album)
     {
-        using var game = new TestClassicBattle().Start();
+        using var game = new TestClassicBattle { Dress = Backdrop.Crossroads.Dress }.Start();
         album.Add("classic/settings-controls", game.Click("设置").Click("操作").Wait(0.3f));
         album.Add("classic/settings-shortcuts", game.Click("快捷栏").Wait(0.3f));
     }
@@ -42,7 +42,7 @@ internal static class ClassicBattlePictures
     [Pictures]
     private static void ClassicDriving(Album album)
     {
-        using var game = new TestClassicBattle().Start();
+        using var game = new TestClassicBattle { Dress = Backdrop.Crossroads.Dress }.Start();
         Muster();
         SettingEffects.Choose(GameSetType.CutsomShortcut1, (int)USCSShortcut.CustomShortcutType.FPS);
         PlayerControl.OrderClick("ID1115");

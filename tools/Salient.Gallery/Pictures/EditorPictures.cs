@@ -39,9 +39,10 @@ internal static class EditorPictures
     [Pictures]
     private static void EditorTestRun(Album album)
     {
-        using var game = Playtest.InEditor().Click("工具").Click("单位").Click("ID1001").Click("确认");
-        game.Click("事件").Click("视野点").ClickAt(Screen.Size * new Vector2(0.5f, 0.15f));
-        game.Click("胜利目标").Choose("胜利条件", "坚守阵地").Fill("时限（秒）", "10").Click("文件").Click("保存并运行").Click("确定");
+        var map = new TestCardBattle { Dress = Backdrop.Village.Dress }.Map();
+        (map.Goal.TimeLimit, map.Settings[USMapEditSaveMapDataType.ReCreate]) = (10, "1");
+        (map.Goal.Info, map.Sides.Players[0].View) = ("守住村口", TestCardBattle.Field - Vector3.Forward * 12);
+        using var game = Playtest.InEditor().OpenInEditor(map).Expect("地图加载完成").Click("保存并运行").Click("确定");
         album.Add("editor/test-run", game.WaitForBattle().Wait(6));
         album.Add("editor/test-run-won", game.WaitUntil(() => game.Texts.Contains("胜利"), seconds: 20).Wait(1));
     }

@@ -5,9 +5,9 @@ namespace Salient.Gallery.Pictures;
 /// <summary>The level select, and every level in the thick of its battle.</summary>
 internal static class LevelPictures
 {
-    private const int BusyFight = 14;
-    private const float ViewRadius = 14;
-    private const float LatestPicture = 100;
+    private const int LatestPicture = 120;
+    private const int LooksBetweenWaves = 24;
+    private const int SoldiersOfEachCard = 3;
 
     [Pictures]
     private static void LevelSelect(Album album)
@@ -33,16 +33,19 @@ internal static class LevelPictures
         {
             using var game = Playtest.InLevel(level.Position);
             album.Add($"levels/{level.Position + 1:00}-opening", game.Wait(2));
-            var player = new CardPlayer(game);
-
-            // The longer the battle runs, the smaller the fight that will do.
-            player.Play(LatestPicture, until: () => ThickestFight().Count >= BusyFight - Mathc.GetTimeOfGameVSOfSeconds() / 12);
-            if (ThickestFight() is { Count: > 0 } fighters)
+            var watcher = new FightWatcher(game);
+            for (var look = 0; !CardPlayer.IsDecided && Mathc.GetTimeOfGameVSOfSeconds() < LatestPicture; look++)
             {
-                player.LookAt(fighters.Aggregate(Vector3.Zero, (sum, unit) => sum + unit.Position) / fighters.Count);
+                if (look % LooksBetweenWaves == 0)
+                {
+                    SendWholeHand(game);
+                }
+
+                watcher.Look();
+                game.Wait(1);
             }
 
-            album.Add($"levels/{level.Position + 1:00}-battle", game.Wait(0.5f));
+            album.Add($"levels/{level.Position + 1:00}-battle", watcher.Picture);
         }
     }
 
@@ -61,14 +64,20 @@ internal static class LevelPictures
         album.Add("levels/01-bridge", game.Wait(2.25f));
     }
 
-    /// <summary>The largest group of units, with at least two of either side, that fits in one view.</summary>
-    private static List<EntityBase> ThickestFight()
+    /// <summary>Cards played one by one arrive one by one, which makes a thin picture.</summary>
+    private static void SendWholeHand(Playtest game)
     {
-        List<EntityBase> enemies = [.. CardPlayer.Enemies().Where(unit => unit.IscView)];
-        List<EntityBase> units = [.. UnitSystem.GetUnits(PlayerControl.ControlCamp), .. enemies];
-        return units.Where(unit => unit.IsTarget)
-            .Select(middle => units.FindAll(unit => Vector3.Distance(unit.Position, middle.Position) < ViewRadius))
-            .Where(group => group.Count(enemies.Contains) is var foes && Math.Min(foes, group.Count - foes) >= 2)
-            .MaxBy(group => group.Count) ?? [];
+        var goal = CardPlayer.Objective();
+        var wave =
+            from card in USCSSRTTControl.Instance.SControl.Cards
+            let type = (EntityType)EntitySystem.GetUnitDataRefer(card.ID).GetDataInt(EntityDataType.Type)
+            where type != EntityType.Build
+            from id in Enumerable.Repeat(card.ID, type == EntityType.Walk ? SoldiersOfEachCard : 1)
+            select id;
+        foreach (var id in wave.ToList().TakeWhile(_ => !CardPlayer.IsDecided))
+        {
+            TransferControl.SupportUnit(id, goal + Mathc.RandomVector3NoY(-6, 6), PlayerControl.ControlCamp, isAI: true);
+            game.Wait(0.15f);
+        }
     }
 }

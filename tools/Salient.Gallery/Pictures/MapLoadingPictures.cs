@@ -36,6 +36,7 @@ internal static class MapLoadingPictures
         };
         map.Sides.Players[0].View = new Vector3(40, 0, 26);
         map.Objects.Add(new MapObject(USMapEidtToolPageType.Unit, (int)EntityType.Car, "ID1102") { Point = new Vector3(36, 0, 33) });
+        (Backdrop.Riverside with { Place = (55, 16) }).Dress(map);
         return map;
     }
 }

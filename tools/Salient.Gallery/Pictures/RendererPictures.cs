@@ -23,8 +23,8 @@ internal static class RendererPictures
         album.Add("renderer/cheapest", game.Capture());
 
         (Screen.RenderScale, Lighting.Current.Shadows) = (1, true);
-        var eye = CrowdedBattle.Centre + new Vector3(-8, 3.5f, -12);
-        new SceneObject("Eye") { Position = eye, Euler = new(6, 20, 0) }.With(new Camera()).Spawn();
+        var eye = CrowdedBattle.Centre + new Vector3(-3, 7, -19);
+        new SceneObject("Eye") { Position = eye, Euler = new(15, 8, 0) }.With(new Camera()).Spawn();
         album.Add("renderer/eye-level", game.Capture());
     }
 }

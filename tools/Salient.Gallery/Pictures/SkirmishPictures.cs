@@ -3,9 +3,8 @@ namespace Salient.Gallery.Pictures;
 /// <summary>The skirmish room with each map, and each map in the thick of a battle for its central flag.</summary>
 internal static class SkirmishPictures
 {
-    private const int LongestWait = 150;
-    private const int BusyFight = 4;
     private const int ArmyDelay = 40;
+    private const int SecondsWatched = 70;
 
     private static readonly string[] Army = ["ID1115", "ID1115", "ID1101", "ID1122", .. Enumerable.Repeat("ID1010", 8)];
 
@@ -33,15 +32,20 @@ internal static class SkirmishPictures
 
             game.Click("开始战斗").MovePointer(Screen.Size / 2).WaitForBattle().WaitForCards();
             album.Add($"skirmish/{GlobalSystem.PVERoomDataKey}-opening", game.Wait(6));
-            SendArmyToCentre(game.Wait(ArmyDelay));
-            while (Fighters().Count < BusyFight && Mathc.GetTimeOfGameVSOfSeconds() < LongestWait)
+            game.Wait(ArmyDelay);
+            var watcher = new FightWatcher(game);
+            for (var second = 0; second < SecondsWatched; second++)
             {
+                if (second % ArmyDelay == 0)
+                {
+                    SendArmyToCentre(game);
+                }
+
                 game.Wait(1);
+                watcher.Look();
             }
 
-            var front = Fighters().FirstOrDefault()?.Position ?? TransferControl.Instance.MapSize / 2;
-            CameraControl.SetCameraPointOfLerp(front, CameraControl.GroundAheadPerHeight);
-            album.Add($"skirmish/{GlobalSystem.PVERoomDataKey}-battle", game.Wait(2));
+            album.Add($"skirmish/{GlobalSystem.PVERoomDataKey}-battle", watcher.Picture);
         }
     }
 
@@ -54,6 +58,4 @@ internal static class SkirmishPictures
             game.Wait(0.5f);
         }
     }
-
-    private static List<EntityBase> Fighters() => UnitSystem.GetUnits(PlayerControl.ControlCamp).FindAll(unit => unit.IsTarget);
 }

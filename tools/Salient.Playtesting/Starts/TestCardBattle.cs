@@ -19,6 +19,9 @@ public sealed class TestCardBattle
 
     public Action? SavedGame { get; init; }
 
+    /// <summary>Changes the map before it is loaded.</summary>
+    public Action<MapFile>? Dress { get; init; }
+
     /// <summary>Starts the battle and waits for the opening banner to go.</summary>
     public Playtest Start()
     {
@@ -47,6 +50,7 @@ public sealed class TestCardBattle
         (sides.CommanderMode, sides.CommanderId) = (CommanderMode, Commander);
         sides.Players[0] = new MapPlayer(1) { BaseUid = "base1", Start = Entry, End = Field, View = Field };
         sides.Players[1] = new MapPlayer(2) { BaseUid = "base2", Start = new(80, 0, 90), End = new(80, 0, 80) };
+        Dress?.Invoke(map);
         return map;
     }
 

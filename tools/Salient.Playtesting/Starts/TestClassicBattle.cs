@@ -16,6 +16,9 @@ public sealed class TestClassicBattle
 
     public Action? SavedGame { get; init; }
 
+    /// <summary>Changes the map before it is loaded.</summary>
+    public Action<MapFile>? Dress { get; init; }
+
     public static string NameOf(string unitId) => EntitySystem.GetUnitDataRefer(unitId).GetData(EntityDataType.Name);
 
     /// <summary>Puts a unit on the field, which does nothing unasked.</summary>
@@ -30,6 +33,7 @@ public sealed class TestClassicBattle
     {
         var map = new TestCardBattle { Cards = Cards, CardCounts = [.. Cards.Select(_ => $"{CardCount}")], Commander = Commander }.Map();
         (map.Sides.IsCardBattle, map.Sides.TechMode, map.Sides.LimitsCards, map.Sides.FreeCards) = (false, TechMode, false, false);
+        Dress?.Invoke(map);
         game.LoadMap(map).WaitForBattle().Step(2).WaitUntil(() => USControlStateSystem.IsRTS);
         CameraControl.SetCameraTarget(Field);
         TestCardBattle.SetPurse(100, 100);
