@@ -101,7 +101,7 @@ public sealed partial class UISystem
 
         foreach (var (entity, bar) in DictUSHP)
         {
-            if (bar.SceneObject.IsActive)
+            if (bar.IsShown && bar.SceneObject.IsActive)
             {
                 bar.SetPoint(GetCameraPoint(entity.CollHPTF.DrawPosition));
             }

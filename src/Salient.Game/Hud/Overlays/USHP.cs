@@ -7,6 +7,7 @@ public sealed class USHP : Component
 
     private static readonly string[] Percentages = [.. Enumerable.Range(0, 101).Select(percent => $"{percent}%")];
 
+    private Sight shown;
     private Widget root = null!;
     private Image mainGunHeld = null!;
     private Image allGunsHeld = null!;
@@ -19,8 +20,11 @@ public sealed class USHP : Component
     private Label textBuild = null!;
     private Label textName = null!;
 
+    public bool IsShown => shown.IsAnything;
+
     public void Init(EntityBase entity)
     {
+        shown = default;
         ImageHP.Color = Mathc.GetCampColor(entity.CampType);
         health.Width(entity.Type switch { EntityType.Walk => 44, EntityType.Build => 112, _ => 80 });
         textName.Text = entity.Data.Name;
@@ -32,29 +36,24 @@ public sealed class USHP : Component
     /// <summary>Shows the unit's state, while the unit is seen and near enough.</summary>
     public void Refresh(EntityBase entity)
     {
-        root.Visible = entity.IscView && CameraControl.GetUIActive(entity.Position);
-        if (!root.Visible)
+        var now = entity.IscView && CameraControl.GetUIActive(entity.Position) ? Sight.Of(entity) : default;
+        if (now == shown)
         {
             return;
         }
 
-        var own = entity.TeamType == PlayerControl.ControlCampTeam;
-        mainGunHeld.Visible = own && entity.ASType == EntityAttackShortcutType.Main;
-        allGunsHeld.Visible = own && entity.ASType == EntityAttackShortcutType.All;
-        aimed.Visible = own && entity.IsAttAssign;
-        holding.Visible = own && entity.IscStand;
-
-        ImageHP.FillAmount = entity.GetDataHPRatio;
-        health.Visible = UISystem.IsShowHP && entity.GetDataHPRatio < 1;
-
-        construction.Visible = own && entity.IscBuild && entity.GetDataBuildTimerRatio <= 1;
-        if (construction.Visible)
+        shown = now;
+        root.Visible = now.IsAnything;
+        mainGunHeld.Visible = now.Fire == EntityAttackShortcutType.Main;
+        allGunsHeld.Visible = now.Fire == EntityAttackShortcutType.All;
+        (aimed.Visible, holding.Visible, textName.Visible) = (now.IsAimed, now.IsHolding, now.HasName);
+        (health.Visible, ImageHP.FillAmount) = (now.Health is not null, now.Health ?? 1);
+        construction.Visible = now.Built is not null;
+        if (now.Built is { } built)
         {
-            buildFill.FillAmount = entity.GetDataBuildTimerRatio;
+            buildFill.FillAmount = built;
             textBuild.Text = Percentages[(int)(buildFill.FillAmount * 100)];
         }
-
-        textName.Visible = UISystem.IsShowName == 2 || (UISystem.IsShowName == 1 && entity.IscChoose);
     }
 
     [Template("UI/" + Path)]
@@ -78,4 +77,23 @@ public sealed class USHP : Component
     private static Image Trough(params Widget[] children) => Ui.Fill(Theme.Ink.WithAlpha(0.8f)).Pad(2).Holding(children).Hidden();
 
     private static Image Bar(Color color, out Image fill) => fill = Ui.Fill(color).Filled(FillDirection.Right);
+
+    /// <summary>All that a bar shows. There are hundreds of bars, so the widgets are touched only when this changes.</summary>
+    private readonly record struct Sight(
+        EntityAttackShortcutType? Fire, bool IsAimed, bool IsHolding, bool HasName, float? Health, float? Built)
+    {
+        public bool IsAnything => Health is not null || Built is not null || Fire is not null || IsAimed || IsHolding || HasName;
+
+        public static Sight Of(EntityBase entity)
+        {
+            var own = entity.TeamType == PlayerControl.ControlCampTeam;
+            return new Sight(
+                Fire: own && entity.ASType is EntityAttackShortcutType.Main or EntityAttackShortcutType.All ? entity.ASType : null,
+                IsAimed: own && entity.IsAttAssign,
+                IsHolding: own && entity.IscStand,
+                HasName: UISystem.IsShowName == 2 || (UISystem.IsShowName == 1 && entity.IscChoose),
+                Health: UISystem.IsShowHP && entity.GetDataHPRatio < 1 ? entity.GetDataHPRatio : null,
+                Built: own && entity.IscBuild && entity.GetDataBuildTimerRatio <= 1 ? entity.GetDataBuildTimerRatio : null);
+        }
+    }
 }
