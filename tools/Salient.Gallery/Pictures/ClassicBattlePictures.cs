@@ -10,7 +10,8 @@ internal static class ClassicBattlePictures
     {
         using var game = new TestClassicBattle { Dress = Backdrop.Crossroads.Dress }.Start();
         Muster();
-        game.Click(NameOf("ID1001")).Click(NameOf("ID1001")).Click(NameOf("ID1001")).Click("全选").Click("T1").Click("路径").MovePointer(Screen.Size / 2);
+        game.Click(NameOf("ID1001")).Click(NameOf("ID1001")).Click(NameOf("ID1001")).Click("全选").Click("T1");
+        game.Click("路径").MovePointer(Screen.Size / 2);
         album.Add("classic/commanding", game.Wait(0.8f));
         SettingEffects.Choose(GameSetType.Select, 2);
         game.Click("取消选择").Click(NameOf("ID1201")).Click(Field + new Vector3(-7, 0, 3));

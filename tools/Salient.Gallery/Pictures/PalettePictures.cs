@@ -11,7 +11,8 @@ internal static class PalettePictures
         foreach (var folder in PaletteCatalog.All.GroupBy(entry => entry.Piece.Folder))
         {
             var icons = folder.Select(entry => ($"{entry.Piece.Number} {entry.Name}", PaletteCatalog.Icon(entry.Piece).Texture));
-            album.Add($"palette/{folder.Key.Path.Split('/')[^2].ToLowerInvariant()}", ContactSheet.Of(icons, columns: Math.Min(folder.Count(), 12)));
+            var sheet = ContactSheet.Of(icons, columns: Math.Min(folder.Count(), 12));
+            album.Add($"palette/{folder.Key.Path.Split('/')[^2].ToLowerInvariant()}", sheet);
         }
     }
 }
