@@ -6,7 +6,7 @@ namespace Salient.Game.Tests.BadInput;
 
 public sealed class ReplyFuzzTests
 {
-    private const int BeatsToStartBattle = 8;
+    private const int BeatsToStartBattle = 13;
     private const string User = "anna01,安娜,pass1234,False,99,0";
     private const string Seats = "anna01,安娜,6,0,0,0;boris01,鲍里斯,2,1,1,1;";
 
