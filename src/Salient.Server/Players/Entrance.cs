@@ -1,6 +1,9 @@
 namespace Salient.Server.Players;
 
-/// <summary>Registration, login and logout. The version text at the head of both requests is not looked at.</summary>
+/// <summary>
+/// Registration, login and logout. The version text at the head of both requests is not looked at, and may hold commas: the
+/// fields are counted from the end, since names and passwords cannot.
+/// </summary>
 public sealed class Entrance(Database database, AccountDesk desk, Roster roster, Lobby lobby, ServerSettings settings, TimeProvider clock)
 {
     private const int RefusalsPerConnection = 10;
@@ -8,7 +11,7 @@ public sealed class Entrance(Database database, AccountDesk desk, Roster roster,
 
     public async Task RegisterAsync(Session session, string request)
     {
-        if (request.Split(',') is not [_, var uid, var name, var password])
+        if (request.Split(',') is not [_, .., var uid, var name, var password])
         {
             session.Send(new(NetProtBAccountType.Sign, 0, BadRequest));
             return;
@@ -32,7 +35,7 @@ public sealed class Entrance(Database database, AccountDesk desk, Roster roster,
 
     public async Task LogInAsync(Session session, string request, bool isReconnect)
     {
-        if (request.Split(',') is not [_, var name, var password] || await AuthenticateAsync(name, password) is not { } uid)
+        if (request.Split(',') is not [_, .., var name, var password] || await AuthenticateAsync(name, password) is not { } uid)
         {
             Refuse(session);
             return;

@@ -46,6 +46,17 @@ public class LoginTests : ServerTest
     }
 
     [Fact]
+    public async Task Any_version_text_is_taken_even_with_commas_in_it()
+    {
+        var eve = Connect();
+        eve.Send(new(AccountCommand.Sign, 0, "2.0,beta,uidEve01,Eve,pass1234"));
+        Assert.Equal(new(AccountCommand.Sign, 1, "uidEve01,uidEve01,Eve,pass1234"), await eve.ExpectAsync(new(AccountCommand.Sign)));
+
+        eve.Send(new(AccountCommand.Login, 0, ",,Eve,pass1234"));
+        Assert.Equal(new(AccountCommand.Login, 1, "uidEve01,Eve,pass1234,False,0,0"), await eve.ExpectAsync(new(AccountCommand.Login)));
+    }
+
+    [Fact]
     public async Task A_second_login_sends_the_first_away()
     {
         var first = await PlayerAsync("Anna");
