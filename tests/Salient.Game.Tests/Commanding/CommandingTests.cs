@@ -98,6 +98,24 @@ public sealed class CommandingTests : ProvingGround
     }
 
     [Fact]
+    public void Key_f_walks_the_selected_infantry_to_the_selected_transport_until_it_is_full()
+    {
+        var transport = Friend(Transport, 50, 52);
+        transport.OrderTransportUnLoad();
+        transport.OrderTransportUnLoad();
+        Friend(Rifleman, 44, 46);
+        Friend(Rifleman, 56, 46);
+        var capacity = (int)transport.DataAdd;
+        Game.Step();
+
+        Game.Drag(new Vector3(40, 0, 42), new Vector3(60, 0, 60)).Press(Key.F);
+
+        Game.WaitUntil(() => transport.ET!.Number == capacity, seconds: 20).Wait(3);
+        Assert.Equal(2, UnitSystem.GetUnits(Us).Count(unit => unit.Type == EntityType.Walk));
+        Assert.False(transport.IscFreeze);
+    }
+
+    [Fact]
     public void Only_an_own_building_is_demolished()
     {
         var (bunker, tank) = (Friend(Bunker, 40, 50), Friend(Tank, 50, 50));
