@@ -15,8 +15,11 @@ internal static class WidgetPictures
         game.Click("困难");
         UISystem.GetTipDialogue("补给不足", 3);
         UISystem.GetTipDialogue("油料不足", 3);
-        UISystem.GetTip2().Init("删除地图", Story);
+        var dialog = UISystem.GetTip2().Init("删除地图", Story);
         album.Add("widgets/dialog", game.Wait(0.5f));
+        dialog.Push();
+        UISystem.GetTip("地图已保存。");
+        album.Add("widgets/message", game.Wait(0.5f));
     }
 
     [Pictures]
@@ -67,7 +70,8 @@ internal static class WidgetPictures
             Ui.Picture(Patterns.Ring).Size(72).Tint(Theme.Gold).Filled(FillDirection.Clockwise, 0.7f),
             Ui.Icon("tank", 72).Holding(Ui.Fill(Theme.Ink.WithAlpha(0.7f)).Filled(FillDirection.CounterClockwise, 0.3f)),
             Ui.Icon("plane", 72).Apply(icon => icon.SceneObject.LocalEuler = new Vector3(0, 0, 30)),
-            Ui.Glass(Ui.Text("战场面板").Outlined())),
+            Ui.Glass(Ui.Text("战场面板").Outlined()),
+            Ui.Glass(Ui.Text("半透明")).Apply(group => group.Alpha = 0.45f)),
         Ui.TextArea(out _, "地图简介"));
 
     private static Image Lists() => Ui.Section(
