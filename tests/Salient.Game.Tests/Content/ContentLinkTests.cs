@@ -30,6 +30,10 @@ public sealed class ContentLinkTests : IDisposable
         (AchievementData, "ID", Resource("UI/Sprite/AchievementImage/")),
         (ActiveStoreDBData, "Award", Row(UnitData)),
         (ActiveStoreTDBData, "Award", Row(UnitData)),
+
+        // The pass screen shows every item that is not a card as diamonds.
+        (ActivePassportData, "Award", item => item.StartsWith("rmb2=", StringComparison.Ordinal)
+            || (item.Split('=') is ["card", var unit, _] && Row(UnitData)(unit))),
     ];
 
     private readonly Playtest game = Playtest.LoggedIn();
