@@ -61,12 +61,16 @@ public sealed class SkirmishRoomTests : IDisposable
         }
     }
 
+    // Four against four, so that the player's side, whose computer starts with an empty purse of its own, is not simply overrun.
     [Fact]
     public void Eight_computers_fight_to_the_end_or_for_twenty_minutes_without_an_error()
     {
         game.Choose("Map", "钢铁之城").Choose("Command", "电脑·王牌");
-        game.Choose("Team3", "队伍A").Choose("Team5", "队伍A");
+        game.Choose("Team3", "队伍A").Choose("Team5", "队伍A").Choose("Team7", "队伍A");
         game.Choose("Army3", "苏军").Choose("Army5", "美军").Choose("Army7", "英军").Click("开始战斗").WaitForBattle();
+        var computers = CombatControl.CPVECs;
+        Assert.Equal(8, computers.Count(camp => camp.AILevel == 5));
+        Assert.Equal(4, computers.Count(camp => UnitSystem.GetTeam(camp.AICampType) == EntityTeamType.Team1));
         game.WaitUntil(() => CombatControl.IsGameOver || Mathc.GetTimeOfGameVS() >= 20, seconds: 21 * 60);
 
         Assert.All(CombatControl.ResList, flag => Assert.NotEqual(EntityTeamType.Null, flag.TeamType));
