@@ -21,6 +21,13 @@ internal static class MapLoadingPictures
         album.Add("battle/map-error", game.LoadMap(map.Settings.Id).Expect("错误"));
     }
 
+    [Pictures]
+    private static void Level(Album album)
+    {
+        using var game = Playtest.Launch(new PlaytestSetup { Prepare = SavedGames.WithLevelsPassed(4) }).ToMainMenu();
+        album.Add("battle/level-loading", game.ChooseLevel(4).Click("开始战斗").Expect("寻路文件加载成功！"));
+    }
+
     private static MapFile Crossing()
     {
         var map = new MapFile(MapSettings.Parse("Crossing,渡口,侦察队必须在天黑之前赶到河边的渡口，为后续部队标出一条安全的路线。,0,,,80,80,0,0"))

@@ -68,7 +68,7 @@ public sealed partial class CombatCustomMapGenerateControl : Component
     private void LoadDataOfBase(string text)
     {
         var settings = MapSettings.Parse(text);
-        Panel.ShowMapInfo(settings.Name, settings.Info);
+        Panel.ShowMapInfo(settings);
         TransferControl.Instance.MapSize = settings.Size;
         GlobalSystem.CombatCustomMapName = settings.Name;
         Stage.Apply(settings);

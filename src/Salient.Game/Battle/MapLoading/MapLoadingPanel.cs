@@ -1,9 +1,14 @@
 namespace Salient.Game.Battle;
 
-/// <summary>Covers the custom-map scene while it loads: the map's name and story, the progress, any errors, and a way out.</summary>
+/// <summary>
+/// Covers the custom-map scene while it loads: the map's name, story and, for a level, its picture, the progress, any errors, and a
+/// way out.
+/// </summary>
 public sealed class MapLoadingPanel : Component
 {
     private Label title = null!;
+    private Image picture = null!;
+    private Widget pictureFrame = null!;
     private Label info = null!;
     private Label errors = null!;
     private Label progressLine = null!;
@@ -17,15 +22,26 @@ public sealed class MapLoadingPanel : Component
                     Ui.Icon("map", 64).Tint(Theme.Brass),
                     Ui.Text(out panel.title, "作战地图").FontSize(65).Font(FontStyle.Display).Plain().Fill()),
                 Ui.Divider(),
-                Ui.ScrollList(
-                        Ui.Paragraph(out panel.info).FontSize(Theme.HeadingText),
-                        Ui.Paragraph(out panel.errors).Tint(Theme.Bad).Plain())
-                    .Height(280),
+                Ui.Row(
+                        Ui.Portrait(out panel.picture).Size(448, 252).AlignSelf(Align.Start).As(out panel.pictureFrame),
+                        Ui.ScrollList(
+                                Ui.Paragraph(out panel.info).FontSize(Theme.HeadingText),
+                                Ui.Paragraph(out panel.errors).Tint(Theme.Bad).Plain())
+                            .Fill())
+                    .Gap(Theme.Gap).Height(280),
                 Ui.Column(Ui.Progress(out panel.bar), Ui.Note(out panel.progressLine)).Gap(8).As(out panel.progress),
                 Ui.Actions(USMapEditControl.ReturnButton(), Ui.Button("返回主菜单", MapSystem.StartGame).WithIcon("exit")))
             .Pad(48, 40).Width(1120).At(Anchor.Center)).Stretch().Above(UiOrder.OverForms));
 
-    public void ShowMapInfo(string name, string story) => (title.Text, info.Text) = (name, story);
+    public void ShowMapInfo(MapSettings map)
+    {
+        (title.Text, info.Text) = (map.Name, map.Info);
+        var levels = EntitySystem.Table(TableName.LevenRTTData);
+        picture.Sprite = levels.Contains(map.Id)
+            ? UISystem.GetUISprite($"LevelImage/{levels[map.Id].GetDataInt(GameLevenDataRttType.Value) + 1}")
+            : null;
+        pictureFrame.Visible = picture.Sprite is not null;
+    }
 
     public void ShowProgress(float share) => bar.Value = share;
 

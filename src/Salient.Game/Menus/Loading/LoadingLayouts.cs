@@ -44,15 +44,18 @@ internal static class LoadingLayouts
     {
         var maps = EntitySystem.Table(TableName.PVPData);
         string id = GlobalSystem.PVERoomDataKey;
-        if (MapSystem.SceneType == LoadSceneType.PVP || !maps.Contains(id))
+        if (MapSystem.SceneType == LoadSceneType.PVP)
         {
-            return Ui.Icon("swords", 120).Tint(Theme.Brass);
+            return Named($"RoomMap/{UIControlGameMenu.RoomScene}View", RoomLayouts.MapName);
         }
 
-        return Banner.Of($"StartGame/LevenMap/PVP/{id}").Width(440).Holding(
-            Ui.Row(Ui.Icon("swords", 56).Tint(Theme.Gold), Ui.Title(maps[id].GetData(GamePVPDataType.Name)).Outlined())
-                .At(Anchor.Bottom, 0, 16));
+        return maps.Contains(id)
+            ? Named($"StartGame/LevenMap/PVP/{id}", maps[id].GetData(GamePVPDataType.Name))
+            : Ui.Icon("swords", 120).Tint(Theme.Brass);
     }
+
+    private static Widget Named(string picture, string name) => Banner.Of(picture).Width(440).Holding(
+        Ui.Row(Ui.Icon("swords", 56).Tint(Theme.Gold), Ui.Title(name).Outlined()).At(Anchor.Bottom, 0, 16));
 
     private static Widget Deck(USLoadCombatControl screen)
     {

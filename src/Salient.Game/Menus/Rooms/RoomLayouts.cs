@@ -3,6 +3,8 @@ namespace Salient.Game.Menus;
 /// <summary>The looks of the room list and of the room, and of their rows.</summary>
 internal static class RoomLayouts
 {
+    public const string MapName = "波兰郊外";
+
     private const float SeatHeight = 124;
     private const float ChoiceWidth = 176;
 
@@ -21,7 +23,7 @@ internal static class RoomLayouts
         Ui.Column(
             Ui.Panel(
                 Ui.Portrait(out var view).Fill().Apply(_ => view.Sprite = MapPicture("View")),
-                Ui.Heading("波兰郊外"),
+                Ui.Heading(MapName),
                 Ui.Paragraph("两到四名指挥官各带自己的卡组，争夺小镇和四周的农庄。哪支队伍的基地留到最后，哪支队伍获胜。")
                     .FontSize(24).Height(72).Fill(0)).Pad(Theme.Gap).Gap(8).Fill(),
             Ui.Panel(
