@@ -77,7 +77,7 @@ public sealed class CardAndRewardTests : IDisposable
     }
 
     [Fact]
-    public void The_loading_screen_of_a_room_lists_the_rooms_players_by_team()
+    public void The_loading_screen_of_a_room_lists_the_rooms_players_by_team_beside_its_map()
     {
         MapSystem.UserListString = "a1,甲,0,1,0,0;b2,乙,3,1,1,1;broken;c3,丙,6,1,0,2;d4,丁,x,1,0,3;";
         MapSystem.LoadScene("P001", LoadSceneType.PVP);
@@ -85,7 +85,7 @@ public sealed class CardAndRewardTests : IDisposable
 
         MapSystem.ServerRefreshProgress("a1,40;b2,250;c3,no;d4,9;");
 
-        Assert.Equal(["我方", "甲", "40%", "丙", "0%", "敌方", "乙", "100%"], game.Texts[..8]);
+        Assert.Equal(["我方", "甲", "40%", "丙", "0%", "波兰郊外", "敌方", "乙", "100%"], game.Texts[..9]);
     }
 
     private static string NameOf(string id) => EntitySystem.GetUnitDataRefer(id).GetData(EntityDataType.Name);
