@@ -39,7 +39,7 @@ public class RealWindowTests
         sample.WaitForLog("field has the focus");
         sample.Do("type Tank7");
         sample.WaitForLog("changed to Tank7");
-        sample.Do("key BackSpace ctrl+a sleep 0.3 key ctrl+c sleep 0.3 key End sleep 0.3 key ctrl+v");
+        sample.Do("key BackSpace sleep 0.3 key ctrl+a sleep 0.3 key ctrl+c sleep 0.3 key End sleep 0.3 key ctrl+v");
         sample.WaitForLog("changed to TankTank");
         sample.Do("key Return");
         Assert.Equal("TankTank", sample.WaitForLog("submitted "));
