@@ -25,6 +25,7 @@ public sealed class MapLoadingTests : IDisposable
         LoadWith(key, text).Expect(error).Wait(4);
 
         Assert.False(TransferControl.Instance.UnitsAreReady);
+        game.Click("返回主菜单").WaitUntil(() => Scene.Path == "Scenes/UI/StartGame");
     }
 
     [Fact]
