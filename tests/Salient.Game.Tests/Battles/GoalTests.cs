@@ -109,6 +109,21 @@ public sealed class GoalTests
         Assert.False(Goal.IsFailure);
     }
 
+    [Fact]
+    public void Keys_typed_into_a_field_are_text_and_no_orders()
+    {
+        // The keys are idle while the opening banner holds the clock.
+        using var game = Playtest.InBattle(SmallMap.Endless()).WaitUntil(() => Mathc.GetTimeOfGameVSOfSeconds() > 0);
+        game.Press(Key.V).Click(DevSystem.Instance.CommandLine);
+        var console = DevSystem.Instance;
+
+        game.Press(Key.Y).Press(Key.V).Type("yv").Wait(1);
+        Assert.Equal(("yv", true, false), (console.CommandLine.Text, console.SceneObject.ActiveSelf, CombatControl.IsGameOver));
+
+        game.Click("关闭控制台").Press(Key.Y).Wait(1);
+        Assert.True(CombatControl.IsGameOver);
+    }
+
     private static bool? OutcomeAfter(Playtest game, float seconds)
     {
         game.Wait(seconds);
