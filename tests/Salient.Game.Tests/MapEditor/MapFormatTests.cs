@@ -52,6 +52,7 @@ public class MapFormatTests
 
         var saved = MapSettings.Parse(MapSettings.ParseForEditing(OldBase).ToString());
         Assert.Equal(17, saved.FieldCount);
+        Assert.Matches(@"^\d{4}-\d\d-\d\d \d\d:\d\d:\d\d$", saved[USMapEditSaveMapDataType.Date]);
         Assert.Equal(new Vector3(150, 1, 80), saved.Size);
         Assert.Equal(new Vector3(50, -30, 0), saved.LightAngles);
 
