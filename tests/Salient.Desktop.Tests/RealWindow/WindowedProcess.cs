@@ -12,13 +12,19 @@ internal sealed class WindowedProcess : IDisposable
     private readonly VirtualScreen screen;
     private readonly Process process;
 
-    public WindowedProcess(Type inProgram, string? display = null)
+    public WindowedProcess(Type inProgram, string? display = null, params string[] arguments)
     {
         screen = new VirtualScreen("-noreset", "-fbdir", folder);
-        var start = new ProcessStartInfo("dotnet", [inProgram.Assembly.Location, "--data-dir", folder]) { RedirectStandardError = true };
+        var start = new ProcessStartInfo("dotnet", [inProgram.Assembly.Location, "--data-dir", folder, .. arguments])
+        {
+            RedirectStandardError = true,
+        };
         start.Environment["DISPLAY"] = display ?? screen.Display;
         process = Process.Start(start)!;
     }
+
+    /// <summary>How many lines of the log hold the text.</summary>
+    public int CountInLog(string text) => LogLines.Count(line => line.Contains(text));
 
     public string[] LogLines => Path.Combine(folder, "salient.log") is var path && File.Exists(path) ? File.ReadAllLines(path) : [];
 
