@@ -67,6 +67,7 @@ public sealed class CardAndRewardTests : IDisposable
     [InlineData(0, "0,0,0,0", "结算|失败|0+0  / 160")]
     [InlineData(2, "", "对局过短|未定")]
     [InlineData(1, "exp=30,rmb1=100,rmb2=,card=ID3115=2,card=ID3115=9", "胜利|100|0+30  / 160|1级|x2")]
+    [InlineData(1, "exp=90,rmb1=800,rmb2=70,rmb5=250", "胜利|800|70|250|0+90  / 160")]
     public void The_result_screen_shows_the_outcome_and_what_was_won(int result, string rewards, string shown)
     {
         UISystem.ShowGameOver(result, rewards);

@@ -12,7 +12,7 @@ internal static class ResultLayout
             Prize("exp", "经验", out over.ExperienceWon),
             Prize("gold", "金币", out over.GoldWon),
             Prize("diamond", "钻石", out over.DiamondsWon),
-            Prize("merit", "功勋", out _)).Width(BodyWidth),
+            Prize("merit", "功勋", out over.MeritWon)).Width(BodyWidth),
         Ui.Row(
             Ui.Heading(out over.Level),
             Ui.Progress(out over.ExperienceBar, out over.Experience, Theme.Steel.Shade(0.7f)).Height(36)).Width(BodyWidth),

@@ -9,6 +9,8 @@ public sealed class RewardInfo
 
     public int Diamond { get; private set; }
 
+    public int Merit { get; private set; }
+
     /// <summary>Fragments by unit id.</summary>
     public Dictionary<string, int> Cards { get; } = [];
 
@@ -40,10 +42,13 @@ public sealed class RewardInfo
             case ["rmb2", var amount, ..] when int.TryParse(amount, out int diamonds):
                 Diamond = diamonds;
                 return true;
+            case ["rmb5", var amount, ..] when int.TryParse(amount, out int merit):
+                Merit = merit;
+                return true;
             case ["card", var id, var amount, ..] when int.TryParse(amount, out int count):
                 return Cards.TryAdd(id, count);
             default:
-                return fields[0] is not ("exp" or "rmb1" or "rmb2" or "card");
+                return fields[0] is not ("exp" or "rmb1" or "rmb2" or "rmb5" or "card");
         }
     }
 }

@@ -17,6 +17,7 @@ public sealed class USStartGameOver : Component
     internal Label ExperienceWon = null!;
     internal Label GoldWon = null!;
     internal Label DiamondsWon = null!;
+    internal Label MeritWon = null!;
     internal Label Level = null!;
     internal Label Experience = null!;
     internal Slider ExperienceBar = null!;
@@ -51,7 +52,8 @@ public sealed class USStartGameOver : Component
 
     private void ShowRewards(RewardInfo rewards)
     {
-        (ExperienceWon.Text, GoldWon.Text, DiamondsWon.Text) = ($"{rewards.Exp}", $"{rewards.Gold}", $"{rewards.Diamond}");
+        (ExperienceWon.Text, GoldWon.Text, DiamondsWon.Text, MeritWon.Text) =
+            ($"{rewards.Exp}", $"{rewards.Gold}", $"{rewards.Diamond}", $"{rewards.Merit}");
         float current = Mathc.ToFloat(ServerSystem.GetUserLevelEXP());
         int needed = ServerSystem.GetUserLevelEXP2();
         Level.Text = $"{ServerSystem.GetUserLevel()}级";
