@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Salient.Engine.Scenes;
 
 public sealed partial class SceneObject
@@ -186,7 +188,7 @@ public sealed partial class SceneObject
 
         worldIsStale = true;
         Moved?.Invoke();
-        foreach (var child in children)
+        foreach (var child in CollectionsMarshal.AsSpan(children))
         {
             child.MarkMoved();
         }
