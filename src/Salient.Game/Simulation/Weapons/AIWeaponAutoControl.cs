@@ -174,13 +174,15 @@ public sealed class AIWeaponAutoControl : Component
 
     void DropLostCandidates()
     {
+        var from = weapon.Position;
+        var team = weapon.Entity.TeamType;
         var kept = 0;
         for (var i = 0; i < collidList.Count; i++)
         {
             var entry = collidList[i];
             if (entry.Unit is { IscDie: false, IscView: true } unit
-                && unit.TeamType != weapon.Entity.TeamType
-                && weapon.GetDist(unit) <= searchRadio2)
+                && unit.TeamType != team
+                && Mathc.DistanceV2M(from, unit.Position) <= searchRadio2)
             {
                 collidList[kept++] = entry;
             }
