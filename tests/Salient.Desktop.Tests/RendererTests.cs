@@ -7,7 +7,12 @@ public sealed class RendererTests : IDisposable
 {
     private static readonly Color Grey = new(0.6f, 0.6f, 0.6f);
     private static readonly Color Red = new(1, 0, 0);
+    private static readonly Color Blue = new(0, 0, 1);
     private static readonly Mesh Block = new MeshBuilder().Block(Vector3.Zero, new(2, 2, 2), MeshBuilder.Marking).Build();
+    private static readonly Vector2[] Corners = [new(0, 0), new(0, 1), new(1, 1), new(0, 0), new(1, 1), new(1, 0)];
+
+    // Eight by eight on the ground, with the whole texture across it.
+    private static readonly Mesh Square = new([.. Corners.Select(uv => new Vertex(new(uv.X * 8, 0.1f, uv.Y * 8), Vector3.UnitY, Color.White, uv))]);
 
     private readonly Playtest game = Playtest.Empty().Resize(480, 270);
 
@@ -26,7 +31,7 @@ public sealed class RendererTests : IDisposable
     {
         AddBlock(new(7, 0, 3)).Marking = Red;
         var mirrored = AddBlock(new(-7, 0, -3));
-        (mirrored.SceneObject.LocalScale, mirrored.Marking) = (new(-1, 1, 1), new Color(0, 0, 1));
+        (mirrored.SceneObject.LocalScale, mirrored.Marking) = (new(-1, 1, 1), Blue);
 
         foreach (var scale in new[] { 1, 0.4f })
         {
@@ -76,10 +81,8 @@ public sealed class RendererTests : IDisposable
     [Fact]
     public void A_patch_written_into_a_texture_shows_in_the_next_frame()
     {
-        var corners = new Vector2[] { new(0, 0), new(0, 1), new(1, 1), new(0, 0), new(1, 1), new(1, 0) };
-        var square = new Mesh([.. corners.Select(uv => new Vertex(new(uv.X * 8, 0.1f, uv.Y * 8), Vector3.UnitY, Color.White, uv))]);
         var overlay = new Texture(8, 8);
-        new SceneObject("Craters").With(new MeshRenderer(square) { Texture = overlay, Blending = Blending.Translucent }).Spawn();
+        new SceneObject("Craters").With(new MeshRenderer(Square) { Texture = overlay, Blending = Blending.Translucent }).Spawn();
         Assert.True(ColourAt(new(6, 0.1f, 3)).G > 0.5f);
 
         overlay[5, 2] = overlay[6, 2] = overlay[5, 3] = overlay[6, 3] = Red;
@@ -87,6 +90,26 @@ public sealed class RendererTests : IDisposable
 
         Assert.True(ColourAt(new(6, 0.1f, 3)) is { R: > 0.8f, G: < 0.2f });
         Assert.True(ColourAt(new(3, 0.1f, 6)).G > 0.5f);
+    }
+
+    // Stripes of one pixel read from a smaller version of the picture blend into one colour; without one they would flicker
+    // between the two, and a version of the wrong size would leave the picture black.
+    [Theory]
+    [InlineData(512, 512)]
+    [InlineData(301, 151)]
+    [InlineData(1024, 3)]
+    public void A_picture_drawn_smaller_than_it_is_shows_the_mean_of_its_pixels(int width, int height)
+    {
+        var stripes = new Texture(width, height);
+        for (var pixel = 0; pixel < stripes.Pixels.Length; pixel++)
+        {
+            stripes.Pixels[pixel] = pixel % width % 2 == 0 ? Red : Blue;
+        }
+
+        new SceneObject("Stripes").With(new MeshRenderer(Square) { Texture = stripes }).Spawn();
+
+        var colour = ColourAt(new(4, 0.1f, 4));
+        Assert.True(colour is { R: > 0.2f, G: < 0.1f } && MathF.Abs(colour.R - colour.B) < 0.1f, $"{colour}");
     }
 
     [Fact]

@@ -41,7 +41,13 @@ internal sealed unsafe class GpuTexture(Texture source) : IDisposable
             return;
         }
 
-        Gl.GenerateMipmap(TextureTarget.Texture2D);
+        foreach (var (index, version) in SmallerVersions.Of(source).Index())
+        {
+            var (smallerWidth, smallerHeight) = ((uint)version.Width, (uint)version.Height);
+            Gl.TexImage2D<Color32>(
+                GLEnum.Texture2D, index + 1, (int)GLEnum.Rgba8, smallerWidth, smallerHeight, 0, GLEnum.Rgba, GLEnum.UnsignedByte, version.Pixels);
+        }
+
         SetSampling(IsSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear, GLEnum.Linear, Wrapping);
     }
 
