@@ -36,10 +36,7 @@ public sealed class MapLoadingPanel : Component
     public void ShowMapInfo(MapSettings map)
     {
         (title.Text, info.Text) = (map.Name, map.Info);
-        var levels = EntitySystem.Table(TableName.LevenRTTData);
-        picture.Sprite = levels.Contains(map.Id)
-            ? UISystem.GetUISprite($"LevelImage/{levels[map.Id].GetDataInt(GameLevenDataRttType.Value) + 1}")
-            : null;
+        picture.Sprite = UISystem.GetLevelPicture(map.Id);
         pictureFrame.Visible = picture.Sprite is not null;
     }
 

@@ -58,6 +58,13 @@ public sealed partial class UISystem : Singleton<UISystem>
 
     public static Sprite? GetUISprite(string path) => PoolSystem.GetSprite(PathData._UI.GetSpritePath(path));
 
+    /// <summary>The picture of the level that plays a map, or none when no level does.</summary>
+    public static Sprite? GetLevelPicture(string mapId) =>
+        EntitySystem.GetLevelRTTDataStr().Select(EntitySystem.GetLevelRTTRefer)
+            .FirstOrDefault(row => row.GetData(GameLevenDataRttType.MapID) == mapId) is { } level
+            ? GetUISprite($"LevelImage/{level.GetDataInt(GameLevenDataRttType.Value) + 1}")
+            : null;
+
     /// <summary>Where a world point is on the screen. One behind the camera lies far below, not mirrored into the sky.</summary>
     public static Vector2 GetCameraPoint(Vector3 worldPoint) =>
         Camera.Main?.WorldToScreen(worldPoint) is { Z: > 0 } seen ? seen.AsVector2() : new Vector2(Screen.Width / 2f, -Screen.Height);

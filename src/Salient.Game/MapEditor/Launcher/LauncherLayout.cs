@@ -8,12 +8,7 @@ internal static class LauncherLayout
         Ui.Text(map.Header?.Name ?? $"地图错误：{map.FileName}").Plain().Fill());
 
     /// <summary>A level's map has the level's picture; all others share a banner.</summary>
-    public static Sprite? PictureOf(string mapId)
-    {
-        var level = EntitySystem.GetLevelRTTDataStr().Select(EntitySystem.GetLevelRTTRefer)
-            .FirstOrDefault(row => row.GetData(GameLevenDataRttType.MapID) == mapId);
-        return UISystem.GetUISprite(level is null ? "Banner/Parade" : $"LevelImage/{level.GetDataInt(GameLevenDataRttType.Value) + 1}");
-    }
+    public static Sprite? PictureOf(string mapId) => UISystem.GetLevelPicture(mapId) ?? UISystem.GetUISprite("Banner/Parade");
 
     [Template("UI/StartGame/USStartGameCustomMapRun")]
     private static SceneObject Form() => Ui.Form<USStartGameCustomMapRun>("自定义地图", form => Ui.Row(

@@ -46,7 +46,7 @@ internal static class LoadingLayouts
         string id = GlobalSystem.PVERoomDataKey;
         if (MapSystem.SceneType == LoadSceneType.PVP)
         {
-            return Named($"RoomMap/{UIControlGameMenu.RoomScene}View", RoomLayouts.MapName);
+            return Named(RoomLayouts.MapView, RoomLayouts.MapName);
         }
 
         return maps.Contains(id)

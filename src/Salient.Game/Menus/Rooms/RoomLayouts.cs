@@ -5,6 +5,9 @@ internal static class RoomLayouts
 {
     public const string MapName = "波兰郊外";
 
+    /// <summary>The sprite of the room map seen from above its middle.</summary>
+    public const string MapView = $"RoomMap/{UIControlGameMenu.RoomScene}View";
+
     private const float SeatHeight = 124;
     private const float ChoiceWidth = 176;
 

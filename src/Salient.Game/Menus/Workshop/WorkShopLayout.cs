@@ -6,7 +6,7 @@ internal static class WorkShopLayout
     private const float SideWidth = 640;
 
     /// <summary>The picture that stands for each type of map: an assault, a defence and a duel.</summary>
-    private static readonly string[] TypePictures = ["LevelImage/1", "LevelImage/14", $"RoomMap/{UIControlGameMenu.RoomScene}View"];
+    private static readonly string[] TypePictures = ["LevelImage/1", "LevelImage/14", RoomLayouts.MapView];
 
     public static Sprite? PictureOfType(int type) => UISystem.GetUISprite(TypePictures[Math.Clamp(type, 0, TypePictures.Length - 1)]);
 
