@@ -18,7 +18,6 @@ internal static class ColliderGrid
     private static readonly List<Slot> Slots = [];
     private static readonly List<int> FreeSlots = [];
     private static List<int>?[]? cells;
-    private static long queries;
 
     public static void MarkStale(Collider collider)
     {
@@ -34,6 +33,11 @@ internal static class ColliderGrid
     /// <summary>Catches up with everything that has moved.</summary>
     public static void Freshen()
     {
+        if (Stale.Count == 0)
+        {
+            return;
+        }
+
         foreach (var collider in Stale)
         {
             collider.IsStale = false;
@@ -47,41 +51,49 @@ internal static class ColliderGrid
         Stale.Clear();
     }
 
-    /// <summary>Fills a list with the solid colliders on some layers whose bounds touch an area.</summary>
+    /// <summary>
+    /// Fills a list with the solid colliders on some layers whose bounds touch an area. Once the grid is fresh, any number of
+    /// threads may ask at once.
+    /// </summary>
     public static void Gather(in Bounds area, int layerMask, List<Collider> found)
     {
         Freshen();
         found.Clear();
-        queries++;
         var (min, max) = (area.Min.AsVector4(), area.Max.AsVector4());
-        Offer(Huge, min, max, layerMask, found);
         var patch = Patch.Under(area);
+        Offer(Huge, min, max, layerMask, found, patch, -1, -1);
         for (var z = 0; z < patch.Depth && cells is not null; z++)
         {
             for (var x = 0; x < patch.Width; x++)
             {
                 if (cells[patch.Index(x, z)] is { Count: > 0 } cell)
                 {
-                    Offer(cell, min, max, layerMask, found);
+                    Offer(cell, min, max, layerMask, found, patch, patch.X + x, patch.Z + z);
                 }
             }
         }
     }
 
-    private static void Offer(List<int> cell, Vector4 min, Vector4 max, int layerMask, List<Collider> found)
+    private static void Offer(List<int> cell, Vector4 min, Vector4 max, int layerMask, List<Collider> found, Patch area, int x, int z)
     {
         var slots = CollectionsMarshal.AsSpan(Slots);
         foreach (var number in CollectionsMarshal.AsSpan(cell))
         {
             ref var slot = ref slots[number];
             if (Vector4.LessThanOrEqualAll(slot.Min, max) & Vector4.LessThanOrEqualAll(min, slot.Max)
-                && slot.LastQuery != queries && slot.Collider!.IsOn(layerMask))
+                && slot.Collider!.IsOn(layerMask) && IsFirstMeeting(slot, found, area, x, z))
             {
-                slot.LastQuery = queries;
                 found.Add(slot.Collider);
             }
         }
     }
+
+    // A collider in several cells of the area is taken in the first of them, the corner of the two nearest the area's own.
+    // An area as wide as the grid wraps round, so there the list itself is asked.
+    private static bool IsFirstMeeting(in Slot slot, List<Collider> found, Patch area, int x, int z) =>
+        x < 0 || !slot.Spans || (area.Width == Side || area.Depth == Side
+            ? !found.Contains(slot.Collider!)
+            : Math.Max(slot.X, area.X) == x && Math.Max(slot.Z, area.Z) == z);
 
     private static void Place(Collider collider, Patch patch)
     {
@@ -94,6 +106,7 @@ internal static class ColliderGrid
         {
             ref var slot = ref CollectionsMarshal.AsSpan(Slots)[collider.Slot];
             (slot.Min, slot.Max) = (collider.Box.Min.AsVector4(), collider.Box.Max.AsVector4());
+            (slot.X, slot.Z, slot.Spans) = (patch.X, patch.Z, patch.Width > 1 || patch.Depth > 1);
         }
     }
 
@@ -151,8 +164,12 @@ internal static class ColliderGrid
     {
         public Vector4 Min;
         public Vector4 Max;
-        public long LastQuery;
         public Collider? Collider;
+
+        // The first cell, and whether there are more.
+        public int X;
+        public int Z;
+        public bool Spans;
     }
 
     /// <summary>A block of cells; the default is none.</summary>

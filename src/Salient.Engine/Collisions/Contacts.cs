@@ -1,22 +1,34 @@
 namespace Salient.Engine.Collisions;
 
-/// <summary>What follows every fixed step: overlapping bodies are eased apart, and triggers report who came and went.</summary>
+/// <summary>
+/// What follows every fixed step: overlapping bodies are eased apart, and triggers report who came and went. In a large
+/// battle the looking is shared among the processor's cores; each share only reads the scene and writes results of its own,
+/// which are then used in the order that one core would have used them, so the outcome is the same on any machine.
+/// </summary>
 internal static class Contacts
 {
     // Slower than anything walks, so that a crowd or a wall of bodies can always be got through.
     private const float FurthestPush = 1.2f * Time.FixedStep;
     private const float PushPerDepth = 0.25f;
 
+    // Fewer than this many to a core are done sooner on one.
+    private const int LeastShare = 48;
+
     private static readonly List<Collider> Movers = [];
     private static readonly List<Trigger> Triggers = [];
-    private static readonly List<Collider> Near = [];
     private static readonly List<(Collider Trigger, Collider Other, bool Entered)> Events = [];
+    private static (Vector2 Push, bool Stacked)[] pushes = [];
+
+    [ThreadStatic]
+    private static List<Collider>? near;
+
+    private static List<Collider> Near => near ??= [];
 
     public static void Add(Collider collider)
     {
         if (collider.IsTrigger)
         {
-            Triggers.Add(new Trigger(collider, []));
+            Triggers.Add(new Trigger(collider));
         }
         else if (collider.Body is not null)
         {
@@ -40,9 +52,11 @@ internal static class Contacts
     {
         PushApart();
         ColliderGrid.Freshen();
+        Share(Triggers.Count, static index => Watch(Triggers[index]));
         foreach (var trigger in Triggers)
         {
-            Watch(trigger);
+            Events.AddRange(trigger.Events);
+            trigger.Events.Clear();
         }
 
         foreach (var (trigger, other, entered) in Events)
@@ -63,11 +77,18 @@ internal static class Contacts
     private static void PushApart()
     {
         ColliderGrid.Freshen();
-        foreach (var mover in Movers)
+        if (pushes.Length < Movers.Count)
         {
-            if (mover.Body is { IsFixed: false, IsWorking: true } body)
+            pushes = new (Vector2, bool)[Movers.Count * 2];
+        }
+
+        Share(Movers.Count, static index => pushes[index] = PushOn(Movers[index], random: false));
+        for (var index = 0; index < Movers.Count; index++)
+        {
+            var (push, stacked) = pushes[index];
+            if (Movers[index].Body is { IsFixed: false, IsWorking: true } body)
             {
-                body.Push += PushOn(mover, body);
+                body.Push += stacked ? PushOn(Movers[index], random: true).Push : push;
             }
         }
 
@@ -81,34 +102,70 @@ internal static class Contacts
         }
     }
 
-    private static Vector2 PushOn(Collider mover, Body body)
+    // Two on the very same spot would escape the same way for ever, so they part at random; as the random numbers must be
+    // drawn in turn, a share only tells where that is needed.
+    private static (Vector2 Push, bool Stacked) PushOn(Collider mover, bool random)
     {
         var push = Vector2.Zero;
+        if (mover.Body is not { IsFixed: false, IsWorking: true } body)
+        {
+            return (push, false);
+        }
+
         ColliderGrid.Gather(mover.Box, Physics.AllLayers, Near);
         foreach (var other in Near)
         {
             if (other.Body is { } neighbour && neighbour != body && mover.Footprint.Overlaps(other.Footprint, out var escape))
             {
-                // Two on the very same spot would escape the same way for ever.
-                var stacked = mover.Footprint.Center == other.Footprint.Center;
-                var way = stacked ? new Vector2(Rng.Range(-1f, 1f), Rng.Range(-1f, 1f)) : escape;
-                push += way * PushPerDepth * (neighbour.IsFixed ? 1 : neighbour.Mass / (neighbour.Mass + body.Mass));
+                if (mover.Footprint.Center == other.Footprint.Center)
+                {
+                    if (!random)
+                    {
+                        return (push, true);
+                    }
+
+                    escape = new Vector2(Rng.Range(-1f, 1f), Rng.Range(-1f, 1f));
+                }
+
+                push += escape * PushPerDepth * (neighbour.IsFixed ? 1 : neighbour.Mass / (neighbour.Mass + body.Mass));
             }
         }
 
-        return push;
+        return (push, false);
+    }
+
+    private static void Share(int count, Action<int> each)
+    {
+        var shares = Math.Min(Environment.ProcessorCount, count / LeastShare);
+        if (shares <= 1)
+        {
+            for (var index = 0; index < count; index++)
+            {
+                each(index);
+            }
+
+            return;
+        }
+
+        Parallel.For(0, shares, share =>
+        {
+            for (var index = count * share / shares; index < count * (share + 1) / shares; index++)
+            {
+                each(index);
+            }
+        });
     }
 
     private static void Watch(Trigger trigger)
     {
-        var (collider, inside) = trigger;
+        var (collider, inside, events) = (trigger.Collider, trigger.Inside, trigger.Events);
         for (var i = inside.Count - 1; i >= 0; i--)
         {
             var (other, life) = inside[i];
             if (!other.IsWorking || other.SceneObject.Deactivations != life || !Notices(collider, other))
             {
                 inside.RemoveAt(i);
-                Events.Add((collider, other, false));
+                events.Add((collider, other, false));
             }
         }
 
@@ -118,7 +175,7 @@ internal static class Contacts
             if (!Holds(inside, other) && Notices(collider, other))
             {
                 inside.Add((other, other.SceneObject.Deactivations));
-                Events.Add((collider, other, true));
+                events.Add((collider, other, true));
             }
         }
     }
@@ -141,5 +198,13 @@ internal static class Contacts
     private static bool Notices(Collider trigger, Collider other) =>
         trigger.Body != other.Body && trigger.Box.Overlaps(other.Box) && trigger.Footprint.Overlaps(other.Footprint, out _);
 
-    private sealed record Trigger(Collider Collider, List<(Collider Other, int Life)> Inside);
+    private sealed class Trigger(Collider collider)
+    {
+        public Collider Collider { get; } = collider;
+
+        public List<(Collider Other, int Life)> Inside { get; } = [];
+
+        /// <summary>What this step's look found, until it joins the others.</summary>
+        public List<(Collider Trigger, Collider Other, bool Entered)> Events { get; } = [];
+    }
 }
