@@ -29,8 +29,13 @@ public abstract class Collider : Component
 
     internal bool IsOn(int layerMask) => (layerMask >> SceneObject.Layer & 1) != 0;
 
-    internal void Measure()
+    internal void MeasureIfWorking()
     {
+        if (!IsWorking)
+        {
+            return;
+        }
+
         Shape = WorldShape();
         Footprint = Footprint.Of(Shape);
         Box = Shape.Bounds;

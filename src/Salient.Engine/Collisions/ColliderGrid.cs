@@ -38,12 +38,22 @@ internal static class ColliderGrid
             return;
         }
 
+        // An object keeps its placement for whoever asks next, so the placements are worked out in turn and the shapes then
+        // measured side by side.
+        foreach (var collider in Stale)
+        {
+            if (collider.IsWorking)
+            {
+                _ = collider.SceneObject.WorldMatrix;
+            }
+        }
+
+        Cores.Share(Stale.Count, static index => Stale[index].MeasureIfWorking());
         foreach (var collider in Stale)
         {
             collider.IsStale = false;
             if (collider.IsWorking)
             {
-                collider.Measure();
                 Place(collider, collider.IsTrigger ? default : Patch.Under(collider.Box));
             }
         }

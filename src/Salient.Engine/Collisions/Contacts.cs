@@ -2,17 +2,13 @@ namespace Salient.Engine.Collisions;
 
 /// <summary>
 /// What follows every fixed step: overlapping bodies are eased apart, and triggers report who came and went. In a large
-/// battle the looking is shared among the processor's cores; each share only reads the scene and writes results of its own,
-/// which are then used in the order that one core would have used them, so the outcome is the same on any machine.
+/// battle the looking is shared among the cores, and what it finds is used in the order that one core would have used it.
 /// </summary>
 internal static class Contacts
 {
     // Slower than anything walks, so that a crowd or a wall of bodies can always be got through.
     private const float FurthestPush = 1.2f * Time.FixedStep;
     private const float PushPerDepth = 0.25f;
-
-    // Fewer than this many to a core are done sooner on one.
-    private const int LeastShare = 48;
 
     private static readonly List<Collider> Movers = [];
     private static readonly List<Trigger> Triggers = [];
@@ -52,7 +48,7 @@ internal static class Contacts
     {
         PushApart();
         ColliderGrid.Freshen();
-        Share(Triggers.Count, static index => Watch(Triggers[index]));
+        Cores.Share(Triggers.Count, static index => Watch(Triggers[index]));
         foreach (var trigger in Triggers)
         {
             Events.AddRange(trigger.Events);
@@ -82,7 +78,7 @@ internal static class Contacts
             pushes = new (Vector2, bool)[Movers.Count * 2];
         }
 
-        Share(Movers.Count, static index => pushes[index] = PushOn(Movers[index], random: false));
+        Cores.Share(Movers.Count, static index => pushes[index] = PushOn(Movers[index], random: false));
         for (var index = 0; index < Movers.Count; index++)
         {
             var (push, stacked) = pushes[index];
@@ -132,28 +128,6 @@ internal static class Contacts
         }
 
         return (push, false);
-    }
-
-    private static void Share(int count, Action<int> each)
-    {
-        var shares = Math.Min(Environment.ProcessorCount, count / LeastShare);
-        if (shares <= 1)
-        {
-            for (var index = 0; index < count; index++)
-            {
-                each(index);
-            }
-
-            return;
-        }
-
-        Parallel.For(0, shares, share =>
-        {
-            for (var index = count * share / shares; index < count * (share + 1) / shares; index++)
-            {
-                each(index);
-            }
-        });
     }
 
     private static void Watch(Trigger trigger)

@@ -4,7 +4,8 @@ namespace Salient.Game.Simulation;
 
 /// <summary>
 /// Offers every weapon the visible enemies within its search radius. A pass over all pairs is spread over several steps: each step
-/// examines a budget of defenders and the next resumes where it stopped.
+/// examines a budget of defenders and the next resumes where it stopped. A step first lists whom each attacker meets, then the
+/// attackers are shared among the cores: each only touches its own weapons, so the outcome is the same as on one core.
 /// </summary>
 public sealed class TargetScan
 {
@@ -15,12 +16,20 @@ public sealed class TargetScan
     private const int FirstCamp = 1;
 
     private readonly List<CampTargets> targets = [];
+
+    // This step's meetings, attacker by attacker.
+    private readonly List<EntityBase> attackers = [];
+    private readonly List<int> firstMeetings = [];
+    private readonly List<List<Target>> meetings = [];
+    private readonly Action<int> offerAll;
     private int CampIndexAtter = FirstCamp;
     private int CampIndexDefer = FirstCamp;
     private int EntityIndexAtter;
 
     /// <summary>Defenders examined since the scan last yielded.</summary>
     private int thinkHashrateTimer;
+
+    public TargetScan() => offerAll = OfferAll;
 
     /// <summary>How many defenders a step may examine, for the unit counts of the camps.</summary>
     public static int GetThinkHashrate(ReadOnlySpan<int> campSizes)
@@ -39,6 +48,13 @@ public sealed class TargetScan
 
     public void Step(List<EntityBase>[] camps, EntityTeamType[] teams)
     {
+        Plan(camps, teams);
+        firstMeetings.Add(meetings.Count);
+        Cores.Share(attackers.Count, offerAll, leastShare: 4);
+    }
+
+    private void Plan(List<EntityBase>[] camps, EntityTeamType[] teams)
+    {
         int budget = BeginStep(camps);
         for (; CampIndexAtter < camps.Length; CampIndexAtter++)
         {
@@ -55,6 +71,14 @@ public sealed class TargetScan
         }
 
         CampIndexAtter = FirstCamp;
+    }
+
+    private void OfferAll(int attacker)
+    {
+        for (int meeting = firstMeetings[attacker]; meeting < firstMeetings[attacker + 1]; meeting++)
+        {
+            Offer(attackers[attacker], meetings[meeting]);
+        }
     }
 
     private static void Offer(EntityBase attacker, List<Target> defenders)
@@ -80,6 +104,9 @@ public sealed class TargetScan
 
     private int BeginStep(List<EntityBase>[] camps)
     {
+        attackers.Clear();
+        firstMeetings.Clear();
+        meetings.Clear();
         while (targets.Count < camps.Length)
         {
             targets.Add(new CampTargets());
@@ -98,6 +125,7 @@ public sealed class TargetScan
     /// <summary>False when the budget ran out before the attacker had met every camp.</summary>
     private bool ScanFor(EntityBase attacker, List<EntityBase>[] camps, EntityTeamType[] teams, int budget)
     {
+        Meet(attacker);
         for (; CampIndexDefer < camps.Length; CampIndexDefer++)
         {
             if (thinkHashrateTimer >= budget)
@@ -108,13 +136,24 @@ public sealed class TargetScan
 
             if (teams[CampIndexAtter] != teams[CampIndexDefer])
             {
-                Offer(attacker, targets[CampIndexDefer].Among(camps[CampIndexDefer]));
+                meetings.Add(targets[CampIndexDefer].Among(camps[CampIndexDefer]));
                 thinkHashrateTimer += camps[CampIndexDefer].Count;
             }
         }
 
         CampIndexDefer = FirstCamp;
         return true;
+    }
+
+    // A weapon keeps its placement for whoever asks next, so the placements are worked out here, in turn.
+    private void Meet(EntityBase attacker)
+    {
+        attackers.Add(attacker);
+        firstMeetings.Add(meetings.Count);
+        foreach (EntityATTBase weapon in attacker.EABs)
+        {
+            _ = weapon.Position;
+        }
     }
 
     private readonly record struct Target(Vector2 Point, EntityBase Unit);
