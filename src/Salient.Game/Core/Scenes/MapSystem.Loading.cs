@@ -112,12 +112,11 @@ public sealed partial class MapSystem
             // Behind the loading screen, a full collection costs nothing. It hands memory back, and the battle then needs none.
             Resources.Catalog.ReleasePictures();
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-            GC.Collect(0);
         }
 
         // A full collection in the middle of a battle stops it for a frame or two, so the old objects wait for the next loading
         // screen, and only the young ones are collected on the way.
-        //GCSettings.LatencyMode = IsBattle ? GCLatencyMode.LowLatency : GCLatencyMode.Interactive;
+        GCSettings.LatencyMode = IsBattle ? GCLatencyMode.LowLatency : GCLatencyMode.Interactive;
 
         RefreshProgress(1);
         LoadComplete();
