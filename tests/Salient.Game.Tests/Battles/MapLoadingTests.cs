@@ -1,3 +1,5 @@
+using System.Runtime;
+
 namespace Salient.Game.Tests.Battles;
 
 public sealed class MapLoadingTests : IDisposable
@@ -66,6 +68,18 @@ public sealed class MapLoadingTests : IDisposable
         Assert.Equal(EntityTeamType.Team4, UnitSystem.GetUnit("third")!.TeamType);
         Assert.Equal(new Vector3(30, 0, 30), TransferControl.GetCampSupportPoint(EntityCampType.Player3));
         Assert.Equal(new Vector3(44, 0, 20), CameraControl.Point.Flat);
+    }
+
+    [Fact]
+    public void A_battle_holds_full_collections_back_until_its_heap_has_grown_far()
+    {
+        game.LoadMap(map).WaitForBattle().Step();
+        Assert.Equal(GCLatencyMode.LowLatency, GCSettings.LatencyMode);
+
+        var kept = Enumerable.Range(0, 64).Select(_ => new byte[1 << 20]).ToList();
+        game.Step();
+        Assert.Equal(GCLatencyMode.Interactive, GCSettings.LatencyMode);
+        GC.KeepAlive(kept);
     }
 
     [Fact]

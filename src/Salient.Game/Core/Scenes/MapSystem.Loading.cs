@@ -11,9 +11,14 @@ public sealed partial class MapSystem
     private const float ProgressInterval = 0.06f;
     private const float PauseWhenComplete = 0.1f;
 
+    // How far the heap may grow in a battle before full collections are let back in.
+    private const long HeapGrowthHeldBack = 32 << 20;
+
     // If the room's "all loaded" is lost, going on is better than a loading screen with no way out. The server must have given
     // up on a stuck loader by then, for until it has, it drops every order.
     private const float LongestWaitForRoom = 150;
+
+    private static long heapAtBattleStart;
 
     /// <summary>The progress so far, 0 to 1.</summary>
     public static float ProgressValue { get; private set; }
@@ -22,6 +27,15 @@ public sealed partial class MapSystem
 
     // These loading screens list the players, so their bar creeps to leave time for reading.
     private static bool ShowsPlayers => SceneType is LoadSceneType.PVP or LoadSceneType.PVE;
+
+    protected override void EachFrame()
+    {
+        if (GCSettings.LatencyMode == GCLatencyMode.LowLatency
+            && GC.GetTotalMemory(forceFullCollection: false) > heapAtBattleStart + HeapGrowthHeldBack)
+        {
+            GCSettings.LatencyMode = GCLatencyMode.Interactive;
+        }
+    }
 
     /// <summary>The set-up just before a scene activates.</summary>
     private static void LoadSceneBefor()
@@ -115,7 +129,8 @@ public sealed partial class MapSystem
         }
 
         // A full collection in the middle of a battle stops it for a frame or two, so the old objects wait for the next loading
-        // screen, and only the young ones are collected on the way.
+        // screen, and only the young ones are collected on the way, as long as the heap does not grow too far.
+        heapAtBattleStart = GC.GetTotalMemory(forceFullCollection: false);
         GCSettings.LatencyMode = IsBattle ? GCLatencyMode.LowLatency : GCLatencyMode.Interactive;
 
         RefreshProgress(1);
