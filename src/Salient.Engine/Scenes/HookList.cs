@@ -5,7 +5,7 @@ internal sealed class HookList(int slot, Action<Component> hook)
 {
     // A component's slot holds its index plus one, so that zero means "not here". Leaving makes a gap.
     private readonly List<Component?> members = [];
-    private bool hasGaps;
+    private int firstGap = int.MaxValue;
 
     public void Add(Component component)
     {
@@ -20,9 +20,10 @@ internal sealed class HookList(int slot, Action<Component> hook)
             return;
         }
 
-        members[component.Slots[slot] - 1] = null;
+        var index = component.Slots[slot] - 1;
+        members[index] = null;
         component.Slots[slot] = 0;
-        hasGaps = true;
+        firstGap = Math.Min(firstGap, index);
     }
 
     public void Run(bool includeNewcomers = false)
@@ -46,18 +47,25 @@ internal sealed class HookList(int slot, Action<Component> hook)
         CloseGaps();
     }
 
+    // Those before the first gap keep their places.
     private void CloseGaps()
     {
-        if (!hasGaps)
+        if (firstGap == int.MaxValue)
         {
             return;
         }
 
-        hasGaps = false;
-        members.RemoveAll(static member => member is null);
-        for (var i = 0; i < members.Count; i++)
+        var kept = firstGap;
+        for (var i = firstGap; i < members.Count; i++)
         {
-            members[i]!.Slots[slot] = i + 1;
+            if (members[i] is { } member)
+            {
+                members[kept] = member;
+                member.Slots[slot] = ++kept;
+            }
         }
+
+        members.RemoveRange(kept, members.Count - kept);
+        firstGap = int.MaxValue;
     }
 }
