@@ -29,13 +29,8 @@ public abstract class Collider : Component
 
     internal bool IsOn(int layerMask) => (layerMask >> SceneObject.Layer & 1) != 0;
 
-    internal void MeasureIfWorking()
+    internal void Measure()
     {
-        if (!IsWorking)
-        {
-            return;
-        }
-
         Shape = WorldShape();
         Footprint = Footprint.Of(Shape);
         Box = Shape.Bounds;

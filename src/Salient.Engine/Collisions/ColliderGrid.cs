@@ -42,20 +42,19 @@ internal static class ColliderGrid
         // measured side by side.
         foreach (var collider in Stale)
         {
+            collider.IsStale = false;
             if (collider.IsWorking)
             {
                 _ = collider.SceneObject.WorldMatrix;
             }
         }
 
-        Cores.Share(Stale.Count, static index => Stale[index].MeasureIfWorking());
+        Stale.RemoveAll(static collider => !collider.IsWorking);
+
+        Cores.Share(Stale.Count, static index => Stale[index].Measure());
         foreach (var collider in Stale)
         {
-            collider.IsStale = false;
-            if (collider.IsWorking)
-            {
-                Place(collider, collider.IsTrigger ? default : Patch.Under(collider.Box));
-            }
+            Place(collider, collider.IsTrigger ? default : Patch.Under(collider.Box));
         }
 
         Stale.Clear();
@@ -71,7 +70,7 @@ internal static class ColliderGrid
         found.Clear();
         var (min, max) = (area.Min.AsVector4(), area.Max.AsVector4());
         var patch = Patch.Under(area);
-        Offer(Huge, min, max, layerMask, found, patch, -1, -1);
+        Offer(Huge, min, max, layerMask, found, patch, patch.X, patch.Z);
         for (var z = 0; z < patch.Depth && cells is not null; z++)
         {
             for (var x = 0; x < patch.Width; x++)
@@ -101,7 +100,7 @@ internal static class ColliderGrid
     // A collider in several cells of the area is taken in the first of them, the corner of the two nearest the area's own.
     // An area as wide as the grid wraps round, so there the list itself is asked.
     private static bool IsFirstMeeting(in Slot slot, List<Collider> found, Patch area, int x, int z) =>
-        x < 0 || !slot.Spans || (area.Width == Side || area.Depth == Side
+        !slot.Spans || (area.Width == Side || area.Depth == Side
             ? !found.Contains(slot.Collider!)
             : Math.Max(slot.X, area.X) == x && Math.Max(slot.Z, area.Z) == z);
 
@@ -116,7 +115,7 @@ internal static class ColliderGrid
         {
             ref var slot = ref CollectionsMarshal.AsSpan(Slots)[collider.Slot];
             (slot.Min, slot.Max) = (collider.Box.Min.AsVector4(), collider.Box.Max.AsVector4());
-            (slot.X, slot.Z, slot.Spans) = (patch.X, patch.Z, patch.Width > 1 || patch.Depth > 1);
+            (slot.X, slot.Z, slot.Spans) = (patch.X, patch.Z, !IsHuge(patch) && (patch.Width > 1 || patch.Depth > 1));
         }
     }
 
@@ -154,7 +153,7 @@ internal static class ColliderGrid
     private static void ForEachList(Collider collider, Action<List<int>, int> action)
     {
         var patch = collider.Cells;
-        if (patch.Width > LargestPatch || patch.Depth > LargestPatch)
+        if (IsHuge(patch))
         {
             action(Huge, collider.Slot);
             return;
@@ -169,6 +168,8 @@ internal static class ColliderGrid
             }
         }
     }
+
+    private static bool IsHuge(Patch patch) => patch.Width > LargestPatch || patch.Depth > LargestPatch;
 
     private struct Slot
     {
