@@ -92,7 +92,7 @@ internal static class Contacts
         {
             if (mover.Body is { } body && body.Push != Vector2.Zero)
             {
-                body.Position += Vector3.Zero.Towards(new Vector3(body.Push.X, 0, body.Push.Y), FurthestPush);
+                body.TakePush(Vector3.Zero.Towards(new Vector3(body.Push.X, 0, body.Push.Y), FurthestPush));
                 body.Push = Vector2.Zero;
             }
         }

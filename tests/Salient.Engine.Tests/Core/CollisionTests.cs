@@ -69,6 +69,19 @@ public sealed class CollisionTests : IDisposable
             Assert.True(Vector3.Distance(pair.Item1.Position, pair.Item2.Position) > 0.95f));
     }
 
+    [Fact]
+    public void A_body_kept_from_ground_slides_along_its_edge_and_leaves_the_other_to_give_way()
+    {
+        var (kept, other) = (Soldier("", Vector3.Zero), Soldier("", new(-0.5f, 0, -0.3f)));
+        kept.Require<Body>().MayBePushed = (_, to) => to.X <= 0;
+
+        game.Wait(2);
+
+        Assert.Equal(0, kept.Position.X);
+        Assert.True(kept.Position.Z > 0.1f);
+        Assert.True(Vector3.Distance(kept.Position, other.Position) > 0.95f);
+    }
+
     private static SceneObject Soldier(string name, Vector3 position) =>
         new SceneObject(name) { Layer = Units }.At(position).With(new Body()).With(new CapsuleCollider { Center = Vector3.Up }).Spawn();
 }
