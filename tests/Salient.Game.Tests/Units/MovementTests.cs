@@ -14,16 +14,23 @@ public sealed class MovementTests : ProvingGround
         AssertNear(tank.Position, soldier, 4);
     }
 
-    [Fact]
-    public void A_soldier_does_not_step_aside_off_the_walkable_ground()
+    [Theory]
+    [InlineData(-4, 42)]
+    [InlineData(6, 42)]
+    public void A_soldier_does_not_step_aside_off_the_walkable_ground_nor_across_a_wall(float x, float z)
     {
+        for (var wallZ = 30; wallZ <= 50; wallZ += WalkGrid.Step)
+        {
+            WayFindSystem.SetWFPState(new Vector2(4, wallZ), 1);
+        }
+
         var soldier = Friend(Rifleman, 1, 40);
         soldier.OrderMove([new Vector3(1, 0, 60)]);
 
-        soldier.OrderMoveOfAvoid(new Vector3(-4, 0, 42));
+        soldier.OrderMoveOfAvoid(new Vector3(x, 0, z));
 
         Game.Wait(0.5f);
-        Assert.True(soldier.Position.X > 0.9f);
+        Assert.InRange(soldier.Position.X, 0.9f, 1.1f);
     }
 
     [Fact]

@@ -114,8 +114,9 @@ public partial class EntityBase
     /// <summary>Steps aside to a point, then takes up the route again.</summary>
     public void OrderMoveOfAvoid(Vector3 point)
     {
-        // Nothing but the grid keeps units out of rivers and houses, and a crowd on a bridge would shove its own over the side.
-        if (WayFindSystem.IsOffGrid(point))
+        // A side-step is a push as well. Nothing but the grid keeps units out of rivers, houses and walls, and a crowd on a
+        // bridge would shove its own over the side.
+        if (!MayBePushedTo(point))
         {
             return;
         }

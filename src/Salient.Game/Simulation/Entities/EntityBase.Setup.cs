@@ -15,6 +15,7 @@ public partial class EntityBase
         IsRecycled = false;
         IsPref = false;
         IscGuardFreeze = false;
+        footing = null;
         InitData();
         if (isBuilding && Type == EntityType.Build)
         {
@@ -92,6 +93,7 @@ public partial class EntityBase
         ECB = SceneObject.GetInChildren<EntityColliderBase>() ?? throw new InvalidOperationException($"{ID} has no model part.");
         EABs = [.. SceneObject.GetAllInChildren<EntityATTBase>()];
         EComponents = [.. SceneObject.GetAllInChildren<EntityComponentBase>()];
+        KeepPushesToUsableGround();
         if (Types is EntityTypeSP.Transport or EntityTypeSP.TransportCar)
         {
             ET = SceneObject.Require<EntityTransport>();

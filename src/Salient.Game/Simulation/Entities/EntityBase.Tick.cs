@@ -27,6 +27,7 @@ public partial class EntityBase
 
     public override void VSMove()
     {
+        TrackFooting();
         if (!IscFreeze)
         {
             VSMoveBody();

@@ -54,6 +54,8 @@ public sealed class EntityCar : EntityBase
 
     public override void ClearObstacle() => footprint.Clear();
 
+    protected override GridFootprint Footprint => footprint;
+
     protected override void EachFixedStep()
     {
         base.EachFixedStep();

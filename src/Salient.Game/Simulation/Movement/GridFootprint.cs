@@ -33,6 +33,8 @@ public sealed class GridFootprint
         }
     }
 
+    public bool Holds(Vector2 point) => ObstacleList.Contains(point);
+
     public void Clear()
     {
         foreach (var point in ObstacleList)

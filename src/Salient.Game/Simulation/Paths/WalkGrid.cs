@@ -100,6 +100,14 @@ public sealed class WalkGrid
         return cell == NoCell || states[cell] == Absent ? null : states[cell];
     }
 
+    /// <summary>The grid point nearest to a world point, or null where the grid has none.</summary>
+    public Vector2? PointNear(Vector2 point)
+    {
+        Vector2 steps = Vector2.Round((point - origin) / Step);
+        int cell = UsableCell((int)steps.X, (int)steps.Y, Absent);
+        return cell == NoCell || states[cell] == Absent ? null : PointOf(cell);
+    }
+
     public void SetState(Vector2 point, int state)
     {
         if (StateAt(point) is not null)

@@ -25,9 +25,11 @@ public sealed partial class WayFindSystem : Singleton<WayFindSystem>
     /// <summary>Whether the ground at a world position is free to build or land on.</summary>
     public static bool IsFreeGround(Vector3 position) => GetWFPState(new Vector2((int)position.X, (int)position.Z));
 
-    /// <summary>Whether the grid has a hole at a world position: water, a house or the map's edge, which no unit gets through.</summary>
-    public static bool IsOffGrid(Vector3 position) =>
-        Instance.grid.StateAt(WalkGrid.Snap(new Vector2((int)position.X, (int)position.Z))) is null;
+    /// <summary>The grid point nearest to a position, or null where the grid has none.</summary>
+    public static Vector2? PointNear(Vector3 position) => Instance.grid.PointNear(position.XZ);
+
+    /// <summary>Whether a unit of an obstacle class may walk on a grid point.</summary>
+    public static bool IsUsable(Vector2 point, int obstacleClass) => Instance.grid.StateAt(point) <= obstacleClass;
 
     /// <summary>Formation points for a group, spaced for its bulkiest member.</summary>
     public static List<Vector3> QueuesPoint(IReadOnlyList<EntityBase> units, Vector3 centre)

@@ -1,0 +1,75 @@
+namespace Salient.Game.Simulation;
+
+// Only the grid keeps units out of walls, buildings and rivers, and the bodies that jostle a crowd apart know nothing of it.
+// So a push may not carry a unit from ground that it may use onto ground that it may not.
+public partial class EntityBase
+{
+    // Finer than the thinnest wall, which is one cell of the grid.
+    const float PushCheckSpacing = WalkGrid.Step / 4f;
+
+    /// <summary>The last grid point that the unit stood on and may use, as its tick found it.</summary>
+    Vector2? footing;
+
+    /// <summary>The grid points that the unit has taken for itself.</summary>
+    protected virtual GridFootprint? Footprint => null;
+
+    int ObstacleClass => WalkGrid.ObstacleClass(DataHPMax);
+
+    /// <summary>Whether a push could carry the unit straight to a point.</summary>
+    bool MayBePushedTo(Vector3 point)
+    {
+        var steps = (int)MathF.Ceiling(Vector3.Distance(Position, point) / PushCheckSpacing);
+        var from = Position;
+        for (var step = 1; step <= steps; step++)
+        {
+            var to = Vector3.Lerp(Position, point, (float)step / steps);
+            if (!MayBePushed(from, to))
+            {
+                return false;
+            }
+
+            from = to;
+        }
+
+        return true;
+    }
+
+    bool MayBePushed(Vector3 from, Vector3 to)
+    {
+        var start = WayFindSystem.PointNear(from);
+        var end = WayFindSystem.PointNear(to);
+        if (end == start)
+        {
+            return true;
+        }
+
+        if (start is { } here && MayStandOn(here))
+        {
+            return end is { } there && MayStandOn(there);
+        }
+
+        // A unit that has walked into a wall, or under a vehicle that parked on it, stays beside where it last stood: the far
+        // side of a wall as thin as one cell lies just as near as the side it came from.
+        return footing is not { } before || (end is { } next && IsBeside(next, before));
+    }
+
+    bool MayStandOn(Vector2 point) => WayFindSystem.IsUsable(point, ObstacleClass) || (Footprint?.Holds(point) ?? false);
+
+    static bool IsBeside(Vector2 point, Vector2 other) => Vector2.LessThanOrEqualAll(Vector2.Abs(point - other), new(WalkGrid.Step));
+
+    void TrackFooting()
+    {
+        if (WayFindSystem.PointNear(Position) is { } point && MayStandOn(point))
+        {
+            footing = point;
+        }
+    }
+
+    void KeepPushesToUsableGround()
+    {
+        if (SceneObject.Get<Body>() is { } body)
+        {
+            body.MayBePushed = MayBePushed;
+        }
+    }
+}
