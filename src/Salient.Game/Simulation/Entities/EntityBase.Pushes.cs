@@ -10,9 +10,6 @@ public partial class EntityBase
     /// <summary>The last grid point that the unit stood on and may use, as its tick found it.</summary>
     Vector2? footing;
 
-    /// <summary>The grid points that the unit has taken for itself.</summary>
-    protected virtual GridFootprint? Footprint => null;
-
     int ObstacleClass => WalkGrid.ObstacleClass(DataHPMax);
 
     /// <summary>Whether a push could carry the unit straight to a point.</summary>
@@ -53,7 +50,8 @@ public partial class EntityBase
         return footing is not { } before || (end is { } next && IsBeside(next, before));
     }
 
-    bool MayStandOn(Vector2 point) => WayFindSystem.IsUsable(point, ObstacleClass) || (Footprint?.Holds(point) ?? false);
+    // A vehicle's footprint never keeps a push out: it moves on, and the vehicle's body shoves others aside anyway.
+    bool MayStandOn(Vector2 point) => WayFindSystem.IsUsable(point, ObstacleClass) || WayFindSystem.IsHeldByVehicle(point);
 
     static bool IsBeside(Vector2 point, Vector2 other) => Vector2.LessThanOrEqualAll(Vector2.Abs(point - other), new(WalkGrid.Step));
 

@@ -3,7 +3,7 @@ namespace Salient.Game.Simulation;
 /// <summary>A building: it never moves, and does nothing until its construction is over.</summary>
 public sealed class EntityBuild : EntityBase
 {
-    readonly GridFootprint footprint = new();
+    readonly GridFootprint footprint = new(movesAbout: false);
 
     public override void VSMove()
     {

@@ -19,7 +19,7 @@ public sealed class EntityCar : EntityBase
     const int LongestReverseRoute = 5;
     const int TicksPerFootprint = 61;
 
-    readonly GridFootprint footprint = new();
+    readonly GridFootprint footprint = new(movesAbout: true);
 
     /// <summary>In reverse gear.</summary>
     bool carState;
@@ -53,8 +53,6 @@ public sealed class EntityCar : EntityBase
     }
 
     public override void ClearObstacle() => footprint.Clear();
-
-    protected override GridFootprint Footprint => footprint;
 
     protected override void EachFixedStep()
     {

@@ -1,7 +1,8 @@
 namespace Salient.Game.Simulation;
 
 /// <summary>The grid points that a vehicle or a building has taken, so that it frees only its own.</summary>
-public sealed class GridFootprint
+/// <param name="movesAbout">A vehicle's: it goes where the vehicle goes.</param>
+public sealed class GridFootprint(bool movesAbout)
 {
     const int Occupied = 2;
 
@@ -27,19 +28,19 @@ public sealed class GridFootprint
                 if (WayFindSystem.GetWFPState(point))
                 {
                     WayFindSystem.SetWFPState(point, Occupied);
+                    WayFindSystem.HoldForVehicle(point, movesAbout);
                     ObstacleList.Add(point);
                 }
             }
         }
     }
 
-    public bool Holds(Vector2 point) => ObstacleList.Contains(point);
-
     public void Clear()
     {
         foreach (var point in ObstacleList)
         {
             WayFindSystem.SetWFPState(point, WalkGrid.Free);
+            WayFindSystem.HoldForVehicle(point, false);
         }
 
         ObstacleList.Clear();

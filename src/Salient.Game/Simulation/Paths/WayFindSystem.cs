@@ -9,11 +9,15 @@ public sealed partial class WayFindSystem : Singleton<WayFindSystem>
 
     private WalkGrid grid = new([]);
 
+    // Grid points that vehicles have taken. They come and go with the vehicles, whose bodies shove others out of the way.
+    private readonly HashSet<Vector2> vehicleCells = [];
+
     /// <summary>Builds the grid from the text of a grid file and drops every request made on the one before.</summary>
     public static void InitMap(string text)
     {
         Instance.DropAllRequests();
         Instance.grid = WalkGrid.Parse(text);
+        Instance.vehicleCells.Clear();
         IsControl = true;
     }
 
@@ -27,6 +31,21 @@ public sealed partial class WayFindSystem : Singleton<WayFindSystem>
 
     /// <summary>The grid point nearest to a position, or null where the grid has none.</summary>
     public static Vector2? PointNear(Vector3 position) => Instance.grid.PointNear(position.XZ);
+
+    /// <summary>Notes whether a vehicle has taken a grid point.</summary>
+    public static void HoldForVehicle(Vector2 point, bool held)
+    {
+        if (held)
+        {
+            Instance.vehicleCells.Add(point);
+        }
+        else
+        {
+            Instance.vehicleCells.Remove(point);
+        }
+    }
+
+    public static bool IsHeldByVehicle(Vector2 point) => Instance.vehicleCells.Contains(point);
 
     /// <summary>Whether a unit of an obstacle class may walk on a grid point.</summary>
     public static bool IsUsable(Vector2 point, int obstacleClass) => Instance.grid.StateAt(point) <= obstacleClass;
