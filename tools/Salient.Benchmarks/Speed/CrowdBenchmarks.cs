@@ -33,7 +33,7 @@ internal static class CrowdBenchmarks
         Vector3[] corners = [new(-Reach, 0, -Reach), new(Reach, 0, -Reach), new(Reach, 0, Reach), new(-Reach, 0, Reach)];
         var army = March(report, corners.SelectMany((corner, index) => Wall(Goal + corner, Goal + corners[(index + 1) % corners.Length])));
         report.Note("units that have come to the wall", army.Count(point => Vector3.Distance(point, Goal) < Reach * 1.5f), "");
-        report.Note("units jostled through the wall", army.Count(point => Vector3.LessThanAll(Vector3.Abs(point - Goal), new(Reach - 1))), "");
+        report.AtMost("units jostled through the wall", army.Count(point => Vector3.LessThanAll(Vector3.Abs(point - Goal), new(Reach - 1))), 0, "");
     }
 
     /// <summary>Returns where the units stand in the end.</summary>
