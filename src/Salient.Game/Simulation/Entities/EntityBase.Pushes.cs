@@ -45,8 +45,8 @@ public partial class EntityBase
             return end is { } there && MayStandOn(there);
         }
 
-        // A unit that has walked into a wall, or under a vehicle that parked on it, stays beside where it last stood: the far
-        // side of a wall as thin as one cell lies just as near as the side it came from.
+        // A unit that has walked into a wall stays beside where it last stood: the far side of a wall as thin as one cell lies
+        // just as near as the side it came from.
         return footing is not { } before || (end is { } next && IsBeside(next, before));
     }
 
