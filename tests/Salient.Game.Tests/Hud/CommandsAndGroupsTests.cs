@@ -28,6 +28,23 @@ public sealed class CommandsAndGroupsTests
         Assert.Equal([tank], PlayerControl.ControlUnitList);
     }
 
+    [Theory]
+    [InlineData(1, 1, new[] { "全选", "下一个", "集结点" })]
+    [InlineData(2, 2, new[] { "全选", "下一个", "集结点" })]
+    [InlineData(2, 1, new[] { "取消选择", "攻击", "停止", "路径", "开启AI", "集结点" })]
+    public void The_bar_forgets_a_selection_once_all_of_it_has_died(int selected, int killed, string[] offered)
+    {
+        using var game = new TestClassicBattle().Start();
+        var soldiers = Enumerable.Range(0, selected).Select(i => Place("ID1001", -6 + (3 * i), 4)).ToList();
+        game.Click("全选").Expect("取消选择");
+
+        soldiers.Take(killed).ToList().ForEach(soldier => soldier.OrderHurt(99999, HitKind.Plain));
+        game.Step(2);
+
+        Assert.Equal(selected, PlayerControl.ControlUnitNumber);
+        Assert.Equal(offered, Commands.Intersect(game.Texts));
+    }
+
     [Fact]
     public void A_unit_is_in_one_group_and_a_dead_ones_object_in_none()
     {
