@@ -59,13 +59,15 @@ public sealed partial class USLoadCombatControl
             bool usesOwnDeck = army < 0 || (slot == own && !isRanked);
             bool isAlly = slot.GetDataInt(Slot.Team) == own!.GetDataInt(Slot.Team);
             var row = AddRow(isAlly, usesOwnDeck ? OwnDeck : EntitySystem.GetPVPUnitCardGroup(army, deck), isChosen: slot == own);
-            if (slot == own)
+            if (slot == own && isRanked)
             {
+                // In a ranked match the player is shown with the rank itself, and with no progress yet.
                 row.Init(ServerSystem.GetUserName(), army, points / PointsPerTier, 0);
             }
             else
             {
-                string name = usesOwnDeck ? "雇佣连" : EntitySystem.GetPVPCardGroupRefer(army, deck).GetData("Name");
+                string name = slot == own ? ServerSystem.GetUserName()
+                    : usesOwnDeck ? "雇佣连" : EntitySystem.GetPVPCardGroupRefer(army, deck).GetData("Name");
                 row.Init(name, army, TierOf(slot.GetDataInt(Slot.Level), points), 100);
             }
         }
