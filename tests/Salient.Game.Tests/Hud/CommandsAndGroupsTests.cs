@@ -45,6 +45,26 @@ public sealed class CommandsAndGroupsTests
         Assert.Equal(offered, Commands.Intersect(game.Texts));
     }
 
+    // A frame is a sixtieth of a second.
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    public void The_group_buttons_follow_a_second_selection_only_after_a_moment(int framesBetween, bool followed)
+    {
+        using var game = new TestClassicBattle().Start();
+        Place("ID1001", -6, 4);
+        game.Click("全选").Expect("编入").Wait(0.1f);
+
+        USCSShortcut.Instance!.OnClickShortcut(USCSShortcut.CustomShortcutType.CancelAll);
+        game.Step(framesBetween);
+        USCSShortcut.Instance.OnClickShortcut(USCSShortcut.CustomShortcutType.All);
+        game.Step();
+
+        Assert.Equal(1, PlayerControl.ControlUnitNumber);
+        Assert.Equal(followed, game.Texts.Contains("编入"));
+    }
+
     [Fact]
     public void A_unit_is_in_one_group_and_a_dead_ones_object_in_none()
     {
