@@ -19,7 +19,7 @@ public sealed partial class USLoadCombatControl
 
     private static string[] OwnDeck => [.. EntitySystem.UnitCardList.Select(card => card.ID)];
 
-    /// <summary>The rank that a computer player is shown with: about the player's own.</summary>
+    /// <summary>The rank that a row shows: about the player's own. Only a ranked player's own row shows that rank itself.</summary>
     private static int TierOf(int level, int rankPoints)
     {
         int tier = rankPoints / PointsPerTier;
