@@ -31,7 +31,7 @@ public sealed record ServerSettings
     public int LoginFailuresPerAddress { get; init; } = 20;
 
     /// <summary>The first wait. Each further failure doubles it, up to <see cref="LongestLoginWaitSeconds"/>.</summary>
-    public double LoginWaitSeconds { get; init; } = 30;
+    public double LoginWaitSeconds { get; init; } = 60;
 
     public double LongestLoginWaitSeconds { get; init; } = 15 * 60;
 
