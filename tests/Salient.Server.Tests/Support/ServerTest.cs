@@ -19,9 +19,20 @@ public abstract class ServerTest : IAsyncLifetime, ILogger<GameServer>
 
     protected virtual double IdleSeconds => 120;
 
+    /// <summary>The tests register, and refuse logins, from one address far more often than any crowd of players.</summary>
+    protected virtual ServerSettings Settings => new()
+    {
+        Listen = "127.0.0.1:0",
+        DataDir = Folder,
+        HashRounds = 10,
+        IdleSeconds = IdleSeconds,
+        LoginFailuresPerAddress = 1_000_000,
+        RegistrationsPerHour = 1_000_000,
+    };
+
     public Task InitializeAsync()
     {
-        var settings = new ServerSettings { Listen = "127.0.0.1:0", DataDir = Folder, HashRounds = 10, IdleSeconds = IdleSeconds };
+        var settings = Settings;
         server = new GameServer(settings, settings.LoadTables(), Clock, this);
         return server.StartAsync(CancellationToken.None);
     }
@@ -48,9 +59,9 @@ public abstract class ServerTest : IAsyncLifetime, ILogger<GameServer>
         }
     }
 
-    protected TestClient Connect(string name = "")
+    protected TestClient Connect(string name = "", IPAddress? from = null)
     {
-        clients.Add(new TestClient(EndPoint, name));
+        clients.Add(new TestClient(EndPoint, name, from));
         return clients[^1];
     }
 
