@@ -36,7 +36,12 @@ public sealed partial class NetUser
         triesMade++;
         UISystem.GetTipDialogue($"重连中…(第{triesMade}次)", 3);
         nextTry = After(ReconnectSeconds, ReConnectServer);
-        if (!ServerConnect())
+        ServerConnect(this, WhenReconnected);
+    }
+
+    private void WhenReconnected(bool isConnected)
+    {
+        if (!isConnected)
         {
             return;
         }
