@@ -104,6 +104,23 @@ public sealed class ClientTests : IDisposable
         server.Expect(new NetModel(NetProtBAccountType.Login, 1, $"{NetUser.Game_Versions},安娜,secret99"));
     }
 
+    [Fact]
+    public void The_notice_of_a_try_goes_when_the_game_is_back()
+    {
+        LogIn();
+        server.SayBytes([.. Enumerable.Repeat(byte.MaxValue, 20)]);
+        Await(() => !Client.IsConnected);
+        game.Expect("重连中…(第1次)", seconds: 3.2f);
+
+        server.Accept();
+        Await(() => Client.IsConnected);
+        server.Expect(new NetModel(NetProtBAccountType.Login, 1, $"{NetUser.Game_Versions},安娜,secret99"));
+        LogIn();
+
+        Assert.True(game.Shows("重新连接服务器成功！"));
+        Assert.False(game.Shows("重连中"));
+    }
+
     [Theory]
     [InlineData("a newer attempt")]
     [InlineData("the asker leaving")]
