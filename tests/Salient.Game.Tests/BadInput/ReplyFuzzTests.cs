@@ -47,7 +47,7 @@ public sealed class ReplyFuzzTests
         var dice = fuzz.Mutator;
         using var server = new ScriptedServer();
         using var game = Playtest.Launch(new PlaytestSetup { Settings = server.Settings, Seed = fuzz.Seed });
-        game.WaitUntil(() => USControlUserLogin.IsInitialized && NetUser.Instance.IsConnected);
+        game.WaitUntil(() => USControlUserLogin.IsInitialized).WaitInRealTime(() => NetUser.Instance.IsConnected);
         server.Accept();
         Deliver(new(Account.Login, 1, User), AccountInfo, ActiveInfo);
         game.WaitUntil(() => Deliver() && UIControlGameMenu.IsInitialized);
