@@ -46,6 +46,22 @@ public abstract class ServerTest : IAsyncLifetime, ILogger<GameServer>
         Assert.Empty(errors);
     }
 
+    /// <summary>Fails at once on an error logged so far, so that it is told with what caused it, and forgets it.</summary>
+    protected void ThrowLoggedErrors()
+    {
+        lock (errors)
+        {
+            if (errors.Count == 0)
+            {
+                return;
+            }
+
+            string report = string.Join('\n', errors);
+            errors.Clear();
+            throw new InvalidOperationException($"The server logged an error:\n{report}");
+        }
+    }
+
     IDisposable? ILogger.BeginScope<TState>(TState state) => null;
 
     bool ILogger.IsEnabled(LogLevel logLevel) => logLevel >= LogLevel.Error;
@@ -55,7 +71,10 @@ public abstract class ServerTest : IAsyncLifetime, ILogger<GameServer>
     {
         if (logLevel >= LogLevel.Error)
         {
-            errors.Add($"{state}: {exception}");
+            lock (errors)
+            {
+                errors.Add($"{state}: {exception}");
+            }
         }
     }
 
