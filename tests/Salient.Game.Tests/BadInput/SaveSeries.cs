@@ -6,14 +6,14 @@ namespace Salient.Game.Tests.BadInput;
 /// </summary>
 internal sealed record SaveSeries(string Name, Action<int> Save, Func<string> Read, Func<int, string> Expected)
 {
-    public const string None = "none";
-
+    private const string None = "none";
     private const int DeckIndex = 0;
 
-    public static readonly DateTime Today = new(2025, 6, 4, 10, 0, 0);
+    private static readonly DateTime Today = new(2025, 6, 4, 10, 0, 0);
 
     private static readonly string[] Commanders = ["ID301", "ID101", "ID102", "ID201", "ID202", "ID401", "ID001"];
 
+    // The saving program's account, as the local server holds it between saves.
     private static LocalAccount? account;
 
     /// <summary>Settings, a deck with its name and commander, and the stand-alone account.</summary>
@@ -44,7 +44,8 @@ internal sealed record SaveSeries(string Name, Action<int> Save, Func<string> Re
         return settings;
     }
 
-    private static void SaveSettings(int version) => GlobalSystem.SetGameSets(GameSetType.Voice, Settings(version)[(int)GameSetType.Voice]);
+    private static void SaveSettings(int version) =>
+        GlobalSystem.SetGameSets(GameSetType.Voice, Settings(version)[(int)GameSetType.Voice]);
 
     private static string ReadSettings()
     {
@@ -52,7 +53,8 @@ internal sealed record SaveSeries(string Name, Action<int> Save, Func<string> Re
         return string.Join(' ', GlobalSystem.GameSets);
     }
 
-    private static IEnumerable<string> Deck(int version) => SavedGames.StarterCards.Take(version < 0 ? 0 : 1 + (version % 12));
+    private static IEnumerable<string> Deck(int version) =>
+        SavedGames.StarterCards.Take(version < 0 ? 0 : 1 + (version % SavedGames.StarterCards.Length));
 
     private static void SaveDeck(int version) => SavedGames.SaveDeck(Deck(version), DeckIndex);
 
@@ -60,7 +62,8 @@ internal sealed record SaveSeries(string Name, Action<int> Save, Func<string> Re
     private static string ReadDeck()
     {
         var file = new SaveFile(SaveFileType.FileNameArmyDeckLoadoutLedgerData, SaveKeyType.FileNameArmyDeckKey);
-        return file.TryLoad<List<string>>($"{SaveFileType.FileNameArmyDeckLoadoutLedger}{DeckIndex}", out var ids) ? string.Join(' ', ids) : "";
+        var key = $"{SaveFileType.FileNameArmyDeckLoadoutLedger}{DeckIndex}";
+        return file.TryLoad<List<string>>(key, out var ids) ? string.Join(' ', ids) : "";
     }
 
     private static string DeckName(int version) => version < 0 ? "卡组1" : $"第{version}队";
@@ -74,7 +77,8 @@ internal sealed record SaveSeries(string Name, Action<int> Save, Func<string> Re
         return names[DeckIndex];
     }
 
-    private static void SaveCommander(int version) => SaveFileSystem.SaveCommanderConfig(Commanders[version % Commanders.Length], DeckIndex);
+    private static void SaveCommander(int version) =>
+        SaveFileSystem.SaveCommanderConfig(Commanders[version % Commanders.Length], DeckIndex);
 
     private static string ReadCommander()
     {
