@@ -17,12 +17,19 @@ internal static class FolderSync
             return;
         }
 
-        // Some file systems cannot flush a folder. The file stands renamed all the same, so the save has not failed.
-        var handle = Open(folder, ReadOnly);
-        if (handle >= 0)
+        // Some file systems cannot flush a folder, and some systems lack the call. The file stands renamed all the same, so the save
+        // has not failed.
+        try
         {
-            _ = Sync(handle);
-            _ = Close(handle);
+            var handle = Open(folder, ReadOnly);
+            if (handle >= 0)
+            {
+                _ = Sync(handle);
+                _ = Close(handle);
+            }
+        }
+        catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
+        {
         }
     }
 

@@ -49,7 +49,7 @@ public static class SaveStore
         var target = DataFolders.InWritable(path);
         var temporary = target + TemporarySuffix;
         var folder = Path.GetDirectoryName(target)!;
-        Directory.CreateDirectory(folder);
+        MakeFolder(folder);
         using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
         {
             stream.Write(bytes);
@@ -58,6 +58,19 @@ public static class SaveStore
 
         File.Move(temporary, target, overwrite: true);
         FolderSync.Flush(folder);
+    }
+
+    // A new folder is a new name in its parent, which must reach the disk as well as the file's name in it.
+    private static void MakeFolder(string folder)
+    {
+        var made = new List<string>();
+        for (var missing = folder; !Directory.Exists(missing); missing = Path.GetDirectoryName(missing)!)
+        {
+            made.Add(missing);
+        }
+
+        Directory.CreateDirectory(folder);
+        made.ForEach(name => FolderSync.Flush(Path.GetDirectoryName(name)!));
     }
 
     /// <summary>Moves a file out of the way under a name that is still free, and returns its new path.</summary>
