@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 using System.Text.RegularExpressions;
 
 namespace Salient.Fuzzing;
@@ -6,9 +7,10 @@ namespace Salient.Fuzzing;
 /// <summary>
 /// Many rounds of bad input, played in batches that each have a seed and a fresh subject. A fault ends its batch but not the run,
 /// so that one run reports every different fault. SALIENT_FUZZ asks for a percentage of the full run in place of the quick one,
-/// and SALIENT_FUZZ_SEED names the first seed.
+/// and SALIENT_FUZZ_SEED names the first seed. The run ends with its <see cref="Tally"/>.
 /// </summary>
-public sealed class FuzzRun(int quick, int full = 10_000, int batch = 100)
+public sealed class FuzzRun(
+    int quick, int full = 10_000, int batch = 100, [CallerMemberName] string test = "", [CallerFilePath] string source = "")
 {
     private const int LongestInputShown = 2500;
 
@@ -26,6 +28,9 @@ public sealed class FuzzRun(int quick, int full = 10_000, int batch = 100)
     public Mutator Mutator { get; private set; } = new(0);
 
     public int Seed => seed;
+
+    /// <summary>The case of a theory, which the tally names after the test.</summary>
+    public string Case { get; init; } = "";
 
     private string Place => $"Seed {seed}, round {played - playedBeforeBatch}: {input[..Math.Min(input.Length, LongestInputShown)]}";
 
@@ -45,10 +50,16 @@ public sealed class FuzzRun(int quick, int full = 10_000, int batch = 100)
             {
                 Report(fault);
             }
+            catch (Exception fault)
+            {
+                // A subject that cannot be set up would fail every batch, so the run ends here.
+                throw new InvalidOperationException($"Seed {seed}, before the first round: {fault.Message}", fault);
+            }
         }
 
-        string tally = string.Concat(outcomes.Select(outcome => $", {outcome.Key}: {outcome.Value}"));
-        Console.WriteLine($"{played} rounds in {clock.Elapsed.TotalSeconds:0} s, faults: {faults.Count}{tally}");
+        string counts = string.Concat(outcomes.Select(outcome => $", {outcome.Key}: {outcome.Value}"));
+        string name = Case.Length > 0 ? $"{test}({Case})" : test;
+        Tally.Report($"{played} rounds in {clock.Elapsed.TotalSeconds:0} s, faults: {faults.Count}{counts}", name, source);
         if (faults.Count > 0)
         {
             throw new InvalidOperationException(string.Join("\n\n", faults.Values));
@@ -64,6 +75,7 @@ public sealed class FuzzRun(int quick, int full = 10_000, int batch = 100)
         }
 
         played++;
+        input = "";
         return true;
     }
 
@@ -71,6 +83,13 @@ public sealed class FuzzRun(int quick, int full = 10_000, int batch = 100)
     public T Feed<T>(T fed)
     {
         input = $"{fed}";
+        return fed;
+    }
+
+    /// <summary>Names bytes that this round feeds in, in hexadecimal.</summary>
+    public byte[] Feed(byte[] fed)
+    {
+        input = Convert.ToHexString(fed);
         return fed;
     }
 

@@ -23,6 +23,12 @@ public sealed partial class Mutator(int seed) : Random(seed)
         new('x', 300),
     ];
 
+    // What a name from outside may be in place of a plain file name.
+    private static readonly string[] OddPaths =
+    [
+        "../x", "..\\x", "../../../../x", "a/b", "a\\b", "a/", "/x", "\\x", "//server/x", "C:x", "C:\\x", "C:/x", ".", "..", "", " ",
+    ];
+
     private static readonly string[] OddJson = ["null", "7", "true", "\"\"", "[]", "{}", "[null]", "[\"\"]", "[[1]]"];
 
     private static readonly JsonSerializerOptions Readable = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
@@ -32,6 +38,12 @@ public sealed partial class Mutator(int seed) : Random(seed)
     public T Pick<T>(IReadOnlyList<T> choices) => choices[Next(choices.Count)];
 
     public string Oddity() => Pick(OneIn(2) ? OddNumbers : OddTexts);
+
+    /// <summary>
+    /// A name that is no plain file name: a path that climbs or goes down, a rooted one, one on a drive, or hardly a name at all.
+    /// Rooted paths lie in the home folder, where a test sees what they make.
+    /// </summary>
+    public string PathName(string home) => OneIn(6) ? Path.Combine(home, Pick(["x", "../x"])) : Pick(OddPaths);
 
     public int Number() => OneIn(4) ? Pick([int.MinValue, int.MaxValue, 1000]) : Next(-1, 24);
 

@@ -32,6 +32,20 @@ public sealed partial class Playtest
         }
     }
 
+    // A connection is made in the background; waiting for it here has the next frame take the outcome, at whatever speed.
+    private void AwaitConnection()
+    {
+        if (!setup.KeepsStepWithServer || !NetUser.IsInitialized)
+        {
+            return;
+        }
+
+        if (!SpinWait.SpinUntil(() => !NetUser.Instance.IsConnecting, LongestRoundTrip))
+        {
+            throw Failure("The connection is neither made nor given up.");
+        }
+    }
+
     // The server answers in order, so when a keep-alive is back, so is the answer to everything that was sent before it.
     private void KeepStepWithServer()
     {

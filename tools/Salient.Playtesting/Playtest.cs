@@ -56,6 +56,7 @@ public sealed partial class Playtest : IDisposable
             GameLoop.Frame(1f / FramesPerSecond);
             FramesPlayed++;
             ShowIfWatched();
+            AwaitConnection();
             KeepStepWithServer();
             ThrowLoggedErrors();
         }

@@ -13,9 +13,15 @@ public sealed class TestClient : IDisposable
 
     private readonly MessageReader reader;
 
-    public TestClient(IPEndPoint server, string name = "")
+    /// <param name="from">A local address to connect from, such as another one of the loopback's.</param>
+    public TestClient(IPEndPoint server, string name = "", IPAddress? from = null)
     {
         var socket = new Socket(SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
+        if (from is not null)
+        {
+            socket.Bind(new IPEndPoint(from, 0));
+        }
+
         socket.Connect(server);
         Stream = new NetworkStream(socket, ownsSocket: true);
         reader = new MessageReader(Stream);

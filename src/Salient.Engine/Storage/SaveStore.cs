@@ -2,7 +2,10 @@ using System.Text;
 
 namespace Salient.Engine.Storage;
 
-/// <summary>Whole files in the writable data folder. A write replaces the old file in one step or not at all.</summary>
+/// <summary>
+/// Whole files in the writable data folder. A write replaces the old file in one step or not at all, and once it returns it outlives a
+/// crash of the game or of the machine.
+/// </summary>
 public static class SaveStore
 {
     private const string TemporarySuffix = ".writing";
@@ -45,7 +48,8 @@ public static class SaveStore
     {
         var target = DataFolders.InWritable(path);
         var temporary = target + TemporarySuffix;
-        Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+        var folder = Path.GetDirectoryName(target)!;
+        MakeFolder(folder);
         using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
         {
             stream.Write(bytes);
@@ -53,6 +57,20 @@ public static class SaveStore
         }
 
         File.Move(temporary, target, overwrite: true);
+        FolderSync.Flush(folder);
+    }
+
+    // A new folder is a new name in its parent, which must reach the disk as well as the file's name in it.
+    private static void MakeFolder(string folder)
+    {
+        var made = new List<string>();
+        for (var missing = folder; !Directory.Exists(missing); missing = Path.GetDirectoryName(missing)!)
+        {
+            made.Add(missing);
+        }
+
+        Directory.CreateDirectory(folder);
+        made.ForEach(name => FolderSync.Flush(Path.GetDirectoryName(name)!));
     }
 
     /// <summary>Moves a file out of the way under a name that is still free, and returns its new path.</summary>

@@ -16,7 +16,8 @@ public static class ServerCommandLine
         ./run server staff NAME RANK                      0 none, 1 to 3 moderator, 99 customer service, 999 system
 
         Options: --listen HOST:PORT (127.0.0.1:9900), --data-dir DIR, --content-dir DIR, --cipher-key KEY,
-                 --hash-rounds N, --idle-seconds N
+                 --hash-rounds N, --idle-seconds N, --login-failures-per-name N, --login-failures-per-address N,
+                 --login-wait-seconds N, --longest-login-wait-seconds N, --registrations-per-hour N
         """;
 
     public static (ServerSettings Settings, string[] Command) Parse(IEnumerable<string> arguments)
@@ -55,7 +56,12 @@ public static class ServerCommandLine
         try
         {
             var settings = new ConfigurationBuilder().AddInMemoryCollection(options).Build().Get<ServerSettings>() ?? new();
-            return settings is { HashRounds: > 0, IdleSeconds: > 0 } ? settings : throw new UsageException("Numbers must be above 0.");
+            double[] numbers =
+            [
+                settings.HashRounds, settings.IdleSeconds, settings.LoginFailuresPerName, settings.LoginFailuresPerAddress,
+                settings.LoginWaitSeconds, settings.LongestLoginWaitSeconds, settings.RegistrationsPerHour,
+            ];
+            return numbers.All(number => number > 0) ? settings : throw new UsageException("Numbers must be above 0.");
         }
         catch (InvalidOperationException error)
         {

@@ -24,6 +24,20 @@ public sealed record ServerSettings
     /// <summary>How long a connection may stay silent, or leave its replies unread, before it is closed.</summary>
     public double IdleSeconds { get; init; } = 30;
 
+    /// <summary>Wrong passwords in a row for one name before every further try has to wait.</summary>
+    public int LoginFailuresPerName { get; init; } = 5;
+
+    /// <summary>The same from one address, whatever the names; many players may share it.</summary>
+    public int LoginFailuresPerAddress { get; init; } = 20;
+
+    /// <summary>The first wait. Each further failure doubles it, up to <see cref="LongestLoginWaitSeconds"/>.</summary>
+    public double LoginWaitSeconds { get; init; } = 60;
+
+    public double LongestLoginWaitSeconds { get; init; } = 15 * 60;
+
+    /// <summary>Accounts that one address may make in an hour.</summary>
+    public int RegistrationsPerHour { get; init; } = 5;
+
     public IPEndPoint GetEndPoint()
     {
         if (!Uri.TryCreate($"tcp://{Listen}", UriKind.Absolute, out var address) || address.Host.Length == 0)

@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Net;
 using System.Net.Sockets;
 using System.Threading.Channels;
 
@@ -33,9 +34,13 @@ public sealed class Connection
     public Connection(Socket socket, TimeSpan patience)
     {
         socket.NoDelay = true;
+        Address = socket.RemoteEndPoint is IPEndPoint { Address: var address } ? Unmapped(address) : IPAddress.None;
         stream = new NetworkStream(socket, ownsSocket: true);
         this.patience = patience;
     }
+
+    /// <summary>Where the client connects from.</summary>
+    public IPAddress Address { get; }
 
     /// <summary>The longest payload that the next request may have.</summary>
     public int PayloadLimit { get; set; } = StrangerPayloadLimit;
@@ -66,6 +71,9 @@ public sealed class Connection
         Close();
         stream.Dispose();
     }
+
+    // A listener on both kinds of address shows the older kind in the newer's clothes.
+    private static IPAddress Unmapped(IPAddress address) => address.IsIPv4MappedToIPv6 ? address.MapToIPv4() : address;
 
     // A queued keep-alive takes several times its 14 bytes of memory, and a stranger can ask for any number of them.
     private static int Weight(byte[] message) => Math.Max(message.Length, LeastBytesCounted);

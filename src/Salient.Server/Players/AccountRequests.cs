@@ -3,6 +3,9 @@ namespace Salient.Server.Players;
 /// <summary>The account and activity requests that online play adds or treats differently. The rest go to the shared rules.</summary>
 public static class AccountRequests
 {
+    /// <summary>The Poles, Germans, Soviets, Americans and British, numbered from 0.</summary>
+    private const int Armies = 5;
+
     public static void Answer(Visit visit, NetModel request) => visit.Reply((request.Category, request.ProtB) switch
     {
         (NetProtAType.Account, (int)NetProtBAccountType.Rmb) => [Tip(RequestDisabled)],
@@ -20,6 +23,11 @@ public static class AccountRequests
 
     private static NetModel[] ChooseArmy(Visit visit, int army)
     {
+        if (army is < 0 or >= Armies)
+        {
+            return [Tip(BadRequest)];
+        }
+
         visit.Player.Account.Camp = army;
         return [];
     }

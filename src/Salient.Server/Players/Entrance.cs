@@ -8,6 +8,10 @@ public sealed class Entrance(Database database, AccountDesk desk, Roster roster,
 {
     private const int RefusalsPerConnection = 10;
     private const string CharactersBarredFromNames = "/|\\<:>\"'，,;";
+    private const string WrongPassword = "昵称或密码错误！";
+
+    private readonly LoginThrottle throttle = new(settings, clock);
+    private readonly RegistrationLimit registrations = new(settings, clock);
 
     public async Task RegisterAsync(Session session, string request)
     {
@@ -17,30 +21,48 @@ public sealed class Entrance(Database database, AccountDesk desk, Roster roster,
             return;
         }
 
-        if (FindFault(uid, name, password) is { } fault)
+        // Whatever is refused before the hash does not count against the address.
+        if ((FindFault(uid, name, password) ?? await FindTakenAsync(uid, name) ?? RefuseTooMany(session)) is { } refusal)
         {
-            session.Send(new(NetProtBAccountType.Sign, 0, fault));
+            session.Send(new(NetProtBAccountType.Sign, 0, refusal));
             return;
         }
 
         var hash = await Passwords.HashAsync(password, settings.HashRounds);
         await database.RunAsync(work =>
         {
-            var reply = Register(work, uid, name, hash) is { } refusal
-                ? new NetModel(NetProtBAccountType.Sign, 0, refusal)
-                : new NetModel(NetProtBAccountType.Sign, 1, $"{uid},{uid},{name},{password}");
+            var reply = FindTaken(work, uid, name) is { } taken
+                ? new NetModel(NetProtBAccountType.Sign, 0, taken)
+                : Register(work, uid, name, hash, password);
             work.AfterCommit(() => session.Send(reply));
         });
     }
 
     public async Task LogInAsync(Session session, string request, bool isReconnect)
     {
-        if (request.Split(',') is not [_, .., var name, var password] || await AuthenticateAsync(name, password) is not { } uid)
+        if (request.Split(',') is not [_, .., var name, var password])
         {
-            Refuse(session);
+            Refuse(session, WrongPassword);
             return;
         }
 
+        // Turned away before the hash, even with the right password, which the guesser would otherwise learn.
+        var address = session.Connection.Address;
+        var wait = throttle.Admit(name, address);
+        if (wait > TimeSpan.Zero)
+        {
+            Refuse(session, $"登录失败次数过多，请{WaitText.Of(wait)}后再试！");
+            return;
+        }
+
+        if (await AuthenticateAsync(name, password) is not { } uid)
+        {
+            throttle.Failed(address);
+            Refuse(session, WrongPassword);
+            return;
+        }
+
+        throttle.Succeeded(name, address);
         LogOut(session);
         session.Uid = uid;
         session.Password = password;
@@ -76,30 +98,43 @@ public sealed class Entrance(Database database, AccountDesk desk, Roster roster,
         return password.Length is < 6 or > 16 || !password.All(char.IsAsciiLetterOrDigit) ? "密码须为6-16位数字或英文字母！" : null;
     }
 
-    private static void Refuse(Session session)
+    private static void Refuse(Session session, string reason)
     {
-        session.Send(new(NetProtBAccountType.Login, 0, "昵称或密码错误！"));
+        session.Send(new(NetProtBAccountType.Login, 0, reason));
         if (++session.RefusedLogins >= RefusalsPerConnection)
         {
             session.Connection.Close();
         }
     }
 
-    /// <summary>Returns the reason when the account cannot be made.</summary>
-    private string? Register(Transaction work, string uid, string name, string passwordHash)
+    private string? RefuseTooMany(Session session)
+    {
+        var wait = registrations.Admit(session.Connection.Address);
+        return wait > TimeSpan.Zero ? $"注册过于频繁，请{WaitText.Of(wait)}后再试！" : null;
+    }
+
+    private async Task<string?> FindTakenAsync(string uid, string name)
+    {
+        string? refusal = null;
+        await database.RunAsync(work => refusal = FindTaken(work, uid, name));
+        return refusal;
+    }
+
+    /// <summary>Returns the reason when the uid or the name belongs to an account already.</summary>
+    private static string? FindTaken(Transaction work, string uid, string name)
     {
         if (work.Accounts.Find(uid) is not null)
         {
             return "该UID已被注册！";
         }
 
-        if (work.Accounts.FindByName(name) is not null)
-        {
-            return "该昵称已被使用！";
-        }
+        return work.Accounts.FindByName(name) is not null ? "该昵称已被使用！" : null;
+    }
 
+    private NetModel Register(Transaction work, string uid, string name, string passwordHash, string password)
+    {
         work.Accounts.Add(AccountRecords.Fresh(uid, name, password: "", clock.GetLocalNow().Day), passwordHash);
-        return null;
+        return new NetModel(NetProtBAccountType.Sign, 1, $"{uid},{uid},{name},{password}");
     }
 
     /// <summary>The uid of the account that the name and the password open.</summary>

@@ -30,11 +30,12 @@ public sealed class ClickerFuzzTests
 
     [Theory]
     [MemberData(nameof(PlaceNames))]
-    public void Nothing_a_player_does_is_an_error(string place) => new FuzzRun(quick: 20, SecondsPerPlace, SecondsPerStart).Play(fuzz =>
-    {
-        using var game = Places[place](fuzz);
-        LetLoose(game, fuzz);
-    });
+    public void Nothing_a_player_does_is_an_error(string place) =>
+        new FuzzRun(quick: 20, SecondsPerPlace, SecondsPerStart) { Case = place }.Play(fuzz =>
+        {
+            using var game = Places[place](fuzz);
+            LetLoose(game, fuzz);
+        });
 
     [Fact]
     public void Nor_is_it_online() => new FuzzRun(quick: 10, SecondsPerPlace / 3, SecondsPerStart).Play(fuzz =>

@@ -7,12 +7,14 @@ public sealed class MapFuzzTests
 {
     private const string Odd = "OddMap";
     private const string Good = "GoodMap";
+    private const string PlainId = "TestMap";
 
     [Fact]
     public void The_launcher_imports_a_code_or_says_why_not() => new FuzzRun(quick: 100).Play(fuzz =>
     {
         using var game = Playtest.LoggedIn(() => SaveFileSystem.SaveMapString(Good, AnyMap(fuzz.Mutator)));
         string good = SaveFileSystem.LoadMapString(Good);
+        var folder = WatchMapFolder(game);
         while (fuzz.NextRound())
         {
             if (!UIControlGameMenu.IsInitialized)
@@ -24,7 +26,7 @@ public sealed class MapFuzzTests
             UIControlGameMenu.OpenMapRun();
             var launcher = UIControlGameMenu.Form<USStartGameCustomMapRun>()!;
             string[] before = SaveFileSystem.LoadMapFileName();
-            string code = MapCode.Encode(fuzz.Mutator.Json(AnyMap(fuzz.Mutator)));
+            string code = MapCode.Encode(fuzz.Mutator.Json(AnyMap(fuzz.Mutator, AnyId(fuzz, game))));
             launcher.InputCode.Text = fuzz.Feed(fuzz.Mutator.OneIn(4) ? fuzz.Mutator.Text(code) : code);
             launcher.OnStartGameOfMapCode();
 
@@ -33,6 +35,7 @@ public sealed class MapFuzzTests
             fuzz.Count(isRefused ? "refused" : "imported");
             Assert.Equal(isRefused ? [] : [SaveFileType.GetMapFile(GlobalSystem.CombatCustomMapID)], added);
             Assert.Equal(good, SaveFileSystem.LoadMapString(Good));
+            folder.Look();
 
             // The battles have a run of their own; here the new file only has to be listed.
             MapSystem.Instance.StopRoutines();
@@ -47,6 +50,7 @@ public sealed class MapFuzzTests
     {
         using var game = Playtest.InEditor();
         var files = USMapEditControl.Instance.MESC;
+        var folder = WatchMapFolder(game);
         while (fuzz.NextRound())
         {
             string text = StoreOddMap(fuzz);
@@ -58,6 +62,7 @@ public sealed class MapFuzzTests
             bool isRefused = ReferenceEquals(before, Editing.OpenMap);
             fuzz.Count(isRefused ? "refused" : "opened");
             Assert.True(isRefused ? game.Expect("地图无法打开").Shows("确定") : files.SaveMap());
+            folder.Look();
             game.LookAndDismissTips();
             USMapEditControl.OnShowMenu(USMapEditControl.USMapEditFormType.Event, true);
             game.Click(fuzz.Mutator.Pick(["玩家", "胜利目标", "刷怪", "刷怪点位", "剧情对话"]));
@@ -68,6 +73,7 @@ public sealed class MapFuzzTests
     public void A_battle_plays_a_file_or_shows_an_error() => new FuzzRun(quick: 30).Play(fuzz =>
     {
         using var game = Playtest.LoggedIn(SavedGames.WithStarterDeck);
+        var folder = WatchMapFolder(game);
         while (fuzz.NextRound())
         {
             string text = StoreOddMap(fuzz);
@@ -82,8 +88,25 @@ public sealed class MapFuzzTests
             fuzz.Count(TransferControl.Instance.UnitsAreReady ? "played" : "refused");
             game.Wait(fuzz.Mutator.OneIn(8) ? 12 : 0.2f).LookAndDismissTips();
             Assert.Equal(text, SaveFileSystem.LoadMapString(Odd));
+            folder.Look();
         }
     });
+
+    /// <summary>The saves lie at the top of the data folder and the maps in the map folder: anything else new is a fault.</summary>
+    internal static FolderWatch WatchMapFolder(Playtest game) =>
+        new(game.DataFolder, "", SaveFileType.GetMapDirectoryPath(CombatCustomType.Custom));
+
+    // Ids come from outside in pasted codes and downloads, and a quarter of them here are paths.
+    private static string AnyId(FuzzRun fuzz, Playtest game)
+    {
+        if (!fuzz.Mutator.OneIn(4))
+        {
+            return PlainId;
+        }
+
+        fuzz.Count("path ids");
+        return fuzz.Mutator.PathName(game.DataFolder);
+    }
 
     private static string StoreOddMap(FuzzRun fuzz)
     {
@@ -93,10 +116,11 @@ public sealed class MapFuzzTests
     }
 
     /// <summary>A small map with a record of every kind, in any of the modes that a map can ask for.</summary>
-    private static string AnyMap(Mutator dice)
+    private static string AnyMap(Mutator dice, string id = PlainId)
     {
         var goal = dice.Pick(Enum.GetValues<CombatCustomVictoryType>());
         var map = SmallMap.With(new MapGoal { Type = goal, TimeLimit = 60, ZoneCentre = new(40, 0, 40), Targets = ["boss"] });
+        map.Settings[USMapEditSaveMapDataType.ID] = id;
         map.Objects.Add(SmallMap.Unit("ID2200", "base", 2, 60, 20));
         foreach (var folder in dice.GetItems(PaletteFolder.All.ToArray(), 3))
         {

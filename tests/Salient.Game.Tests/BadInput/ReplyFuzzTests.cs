@@ -31,7 +31,7 @@ public sealed class ReplyFuzzTests
         (new(NetProtBActiveType.Mail, 1, "1|补给|请 查收|rmb1=500,card=ID1001=3|2025-06-04;2|通知|你好||;"), UIControlGameMenu.OpenMail),
         (new(NetProtBWorkShopType.List, 1, "1,Map1,渡口,作者,uid,1,1,2,100x100,9.5,120,4,3,1,0,描述;"), UIControlGameMenu.OpenWShop),
         (new(NetProtBWorkShopType.UpLoad, 1, "1,GoodMap"), UIControlGameMenu.OpenWShop),
-        (new(NetProtBWorkShopType.Down, 1, """{"Base":"GoodMap,渡口,作者,1,1,someone,100,100"}"""), UIControlGameMenu.OpenWShop),
+        (Download("GoodMap"), UIControlGameMenu.OpenWShop), (Download("GoodMap"), null), (Download("GoodMap"), null),
         (new(Room.List, 0, "3,甲;12,乙;"), UIControlGameMenu.StartGameMulti),
         (new(Room.Info, 0, "0,0,2"), UIControlGameMenu.EnterRoom),
         (new(Room.InfoPlayer, 0, Seats), UIControlGameMenu.EnterRoom),
@@ -47,20 +47,21 @@ public sealed class ReplyFuzzTests
         var dice = fuzz.Mutator;
         using var server = new ScriptedServer();
         using var game = Playtest.Launch(new PlaytestSetup { Settings = server.Settings, Seed = fuzz.Seed });
-        game.WaitUntil(() => USControlUserLogin.IsInitialized && NetUser.Instance.IsConnected);
+        game.WaitUntil(() => USControlUserLogin.IsInitialized).WaitInRealTime(() => NetUser.Instance.IsConnected);
         server.Accept();
         Deliver(new(Account.Login, 1, User), AccountInfo, ActiveInfo);
         game.WaitUntil(() => Deliver() && UIControlGameMenu.IsInitialized);
         string good = """{"Base":"GoodMap,渡口,,0,安娜,anna01,80,80"}""";
         SaveFileSystem.SaveMapString("GoodMap", good);
         var clicker = game.Clicker(fuzz);
+        var folder = MapFuzzTests.WatchMapFolder(game);
 
         while (!GameLoop.QuitRequested && NetUser.Instance.IsConnected && fuzz.NextRound())
         {
             var (reply, open) = dice.Pick(Samples);
             open ??= dice.Pick(FuzzMoves.Forms);
             OpenIfAtMenu(open);
-            reply = Mutate(reply, dice);
+            reply = Mutate(reply, fuzz, game.DataFolder);
             fuzz.Feed($"{open.Method.Name} {reply} {reply.ProtD}");
             int logged = game.LogLines.Count;
             Deliver(reply);
@@ -68,6 +69,7 @@ public sealed class ReplyFuzzTests
             // The game survives a handler that throws, but with a form half drawn.
             Assert.All(game.LogLines.Skip(logged).Where(line => line.Contains("was dropped")), Assert.Fail);
             Assert.Equal(good, SaveFileSystem.LoadMapString("GoodMap"));
+            folder.Look();
 
             game.LookAndDismissTips();
             OpenIfAtMenu(open);
@@ -117,10 +119,24 @@ public sealed class ReplyFuzzTests
         }
     }
 
-    private static NetModel Mutate(NetModel reply, Mutator dice) => dice.Next(12) switch
+    // A shared map is stored under the id in its header, which a third of the downloads here make a path.
+    private static NetModel Mutate(NetModel reply, FuzzRun fuzz, string home)
     {
-        0 => reply with { ProtA = dice.Next(-1, 7), ProtB = dice.Number() },
-        1 => reply with { ProtB = dice.Number(), ProtC = dice.Number() },
-        _ => reply with { ProtD = dice.Text(reply.ProtD) },
-    };
+        var dice = fuzz.Mutator;
+        switch (dice.Next(12))
+        {
+            case 0:
+                return reply with { ProtA = dice.Next(-1, 7), ProtB = dice.Number() };
+            case 1:
+                return reply with { ProtB = dice.Number(), ProtC = dice.Number() };
+            case < 6 when reply is { Category: NetProtAType.WorkShop, ProtB: (int)NetProtBWorkShopType.Down }:
+                fuzz.Count("path ids");
+                return Download(dice.PathName(home));
+            default:
+                return reply with { ProtD = dice.Text(reply.ProtD) };
+        }
+    }
+
+    private static NetModel Download(string id) => new(NetProtBWorkShopType.Down, 1,
+        SaveFile.ToText(new Dictionary<string, string> { ["Base"] = $"{id},渡口,作者,1,1,someone,100,100" }));
 }

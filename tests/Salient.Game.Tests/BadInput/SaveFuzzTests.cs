@@ -23,8 +23,12 @@ public sealed class SaveFuzzTests
         {
             var (name, password) = dice.OneIn(3) ? Files[1] : dice.Pick(Files);
             bool isTorn = dice.OneIn(8);
-            fuzz.Feed($"{name}, torn");
-            byte[] bad = isTorn ? dice.Bytes(good[name]) : ChangeInside(fuzz, good[name], password);
+            byte[] bad = isTorn ? dice.Bytes(good[name]) : ChangeInside(fuzz, name, good[name], password);
+            if (isTorn)
+            {
+                fuzz.Feed($"{name}, torn: {Convert.ToHexString(bad)}");
+            }
+
             using var game = Playtest.LoggedIn(() =>
             {
                 foreach (var (file, bytes) in good)
@@ -53,10 +57,12 @@ public sealed class SaveFuzzTests
         }
     });
 
-    private static byte[] ChangeInside(FuzzRun fuzz, byte[] file, string? password)
+    private static byte[] ChangeInside(FuzzRun fuzz, string name, byte[] file, string? password)
     {
         string json = Encoding.UTF8.GetString(password is null ? file : SaveCipher.Decrypt(file, password));
-        byte[] changed = Encoding.UTF8.GetBytes(fuzz.Feed(fuzz.Mutator.Json(json)));
+        string changedJson = fuzz.Mutator.Json(json);
+        fuzz.Feed($"{name}: {changedJson}");
+        byte[] changed = Encoding.UTF8.GetBytes(changedJson);
         return password is null ? changed : SaveCipher.Encrypt(changed, password);
     }
 

@@ -28,6 +28,43 @@ public sealed class CommandsAndGroupsTests
         Assert.Equal([tank], PlayerControl.ControlUnitList);
     }
 
+    [Theory]
+    [InlineData(1, 1, new[] { "全选", "下一个", "集结点" })]
+    [InlineData(2, 2, new[] { "全选", "下一个", "集结点" })]
+    [InlineData(2, 1, new[] { "取消选择", "攻击", "停止", "路径", "开启AI", "集结点" })]
+    public void The_bar_forgets_a_selection_once_all_of_it_has_died(int selected, int killed, string[] offered)
+    {
+        using var game = new TestClassicBattle().Start();
+        var soldiers = Enumerable.Range(0, selected).Select(i => Place("ID1001", -6 + (3 * i), 4)).ToList();
+        game.Click("全选").Expect("取消选择");
+
+        soldiers.Take(killed).ToList().ForEach(soldier => soldier.OrderHurt(99999, HitKind.Plain));
+        game.Step(2);
+
+        Assert.Equal(selected, PlayerControl.ControlUnitNumber);
+        Assert.Equal(offered, Commands.Intersect(game.Texts));
+    }
+
+    // A frame is a sixtieth of a second.
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    public void The_group_buttons_follow_a_second_selection_only_after_a_moment(int framesBetween, bool followed)
+    {
+        using var game = new TestClassicBattle().Start();
+        Place("ID1001", -6, 4);
+        game.Click("全选").Expect("编入").Wait(0.1f);
+
+        USCSShortcut.Instance!.OnClickShortcut(USCSShortcut.CustomShortcutType.CancelAll);
+        game.Step(framesBetween);
+        USCSShortcut.Instance.OnClickShortcut(USCSShortcut.CustomShortcutType.All);
+        game.Step();
+
+        Assert.Equal(1, PlayerControl.ControlUnitNumber);
+        Assert.Equal(followed, game.Texts.Contains("编入"));
+    }
+
     [Fact]
     public void A_unit_is_in_one_group_and_a_dead_ones_object_in_none()
     {

@@ -13,9 +13,7 @@ public sealed class ClientTests : IDisposable
         game = Playtest.Empty(new() { Settings = server.Settings });
         GameLauncher.StartServices(LaunchSettings.Current);
         OnlineServices.Create().Spawn();
-        Assert.True(Client.ServerConnect());
-        Client.StartGameInternet();
-        server.Accept();
+        Connect();
     }
 
     private static NetUser Client => NetUser.Instance;
@@ -73,6 +71,7 @@ public sealed class ClientTests : IDisposable
 
         game.Expect("重连中…(第1次)", seconds: 3.2f);
         server.Accept();
+        Await(() => Client.IsConnected);
         server.Expect(new NetModel(NetProtBAccountType.Login, 1, $"{NetUser.Game_Versions},安娜,secret99"));
         LogIn();
 
@@ -85,6 +84,70 @@ public sealed class ClientTests : IDisposable
         }
 
         Assert.False(server.HasCaller);
+    }
+
+    [Fact]
+    public void A_reconnect_that_is_slow_to_be_let_in_leaves_the_game_running()
+    {
+        LogIn();
+        var network = new SlowNetwork();
+        server.SayBytes([.. Enumerable.Repeat(byte.MaxValue, 20)]);
+        Await(() => !Client.IsConnected);
+
+        game.Expect("重连中…(第1次)", seconds: 3.2f).Wait(1);
+        Assert.True(Client.IsConnecting);
+        Assert.False(server.HasCaller);
+
+        network.LetGo();
+        server.Accept();
+        Await(() => Client.IsConnected);
+        server.Expect(new NetModel(NetProtBAccountType.Login, 1, $"{NetUser.Game_Versions},安娜,secret99"));
+    }
+
+    [Fact]
+    public void The_notice_of_a_try_goes_when_the_game_is_back()
+    {
+        LogIn();
+        server.SayBytes([.. Enumerable.Repeat(byte.MaxValue, 20)]);
+        Await(() => !Client.IsConnected);
+        game.Expect("重连中…(第1次)", seconds: 3.2f);
+
+        server.Accept();
+        Await(() => Client.IsConnected);
+        server.Expect(new NetModel(NetProtBAccountType.Login, 1, $"{NetUser.Game_Versions},安娜,secret99"));
+        LogIn();
+
+        Assert.True(game.Shows("重新连接服务器成功！"));
+        Assert.False(game.Shows("重连中"));
+    }
+
+    [Theory]
+    [InlineData("a newer attempt")]
+    [InlineData("the asker leaving")]
+    [InlineData("closing")]
+    public void A_connection_given_up_before_the_game_took_it_is_hung_up_and_never_reported(string givenUpBy)
+    {
+        var asker = new SceneObject("asker").With(new Asker()).Spawn();
+        bool heard = false;
+        Client.ServerConnect(asker.Require<Asker>(), _ => heard = true);
+        server.Accept();
+
+        switch (givenUpBy)
+        {
+            case "a newer attempt":
+                Client.ServerConnect(Client, _ => { });
+                break;
+            case "the asker leaving":
+                asker.DestroyNow();
+                break;
+            default:
+                Client.ServerConnect_Close();
+                break;
+        }
+
+        game.Step(2);
+        server.ExpectClosed();
+        Assert.False(heard);
     }
 
     [Fact]
@@ -135,6 +198,16 @@ public sealed class ClientTests : IDisposable
         Assert.Equal(file is null, game.Step().Shows("地图文件读取失败"));
     }
 
+    private void Connect()
+    {
+        bool? connected = null;
+        Client.ServerConnect(Client, made => connected = made);
+        server.Accept();
+        Await(() => connected is not null);
+        Assert.True(connected);
+        Client.StartGameInternet();
+    }
+
     private void LogIn()
     {
         var before = Client.UserData;
@@ -142,6 +215,8 @@ public sealed class ClientTests : IDisposable
         Await(() => Client.UserData != before);
         server.Expect(new(NetProtBSystemType.ChatList, 0, "0"), new(NetProtBRoomType.Chat, 0, "0"));
     }
+
+    private sealed class Asker : Component;
 
     // The socket needs real time, and the game's clock must not run ahead meanwhile, or its keep-alive and watchdog would fire.
     private void Await(Func<bool> condition)

@@ -33,6 +33,9 @@ public sealed class ScriptedServer : IDisposable
         Assert.Equal(expected, received);
     }
 
+    /// <summary>The game has hung up on the last connection without a word.</summary>
+    public void ExpectClosed() => Assert.Equal(0, client!.Receive(new byte[1]));
+
     public void Expect(params NetModel[] messages) => ExpectBytes([.. messages.SelectMany(WireFormat.Encode)]);
 
     /// <summary>Sends one byte at a time.</summary>

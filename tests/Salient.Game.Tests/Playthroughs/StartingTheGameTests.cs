@@ -1,3 +1,4 @@
+using Salient.Game.Tests.Online;
 using Salient.ServerDriving;
 
 namespace Salient.Game.Tests.Playthroughs;
@@ -98,6 +99,25 @@ public class StartingTheGameTests
 
         game.Expect("无法连接服务器").Click("确定").Fill("请输入昵称", "甲").Fill("请输入密码", "secret1").Click("登录").Expect("昵称字数不对");
         game.Click("确定").Fill("请输入昵称", "老兵").Click("登录").Expect("无法连接服务器").Expect("老兵");
+    }
+
+    [Fact]
+    public void The_login_screen_goes_on_answering_while_the_server_is_slow_to_let_it_in()
+    {
+        using var server = new ScriptedServer();
+        SlowNetwork? network = null;
+        using var game = Playtest.Launch(new PlaytestSetup { Settings = server.Settings, Prepare = () => network = new SlowNetwork() });
+        game.WaitUntil(() => USControlUserLogin.IsInitialized && NetUser.Instance.IsConnecting);
+
+        game.Fill("请输入昵称", "老兵").Fill("请输入密码", "secret1").Click("登录").Wait(0.5f);
+        Assert.True(NetUser.Instance.IsConnecting);
+        Assert.False(game.Shows("无法连接服务器"));
+
+        network!.LetGo();
+        server.Accept();
+        game.WaitInRealTime(() => NetUser.Instance.IsConnected);
+        server.Expect(new NetModel(NetProtBAccountType.Login, 0, $"{NetUser.Game_Versions},老兵,secret1"));
+        Assert.False(server.HasCaller);
     }
 
     [Fact]

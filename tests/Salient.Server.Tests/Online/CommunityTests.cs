@@ -12,6 +12,21 @@ public class CommunityTests : ServerTest
         Assert.Equal([Tips.Tip(Tips.RequestDisabled), Tips.Tip(Tips.RequestDisabled)], replies);
     }
 
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(4, 4)]
+    [InlineData(5, -1)]
+    [InlineData(-7, -1)]
+    [InlineData(9999, -1)]
+    public async Task Only_an_army_that_exists_is_stored_as_the_first_choice(int army, int stored)
+    {
+        var anna = await PlayerAsync("Anna");
+        var replies = await anna.AskAsync(new NetModel(AccountCommand.Camp, army), new NetModel(AccountCommand.Info));
+
+        Assert.Equal(stored == army ? [] : [Tips.Tip(Tips.BadRequest)], replies.Where(reply => reply.IsLike(Tips.Tip(""))));
+        Assert.Equal($"{stored}", replies.Text(new(AccountCommand.Info)).Split(',')[12]);
+    }
+
     [Fact]
     public async Task Mail_arrives_while_online_and_is_claimed_once()
     {

@@ -45,6 +45,7 @@ public class RequestFuzzTests : ServerTest
                 1 => UploadAsync(fuzz, player),
                 _ => player.AskAsync(Mutate(fuzz, dice.Pick(Samples))),
             });
+            ThrowLoggedErrors();
         }
 
         Assert.Equal(untouched, await AccountOfAsync(bystander));
@@ -71,7 +72,7 @@ public class RequestFuzzTests : ServerTest
             ? new(AccountCommand.Sign, 0, $"1.0,uid{dice.Next(9999):0000},名{dice.Next(9999)},pass1234")
             : new(AccountCommand.Login, 0, "1.0,Nobody,pass1234");
         using var stranger = new TestClient(EndPoint);
-        stranger.Stream.Write(dice.OneIn(2) ? dice.Bytes(WireFormat.Encode(request)) : WireFormat.Encode(Mutate(fuzz, request)));
+        stranger.Stream.Write(dice.OneIn(2) ? fuzz.Feed(dice.Bytes(WireFormat.Encode(request))) : WireFormat.Encode(Mutate(fuzz, request)));
         try
         {
             stranger.Stream.Socket.Shutdown(SocketShutdown.Send);
@@ -88,7 +89,7 @@ public class RequestFuzzTests : ServerTest
         string id = $"Map{fuzz.Mutator.Next(1_000_000)}";
         var record = new NetModel(WorkshopCommand.UpLoadInfo, 0, $",{id},渡口,作者,{author.Uid}, ,1,2,100x100,0.1,120,,,,,说明,0");
         bool spoilsRecord = fuzz.Mutator.OneIn(2);
-        var replies = await author.AskAsync(spoilsRecord ? Mutate(fuzz, record) : record);
+        var replies = await author.AskAsync(spoilsRecord ? Mutate(fuzz, record) : fuzz.Feed(record));
         if (replies.Find(reply => reply.IsLike(new(WorkshopCommand.UpLoad)))?.ProtD.Split(',')[0] is { } number)
         {
             string file = $$"""{"Base":"{{id}},渡口,作者,1,1,{{author.Uid}}"}""";

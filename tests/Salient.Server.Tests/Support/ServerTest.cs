@@ -19,9 +19,20 @@ public abstract class ServerTest : IAsyncLifetime, ILogger<GameServer>
 
     protected virtual double IdleSeconds => 120;
 
+    /// <summary>The tests register, and refuse logins, from one address far more often than any crowd of players.</summary>
+    protected virtual ServerSettings Settings => new()
+    {
+        Listen = "127.0.0.1:0",
+        DataDir = Folder,
+        HashRounds = 10,
+        IdleSeconds = IdleSeconds,
+        LoginFailuresPerAddress = 1_000_000,
+        RegistrationsPerHour = 1_000_000,
+    };
+
     public Task InitializeAsync()
     {
-        var settings = new ServerSettings { Listen = "127.0.0.1:0", DataDir = Folder, HashRounds = 10, IdleSeconds = IdleSeconds };
+        var settings = Settings;
         server = new GameServer(settings, settings.LoadTables(), Clock, this);
         return server.StartAsync(CancellationToken.None);
     }
@@ -35,6 +46,22 @@ public abstract class ServerTest : IAsyncLifetime, ILogger<GameServer>
         Assert.Empty(errors);
     }
 
+    /// <summary>Fails at once on an error logged so far, so that it is told with what caused it, and forgets it.</summary>
+    protected void ThrowLoggedErrors()
+    {
+        lock (errors)
+        {
+            if (errors.Count == 0)
+            {
+                return;
+            }
+
+            string report = string.Join('\n', errors);
+            errors.Clear();
+            throw new InvalidOperationException($"The server logged an error:\n{report}");
+        }
+    }
+
     IDisposable? ILogger.BeginScope<TState>(TState state) => null;
 
     bool ILogger.IsEnabled(LogLevel logLevel) => logLevel >= LogLevel.Error;
@@ -44,13 +71,16 @@ public abstract class ServerTest : IAsyncLifetime, ILogger<GameServer>
     {
         if (logLevel >= LogLevel.Error)
         {
-            errors.Add($"{state}: {exception}");
+            lock (errors)
+            {
+                errors.Add($"{state}: {exception}");
+            }
         }
     }
 
-    protected TestClient Connect(string name = "")
+    protected TestClient Connect(string name = "", IPAddress? from = null)
     {
-        clients.Add(new TestClient(EndPoint, name));
+        clients.Add(new TestClient(EndPoint, name, from));
         return clients[^1];
     }
 

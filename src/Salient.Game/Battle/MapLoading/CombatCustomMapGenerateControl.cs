@@ -128,6 +128,9 @@ public sealed partial class CombatCustomMapGenerateControl : Component
         TransferControl.Instance.Init();
         Battle.CCC.LoadComplete();
         whenLoaded.ForEach(Log.Guard);
+
+        // The goals are announced once the units are ready, a few frames on. The HUD must not be seen before the banner.
+        UISystem.CSS?.RaiseTask();
     }
 
     private void Step(MapKey key, string name, Action<string> read, string doneText)

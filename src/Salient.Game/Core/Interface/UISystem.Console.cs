@@ -5,9 +5,17 @@ public sealed partial class UISystem
 {
     public static void ShowDevSystem()
     {
-        if (DevSystem.IsInitialized)
+        if (!DevSystem.IsInitialized)
         {
-            DevSystem.Instance.SceneObject.SetActive(!DevSystem.Instance.SceneObject.ActiveSelf);
+            return;
+        }
+
+        var panel = DevSystem.Instance.SceneObject;
+        panel.SetActive(!panel.ActiveSelf);
+        if (panel.ActiveSelf)
+        {
+            // The console is opened to type into it.
+            DevSystem.Instance.CommandLine.Focus();
         }
     }
 

@@ -32,7 +32,8 @@ public sealed partial class USCSShortcut : Component
     public void Refresh()
     {
         RequestIcons();
-        var any = PlayerControl.ControlUnitNumber > 0;
+        // The dead stay in the selection until the next click, but there is nothing left to command.
+        var any = PlayerControl.ControlUnitList.Count > 0;
         var isBuilding = PlayerControl.ControlUnitType == (int)EntityType.Build;
         selectAll.Visible = next.Visible = !any;
         deselect.Visible = attack.Visible = fireMode.Visible = stop.Visible = automatic.Visible = any;

@@ -6,11 +6,15 @@ public sealed partial class USCSLeftBotton : Component
     private const int FramesBetweenCleanUps = 16;
     private const float DoublePressSeconds = 0.2f;
 
+    // A press on a group shows its buttons, and the selection that the press then makes, even an empty one, does not hide them.
+    private const float OperationRefreshSeconds = 0.03f;
+
     private readonly List<USUnitGroupItem> ugList = [];
     private USUnitGroupItem current = null!;
     private bool showsOperations;
     private int timer;
     private float timerClearGroup = float.MinValue;
+    private float timerOperation = float.MinValue;
 
     public IReadOnlyList<USUnitGroupItem> Groups => ugList;
 
@@ -25,13 +29,24 @@ public sealed partial class USCSLeftBotton : Component
     {
         groupList.Visible = isShown;
         fold.Icon!.Sprite = Icons.Get(isShown ? "down" : "up");
-        OnShowGroupOfOperation(showsOperations);
+        ShowOperations(showsOperations);
     }
 
-    /// <summary>Shows or hides the buttons that act on the current group.</summary>
+    /// <summary>Shows or hides the buttons that act on the current group, unless they have just been shown or hidden.</summary>
     public void OnShowGroupOfOperation(bool show)
     {
+        if (Time.Now - timerOperation < OperationRefreshSeconds)
+        {
+            return;
+        }
+
+        timerOperation = Time.Now;
         showsOperations = show;
+        ShowOperations(show);
+    }
+
+    private void ShowOperations(bool show)
+    {
         operations.Visible = show && groupList.Visible;
         automatic.Caption!.Color = current.IsAI ? HudTiles.On : Theme.Text;
         foreach (var group in ugList)
@@ -140,7 +155,7 @@ public sealed partial class USCSLeftBotton : Component
             AddGroup();
         }
 
-        OnShowGroupOfOperation(showsOperations);
+        ShowOperations(showsOperations);
         USCSShortcut.Instance?.Refresh();
     }
 }

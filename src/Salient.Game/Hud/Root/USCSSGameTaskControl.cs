@@ -24,6 +24,13 @@ public sealed class USCSSGameTaskControl : Component
         TFParent.Add(Ui.Row(Ui.Icon("flag", 34).Tint(Theme.Gold), Ui.Text(text).FontSize(Theme.HeadingText).Plain()).Justify(Align.Center));
     }
 
+    /// <summary>Puts the banner up with the map's name alone, for the moments before the goals come and start it.</summary>
+    public void Raise()
+    {
+        ShowTitle();
+        UISystem.ShowUI(LayerBaseType.Task);
+    }
+
     internal static Widget Layout(out USCSSGameTaskControl control) => Ui.For(out control, self => Ui.Box(
         Ui.Fill(Theme.Ink.WithAlpha(0.8f)).Vertical().Gap(Theme.Margin).Holding(
                 Rule(),
@@ -35,10 +42,12 @@ public sealed class USCSSGameTaskControl : Component
 
     private static Image Rule() => Ui.Fill(Theme.Brass).Height(3);
 
+    private void ShowTitle() => TextTaskName.Text = GlobalSystem.CombatCustomMapName;
+
     private void Init()
     {
         isInit = true;
-        TextTaskName.Text = GlobalSystem.CombatCustomMapName;
+        ShowTitle();
         new Sequence(SceneObject)
             .Call(Begin)
             .Pause(ShownSeconds)

@@ -120,6 +120,9 @@ public sealed class USControlStateSystem : Component
     /// <summary>Adds a goal to the opening banner; the first one starts it.</summary>
     public void AddTask(string text) => GTC.OnAddTask(text);
 
+    /// <inheritdoc cref="USCSSGameTaskControl.Raise"/>
+    public void RaiseTask() => GTC.Raise();
+
     /// <summary>A tech has changed the limits and prices of the classic bar's cards.</summary>
     public void RefreshQX() => usc.RefreshQX();
 

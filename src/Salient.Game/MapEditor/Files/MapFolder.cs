@@ -21,6 +21,11 @@ public static class MapFolder
         return header.Has(USMapEditSaveMapDataType.Name) ? header : throw new FormatException("缺少地图信息");
     }
 
+    /// <summary>The name under which the player knows a map: the one in its header, or else its id.</summary>
+    public static string NameOf(string mapId) => Read(SaveFileType.GetMapFile(mapId), mapId).Header is { Name.Length: > 0 } header
+        ? header.Name
+        : mapId;
+
     /// <summary>Whether an error is the fault of a file, its name or the disk.</summary>
     public static bool IsFileFault(Exception error) =>
         error is DamagedSaveException or FormatException or ArgumentException or IOException or UnauthorizedAccessException;

@@ -1,5 +1,8 @@
 namespace Salient.Game.MapEditor;
 
+/// <summary>A map code that has been read, not yet stored: its header and the whole text of its file.</summary>
+public sealed record PastedMap(MapSettings Header, string FileText);
+
 /// <summary>A whole map file as a text that can be pasted into a chat: its braces are spelt out.</summary>
 public static class MapCode
 {
@@ -10,10 +13,10 @@ public static class MapCode
     public static string Decode(string code) => code.Replace("<STA>", "{").Replace("<END>", "}");
 
     /// <summary>
-    /// Stores a pasted map under its own id, in place of any map of that id, and returns its header. A bad code leaves no file and
-    /// throws what <see cref="MapFolder.IsFileFault"/> accepts.
+    /// Reads a pasted map's header without storing the map, so that the player can be asked before a map of that id is replaced.
+    /// A bad code leaves no file and throws what <see cref="MapFolder.IsFileFault"/> accepts.
     /// </summary>
-    public static MapSettings Import(string code)
+    public static PastedMap Read(string code)
     {
         var fileText = Decode(code);
         try
@@ -26,8 +29,7 @@ public static class MapCode
                 throw new FormatException("地图 ID 不能用作文件名");
             }
 
-            SaveFileSystem.SaveMapString(header.Id, fileText);
-            return header;
+            return new PastedMap(header, fileText);
         }
         catch (DamagedSaveException error)
         {
@@ -38,4 +40,7 @@ public static class MapCode
             SaveFileSystem.DeleteMapData(TemporaryName);
         }
     }
+
+    /// <summary>Stores a pasted map under its own id, in place of any map of that id.</summary>
+    public static void Store(PastedMap map) => SaveFileSystem.SaveMapString(map.Header.Id, map.FileText);
 }

@@ -61,17 +61,29 @@ public sealed class USStartGameCustomMapRun : MenuForm
         UISystem.GetTipDialogue(selected is null ? "未选择地图！" : "地图已损坏，无法运行！", ToastSeconds);
     }
 
+    /// <summary>Imports and runs the pasted map. A wrong paste must not cost a map, so one of the same id goes only if agreed.</summary>
     internal void OnStartGameOfMapCode()
     {
+        PastedMap pasted;
         try
         {
-            var header = MapCode.Import(InputCode.Text);
-            MapFolder.Run(header.Id, header.Name);
+            pasted = MapCode.Read(InputCode.Text);
         }
         catch (Exception error) when (MapFolder.IsFileFault(error))
         {
-            InputCode.Text = $"地图运行错误,地图损坏,错误原因：{error.Message}";
+            ShowCodeError(error);
+            return;
         }
+
+        var id = pasted.Header.Id;
+        if (!SaveFileSystem.GetMapFileExists(id))
+        {
+            ImportAndRun(pasted);
+            return;
+        }
+
+        var warning = $"地图代码与已有地图【{MapFolder.NameOf(id)}】的 ID 相同，运行将替换该地图，<color=red>原地图将无法恢复！</color>谨慎操作。";
+        UISystem.GetTip2().Init("是否替换地图！", warning).OnTipEnter(() => ImportAndRun(pasted));
     }
 
     internal void OnCopyCode()
@@ -109,6 +121,23 @@ public sealed class USStartGameCustomMapRun : MenuForm
         OnClose();
         UIControlGameMenu.OpenWShop();
     }
+
+    private void ImportAndRun(PastedMap pasted)
+    {
+        try
+        {
+            MapCode.Store(pasted);
+        }
+        catch (Exception error) when (MapFolder.IsFileFault(error))
+        {
+            ShowCodeError(error);
+            return;
+        }
+
+        MapFolder.Run(pasted.Header.Id, pasted.Header.Name);
+    }
+
+    private void ShowCodeError(Exception error) => InputCode.Text = $"地图运行错误,地图损坏,错误原因：{error.Message}";
 
     private void OnClick(StoredMap map, bool isUpdateMapCode)
     {

@@ -19,7 +19,7 @@ public sealed partial class USLoadCombatControl
 
     private static string[] OwnDeck => [.. EntitySystem.UnitCardList.Select(card => card.ID)];
 
-    /// <summary>The rank that a computer player is shown with: about the player's own.</summary>
+    /// <summary>The rank that a row shows: about the player's own. Only a ranked player's own row shows that rank itself.</summary>
     private static int TierOf(int level, int rankPoints)
     {
         int tier = rankPoints / PointsPerTier;
@@ -59,13 +59,15 @@ public sealed partial class USLoadCombatControl
             bool usesOwnDeck = army < 0 || (slot == own && !isRanked);
             bool isAlly = slot.GetDataInt(Slot.Team) == own!.GetDataInt(Slot.Team);
             var row = AddRow(isAlly, usesOwnDeck ? OwnDeck : EntitySystem.GetPVPUnitCardGroup(army, deck), isChosen: slot == own);
-            if (slot == own)
+            if (slot == own && isRanked)
             {
+                // In a ranked match the player is shown with the rank itself, and with no progress yet.
                 row.Init(ServerSystem.GetUserName(), army, points / PointsPerTier, 0);
             }
             else
             {
-                string name = usesOwnDeck ? "雇佣连" : EntitySystem.GetPVPCardGroupRefer(army, deck).GetData("Name");
+                string name = slot == own ? ServerSystem.GetUserName()
+                    : usesOwnDeck ? "雇佣连" : EntitySystem.GetPVPCardGroupRefer(army, deck).GetData("Name");
                 row.Init(name, army, TierOf(slot.GetDataInt(Slot.Level), points), 100);
             }
         }

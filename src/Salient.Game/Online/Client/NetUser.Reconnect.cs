@@ -4,9 +4,11 @@ public sealed partial class NetUser
 {
     private const int ReconnectTries = 8;
     private const float ReconnectSeconds = 5;
+    private const float TryNoticeSeconds = 3;
 
     private int triesMade;
     private TimedCall? nextTry;
+    private string? tryNotice;
 
     /// <summary>Whether a series of reconnect tries is running.</summary>
     public bool IsReContnect { get; private set; }
@@ -34,9 +36,15 @@ public sealed partial class NetUser
         }
 
         triesMade++;
-        UISystem.GetTipDialogue($"重连中…(第{triesMade}次)", 3);
+        tryNotice = $"重连中…(第{triesMade}次)";
+        UISystem.GetTipDialogue(tryNotice, TryNoticeSeconds);
         nextTry = After(ReconnectSeconds, ReConnectServer);
-        if (!ServerConnect())
+        ServerConnect(this, WhenReconnected);
+    }
+
+    private void WhenReconnected(bool isConnected)
+    {
+        if (!isConnected)
         {
             return;
         }
@@ -57,5 +65,12 @@ public sealed partial class NetUser
         nextTry?.Kill();
         IsReContnect = false;
         triesMade = 0;
+
+        // A notice of a try would go on saying that the game is still reconnecting.
+        if (tryNotice is not null)
+        {
+            USTipDialogue.Withdraw(tryNotice);
+            tryNotice = null;
+        }
     }
 }

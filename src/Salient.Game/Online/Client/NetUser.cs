@@ -14,6 +14,7 @@ public sealed partial class NetUser : Singleton<NetUser>
     private const int SilentTicksAllowed = 30;
 
     private ServerLink? link;
+    private LinkAttempt? attempt;
     private TimedCall? dispatch;
     private TimedCall? keepAlive;
     private int silentTicks;
@@ -26,29 +27,31 @@ public sealed partial class NetUser : Singleton<NetUser>
     /// <summary>What has come from the online server and waits for the next dispatch.</summary>
     public IEnumerable<NetModel> WaitingMessages => link?.Received ?? Enumerable.Empty<NetModel>();
 
-    /// <summary>Connects to the server of the launch settings, in place of any earlier connection. False when stand-alone.</summary>
-    public bool ServerConnect()
+    /// <summary>Whether a connection is being made in the background. Once it has been, the next frame takes the outcome.</summary>
+    public bool IsConnecting => attempt is { IsSettled: false };
+
+    /// <summary>
+    /// Starts to connect to the server of the launch settings, in place of any earlier connection or attempt. The caller hears on
+    /// the main thread, in a later frame, whether it worked, unless it is gone by then or a newer attempt has replaced this one.
+    /// Stand-alone it hears false at once.
+    /// </summary>
+    public void ServerConnect(Component caller, Action<bool> whenDone)
     {
         if (GlobalSystem.IsZarvo || !LaunchSettings.Current.IsOnline)
         {
-            return false;
+            whenDone(false);
+            return;
         }
 
         ServerConnect_Close();
         var (host, port) = LaunchSettings.Current.GetServerAddress();
-        link = ServerLink.Open(host, port);
-        if (link is null)
-        {
-            return false;
-        }
-
-        silentTicks = 0;
-        keepAlive = Repeat(KeepAliveSeconds, KeepAliveSeconds, () => ServerNetSend(new(NetProtBSystemType.Oline, 0, "0")));
-        return true;
+        attempt = new LinkAttempt(host, port, caller, whenDone);
     }
 
     public void ServerConnect_Close()
     {
+        attempt?.Abandon();
+        attempt = null;
         dispatch?.Kill();
         keepAlive?.Kill();
         link?.Dispose();
@@ -73,7 +76,35 @@ public sealed partial class NetUser : Singleton<NetUser>
         }
     }
 
+    protected override void EachFrame() => TakeSettledAttempt();
+
     protected override void WhenDestroyed() => ServerConnect_Close();
+
+    // The outcome comes on the main thread at a frame's turn, so what follows a connect happens in the order that it always has.
+    private void TakeSettledAttempt()
+    {
+        if (attempt is null || !(attempt.IsSettled || attempt.Caller.IsDestroyed))
+        {
+            return;
+        }
+
+        var settled = attempt;
+        attempt = null;
+        if (settled.Caller.IsDestroyed)
+        {
+            settled.Abandon();
+            return;
+        }
+
+        link = settled.Link;
+        if (link is not null)
+        {
+            silentTicks = 0;
+            keepAlive = Repeat(KeepAliveSeconds, KeepAliveSeconds, () => ServerNetSend(new(NetProtBSystemType.Oline, 0, "0")));
+        }
+
+        settled.WhenSettled(link is not null);
+    }
 
     private void StartDispatch(Action tick)
     {

@@ -25,14 +25,19 @@ public sealed class ServerLink : IDisposable
 
     public bool IsOpen => isOpen;
 
-    /// <summary>Connects, or returns null when the server cannot be reached.</summary>
-    public static ServerLink? Open(string host, int port)
+    /// <summary>What every connection waits for before it is made: nothing, unless a test plays a slow network.</summary>
+    internal static Func<CancellationToken, Task> BeforeConnecting = static _ => Task.CompletedTask;
+
+    /// <summary>Connects without blocking, or gives null when the server cannot be reached or the caller has given up.</summary>
+    public static async Task<ServerLink?> Open(string host, int port, CancellationToken cancel)
     {
         var socket = new Socket(SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
         try
         {
-            using var timeout = new CancellationTokenSource(ConnectMilliseconds);
-            socket.ConnectAsync(host, port, timeout.Token).AsTask().GetAwaiter().GetResult();
+            using var timeout = CancellationTokenSource.CreateLinkedTokenSource(cancel);
+            timeout.CancelAfter(ConnectMilliseconds);
+            await BeforeConnecting(timeout.Token);
+            await socket.ConnectAsync(host, port, timeout.Token);
             return new ServerLink(socket);
         }
         catch (Exception error) when (error is SocketException or OperationCanceledException or ArgumentException or IOException)

@@ -59,19 +59,23 @@ public sealed class USControlUserLogin : Singleton<USControlUserLogin>
 
     public void OnLogin()
     {
-        if (Accept(LoginRules.CheckLogin(Nickname.Text, Password.Text)) && Connect())
+        if (Accept(LoginRules.CheckLogin(Nickname.Text, Password.Text)))
         {
-            SendLogin(Nickname.Text.Trim(), Password.Text.Trim());
+            var (name, password) = (Nickname.Text.Trim(), Password.Text.Trim());
+            Connect(() => SendLogin(name, password));
         }
     }
 
     public void OnSign()
     {
-        if (Accept(LoginRules.CheckRegistration(Uid.Text, Nickname.Text, Password.Text)) && Connect())
+        if (Accept(LoginRules.CheckRegistration(Uid.Text, Nickname.Text, Password.Text)))
         {
             string account = $"{Uid.Text.Trim()},{Nickname.Text.Trim()},{Password.Text.Trim()}";
-            ServerSystem.Send(new(NetProtBAccountType.Sign, 0, $"{NetUser.Game_Versions},{account}"));
-            Clear(LoginInputs.All);
+            Connect(() =>
+            {
+                ServerSystem.Send(new(NetProtBAccountType.Sign, 0, $"{NetUser.Game_Versions},{account}"));
+                Clear(LoginInputs.All);
+            });
         }
     }
 
@@ -110,7 +114,7 @@ public sealed class USControlUserLogin : Singleton<USControlUserLogin>
         After(0, ExampleMaps.CopyOncePerVersion);
         if (!GlobalSystem.IsZarvo)
         {
-            Connect();
+            Connect(then: null);
             return;
         }
 
@@ -122,23 +126,30 @@ public sealed class USControlUserLogin : Singleton<USControlUserLogin>
     private static void SendLogin(string name, string password) =>
         ServerSystem.Send(new(NetProtBAccountType.Login, 0, $"{NetUser.Game_Versions},{name},{password}"));
 
-    /// <summary>Makes sure of a connection, and tells the player when there is none to be had.</summary>
-    private static bool Connect()
+    /// <summary>
+    /// Makes sure of a connection before a request goes out, and tells the player when there is none to be had. While it is being
+    /// made, the screen goes on answering; a later request starts a new attempt in place of this one, and only its own goes out.
+    /// </summary>
+    private void Connect(Action? then)
     {
         var client = NetUser.Instance;
         if (client.IsConnected)
         {
-            return true;
+            then?.Invoke();
+            return;
         }
 
-        if (!client.ServerConnect())
+        client.ServerConnect(this, isConnected =>
         {
-            UISystem.GetTip("无法连接服务器，请检查网络后重试！");
-            return false;
-        }
+            if (!isConnected)
+            {
+                UISystem.GetTip("无法连接服务器，请检查网络后重试！");
+                return;
+            }
 
-        client.StartGameInternet();
-        return true;
+            client.StartGameInternet();
+            then?.Invoke();
+        });
     }
 
     private void SuggestCredentials() =>

@@ -22,9 +22,13 @@ public sealed class USTipDialogue : Component
     /// <summary>Whether a toast lies over any part of an area of the screen.</summary>
     public static bool Covers(Rect area) => Showing.Exists(toast => !toast.Bubble.ScreenRect.Intersect(area).IsEmpty);
 
+    /// <summary>Takes away at once the toasts that show this text, before their time is up.</summary>
+    public static void Withdraw(string text) =>
+        Showing.Where(toast => toast.textDialogue.Text == Framed(text)).ToList().ForEach(toast => toast.Push());
+
     public void Init(string text, float seconds)
     {
-        textDialogue.Text = $"\t{text}\t";
+        textDialogue.Text = Framed(text);
         path = PlainPath;
         After(seconds, Push);
         Showing.Insert(0, this);
@@ -46,6 +50,8 @@ public sealed class USTipDialogue : Component
         Showing.Remove(this);
         Restack();
     }
+
+    private static string Framed(string text) => $"\t{text}\t";
 
     private static void Restack()
     {

@@ -1,0 +1,59 @@
+using System.Net;
+
+namespace Salient.Server.Players;
+
+/// <summary>How many accounts each address has set out to make within the last hour. Each one costs a slow hash.</summary>
+public sealed class RegistrationLimit(ServerSettings settings, TimeProvider clock)
+{
+    private static readonly TimeSpan Window = TimeSpan.FromHours(1);
+    private static readonly TimeSpan SweepInterval = TimeSpan.FromMinutes(1);
+
+    private readonly Lock gate = new();
+    private readonly Dictionary<IPAddress, Queue<DateTimeOffset>> recent = [];
+    private DateTimeOffset nextSweep;
+
+    /// <summary>The time left until the address may register again, or zero when it may now; then the registration counts.</summary>
+    public TimeSpan Admit(IPAddress address)
+    {
+        lock (gate)
+        {
+            var now = clock.GetUtcNow();
+            Sweep(now);
+            var times = recent.GetValueOrDefault(address) ?? (recent[address] = new());
+            Trim(times, now);
+            if (times.Count >= settings.RegistrationsPerHour)
+            {
+                return times.Peek() + Window - now;
+            }
+
+            times.Enqueue(now);
+            return TimeSpan.Zero;
+        }
+    }
+
+    private static void Trim(Queue<DateTimeOffset> times, DateTimeOffset now)
+    {
+        while (times.TryPeek(out var time) && now - time >= Window)
+        {
+            times.Dequeue();
+        }
+    }
+
+    private void Sweep(DateTimeOffset now)
+    {
+        if (now < nextSweep)
+        {
+            return;
+        }
+
+        nextSweep = now + SweepInterval;
+        foreach (var (address, times) in recent.ToList())
+        {
+            Trim(times, now);
+            if (times.Count == 0)
+            {
+                recent.Remove(address);
+            }
+        }
+    }
+}
