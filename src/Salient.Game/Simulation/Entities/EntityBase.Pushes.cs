@@ -10,6 +10,8 @@ public partial class EntityBase
     /// <summary>The last grid point that the unit stood on and may use, as its tick found it.</summary>
     Vector2? footing;
 
+    static readonly Vector2[] Sides = [new(WalkGrid.Step, 0), new(-WalkGrid.Step, 0), new(0, WalkGrid.Step), new(0, -WalkGrid.Step)];
+
     int ObstacleClass => WalkGrid.ObstacleClass(DataHPMax);
 
     /// <summary>Whether a push could carry the unit straight to a point.</summary>
@@ -45,13 +47,37 @@ public partial class EntityBase
             return end is { } there && MayStandOn(there);
         }
 
-        // A unit that has walked into a wall stays beside where it last stood: the far side of a wall as thin as one cell lies
-        // just as near as the side it came from.
-        return footing is not { } before || (end is { } next && IsBeside(next, before));
+        // A unit that has walked into a wall or a building stays beside where it last stood: the far side of a wall as thin as
+        // one cell lies just as near as the side it came from. Deeper in, it may still be pushed back the way it came.
+        return footing is not { } before
+            || (end is { } next && (IsBeside(next, before) || (!MayStandOn(next) && IsNoFarther(from, to, before))));
+    }
+
+    static bool IsNoFarther(Vector3 from, Vector3 to, Vector2 point) =>
+        Vector2.DistanceSquared(to.XZ, point) <= Vector2.DistanceSquared(from.XZ, point);
+
+    // A lone usable point inside a building, which a turned footprint may leave, is no ground to stand on: a unit that has
+    // walked onto it must be pushed off it again.
+    bool MayStandOn(Vector2 point)
+    {
+        if (!IsOpenTo(point))
+        {
+            return false;
+        }
+
+        foreach (var side in Sides)
+        {
+            if (IsOpenTo(point + side))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     // A vehicle's footprint never keeps a push out: it moves on, and the vehicle's body shoves others aside anyway.
-    bool MayStandOn(Vector2 point) => WayFindSystem.IsUsable(point, ObstacleClass) || WayFindSystem.IsHeldByVehicle(point);
+    bool IsOpenTo(Vector2 point) => WayFindSystem.IsUsable(point, ObstacleClass) || WayFindSystem.IsHeldByVehicle(point);
 
     static bool IsBeside(Vector2 point, Vector2 other) => Vector2.LessThanOrEqualAll(Vector2.Abs(point - other), new(WalkGrid.Step));
 
