@@ -6,6 +6,7 @@ public sealed class CrowdTests : ProvingGround
     const int Soldiers = 40;
     const int Reach = 10;
     const int LightWall = 1;
+    const int Occupied = 2;
     const float WallLine = 60;
 
     static readonly Vector3 Goal = new(50, 0, 70);
@@ -54,6 +55,40 @@ public sealed class CrowdTests : ProvingGround
         Assert.Contains(places, place => place.Z > WallLine - 1);
         Assert.DoesNotContain(places, place => place.Z > WallLine + 1);
     }
+
+    [Fact]
+    public void A_soldier_on_a_lone_free_point_inside_a_building_may_be_pushed_off_it()
+    {
+        var pocket = new Vector3(50, 0, 50);
+        foreach (var point in WalkGrid.Lattice(new Vector3(101)).Where(point => Vector3.Distance(point, pocket) <= Reach))
+        {
+            WayFindSystem.SetWFPState(point.XZ, point == pocket ? WalkGrid.Free : Occupied);
+        }
+
+        var soldier = Friend(Rifleman, pocket.X, pocket.Z);
+        Game.Wait(1);
+
+        Assert.True(MayBePushed(soldier, pocket, pocket + new Vector3(WalkGrid.Step, 0, 0)));
+    }
+
+    [Fact]
+    public void A_soldier_who_has_walked_deep_into_a_wall_may_be_pushed_back_the_way_he_came_but_not_on()
+    {
+        foreach (var point in WalkGrid.Lattice(new Vector3(101)).Where(point => point is { X: >= 40 and <= 60 }))
+        {
+            WayFindSystem.SetWFPState(point.XZ, LightWall);
+        }
+
+        var soldier = Friend(Rifleman, 30, 50);
+        soldier.OrderMove([new Vector3(50, 0, 50)]);
+        Game.WaitUntil(() => !soldier.IscMove, seconds: 12);
+
+        var step = new Vector3(WalkGrid.Step, 0, 0);
+        Assert.True(MayBePushed(soldier, soldier.Position, soldier.Position - step));
+        Assert.False(MayBePushed(soldier, soldier.Position, soldier.Position + step));
+    }
+
+    static bool MayBePushed(EntityBase unit, Vector3 from, Vector3 to) => unit.SceneObject.Get<Body>()!.MayBePushed!(from, to);
 
     static bool IsOnRing(Vector3 point) => Ring(point) == Reach;
 
