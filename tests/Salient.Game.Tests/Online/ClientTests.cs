@@ -66,13 +66,10 @@ public sealed class ClientTests : IDisposable
     public void A_broken_stream_is_replaced_and_the_login_ends_the_tries()
     {
         LogIn();
-        server.SayBytes([.. Enumerable.Repeat(byte.MaxValue, 20)]);
-        Await(() => !Client.IsConnected);
+        BreakTheStream();
 
         game.Expect("重连中…(第1次)", seconds: 3.2f);
-        server.Accept();
-        Await(() => Client.IsConnected);
-        server.Expect(new NetModel(NetProtBAccountType.Login, 1, $"{NetUser.Game_Versions},安娜,secret99"));
+        LetTheReconnectIn();
         LogIn();
 
         for (var beat = 0; beat < 4; beat++)
@@ -91,30 +88,24 @@ public sealed class ClientTests : IDisposable
     {
         LogIn();
         var network = new SlowNetwork();
-        server.SayBytes([.. Enumerable.Repeat(byte.MaxValue, 20)]);
-        Await(() => !Client.IsConnected);
+        BreakTheStream();
 
         game.Expect("重连中…(第1次)", seconds: 3.2f).Wait(1);
         Assert.True(Client.IsConnecting);
         Assert.False(server.HasCaller);
 
         network.LetGo();
-        server.Accept();
-        Await(() => Client.IsConnected);
-        server.Expect(new NetModel(NetProtBAccountType.Login, 1, $"{NetUser.Game_Versions},安娜,secret99"));
+        LetTheReconnectIn();
     }
 
     [Fact]
     public void The_notice_of_a_try_goes_when_the_game_is_back()
     {
         LogIn();
-        server.SayBytes([.. Enumerable.Repeat(byte.MaxValue, 20)]);
-        Await(() => !Client.IsConnected);
+        BreakTheStream();
         game.Expect("重连中…(第1次)", seconds: 3.2f);
 
-        server.Accept();
-        Await(() => Client.IsConnected);
-        server.Expect(new NetModel(NetProtBAccountType.Login, 1, $"{NetUser.Game_Versions},安娜,secret99"));
+        LetTheReconnectIn();
         LogIn();
 
         Assert.True(game.Shows("重新连接服务器成功！"));
@@ -206,6 +197,20 @@ public sealed class ClientTests : IDisposable
         Await(() => connected is not null);
         Assert.True(connected);
         Client.StartGameInternet();
+    }
+
+    private void BreakTheStream()
+    {
+        server.SayBytes([.. Enumerable.Repeat(byte.MaxValue, 20)]);
+        Await(() => !Client.IsConnected);
+    }
+
+    // The game logs in again by itself, with the account that it had.
+    private void LetTheReconnectIn()
+    {
+        server.Accept();
+        Await(() => Client.IsConnected);
+        server.Expect(new NetModel(NetProtBAccountType.Login, 1, $"{NetUser.Game_Versions},安娜,secret99"));
     }
 
     private void LogIn()
