@@ -72,6 +72,23 @@ public sealed class CrowdTests : ProvingGround
     }
 
     [Fact]
+    public void A_soldier_on_whom_a_wreck_falls_may_be_pushed_out_whichever_way_the_crowd_goes()
+    {
+        var spot = new Vector3(50, 0, 50);
+        var soldier = Friend(Rifleman, spot.X, spot.Z);
+        Game.Wait(1);
+        foreach (var point in WalkGrid.Lattice(new Vector3(101)).Where(point => Vector3.Distance(point, spot) <= Reach))
+        {
+            WayFindSystem.SetWFPState(point.XZ, Occupied);
+        }
+
+        Game.Wait(1);
+
+        var step = new Vector3(WalkGrid.Step, 0, 0);
+        Assert.True(MayBePushed(soldier, spot + step, spot + (2 * step)));
+    }
+
+    [Fact]
     public void A_soldier_who_has_walked_deep_into_a_wall_may_be_pushed_back_the_way_he_came_but_not_on()
     {
         foreach (var point in WalkGrid.Lattice(new Vector3(101)).Where(point => point is { X: >= 40 and <= 60 }))

@@ -83,9 +83,16 @@ public partial class EntityBase
 
     void TrackFooting()
     {
-        if (WayFindSystem.PointNear(Position) is { } point && MayStandOn(point))
+        var point = WayFindSystem.PointNear(Position);
+        if (point is { } here && MayStandOn(here))
         {
             footing = point;
+        }
+        else if (point == footing)
+        {
+            // The ground gave way beneath the unit, where a wreck fell or a building went up: it did not walk in, and may be
+            // pushed out wherever the crowd takes it.
+            footing = null;
         }
     }
 
