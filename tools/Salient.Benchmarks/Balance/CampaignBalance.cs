@@ -9,7 +9,9 @@ internal static class CampaignBalance
     private const int LongestWin = 10 * 60;
     private const int LongestIdleGame = 15 * 60;
 
-    private static readonly int[] Seeds = [1, 2, 3, 4, 5];
+    /// <summary>Five games a level, or as many as <c>SALIENT_BENCH_SEEDS</c> asks for, to look closer at what a miss tells.</summary>
+    private static readonly int[] Seeds =
+        [.. Enumerable.Range(1, int.TryParse(Environment.GetEnvironmentVariable("SALIENT_BENCH_SEEDS"), out var seeds) ? seeds : 5)];
 
     /// <summary>The positions of levels may be named after the filter: <c>./run bench campaign 4 5</c>.</summary>
     [Benchmark]
