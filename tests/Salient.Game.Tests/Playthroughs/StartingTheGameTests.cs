@@ -97,8 +97,10 @@ public class StartingTheGameTests
     {
         using var game = Playtest.Launch(new PlaytestSetup { Settings = new LaunchSettings { Server = "127.0.0.1:1" } });
 
-        game.Expect("无法连接服务器").Click("确定").Fill("请输入昵称", "甲").Fill("请输入密码", "secret1").Click("登录").Expect("昵称字数不对");
-        game.Click("确定").Fill("请输入昵称", "老兵").Click("登录").Expect("无法连接服务器").Expect("老兵");
+        // A refused connection is reported by the system in its own time, which a busy machine may take.
+        game.WaitInRealTime(() => game.Shows("无法连接服务器"));
+        game.Click("确定").Fill("请输入昵称", "甲").Fill("请输入密码", "secret1").Click("登录").Expect("昵称字数不对");
+        game.Click("确定").Fill("请输入昵称", "老兵").Click("登录").WaitInRealTime(() => game.Shows("无法连接服务器")).Expect("老兵");
     }
 
     [Fact]
