@@ -22,7 +22,8 @@ public sealed class CardPlayer(Playtest game)
 
     private static bool SeesCards => USControlStateSystem.LayerType == USControlStateSystem.HomeLayer;
 
-    private static Vector3 Home => TransferControl.GetCampSupportPoint(PlayerControl.ControlCamp);
+    // Read without a draw: the battle's own reads of it roll its dice, and looking must not change the battle.
+    private static Vector3 Home => TransferControl.Instance.ESC![PlayerControl.ControlCamp].SupportList[0];
 
     private static Vector3 MiddleOfView =>
         Camera.Main!.ScreenToRay(Screen.Size / 2) is var ray ? ray.At(ray.Origin.Y / -ray.Direction.Y) : default;
