@@ -118,6 +118,9 @@ public abstract class Component
     {
     }
 
+    /// <summary>Only this child changed, and the others kept their order.</summary>
+    internal virtual void ChildChanged(SceneObject child, ChildChange change) => ChildrenChanged();
+
     /// <summary>Once, as soon as the object is first active.</summary>
     protected internal virtual void WhenCreated()
     {

@@ -43,7 +43,7 @@ public sealed partial class SceneObject
         }
 
         ActiveSelf = active;
-        Parent?.TellChildrenChanged();
+        Parent?.TellChildChanged(this, ChildChange.Switched);
         RefreshActivity();
         return this;
     }

@@ -93,7 +93,7 @@ public sealed partial class SceneObject(string name = "")
             MarkSpawned();
         }
 
-        parent?.TellChildrenChanged();
+        parent?.TellChildChanged(this, ChildChange.Appended);
         RefreshActivity();
     }
 
@@ -143,7 +143,7 @@ public sealed partial class SceneObject(string name = "")
         }
 
         Parent.children.Remove(this);
-        Parent.TellChildrenChanged();
+        Parent.TellChildChanged(this, ChildChange.Removed);
         Parent = null;
     }
 
@@ -152,6 +152,14 @@ public sealed partial class SceneObject(string name = "")
         foreach (var component in components)
         {
             component.ChildrenChanged();
+        }
+    }
+
+    private void TellChildChanged(SceneObject child, ChildChange change)
+    {
+        foreach (var component in components)
+        {
+            component.ChildChanged(child, change);
         }
     }
 }

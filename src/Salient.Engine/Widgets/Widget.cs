@@ -6,10 +6,6 @@ namespace Salient.Engine.Widgets;
 /// </summary>
 public partial class Widget : Component
 {
-    private readonly List<Widget> children = [];
-    private readonly List<Widget> flowing = [];
-    private bool childrenStale = true;
-
     /// <summary>The opacity of the widget and everything in it.</summary>
     public float Alpha { get; set; } = 1;
 
@@ -82,12 +78,6 @@ public partial class Widget : Component
 
     public bool IsInside(Widget other) => this == other || Parent?.IsInside(other) == true;
 
-    internal override void ChildrenChanged()
-    {
-        childrenStale = true;
-        Invalidate();
-    }
-
     /// <summary>Draws the widget itself, in its own units with the origin at its bottom left.</summary>
     internal virtual void Paint(WidgetPainter painter)
     {
@@ -99,38 +89,6 @@ public partial class Widget : Component
         foreach (var child in Children)
         {
             painter.Draw(child);
-        }
-    }
-
-    private void CollectChildren()
-    {
-        if (!childrenStale)
-        {
-            return;
-        }
-
-        childrenStale = false;
-        children.Clear();
-        flowing.Clear();
-        for (int i = 0; i < SceneObject.Children.Count; i++)
-        {
-            var child = SceneObject.Children[i];
-            if (!child.ActiveSelf || child.Get<Widget>() is not { } widget)
-            {
-                continue;
-            }
-
-            int place = children.Count;
-            while (place > 0 && children[place - 1].Order > widget.Order)
-            {
-                place--;
-            }
-
-            children.Insert(place, widget);
-            if (!widget.Floating)
-            {
-                flowing.Add(widget);
-            }
         }
     }
 }

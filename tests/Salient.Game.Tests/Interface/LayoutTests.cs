@@ -33,6 +33,70 @@ public class LayoutTests : Stage
         Assert.Equal([20, 412.5f], [third.ScreenRect.X, second.ScreenRect.X]);
     }
 
+    // Children come, go and are switched one at a time without the row collecting them all again, so check that at any moment it
+    // draws them sorted by their order, then their place, and lines up the visible ones that do not float in their places.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_row_draws_and_lines_up_its_children_as_they_stand_after_any_run_of_changes(int seed)
+    {
+        var random = new Random(seed);
+        var row = Show(Ui.Row().Size(1800, 100).At(Anchor.BottomLeft));
+        var aside = Show(Ui.Box().Hidden());
+        int made = 0;
+        for (int change = 0; change < 300; change++)
+        {
+            var inRow = Children(row);
+            switch (random.Next(8))
+            {
+                case < 3 when inRow.Count > 0:
+                    var switched = Pick(inRow);
+                    switched.Visible = !switched.Visible;
+                    break;
+                case 3 when inRow.Count > 0:
+                    aside.Add(Pick(inRow));
+                    break;
+                case 4 when Children(aside) is { Count: > 0 } waiting:
+                    row.Add(Pick(waiting));
+                    break;
+                case 5 when inRow.Count > 0:
+                    Pick(inRow).Order = random.Next(3);
+                    break;
+                case 6 when inRow.Count > 0:
+                    var moved = Pick(inRow);
+                    (moved.Floating, moved.Visible) = (random.Next(4) == 0, true);
+                    moved.BringToFront();
+                    break;
+                default:
+                    row.Add(Ui.Fill(new Color(++made / 255f, 0.5f, 0)).Width(20));
+                    break;
+            }
+
+            if (random.Next(3) == 0)
+            {
+                AssertStanding(row);
+            }
+        }
+
+        AssertStanding(row);
+
+        Widget Pick(List<Widget> widgets) => widgets[random.Next(widgets.Count)];
+    }
+
+    private static List<Widget> Children(Widget parent) => [.. parent.SceneObject.Children.Select(child => child.Require<Widget>())];
+
+    private static void AssertStanding(Widget row)
+    {
+        var shown = Children(row).Where(child => child.Visible).ToList();
+        var drawn = WidgetPainter.Paint().Vertices.ToArray().Where(vertex => vertex.Color.G is 127 or 128).Select(vertex => vertex.Color.R);
+        Assert.Equal(shown.OrderBy(child => child.Order).Select(Mark), drawn.Where((_, i) => i % 4 == 0));
+        var lined = shown.Where(child => !child.Floating).ToList();
+        Assert.Equal(lined.Select(Mark), lined.OrderBy(child => child.ScreenRect.X).Select(Mark));
+
+        static byte Mark(Widget child) => ((Color32)((Image)child).Color).R;
+    }
+
     [Fact]
     public void A_list_grows_with_its_text_and_stays_within_its_ends()
     {
