@@ -30,6 +30,20 @@ public sealed class WeaponTests : ProvingGround
     }
 
     [Fact]
+    public void A_gun_on_a_vehicle_prefers_a_soldier_ahead_to_a_nearer_one_astern()
+    {
+        // Astern counts 2.7 times the squared distance and dead ahead 0.7 times: 0.243 and 0.204 of the squared reach here.
+        var gun = Friend(Tank, 50, 50).EABs[0];
+        var (x, z, reach) = (gun.Position.X, gun.Position.Z, gun.DataSearchRange);
+        Enemy(Medic, x, z - reach * 0.3f);
+        var ahead = Enemy(Medic, x, z + reach * 0.54f);
+
+        Game.WaitUntil(() => gun.WAC.Target is not null, seconds: 3);
+
+        Assert.Same(ahead, gun.WAC.Target);
+    }
+
+    [Fact]
     public void An_automatic_unit_closes_in_on_what_it_sees_and_one_holding_position_does_not()
     {
         var hunter = Spawn(Rifleman, Us, 50, 50, isAI: true);

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Salient.Game.Simulation;
 
 /// <summary>A unit's own copy of its table row, with its hit points. A passenger is nothing but this record.</summary>
@@ -6,6 +8,9 @@ public sealed class EntityData
     const float BuildSecondsPerHitPoint = 0.06f;
     const float BonusPerLevel = 0.04f;
 
+    // A long battle makes many units of few kinds, so each row is taken apart once; a packet also keeps the numbers it has read.
+    static readonly Dictionary<string, DataPacket> Rows = [];
+
     /// <summary>The record of a unit that has not joined a battle yet.</summary>
     public EntityData()
     {
@@ -13,7 +18,7 @@ public sealed class EntityData
 
     public EntityData(string rowText)
     {
-        var row = new DataPacket(rowText, ';', ',');
+        var row = CollectionsMarshal.GetValueRefOrAddDefault(Rows, rowText, out _) ??= new DataPacket(rowText, ';', ',');
         ID = row.GetData(EntityDataType.ID);
         Name = row.GetData(EntityDataType.Name);
         TypeCamp = row.GetDataInt(EntityDataType.Camp);

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Salient.Game.Simulation;
 
 /// <summary>
@@ -9,6 +11,7 @@ public sealed class AIWeaponAutoControl : Component
     const float PickSeconds = 0.5f;
     const float HaltingShareOfRange = 0.7f;
     const float WorstScore = 9999;
+    const float DeadAhead = 0.7f;
 
     // In the order offered, which settles ties; the set makes a repeated offer cheap.
     readonly List<UnitRef> collidList = [];
@@ -122,26 +125,41 @@ public sealed class AIWeaponAutoControl : Component
 
     /// <summary>
     /// The nearest candidate wins, but one of the preferred class beats a somewhat nearer one of another, and once a preferred
-    /// vehicle is in range nothing else is considered.
+    /// vehicle is in range nothing else is considered. Candidates that are lost are dropped on the way.
     /// </summary>
     EntityBase? Pick()
     {
-        DropLostCandidates();
+        var from = weapon.Position;
         var forward = weapon.SceneObject.Forward;
+        var team = weapon.Entity.TeamType;
         EntityBase? best = null;
         var bestScore = WorstScore;
         var isLocked = false;
-        foreach (var entry in collidList)
+        var kept = 0;
+        for (var i = 0; i < collidList.Count; i++)
         {
-            var candidate = entry.Unit!;
+            var entry = collidList[i];
+            if (!IsStillInSight(entry, from, team, out var candidate, out var distance))
+            {
+                listedLives.Remove(entry.Life);
+                continue;
+            }
+
+            collidList[kept++] = entry;
             var isPreferred = candidate.Type == weapon.Type;
             if ((isLocked && !isPreferred) || (attackableClasses & 1 << (int)candidate.Type) == 0)
             {
                 continue;
             }
 
-            var score = Score(candidate, forward);
-            var displaces = isPreferred && !isLocked && best?.Type != weapon.Type && score < bestScore + attackRadio2 * 0.5f;
+            var mayDisplace = isPreferred && !isLocked && best?.Type != weapon.Type;
+            if (CannotReach(distance, mayDisplace ? bestScore + attackRadio2 * 0.5f : bestScore))
+            {
+                continue;
+            }
+
+            var score = Score(candidate, distance, from, forward);
+            var displaces = mayDisplace && score < bestScore + attackRadio2 * 0.5f;
             if (score >= bestScore && !displaces)
             {
                 continue;
@@ -157,41 +175,34 @@ public sealed class AIWeaponAutoControl : Component
             bestScore = score;
         }
 
+        collidList.RemoveRange(kept, collidList.Count - kept);
         return best;
     }
 
-    /// <summary>The distance; for all but infantry it counts 0.7 dead ahead, 1.7 abeam and 2.7 astern.</summary>
-    float Score(EntityBase candidate, Vector3 forward)
+    bool IsStillInSight(UnitRef entry, Vector3 from, EntityTeamType team, [NotNullWhen(true)] out EntityBase? unit, out float distance)
     {
-        var distance = weapon.GetDist(candidate);
+        distance = 0;
+        unit = entry.Unit;
+        if (unit is not { IscDie: false, IscView: true } || unit.TeamType == team)
+        {
+            return false;
+        }
+
+        distance = Mathc.DistanceV2M(from, unit.Position);
+        return distance <= searchRadio2;
+    }
+
+    /// <summary>The distance; for all but infantry it counts 0.7 dead ahead, 1.7 abeam and 2.7 astern.</summary>
+    float Score(EntityBase candidate, float distance, Vector3 from, Vector3 forward)
+    {
         if (weapon.Entity.Type == EntityType.Walk)
         {
             return distance;
         }
 
-        return distance * (Angles.Between(forward, candidate.Position - weapon.Position) / 90 + 0.7f);
+        return distance * (Angles.Between(forward, candidate.Position - from) / 90 + DeadAhead);
     }
 
-    void DropLostCandidates()
-    {
-        var from = weapon.Position;
-        var team = weapon.Entity.TeamType;
-        var kept = 0;
-        for (var i = 0; i < collidList.Count; i++)
-        {
-            var entry = collidList[i];
-            if (entry.Unit is { IscDie: false, IscView: true } unit
-                && unit.TeamType != team
-                && Mathc.DistanceV2M(from, unit.Position) <= searchRadio2)
-            {
-                collidList[kept++] = entry;
-            }
-            else
-            {
-                listedLives.Remove(entry.Life);
-            }
-        }
-
-        collidList.RemoveRange(kept, collidList.Count - kept);
-    }
+    // No angle scores below dead ahead, so the angle need not be worked out for a candidate that could not beat the bar.
+    bool CannotReach(float distance, float bar) => distance * (weapon.Entity.Type == EntityType.Walk ? 1 : DeadAhead) >= bar;
 }
