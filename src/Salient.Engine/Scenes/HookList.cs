@@ -3,14 +3,27 @@ namespace Salient.Engine.Scenes;
 /// <summary>An ordered list of components that may be joined and left while its hook is running.</summary>
 internal sealed class HookList(int slot, Action<Component> hook)
 {
-    // A component's slot holds its index plus one, so that zero means "not here". Leaving makes a gap.
-    private readonly List<Component?> members = [];
+    private const int FirstCapacity = 64;
+
+    // Closing the gaps moves every member behind the first one, so it waits until they are a quarter of the list.
+    private const int ShareOfGapsToClose = 4;
+
+    // A component's slot holds its index plus one, so that zero means "not here". Leaving makes a gap. The members are
+    // wrapped in a struct, which the runtime stores without checking the type.
+    private Member[] members = new Member[FirstCapacity];
+    private int count;
+    private int gaps;
     private int firstGap = int.MaxValue;
 
     public void Add(Component component)
     {
-        members.Add(component);
-        component.Slots[slot] = members.Count;
+        if (count == members.Length)
+        {
+            Array.Resize(ref members, count * 2);
+        }
+
+        members[count++].Component = component;
+        component.Slots[slot] = count;
     }
 
     public void Remove(Component component)
@@ -21,19 +34,20 @@ internal sealed class HookList(int slot, Action<Component> hook)
         }
 
         var index = component.Slots[slot] - 1;
-        members[index] = null;
+        members[index].Component = null;
         component.Slots[slot] = 0;
         firstGap = Math.Min(firstGap, index);
+        gaps++;
     }
 
     public void Run(bool includeNewcomers = false)
     {
-        var count = members.Count;
-        for (var i = 0; i < (includeNewcomers ? members.Count : count); i++)
+        var end = count;
+        for (var i = 0; i < (includeNewcomers ? count : end); i++)
         {
             try
             {
-                if (members[i] is { } component)
+                if (members[i].Component is { } component)
                 {
                     hook(component);
                 }
@@ -44,28 +58,36 @@ internal sealed class HookList(int slot, Action<Component> hook)
             }
         }
 
-        CloseGaps();
+        if (gaps * ShareOfGapsToClose >= count)
+        {
+            CloseGaps();
+        }
     }
 
     // Those before the first gap keep their places.
     private void CloseGaps()
     {
-        if (firstGap == int.MaxValue)
+        if (gaps == 0)
         {
             return;
         }
 
         var kept = firstGap;
-        for (var i = firstGap; i < members.Count; i++)
+        for (var i = firstGap; i < count; i++)
         {
-            if (members[i] is { } member)
+            if (members[i].Component is { } member)
             {
-                members[kept] = member;
+                members[kept].Component = member;
                 member.Slots[slot] = ++kept;
             }
         }
 
-        members.RemoveRange(kept, members.Count - kept);
-        firstGap = int.MaxValue;
+        Array.Clear(members, kept, count - kept);
+        (count, gaps, firstGap) = (kept, 0, int.MaxValue);
+    }
+
+    private struct Member
+    {
+        public Component? Component;
     }
 }

@@ -12,6 +12,9 @@ public sealed partial class SceneObject
     private Quaternion worldRotation;
     private bool worldIsStale = true;
 
+    // Set when a child has worked out its placement; until then every child is stale and a move need not visit them.
+    private bool hasFreshChild;
+
     // Where the object stood before the latest fixed step moved it.
     private Vector3 positionBeforeStep;
     private Quaternion rotationBeforeStep;
@@ -188,6 +191,12 @@ public sealed partial class SceneObject
 
         worldIsStale = true;
         Moved?.Invoke();
+        if (!hasFreshChild)
+        {
+            return;
+        }
+
+        hasFreshChild = false;
         foreach (var child in CollectionsMarshal.AsSpan(children))
         {
             child.MarkMoved();
@@ -208,6 +217,7 @@ public sealed partial class SceneObject
         {
             worldMatrix *= Parent.WorldMatrix;
             worldRotation = Parent.worldRotation * localRotation;
+            Parent.hasFreshChild = true;
         }
     }
 }

@@ -41,6 +41,43 @@ public sealed class LifeCycleTests : IDisposable
     }
 
     [Fact]
+    public void Frame_hooks_keep_the_order_of_joining_while_many_leave_and_come_back()
+    {
+        var objects = "ABCDEFGHIJKL".Select(name => new SceneObject(name.ToString())).ToArray();
+        foreach (var sceneObject in objects)
+        {
+            sceneObject.With(new Probe([]) { InFrame = () => calls.Add(sceneObject.Name) }).Spawn();
+        }
+
+        Assert.Equal("ABCDEFGHIJKL", Frame());
+        Hide("B");
+        Assert.Equal("ACDEFGHIJKL", Frame());
+        Show("B");
+        Hide("C", "D", "E", "G");
+        Assert.Equal("AFHIJKLB", Frame());
+        Hide("H");
+        Show("D");
+        objects[0].DestroyNow();
+        Assert.Equal("FIJKLBD", Frame());
+        Hide("L", "F");
+        Show("E", "G");
+        Assert.Equal("IJKBDEG", Frame());
+
+        string Frame()
+        {
+            calls.Clear();
+            game.Step();
+            return string.Concat(calls);
+        }
+
+        void Hide(params string[] names) => Array.ForEach(names, name => Find(name).SetActive(false));
+
+        void Show(params string[] names) => Array.ForEach(names, name => Find(name).SetActive(true));
+
+        SceneObject Find(string name) => objects.Single(sceneObject => sceneObject.Name == name);
+    }
+
+    [Fact]
     public void A_held_scene_waits_at_nine_tenths_and_spares_only_survivors()
     {
         Resources.Catalog.AddTemplate("Scenes/Next", () => new SceneObject().With(new Probe(calls)));
@@ -95,6 +132,32 @@ public sealed class LifeCycleTests : IDisposable
 
         Assert.Equal(30, hat.Position.X);
         Assert.Equal(29.5f, hat.DrawPosition.X, 0.01f);
+    }
+
+    // Placements are worked out when read, so each case reads part of the tree between two moves and checks one object after.
+    [Fact]
+    public void Children_follow_every_move_of_their_parents_whichever_was_read_between()
+    {
+        for (var @case = 0; @case < 4 * 4 * 4 * 4; @case++)
+        {
+            var root = new SceneObject("Root");
+            var arm = root.AddChild("Arm", Vector3.Up);
+            SceneObject[] tree = [root, arm, arm.AddChild("Hand", Vector3.Forward), root.AddChild("Other", Vector3.Right)];
+            var (moved, read, movedAgain, checkedOne) = (tree[@case & 3], tree[@case >> 2 & 3], tree[@case >> 4 & 3], tree[@case >> 6]);
+            _ = tree.Select(sceneObject => sceneObject.Position).ToArray();
+
+            moved.LocalPosition += Vector3.Right;
+            _ = read.Position;
+            movedAgain.LocalPosition += Vector3.Up;
+
+            var expected = Vector3.Zero;
+            for (var sceneObject = checkedOne; sceneObject is not null; sceneObject = sceneObject.Parent)
+            {
+                expected += sceneObject.LocalPosition;
+            }
+
+            Assert.True(expected == checkedOne.Position, $"{moved.Name}, {read.Name}, {movedAgain.Name}: {checkedOne.Name}");
+        }
     }
 
     [Fact]
