@@ -38,23 +38,15 @@ internal static class ColliderGrid
             return;
         }
 
-        // An object keeps its placement for whoever asks next, so the placements are worked out in turn and the shapes then
-        // measured side by side.
+        // Measuring is quick beside handing the colliders to other cores and reading them back, so it is done in turn.
         foreach (var collider in Stale)
         {
             collider.IsStale = false;
             if (collider.IsWorking)
             {
-                _ = collider.SceneObject.WorldMatrix;
+                collider.Measure();
+                Place(collider, collider.IsTrigger ? default : Patch.Under(collider.Box));
             }
-        }
-
-        Stale.RemoveAll(static collider => !collider.IsWorking);
-
-        Cores.Share(Stale.Count, static index => Stale[index].Measure());
-        foreach (var collider in Stale)
-        {
-            Place(collider, collider.IsTrigger ? default : Patch.Under(collider.Box));
         }
 
         Stale.Clear();
