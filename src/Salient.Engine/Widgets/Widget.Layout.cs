@@ -187,6 +187,7 @@ public partial class Widget
         return height;
     }
 
+    // A widget that places its children in a way of its own must also say that it does not place them apart.
     private protected virtual void ArrangeChildren()
     {
         var innerCorner = new Vector2(Padding.Left, Padding.Bottom);
