@@ -27,7 +27,13 @@ public partial class Widget
             childrenStale = true;
         }
 
-        Invalidate();
+        if (childrenStale || child.Get<Widget>() is not { } widget)
+        {
+            Invalidate();
+            return;
+        }
+
+        Invalidate(from: widget);
     }
 
     private void CollectChildren()

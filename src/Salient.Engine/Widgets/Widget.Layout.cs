@@ -6,6 +6,12 @@ public partial class Widget
     private const float Unknown = -1;
 
     private bool arrangeStale = true;
+
+    /// <summary>Children that changed while this widget did not; without a layout each is placed on its own.</summary>
+    private readonly List<Widget> childrenToPlace = [];
+
+    /// <summary>The widget whose <see cref="childrenToPlace"/> holds this one.</summary>
+    private Widget? toBePlacedBy;
     private float measuredWidth = Unknown;
     private float measuredHeight = Unknown;
     private float heightMeasuredAt;
@@ -122,13 +128,18 @@ public partial class Widget
         size = Vector2.Max(size, Vector2.Zero);
         if (!arrangeStale && size == ArrangedSize)
         {
+            PlaceChangedChildren();
             return;
         }
 
         arrangeStale = false;
         ArrangedSize = size;
+        ForgetChildrenToPlace();
         ArrangeChildren();
     }
+
+    /// <summary>Whether a child can be placed without its siblings, as it can where it only follows its anchors.</summary>
+    private protected virtual bool PlacesChildrenApart => Layout is null;
 
     private protected virtual bool Expands(Axis axis)
     {
@@ -176,6 +187,7 @@ public partial class Widget
         return height;
     }
 
+    // A widget that places its children in a way of its own must also say that it does not place them apart.
     private protected virtual void ArrangeChildren()
     {
         var innerCorner = new Vector2(Padding.Left, Padding.Bottom);
@@ -205,13 +217,85 @@ public partial class Widget
     /// <summary>Forgets the measurements of this widget and of all it lies in.</summary>
     private protected void Invalidate()
     {
-        for (var widget = this; widget is not null; widget = widget.Parent)
+        arrangeStale = true;
+        Invalidate(from: this);
+    }
+
+    /// <summary>
+    /// Forgets the measurements of this widget and of all it lies in, after a change inside it. A container that places its
+    /// children apart then places only the changed one again, unless its own size changes too.
+    /// </summary>
+    private void Invalidate(Widget from)
+    {
+        var changed = from;
+        for (var widget = this; widget is not null; changed = widget, widget = widget.Parent)
         {
-            widget.arrangeStale = true;
             widget.measuredWidth = Unknown;
             widget.measuredHeight = Unknown;
             widget.appetite = new Vector2(Unknown);
+            if (widget != changed)
+            {
+                widget.ChildToPlace(changed);
+            }
         }
+    }
+
+    private void ChildToPlace(Widget child)
+    {
+        if (!PlacesChildrenApart)
+        {
+            arrangeStale = true;
+        }
+        else if (!arrangeStale && child.toBePlacedBy != this)
+        {
+            child.toBePlacedBy = this;
+            childrenToPlace.Add(child);
+        }
+    }
+
+    private void PlaceChangedChildren()
+    {
+        var innerCorner = new Vector2(Padding.Left, Padding.Bottom);
+        var innerSize = ArrangedSize - new Vector2(Padding.Horizontal, Padding.Vertical);
+        int count = childrenToPlace.Count; // those that placing these adds wait for the next pass, as a full pass leaves them
+        for (int next = 0; next < count; next++)
+        {
+            var child = childrenToPlace[next];
+            if (child.toBePlacedBy != this)
+            {
+                continue;
+            }
+
+            child.toBePlacedBy = null;
+            if (child.SceneObject.Parent != SceneObject || !child.SceneObject.ActiveSelf)
+            {
+                continue;
+            }
+
+            if (child.Floating)
+            {
+                child.FollowAnchors(Vector2.Zero, ArrangedSize);
+            }
+            else
+            {
+                child.FollowAnchors(innerCorner, innerSize);
+            }
+        }
+
+        childrenToPlace.RemoveRange(0, count);
+    }
+
+    private void ForgetChildrenToPlace()
+    {
+        foreach (var child in childrenToPlace)
+        {
+            if (child.toBePlacedBy == this)
+            {
+                child.toBePlacedBy = null;
+            }
+        }
+
+        childrenToPlace.Clear();
     }
 
     private protected bool Change<T>(ref T setting, T value)

@@ -97,6 +97,57 @@ public class LayoutTests : Stage
         static byte Mark(Widget child) => ((Color32)((Image)child).Color).R;
     }
 
+    // A container without a layout places again only the child that changed, so check after any run of changes that a full
+    // layout, which a change of its padding forces, would put every child where it already stands.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Anchored_children_stand_where_a_full_layout_puts_them_after_any_run_of_changes(int seed)
+    {
+        var random = new Random(seed);
+        var layer = Show(Ui.Box().Pad(10, 10).Size(800, 600).At(Anchor.Center));
+        var aside = Show(Ui.Box().Hidden());
+        for (int made = 0; made < 12; made++)
+        {
+            layer.Add(Ui.Column(Ui.Text($"{made}"), Ui.Box().Size(20 + made)).At((Anchor)(made % 9), made, made));
+        }
+
+        for (int change = 0; change < 200; change++)
+        {
+            var inLayer = Children(layer);
+            var picked = inLayer.Count > 0 ? inLayer[random.Next(inLayer.Count)] : null;
+            switch (random.Next(7))
+            {
+                case 0 when picked is not null:
+                    picked.Visible = !picked.Visible;
+                    break;
+                case 1 when picked is not null:
+                    aside.Add(picked);
+                    break;
+                case 2 when Children(aside) is { Count: > 0 } waiting:
+                    layer.Add(waiting[random.Next(waiting.Count)]);
+                    break;
+                case 3 when picked is not null:
+                    ((Label)Children(picked)[0]).Text = new string('长', random.Next(1, 9));
+                    break;
+                case 4 when picked is not null:
+                    picked.Floating = !picked.Floating;
+                    break;
+                case 5:
+                    layer.Size(random.Next(700, 900), 600);
+                    break;
+                default:
+                    Game.Resize(random.Next(2) == 0 ? 1920 : 1280, 1080);
+                    break;
+            }
+
+            var standing = Children(layer).Select(child => child.ScreenRect).ToList();
+            layer.Pad(11, 11).Pad(10, 10);
+            Assert.Equal(Children(layer).Select(child => child.ScreenRect), standing);
+        }
+    }
+
     [Fact]
     public void A_list_grows_with_its_text_and_stays_within_its_ends()
     {

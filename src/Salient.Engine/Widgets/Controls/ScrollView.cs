@@ -97,6 +97,8 @@ public sealed class ScrollView : Widget, IDragHandler, IWheelHandler
         ? sheet.PreferredHeight(width)
         : sheet.PreferredHeight(sheet.PreferredWidth) + (sheet.PreferredWidth > width ? Gutter : 0);
 
+    private protected override bool PlacesChildrenApart => false;
+
     private protected override void ArrangeChildren()
     {
         const float RoundingSlack = 0.5f;

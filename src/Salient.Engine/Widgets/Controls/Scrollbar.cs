@@ -68,6 +68,8 @@ public sealed class Scrollbar : Image, IPressHandler, IDragHandler
         }
     }
 
+    private protected override bool PlacesChildrenApart => false;
+
     private protected override void ArrangeChildren()
     {
     }
