@@ -22,9 +22,14 @@ internal sealed class HookList(int slot, Action<Component> hook)
             Array.Resize(ref members, count * 2);
         }
 
-        members[count++].Component = component;
+        members[count++] = new Member { Component = component };
         component.Slots[slot] = count;
     }
+
+    /// <summary>Passes over a member, in its place, until it is woken or joins again.</summary>
+    public void Rest(Component component) => SetResting(component, true);
+
+    public void Wake(Component component) => SetResting(component, false);
 
     public void Remove(Component component)
     {
@@ -34,7 +39,7 @@ internal sealed class HookList(int slot, Action<Component> hook)
         }
 
         var index = component.Slots[slot] - 1;
-        members[index].Component = null;
+        members[index] = default;
         component.Slots[slot] = 0;
         firstGap = Math.Min(firstGap, index);
         gaps++;
@@ -47,7 +52,7 @@ internal sealed class HookList(int slot, Action<Component> hook)
         {
             try
             {
-                if (members[i].Component is { } component)
+                if (members[i] is { Component: { } component, Resting: false })
                 {
                     hook(component);
                 }
@@ -77,7 +82,7 @@ internal sealed class HookList(int slot, Action<Component> hook)
         {
             if (members[i].Component is { } member)
             {
-                members[kept].Component = member;
+                members[kept] = members[i];
                 member.Slots[slot] = ++kept;
             }
         }
@@ -86,8 +91,17 @@ internal sealed class HookList(int slot, Action<Component> hook)
         (count, gaps, firstGap) = (kept, 0, int.MaxValue);
     }
 
+    private void SetResting(Component component, bool resting)
+    {
+        if (component.Slots[slot] != 0)
+        {
+            members[component.Slots[slot] - 1].Resting = resting;
+        }
+    }
+
     private struct Member
     {
         public Component? Component;
+        public bool Resting;
     }
 }

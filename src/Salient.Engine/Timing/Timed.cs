@@ -35,26 +35,49 @@ public abstract class Timed
         }
     }
 
+    // One pass advances and drops the finished. A tween that is only waiting out its delay just counts down: whether its
+    // object still lives matters once it plays, and then it is dropped as usual.
     internal static void AdvanceAll()
     {
+        var kept = 0;
         for (var i = 0; i < All.Count; i++)
         {
             var timed = All[i];
-            try
+            if (timed.IsWaiting() || timed.AdvanceIfDue())
             {
-                if (timed.IsPlaying && !timed.InSequence && timed.madeInFrame != Time.FrameCount)
+                if (kept < i)
                 {
-                    timed.Advance(Time.Delta);
+                    All[kept] = timed;
                 }
-            }
-            catch (Exception exception)
-            {
-                timed.Failed();
-                Log.Error(exception);
+
+                kept++;
             }
         }
 
-        All.RemoveAll(static timed => !timed.IsPlaying || timed.InSequence);
+        All.RemoveRange(kept, All.Count - kept);
+    }
+
+    private bool IsDue => !killed && !InSequence && madeInFrame != Time.FrameCount;
+
+    private bool IsWaiting() => this is Tween tween && IsDue && tween.Waits(Time.Delta);
+
+    // Whether it goes on playing.
+    private bool AdvanceIfDue()
+    {
+        try
+        {
+            if (IsPlaying && IsDue)
+            {
+                Advance(Time.Delta);
+            }
+        }
+        catch (Exception exception)
+        {
+            Failed();
+            Log.Error(exception);
+        }
+
+        return IsPlaying && !InSequence;
     }
 
     internal abstract void Advance(float seconds);

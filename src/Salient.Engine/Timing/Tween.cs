@@ -72,6 +72,18 @@ public sealed class Tween(SceneObject owner, float seconds, Action<float> apply)
         done?.Invoke();
     }
 
+    /// <summary>Counts down a delay that outlasts this frame; false once it does not, and then the tween advances.</summary>
+    internal bool Waits(float delta)
+    {
+        if (elapsed + delta >= 0)
+        {
+            return false;
+        }
+
+        elapsed += delta;
+        return true;
+    }
+
     internal override void Advance(float delta)
     {
         elapsed += delta;

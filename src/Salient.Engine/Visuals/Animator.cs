@@ -35,7 +35,11 @@ public sealed class Animator(params AnimationClip[] clips) : Component
     private AnimationClip? Wanted => State >= 0 && State < clips.Length ? clips[State] : playing;
 
     /// <summary>Starts the current state's clip from its beginning.</summary>
-    public void Play() => (playing, elapsed) = (Wanted, 0);
+    public void Play()
+    {
+        (playing, elapsed) = (Wanted, 0);
+        Hooks.Frame.Wake(this);
+    }
 
     protected internal override void WhenEnabled()
     {
@@ -45,8 +49,10 @@ public sealed class Animator(params AnimationClip[] clips) : Component
 
     protected internal override void EachFrame()
     {
+        // Nothing plays until the next Play, so the frames may pass this animator by.
         if (playing is not { } clip || elapsed > clip.Seconds)
         {
+            Hooks.Frame.Rest(this);
             return;
         }
 
