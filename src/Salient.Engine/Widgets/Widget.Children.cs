@@ -22,12 +22,19 @@ public partial class Widget
 
     internal override void ChildChanged(SceneObject child, ChildChange change)
     {
-        if (!childrenStale && !Follow(child, change))
+        // A child without a widget is in no list, but a layout is asked for as ever.
+        if (child.Get<Widget>() is not { } widget)
+        {
+            Invalidate();
+            return;
+        }
+
+        if (!childrenStale && !Follow(widget, change))
         {
             childrenStale = true;
         }
 
-        if (childrenStale || child.Get<Widget>() is not { } widget)
+        if (childrenStale)
         {
             Invalidate();
             return;
@@ -81,13 +88,8 @@ public partial class Widget
     }
 
     /// <summary>Brings the collected children up to date after a change of one of them; false where it cannot.</summary>
-    private bool Follow(SceneObject child, ChildChange change)
+    private bool Follow(Widget widget, ChildChange change)
     {
-        if (child.Get<Widget>() is not { } widget)
-        {
-            return true;
-        }
-
         if (change == ChildChange.Appended)
         {
             widget.TakeKeyFrom(this);
@@ -98,7 +100,7 @@ public partial class Widget
             return false;
         }
 
-        return (change, child.ActiveSelf) switch
+        return (change, widget.SceneObject.ActiveSelf) switch
         {
             (ChildChange.Removed, true) or (ChildChange.Switched, false) => Take(widget),
             (ChildChange.Appended, true) or (ChildChange.Switched, true) => Insert(widget),
