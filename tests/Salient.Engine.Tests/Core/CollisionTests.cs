@@ -40,6 +40,19 @@ public sealed class CollisionTests : IDisposable
     }
 
     [Fact]
+    public void Every_collider_of_an_object_and_of_its_children_follows_its_moves()
+    {
+        var cart = new SceneObject("cart").With(new BoxCollider { Center = new(-2, 0, 0) }).With(new BoxCollider { Center = new(2, 0, 0) });
+        cart.AddChild("load", new(0, 0, 2)).With(new SphereCollider());
+        cart.Spawn();
+        Assert.Equal(3, Physics.OverlapSphere(Vector3.Zero, 3).Count);
+
+        cart.Position = new(40, 0, 0);
+        Assert.Empty(Physics.OverlapSphere(Vector3.Zero, 3));
+        Assert.Equal(3, Physics.OverlapSphere(new(40, 0, 0), 3).Count);
+    }
+
+    [Fact]
     public void A_trigger_reports_each_visit_once_and_again_after_reuse()
     {
         List<string> calls = [];
