@@ -30,8 +30,6 @@ public abstract class Collider : Component
 
     public Bounds Bounds => WorldShape().Bounds;
 
-    internal bool IsOn(int layerMask) => (layerMask >> SceneObject.Layer & 1) != 0;
-
     internal void Measure()
     {
         Shape = WorldShape();

@@ -17,7 +17,18 @@ public sealed partial class SceneObject(string name = "")
     public string Tag { get; set; } = "";
 
     /// <summary>The physics and camera layer, 0 to 31.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            field = value;
+            for (var collider = firstCollider; collider is not null; collider = collider.NextOnObject)
+            {
+                ColliderGrid.Relayer(collider);
+            }
+        }
+    }
 
     public SceneObject? Parent { get; private set; }
 
