@@ -71,6 +71,27 @@ public sealed class MovementTests : ProvingGround
     }
 
     [Theory]
+    [InlineData(Rifleman)]
+    [InlineData(Tank)]
+    public void A_friend_whom_a_tank_shoves_while_its_route_is_on_the_way_still_goes_where_it_was_sent(string friendId)
+    {
+        // The way round this fence takes the search many ticks, so the tank reaches the friend before its route does.
+        for (var x = 20; x <= 90; x += WalkGrid.Step)
+        {
+            WayFindSystem.SetWFPState(new Vector2(x, 60), 2);
+        }
+
+        var goal = new Vector3(50, 0, 80);
+        var friend = Friend(friendId, 50, 44);
+        var tank = Friend(Tank, 50, 24);
+        tank.OrderMove([new Vector3(50, 0, 56)]);
+        Game.WaitUntil(() => Vector3.Distance(tank.Position, friend.Position) < 9, seconds: 10);
+
+        friend.OrderWayfinding(goal);
+        Game.WaitUntil(() => Vector3.Distance(friend.Position, goal) < 3, seconds: 60);
+    }
+
+    [Theory]
     [InlineData(350, 360)]
     [InlineData(20, -10)]
     public void A_turn_on_the_spot_ends_across_the_seam(float from, float to)

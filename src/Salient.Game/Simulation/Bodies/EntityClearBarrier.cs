@@ -73,8 +73,9 @@ public sealed class EntityClearBarrier : ContactTrigger
         {
             friend.OrderMoveOfAvoid(point);
         }
-        else
+        else if (!friend.IsAwaitingRoute)
         {
+            // A move aside would take the place of the route that is on its way, and the friend would stand there for good.
             ServerCombatSystem.OrderMove(friend, point);
         }
     }
