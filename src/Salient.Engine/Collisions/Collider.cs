@@ -9,6 +9,9 @@ public abstract class Collider : Component
     internal ColliderGrid.Patch Cells;
     internal bool IsStale;
 
+    /// <summary>The next collider on the same object that is told of its moves.</summary>
+    internal Collider? NextOnObject;
+
     /// <summary>Its number in the grid, while it lies in any cell.</summary>
     internal int Slot;
 
@@ -27,8 +30,6 @@ public abstract class Collider : Component
 
     public Bounds Bounds => WorldShape().Bounds;
 
-    internal bool IsOn(int layerMask) => (layerMask >> SceneObject.Layer & 1) != 0;
-
     internal void Measure()
     {
         Shape = WorldShape();
@@ -38,7 +39,7 @@ public abstract class Collider : Component
 
     private protected abstract (Vector3 Half, float Radius) Dimensions(Vector3 scale);
 
-    protected internal override void WhenCreated() => SceneObject.Moved += () => ColliderGrid.MarkStale(this);
+    protected internal override void WhenCreated() => SceneObject.FollowMoves(this);
 
     protected internal override void WhenEnabled()
     {

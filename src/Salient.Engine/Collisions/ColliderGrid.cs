@@ -30,6 +30,15 @@ internal static class ColliderGrid
 
     public static void Remove(Collider collider) => Place(collider, default);
 
+    /// <summary>Keeps a placed collider's slot on the layer of its object.</summary>
+    public static void Relayer(Collider collider)
+    {
+        if (collider.Cells != default)
+        {
+            CollectionsMarshal.AsSpan(Slots)[collider.Slot].Layer = collider.SceneObject.Layer;
+        }
+    }
+
     /// <summary>Catches up with everything that has moved.</summary>
     public static void Freshen()
     {
@@ -82,9 +91,9 @@ internal static class ColliderGrid
         {
             ref var slot = ref slots[number];
             if (Vector4.LessThanOrEqualAll(slot.Min, max) & Vector4.LessThanOrEqualAll(min, slot.Max)
-                && slot.Collider!.IsOn(layerMask) && IsFirstMeeting(slot, found, area, x, z))
+                && (layerMask >> slot.Layer & 1) != 0 && IsFirstMeeting(slot, found, area, x, z))
             {
-                found.Add(slot.Collider);
+                found.Add(slot.Collider!);
             }
         }
     }
@@ -108,6 +117,7 @@ internal static class ColliderGrid
             ref var slot = ref CollectionsMarshal.AsSpan(Slots)[collider.Slot];
             (slot.Min, slot.Max) = (collider.Box.Min.AsVector4(), collider.Box.Max.AsVector4());
             (slot.X, slot.Z, slot.Spans) = (patch.X, patch.Z, !IsHuge(patch) && (patch.Width > 1 || patch.Depth > 1));
+            slot.Layer = collider.SceneObject.Layer;
         }
     }
 
@@ -168,6 +178,9 @@ internal static class ColliderGrid
         public Vector4 Min;
         public Vector4 Max;
         public Collider? Collider;
+
+        // The layer of the collider's object, so that a query passes over the other layers without a look at the object.
+        public int Layer;
 
         // The first cell, and whether there are more.
         public int X;

@@ -57,6 +57,12 @@ public abstract class Component
 
     public void CancelTimedCalls() => TimedCall.CancelAllOf(this);
 
+    /// <summary>Lets the frames pass over the component, in its place, until it wakes or is next activated.</summary>
+    protected void RestFrames() => Hooks.Frame.Rest(this);
+
+    /// <summary>Ends a <see cref="RestFrames"/>.</summary>
+    protected void WakeFrames() => Hooks.Frame.Wake(this);
+
     internal void AttachTo(SceneObject sceneObject) => SceneObject = sceneObject;
 
     /// <summary>Runs the hooks that bring the component in line with its switch and its object.</summary>

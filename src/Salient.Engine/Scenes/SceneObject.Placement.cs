@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Salient.Engine.Scenes;
 
 public sealed partial class SceneObject
@@ -21,8 +19,8 @@ public sealed partial class SceneObject
     private long movedInStep = -1;
     private long appearedInStep = -1;
 
-    /// <summary>Raised when the world placement changes, once until it is next read.</summary>
-    internal event Action? Moved;
+    // The colliders told when the world placement changes, once until it is next read; each leads to the next.
+    private Collider? firstCollider;
 
     public Vector3 LocalPosition
     {
@@ -157,6 +155,18 @@ public sealed partial class SceneObject
         return Parent is null ? local : local * Parent.DrawMatrix;
     }
 
+    /// <summary>Has a collider told of every later move of the object.</summary>
+    internal void FollowMoves(Collider collider)
+    {
+        ref var last = ref firstCollider;
+        while (last is not null)
+        {
+            last = ref last.NextOnObject;
+        }
+
+        last = collider;
+    }
+
     private void PlaceInWorld(Vector3 position, Quaternion rotation, Vector3 scale)
     {
         Position = position;
@@ -190,14 +200,18 @@ public sealed partial class SceneObject
         }
 
         worldIsStale = true;
-        Moved?.Invoke();
+        for (var collider = firstCollider; collider is not null; collider = collider.NextOnObject)
+        {
+            ColliderGrid.MarkStale(collider);
+        }
+
         if (!hasFreshChild)
         {
             return;
         }
 
         hasFreshChild = false;
-        foreach (var child in CollectionsMarshal.AsSpan(children))
+        for (var child = firstChild; child is not null; child = child.nextSibling)
         {
             child.MarkMoved();
         }

@@ -8,12 +8,27 @@ public sealed partial class SceneObject(string name = "")
 {
     private readonly List<SceneObject> children = [];
 
+    // The children again, each leading to the next, so that a move reaches them without a look into the list.
+    private SceneObject? firstChild;
+    private SceneObject? nextSibling;
+
     public string Name { get; set; } = name;
 
     public string Tag { get; set; } = "";
 
     /// <summary>The physics and camera layer, 0 to 31.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            field = value;
+            for (var collider = firstCollider; collider is not null; collider = collider.NextOnObject)
+            {
+                ColliderGrid.Relayer(collider);
+            }
+        }
+    }
 
     public SceneObject? Parent { get; private set; }
 
@@ -32,8 +47,8 @@ public sealed partial class SceneObject(string name = "")
                 return;
             }
 
-            Parent.children.Remove(this);
-            Parent.children.Insert(Math.Clamp(value, 0, Parent.children.Count), this);
+            Parent.Unlink(this);
+            Parent.Link(this, Math.Clamp(value, 0, Parent.children.Count));
             Parent.TellChildrenChanged();
         }
     }
@@ -75,7 +90,7 @@ public sealed partial class SceneObject(string name = "")
         var (position, rotation, scale) = keepWorldPlace ? (Position, Rotation, Scale) : default;
         Detach();
         Parent = parent;
-        parent?.children.Add(this);
+        parent?.Link(this, parent.children.Count);
         if (parent is null && IsSpawned)
         {
             Scene.AddRoot(this);
@@ -142,9 +157,39 @@ public sealed partial class SceneObject(string name = "")
             return;
         }
 
-        Parent.children.Remove(this);
+        Parent.Unlink(this);
         Parent.TellChildChanged(this, ChildChange.Removed);
         Parent = null;
+    }
+
+    private void Link(SceneObject child, int index)
+    {
+        children.Insert(index, child);
+        child.nextSibling = index + 1 < children.Count ? children[index + 1] : null;
+        if (index == 0)
+        {
+            firstChild = child;
+        }
+        else
+        {
+            children[index - 1].nextSibling = child;
+        }
+    }
+
+    private void Unlink(SceneObject child)
+    {
+        var index = children.IndexOf(child);
+        if (index == 0)
+        {
+            firstChild = child.nextSibling;
+        }
+        else
+        {
+            children[index - 1].nextSibling = child.nextSibling;
+        }
+
+        children.RemoveAt(index);
+        child.nextSibling = null;
     }
 
     private void TellChildrenChanged()

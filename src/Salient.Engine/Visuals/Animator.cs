@@ -9,7 +9,14 @@ public sealed record AnimationClip(float Seconds, Action<float> Pose)
     public bool PlaysOut { get; init; }
 
     /// <summary>Calls made as the clip passes their moments, given in seconds.</summary>
-    public IReadOnlyList<(float Moment, Action Call)> Events { get; init; } = [];
+    public IReadOnlyList<(float Moment, Action Call)> Events
+    {
+        get => EventArray;
+        init => EventArray = [.. value];
+    }
+
+    // Read every frame of the clip, where a list behind an interface would cost a call for every look.
+    internal (float Moment, Action Call)[] EventArray { get; private init; } = [];
 }
 
 /// <summary>Plays the clip that belongs to its state, from the start on every activation. Clips are listed by state number.</summary>
@@ -27,6 +34,12 @@ public sealed class Animator(params AnimationClip[] clips) : Component
         get;
         set
         {
+            // Heeding the same state again changes nothing: what it could start, the last change or frame has started.
+            if (field == value)
+            {
+                return;
+            }
+
             field = value;
             Follow();
         }
@@ -65,11 +78,11 @@ public sealed class Animator(params AnimationClip[] clips) : Component
             elapsed = playing == clip && clip.Loops ? after % clip.Seconds : elapsed;
         }
 
-        for (var i = 0; i < clip.Events.Count; i++)
+        foreach (var (moment, call) in clip.EventArray)
         {
-            if (clip.Events[i].Moment >= before && clip.Events[i].Moment < after)
+            if (moment >= before && moment < after)
             {
-                clip.Events[i].Call();
+                call();
             }
         }
     }

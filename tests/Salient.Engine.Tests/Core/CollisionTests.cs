@@ -40,6 +40,34 @@ public sealed class CollisionTests : IDisposable
     }
 
     [Fact]
+    public void Every_collider_of_an_object_and_of_its_children_follows_its_moves()
+    {
+        var cart = new SceneObject("cart").With(new BoxCollider { Center = new(-2, 0, 0) }).With(new BoxCollider { Center = new(2, 0, 0) });
+        cart.AddChild("load", new(0, 0, 2)).With(new SphereCollider());
+        cart.Spawn();
+        Assert.Equal(3, Physics.OverlapSphere(Vector3.Zero, 3).Count);
+
+        cart.Position = new(40, 0, 0);
+        Assert.Empty(Physics.OverlapSphere(Vector3.Zero, 3));
+        Assert.Equal(3, Physics.OverlapSphere(new(40, 0, 0), 3).Count);
+    }
+
+    [Fact]
+    public void Queries_by_layer_follow_a_change_of_layer_whether_or_not_the_object_moved()
+    {
+        var crate = new SceneObject("crate") { Layer = 3 }.With(new BoxCollider()).Spawn();
+        Assert.Equal([3], Layers());
+
+        crate.Layer = 5;
+        Assert.Equal([5], Layers());
+        crate.Position = new(0.5f, 0, 0);
+        crate.Layer = 7;
+        Assert.Equal([7], Layers());
+
+        int[] Layers() => [.. Enumerable.Range(0, 32).Where(layer => Physics.OverlapSphere(Vector3.Zero, 1, 1 << layer).Count == 1)];
+    }
+
+    [Fact]
     public void A_trigger_reports_each_visit_once_and_again_after_reuse()
     {
         List<string> calls = [];

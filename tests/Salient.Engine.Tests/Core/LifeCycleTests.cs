@@ -160,6 +160,38 @@ public sealed class LifeCycleTests : IDisposable
         }
     }
 
+    // A move reaches the children along links of their own, which every coming, going and reordering must keep whole.
+    [Fact]
+    public void Children_follow_a_move_after_any_run_of_comings_goings_and_reorderings()
+    {
+        var random = new Random(7);
+        var (parent, elsewhere) = (new SceneObject("Parent"), new SceneObject("Elsewhere"));
+        var pieces = Enumerable.Range(0, 7).Select(number => new SceneObject($"{number}") { LocalPosition = new(number, 0, 0) }).ToArray();
+        for (var turn = 0; turn < 400; turn++)
+        {
+            var piece = pieces[random.Next(pieces.Length)];
+            switch (random.Next(3))
+            {
+                case 0:
+                    piece.SetParent(parent, keepWorldPlace: false);
+                    break;
+                case 1:
+                    piece.SetParent(random.Next(2) == 0 ? elsewhere : null, keepWorldPlace: false);
+                    break;
+                default:
+                    piece.SiblingIndex = random.Next(-1, parent.Children.Count + 2);
+                    break;
+            }
+
+            _ = pieces.Select(other => other.Position).ToArray();
+            parent.LocalPosition += new Vector3(0, 0, 1);
+            foreach (var child in parent.Children)
+            {
+                Assert.True(child.Position == parent.Position + child.LocalPosition, $"turn {turn}: {child.Name}");
+            }
+        }
+    }
+
     [Fact]
     public void A_clip_that_plays_out_outlasts_its_state_and_fires_its_events()
     {

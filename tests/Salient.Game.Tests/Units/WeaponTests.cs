@@ -30,6 +30,47 @@ public sealed class WeaponTests : ProvingGround
     }
 
     [Fact]
+    public void A_weapon_lists_each_life_offered_once_and_a_body_born_again_as_somebody_new()
+    {
+        var targeting = Friend(Rifleman, 50, 50).EABs[0].WAC;
+        var random = new Random(11);
+        var enemies = Enumerable.Range(0, 4).Select(column => Seen(Enemy(Medic, 44 + (4 * column), 62))).ToList();
+        ViewSystem.Instance.Enabled = false;
+        var rebornInTheSameBody = 0;
+        for (var round = 0; round < 200; round++)
+        {
+            var which = random.Next(enemies.Count);
+            var enemy = enemies[which];
+            if (random.Next(3) == 0)
+            {
+                // The new life may be offered while the old one is still listed.
+                Kill(enemy);
+                enemies[which] = Seen(Enemy(Medic, enemy.Position.X, enemy.Position.Z));
+                rebornInTheSameBody += enemies[which] == enemy ? 1 : 0;
+            }
+
+            targeting.TriggerEnter(enemies[which]);
+            Assert.Single(targeting.Candidates, candidate => candidate == enemies[which]);
+
+            if (random.Next(4) == 0)
+            {
+                Game.Wait(random.Next(1, 40) / 60f);
+            }
+
+            var lives = targeting.Candidates.Select(candidate => candidate.Life).ToList();
+            Assert.Equal(lives.Distinct().Count(), lives.Count);
+        }
+
+        Assert.True(rebornInTheSameBody > 0, "No body was used again.");
+
+        static EntityBase Seen(EntityBase unit)
+        {
+            unit.SetViewFlag(true);
+            return unit;
+        }
+    }
+
+    [Fact]
     public void A_gun_on_a_vehicle_prefers_a_soldier_ahead_to_a_nearer_one_astern()
     {
         // Astern counts 2.7 times the squared distance and dead ahead 0.7 times: 0.243 and 0.204 of the squared reach here.

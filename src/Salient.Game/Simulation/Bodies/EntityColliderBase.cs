@@ -14,6 +14,9 @@ public class EntityColliderBase : Component
 
     EntityBase? entity;
     Animator[] animators = [];
+
+    // Only this sets the animators' state, so a state already given is given again for nothing. None is given at first.
+    EntityAnimStateType? animatorState;
     Drawable[] skinRenderers = [];
     bool skinShown = true;
 
@@ -51,6 +54,12 @@ public class EntityColliderBase : Component
 
     public void AnimChange(EntityAnimStateType state)
     {
+        if (state == animatorState)
+        {
+            return;
+        }
+
+        animatorState = state;
         foreach (var animator in animators)
         {
             animator.State = (int)state;

@@ -40,8 +40,10 @@ public sealed class EntityColliderCar : EntityColliderBase
 
     protected override void EachFrame()
     {
+        // Still, the hull waits for the next rock.
         if (mods is null || elapsed >= seconds)
         {
+            RestFrames();
             return;
         }
 
@@ -58,5 +60,6 @@ public sealed class EntityColliderCar : EntityColliderBase
         swings = oscillations;
         rebound = elasticity;
         elapsed = 0;
+        WakeFrames();
     }
 }

@@ -13,9 +13,10 @@ public sealed class AIWeaponAutoControl : Component
     const float WorstScore = 9999;
     const float DeadAhead = 0.7f;
 
-    // In the order offered, which settles ties; the set makes a repeated offer cheap.
+    // In the order offered, which settles ties. A repeated offer is told by the life listed for the unit object, which is
+    // cheaper to look up than a set, as every weapon is offered most of the enemies every half second.
     readonly List<UnitRef> collidList = [];
-    readonly HashSet<int> listedLives = [];
+    int[] listedLives = [];
 
     EntityATTBase weapon = null!;
     UnitRef target;
@@ -40,6 +41,9 @@ public sealed class AIWeaponAutoControl : Component
 
     /// <summary>Where a searching unit goes to engage its target.</summary>
     public Vector3 ObservePoint { get; private set; }
+
+    /// <summary>The enemies offered and not yet found lost, in the order offered.</summary>
+    internal IReadOnlyList<UnitRef> Candidates => collidList;
 
     /// <summary>There is a target within range.</summary>
     public bool IsTarget => target.TryGet(out var unit) && weapon.GetDist(unit) <= attackRadio2;
@@ -77,8 +81,17 @@ public sealed class AIWeaponAutoControl : Component
 
     public void TriggerEnter(EntityBase unit)
     {
-        if (listedLives.Add(unit.Life))
+        if (unit.Body >= listedLives.Length)
         {
+            Array.Resize(ref listedLives, Math.Max(unit.Body + 1, listedLives.Length * 2));
+        }
+
+        // Only the latest life offered of a body is kept, and a body's lives come one after another, so this life is listed
+        // if and only if it is the one kept.
+        ref var listed = ref listedLives[unit.Body];
+        if (listed != unit.Life)
+        {
+            listed = unit.Life;
             collidList.Add(unit);
         }
     }
@@ -86,7 +99,7 @@ public sealed class AIWeaponAutoControl : Component
     public void TriggerClear()
     {
         collidList.Clear();
-        listedLives.Clear();
+        Array.Clear(listedLives);
     }
 
     public void UpdateState()
@@ -141,7 +154,7 @@ public sealed class AIWeaponAutoControl : Component
             var entry = collidList[i];
             if (!IsStillInSight(entry, from, team, out var candidate, out var distance))
             {
-                listedLives.Remove(entry.Life);
+                Unlist(entry);
                 continue;
             }
 
@@ -177,6 +190,15 @@ public sealed class AIWeaponAutoControl : Component
 
         collidList.RemoveRange(kept, collidList.Count - kept);
         return best;
+    }
+
+    // A later life of the same body may be listed already, and stays so.
+    void Unlist(UnitRef entry)
+    {
+        if (entry.Body >= 0 && listedLives[entry.Body] == entry.Life)
+        {
+            listedLives[entry.Body] = 0;
+        }
     }
 
     bool IsStillInSight(UnitRef entry, Vector3 from, EntityTeamType team, [NotNullWhen(true)] out EntityBase? unit, out float distance)

@@ -53,14 +53,20 @@ public partial class EntityAttackColliderBase : Component
     {
         var step = Step;
         var isStopped = false;
+        var firstBarrelLine = Vector3.Zero;
         foreach (var turret in unitTurretList)
         {
             var towards = (point - turret.Piece.Position).Rotated(Quaternion.Conjugate(turret.Piece.Parent!.Rotation));
             isStopped |= turret.Turn(Angles.YawOf(towards), step, -angleLeft, angleRight);
-            foreach (var barrel in unitTurretFortList)
+            for (var i = 0; i < unitTurretFortList.Length; i++)
             {
+                var barrel = unitTurretFortList[i];
                 var line = point - barrel.Piece.Position;
                 barrel.Turn(MathF.Atan2(-line.Y, line.Flat.Length()) * Angles.ToDegrees, step, -angleUp, angleDown);
+
+                // Tilting a barrel does not move it, and the barrels listed after the first are never above it, so its line
+                // from the last turret's round still holds; working its placement out again would be wasted.
+                firstBarrelLine = i == 0 ? line : firstBarrelLine;
             }
         }
 
@@ -69,9 +75,10 @@ public partial class EntityAttackColliderBase : Component
             Entity.OrderRotate((int)Angles.YawOf(point - Entity.Position));
         }
 
-        var direction = (point - unitTurretFortList[0].Piece.Position).Normalized;
-        var first = unitTurretList[0].Piece;
-        return Vector3.Dot(direction, first.Forward) > 0 && MathF.Abs(Vector3.Dot(direction, first.Right)) < AimTolerance;
+        var direction = firstBarrelLine.Normalized;
+        var aim = unitTurretList[0].Piece.Rotation;
+        return Vector3.Dot(direction, Vector3.Forward.Rotated(aim)) > 0
+            && MathF.Abs(Vector3.Dot(direction, Vector3.Right.Rotated(aim))) < AimTolerance;
     }
 
     /// <summary>One tick of turning back; true once everything is at rest.</summary>
