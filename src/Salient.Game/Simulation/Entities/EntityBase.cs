@@ -4,7 +4,6 @@ namespace Salient.Game.Simulation;
 public partial class EntityBase : UnitBase
 {
     static int livesStarted;
-    static int bodiesMade;
 
     /// <summary>The row of the unit table, and the name of the template.</summary>
     public string ID = "";
@@ -63,9 +62,6 @@ public partial class EntityBase : UnitBase
 
     /// <summary>Tells this life from every other; it changes when the unit is recycled. See <see cref="UnitRef"/>.</summary>
     public int Life { get; private set; } = ++livesStarted;
-
-    /// <summary>Counts the unit objects made, from 0; it lasts through all the lives of this one. See <see cref="UnitRef"/>.</summary>
-    public int Body { get; } = bodiesMade++;
 
     /// <summary>Between lives, in the pool.</summary>
     public bool IsRecycled { get; private set; }

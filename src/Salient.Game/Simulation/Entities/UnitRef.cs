@@ -18,9 +18,6 @@ public readonly struct UnitRef(EntityBase? unit) : IEquatable<UnitRef>
 
     public bool IsAlive => Unit is not null;
 
-    /// <summary>The <see cref="EntityBase.Body"/> of the unit whose life this was; -1 if it was in the pool already.</summary>
-    public int Body => body?.Body ?? -1;
-
     public static implicit operator UnitRef(EntityBase? unit) => new(unit);
 
     public static bool operator ==(UnitRef left, UnitRef right) => left.Equals(right);

@@ -13,10 +13,9 @@ public sealed class AIWeaponAutoControl : Component
     const float WorstScore = 9999;
     const float DeadAhead = 0.7f;
 
-    // In the order offered, which settles ties. A repeated offer is told by the life listed for the unit object, which is
-    // cheaper to look up than a set, as every weapon is offered most of the enemies every half second.
+    // In the order offered, which settles ties; the set makes a repeated offer cheap.
     readonly List<UnitRef> collidList = [];
-    int[] listedLives = [];
+    readonly HashSet<int> listedLives = [];
 
     EntityATTBase weapon = null!;
     UnitRef target;
@@ -81,17 +80,8 @@ public sealed class AIWeaponAutoControl : Component
 
     public void TriggerEnter(EntityBase unit)
     {
-        if (unit.Body >= listedLives.Length)
+        if (listedLives.Add(unit.Life))
         {
-            Array.Resize(ref listedLives, Math.Max(unit.Body + 1, listedLives.Length * 2));
-        }
-
-        // Only the latest life offered of a body is kept, and a body's lives come one after another, so this life is listed
-        // if and only if it is the one kept.
-        ref var listed = ref listedLives[unit.Body];
-        if (listed != unit.Life)
-        {
-            listed = unit.Life;
             collidList.Add(unit);
         }
     }
@@ -99,7 +89,7 @@ public sealed class AIWeaponAutoControl : Component
     public void TriggerClear()
     {
         collidList.Clear();
-        Array.Clear(listedLives);
+        listedLives.Clear();
     }
 
     public void UpdateState()
@@ -154,7 +144,7 @@ public sealed class AIWeaponAutoControl : Component
             var entry = collidList[i];
             if (!IsStillInSight(entry, from, team, out var candidate, out var distance))
             {
-                Unlist(entry);
+                listedLives.Remove(entry.Life);
                 continue;
             }
 
@@ -190,15 +180,6 @@ public sealed class AIWeaponAutoControl : Component
 
         collidList.RemoveRange(kept, collidList.Count - kept);
         return best;
-    }
-
-    // A later life of the same body may be listed already, and stays so.
-    void Unlist(UnitRef entry)
-    {
-        if (entry.Body >= 0 && listedLives[entry.Body] == entry.Life)
-        {
-            listedLives[entry.Body] = 0;
-        }
     }
 
     bool IsStillInSight(UnitRef entry, Vector3 from, EntityTeamType team, [NotNullWhen(true)] out EntityBase? unit, out float distance)
