@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text.RegularExpressions;
 
 namespace Salient.Engine.Tests.Storage;
 
@@ -26,6 +27,74 @@ public sealed class SaveFileTests : IDisposable
             Assert.Equal(EndlessSaver.Length, text.AsSpan().Count(text[0]));
             Assert.Equal(["Game"], SaveStore.ListFiles("Saves"));
         }
+    }
+
+    // A power cut cannot be staged, so the saver runs under strace, which lists its calls to the system: once the new file has taken
+    // the old one's name, that name must reach the disk before the save returns, by a flush of the folder that holds it.
+    [Fact]
+    public void A_save_flushes_its_folder_after_the_new_file_takes_the_old_ones_name()
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            return;
+        }
+
+        var traces = Directory.CreateTempSubdirectory("salient-trace-").FullName;
+        try
+        {
+            var start = new ProcessStartInfo("strace", ["-ff", "-s", "4096", "-e", "trace=open,openat,fsync,fdatasync,rename,renameat,renameat2",
+                "-o", Path.Combine(traces, "calls"), "dotnet", typeof(EndlessSaver).Assembly.Location, game.DataFolder])
+            {
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+            };
+            using (var saver = Process.Start(start)!)
+            {
+                var told = Enumerable.Range(0, 4).Select(_ => saver.StandardOutput.ReadLine()).ToList();
+                saver.Kill(entireProcessTree: true);
+                saver.WaitForExit();
+                Assert.True(told.All(line => line == "saved"), $"The saver did not save under strace: {saver.StandardError.ReadToEnd()}");
+            }
+
+            var renames = Directory.GetFiles(traces).Sum(file => FlushedRenames(File.ReadLines(file), game.DataFolder));
+            Assert.True(renames >= 3, $"Only {renames} saves were seen whole.");
+        }
+        finally
+        {
+            Directory.Delete(traces, recursive: true);
+        }
+    }
+
+    // Counts the renames of one thread that a later save followed, each checked to have flushed its folder before that save began.
+    private static int FlushedRenames(IEnumerable<string> calls, string dataFolder)
+    {
+        var opened = new Dictionary<string, string>();
+        string? unflushed = null;
+        var renames = 0;
+        foreach (var call in calls)
+        {
+            if (Regex.Match(call, @"^open(at)?\(.*?""([^""]+)"".*\)\s+=\s+(\d+)$") is { Success: true } open)
+            {
+                var path = open.Groups[2].Value;
+                Assert.False(path.EndsWith(".writing", StringComparison.Ordinal) && unflushed is not null,
+                    $"A save began before the folder {unflushed} of the last one was flushed.");
+                opened[open.Groups[3].Value] = path;
+            }
+            else if (Regex.Match(call, @"^f(data)?sync\((\d+)\)\s+=\s+0$") is { Success: true } sync
+                && opened.GetValueOrDefault(sync.Groups[2].Value) == unflushed)
+            {
+                unflushed = null;
+                renames++;
+            }
+            else if (Regex.Match(call, @"^rename.*""([^""]+)\.writing"", .*""\1"".*\)\s+=\s+0$") is { Success: true } rename
+                && rename.Groups[1].Value.StartsWith(dataFolder, StringComparison.Ordinal))
+            {
+                Assert.Null(unflushed);
+                unflushed = Path.GetDirectoryName(rename.Groups[1].Value);
+            }
+        }
+
+        return renames;
     }
 
     [Fact]
