@@ -42,6 +42,11 @@ public static partial class OperatorCommands
 
     private static string PostNotice(Transaction work, string text, DateTimeOffset now)
     {
+        if (string.IsNullOrWhiteSpace(text))
+        {
+            throw new UsageException("A notice needs a text.");
+        }
+
         work.Events.ScheduleNotice(text, now);
         return "The notice goes to everyone who is online now.";
     }

@@ -56,6 +56,12 @@ public sealed partial class Room(int number, string name, TimeProvider clock)
         members.RemoveAll(member => member.Session == session);
         if (IsWaiting)
         {
+            // A host does not get ready; the guest who takes over would go on showing as ready.
+            if (wasHost && members.Count > 0)
+            {
+                members[0].IsReady = false;
+            }
+
             DescribeToAll();
         }
         else if (wasHost)

@@ -61,6 +61,22 @@ public class RealServerTests
     }
 
     [Fact]
+    public void A_second_click_on_a_claim_leaves_the_next_letter_alone()
+    {
+        using var community = new TestCommunity();
+        using var game = Playtest.Online(community.Address).Register("安娜", "anna01");
+        community.Server.Operate("mail", "安娜", "补给", "请查收", "rmb1=500");
+        community.Server.Operate("mail", "安娜", "通知", "明天维护", "");
+        game.WaitInRealTime(() => ServerSystem.GetUserOfMail().Length == 2).Click("邮件").Click("领取");
+
+        // Clicked again before the answer is back, as on a slow network.
+        UIControlGameMenu.Form<USStartGameMail>()!.OnAward();
+        game.Expect("恭喜获得").Click("确定").Wait(1);
+        Assert.Equal("500", ServerSystem.GetUserOfRmb1());
+        Assert.Contains("|明天维护|", Assert.Single(ServerSystem.GetUserOfMail()), StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void A_ranked_win_moves_the_player_up_the_ranking()
     {
         using var community = new TestCommunity();

@@ -65,6 +65,7 @@ public class LoginTests : ServerTest
 
         Assert.Equal(new(SystemCommand.Out), await first.NextAsync());
         Assert.Null(await first.NextAsync());
+        await Assert.ThrowsAsync<UsageException>(() => OperateAsync("notice", ""));
         await OperateAsync("notice", "维护");
         Assert.Equal("维护", (await second.ExpectAsync(new(SystemCommand.Notice))).ProtD);
     }

@@ -30,8 +30,9 @@ public class RoomTests : ServerTest
         Assert.Equal("还有其他玩家没有准备好！", (await host.AskAsync(Start)).Tip());
         Assert.EndsWith(",好", Assert.Single(await host.AskAsync(new NetModel(RoomCommand.Chat, 0, "0"))).ProtD);
 
+        await guest.AskAsync(Start);
         await host.AskAsync(new NetModel(RoomCommand.Quit, 0, "0"));
-        Assert.StartsWith("uidGuest,", (await guest.AskAsync()).Text(Players));
+        Assert.Equal("uidGuest,Guest,0,0,3,2;", (await guest.AskAsync()).Text(Players));
         Assert.Equal("", (await guest.AskAsync(new(RoomCommand.Quit, 0, "0"), Rooms)).Text(Rooms));
     }
 

@@ -13,6 +13,7 @@ public sealed class USStartGameMail : MenuForm
     private Label gold = null!;
     private Label diamonds = null!;
     private int openIndex;
+    private string[]? claimedFrom;
 
     private enum MailField
     {
@@ -45,8 +46,19 @@ public sealed class USStartGameMail : MenuForm
         }
     }
 
-    /// <summary>The server knows a letter by its position in the list.</summary>
-    public void OnAward() => ServerSystem.ServerNetSendOfMail($"{openIndex}");
+    /// <summary>
+    /// The server knows a letter by its position in the list, which a claim shifts: one claim for each list that it sends, or a
+    /// second click would take the next letter unread.
+    /// </summary>
+    public void OnAward()
+    {
+        string[] mails = ServerSystem.GetUserOfMail();
+        if (!ReferenceEquals(mails, claimedFrom))
+        {
+            claimedFrom = mails;
+            ServerSystem.ServerNetSendOfMail($"{openIndex}");
+        }
+    }
 
     private static string Read(string mail, MailField field) => mail.Split('|').ElementAtOrDefault((int)field) ?? "";
 
