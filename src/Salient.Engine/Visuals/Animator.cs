@@ -51,7 +51,7 @@ public sealed class Animator(params AnimationClip[] clips) : Component
     public void Play()
     {
         (playing, elapsed) = (Wanted, 0);
-        Hooks.Frame.Wake(this);
+        WakeFrames();
     }
 
     protected internal override void WhenEnabled()
@@ -65,7 +65,7 @@ public sealed class Animator(params AnimationClip[] clips) : Component
         // Nothing plays until the next Play, so the frames may pass this animator by.
         if (playing is not { } clip || elapsed > clip.Seconds)
         {
-            Hooks.Frame.Rest(this);
+            RestFrames();
             return;
         }
 
