@@ -28,10 +28,14 @@ public sealed partial class NetServerUser
         return [Grant($"card={id}={FragmentsPerPurchase}"), AccountInfo];
     }
 
-    /// <summary>A first pass, or one on a harder difficulty, grants the award twice; the reply always names it once.</summary>
+    /// <summary>
+    /// A first pass, or one on a harder difficulty, grants the award twice; the reply always names it once. A level past the end
+    /// of those passed is stored at the end, and one that the campaign lacks is refused, so that the list never holds more entries
+    /// than the campaign has levels.
+    /// </summary>
     public NetModel[] UserUnLockLevel(int level, int difficulty)
     {
-        if (difficulty is < 1 or > Difficulties)
+        if (difficulty is < 1 or > Difficulties || level >= tables.Levels)
         {
             return [Tip(BadRequest)];
         }

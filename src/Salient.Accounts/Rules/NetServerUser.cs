@@ -56,7 +56,7 @@ public sealed partial class NetServerUser(AccountRecords records, RuleTables tab
         NetProtBAccountType.Info => [AccountInfo],
         NetProtBAccountType.Goods => UserBuyGoods(text),
         NetProtBAccountType.Exp => [Tip(RequestDisabled)],
-        NetProtBAccountType.Level => UserUnLockLevel(Argument(text, 0), Argument(text, 1)),
+        NetProtBAccountType.Level => ReadArgument(text, 0) is { } level ? UserUnLockLevel(level, Argument(text, 1)) : [Tip(BadRequest)],
         NetProtBAccountType.UnitCard => UserUnitCardUp(text),
         NetProtBAccountType.Rdev => UserRdev(Argument(text)),
         NetProtBAccountType.Comd => UserComd(text),
@@ -83,8 +83,11 @@ public sealed partial class NetServerUser(AccountRecords records, RuleTables tab
     };
 
     /// <summary>A number of a comma-separated payload. One that is missing or malformed is -1, which no index matches.</summary>
-    private static int Argument(string text, int position = 0) =>
-        int.TryParse(text.Split(',').ElementAtOrDefault(position), out var number) ? number : -1;
+    private static int Argument(string text, int position = 0) => ReadArgument(text, position) ?? -1;
+
+    /// <summary>The same, but none when it is missing or malformed.</summary>
+    private static int? ReadArgument(string text, int position) =>
+        int.TryParse(text.Split(',').ElementAtOrDefault(position), out var number) ? number : null;
 
     private static string Fields(params object[] fields) => string.Join(',', fields);
 

@@ -15,8 +15,19 @@ public sealed class RuleTables
 
     public IReadOnlyList<CDK> CDK { get; private set; } = [];
 
-    public void LoadConfigOfAwardData(string text) =>
+    /// <summary>How many levels the campaign has, numbered from 0: up to the last one that has an award.</summary>
+    public int Levels { get; private set; }
+
+    public void LoadConfigOfAwardData(string text)
+    {
         AwardData = Parse(text, row => new AwardData(row[0], (ActiveAwardType)Whole(row, 1), Text(row, 2), Whole(row, 3)));
+
+        // A level's award for difficulty d, from 1, is the row numbered level × 4 + d.
+        Levels = AwardData.Where(row => row.Type == ActiveAwardType.RTTAward && row.Level > 0)
+            .Select(row => (row.Level - 1) / NetServerUser.Difficulties + 1)
+            .DefaultIfEmpty(0)
+            .Max();
+    }
 
     public void LoadConfigOfGoods(string text) =>
         Goods = Parse(text, row => new Goods(row[0], Whole(row, 1), Real(row, 2), Whole(row, 3)));

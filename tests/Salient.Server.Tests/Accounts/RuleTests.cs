@@ -19,6 +19,7 @@ public class RuleTests
             g	7	rmb1=5=1,ID1002=2=10	0
             h	8	rmb2=3	4
             i	9	rmb2=50	1
+            j	6	rmb2=1	21
 
             """);
         tables.LoadConfigOfGoods("ID1001\t1000\t0.75\t0\nID1122\t300\t1\t3");
@@ -49,6 +50,10 @@ public class RuleTests
     [InlineData(1, 4, 0, "ID9999", Tips.NoSuchGoods)]
     [InlineData(1, 4, 0, "ID1122", Tips.CannotAffordGoods)]
     [InlineData(1, 6, 0, "0,5", Tips.BadRequest)]
+    [InlineData(1, 6, 0, "NaN,1", Tips.BadRequest)]
+    [InlineData(1, 6, 0, "1e3,1", Tips.BadRequest)]
+    [InlineData(1, 6, 0, "2147483648,1", Tips.BadRequest)]
+    [InlineData(1, 6, 0, "6,1", Tips.BadRequest)]
     [InlineData(1, 8, 0, "ID9999", Tips.NoSuchCard)]
     [InlineData(1, 8, 0, "ID1001", Tips.UpgradeLacksFragments)]
     [InlineData(1, 8, 0, "ID1002", Tips.UpgradeLacksGold)]
@@ -108,6 +113,16 @@ public class RuleTests
         Assert.Equal((2, 172), (Account.Leven, Account.LevenExp));
         rules.UserUpExp(1000);
         Assert.Equal((3, 962), (Account.Leven, Account.LevenExp));
+    }
+
+    [Theory]
+    [InlineData("", "-4,2", "2")]
+    [InlineData("1 1 1 1 1 1", "5,3", "1 1 1 1 1 3")]
+    public void A_level_is_stored_at_its_index_and_a_negative_one_as_the_first(string passed, string request, string after)
+    {
+        Account.SectionData = passed;
+        Ask(new(AccountCommand.Level, 0, request));
+        Assert.Equal(after, Account.SectionData);
     }
 
     [Fact]

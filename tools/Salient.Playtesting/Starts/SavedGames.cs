@@ -60,12 +60,21 @@ public static class SavedGames
     {
         var uid = PlayerIdentity.GetDeviceId();
         var records = AccountRecords.Fresh(uid, "指挥官", password: uid, Calendar.Now.Day);
-        change(new NetServerUser(records, new RuleTables(), Rng.Range));
+        change(new NetServerUser(records, CampaignWithoutAwards(), Rng.Range));
         SaveFileSystem.SavePrefsVaultOfSave(LocalAccount.ToEntries(records.ToTexts()));
     }
 
     public static void SaveDeck(IEnumerable<string> unitIds, int index = 0) =>
         SaveFileSystem.SaveCardGroupUnitConfig(unitIds.Select(CardOf), index);
+
+    // The rules know the campaign's levels by their awards. Those who pass levels here grant the awards themselves, if at all.
+    private static RuleTables CampaignWithoutAwards()
+    {
+        var tables = new RuleTables();
+        tables.LoadConfigOfAwardData(string.Join('\n', Tsv.Load("_LevelAwards").Rows.Select(level =>
+            $"{level.Id}\t{(int)ActiveAwardType.RTTAward}\t\t{(level.Int("ID") * NetServerUser.Difficulties) + 1}")));
+        return tables;
+    }
 
     // The game's tables are not loaded yet when saves are prepared.
     private static UnitCardData CardOf(string unitId) =>
