@@ -118,7 +118,7 @@ public sealed partial class NetServerUser
     public NetModel[] UserComd(string id)
     {
         // The id goes into the stored list, where a separator in it would forge skill levels or further commanders.
-        if (id.Length is 0 or > LongestCommanderId || !id.All(char.IsAsciiLetterOrDigit))
+        if (id.Length is 0 or > LongestCommanderId || !id.All(char.IsAsciiLetterOrDigit) || !tables.Commanders.Contains(id))
         {
             return [Tip(BadRequest)];
         }

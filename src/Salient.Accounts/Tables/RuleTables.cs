@@ -9,11 +9,16 @@ public sealed class RuleTables
     public const string GoodsFile = "Data/GoodsData.txt";
     public const string GiftCodeFile = "Data/Goods2Data.txt";
 
+    /// <summary>The client's commander table, of which the rules read only the ids: each line begins with one and a tab.</summary>
+    public const string CommanderFile = "Data/CombatCommanderData.txt";
+
     public IReadOnlyList<AwardData> AwardData { get; private set; } = [];
 
     public IReadOnlyList<Goods> Goods { get; private set; } = [];
 
     public IReadOnlyList<CDK> CDK { get; private set; } = [];
+
+    public IReadOnlySet<string> Commanders { get; private set; } = new HashSet<string>();
 
     /// <summary>How many levels the campaign has, numbered from 0: up to the last one that has an award.</summary>
     public int Levels { get; private set; }
@@ -33,6 +38,8 @@ public sealed class RuleTables
         Goods = Parse(text, row => new Goods(row[0], Whole(row, 1), Real(row, 2), Whole(row, 3)));
 
     public void LoadConfigOfCDKs(string text) => CDK = Parse(text, row => new CDK(row[0], Text(row, 1)));
+
+    public void LoadConfigOfCommanders(string text) => Commanders = Parse(text, row => row[0]).ToHashSet(StringComparer.Ordinal);
 
     public AwardData? GetAwardDataValue(ActiveAwardType type, int level) =>
         AwardData.FirstOrDefault(row => row.Type == type && row.Level == level);

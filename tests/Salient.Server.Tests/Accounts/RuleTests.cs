@@ -24,6 +24,7 @@ public class RuleTests
             """);
         tables.LoadConfigOfGoods("ID1001\t1000\t0.75\t0\nID1122\t300\t1\t3");
         tables.LoadConfigOfCDKs("GIFT\trmb2=9\n");
+        tables.LoadConfigOfCommanders("ID301\tID,ID301;\nID101\tID,ID101;\n");
         rules = new NetServerUser(records, tables, (_, _) => dice.Dequeue());
     }
 
@@ -61,6 +62,7 @@ public class RuleTests
     [InlineData(1, 18, 0, "6", Tips.BadRequest)]
     [InlineData(1, 19, 1, "ID301", Tips.CommanderOwned)]
     [InlineData(1, 19, 1, "ID302=5=5=5", Tips.BadRequest)]
+    [InlineData(1, 19, 1, "ZZZZ9999", Tips.BadRequest)]
     [InlineData(1, 20, 0, "ID302,0", Tips.CommanderLocked)]
     [InlineData(1, 20, 0, "ID301,3", Tips.BadRequest)]
     [InlineData(1, 21, 0, "0", Tips.AchievementNotReached)]

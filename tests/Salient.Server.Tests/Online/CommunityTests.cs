@@ -28,6 +28,20 @@ public class CommunityTests : ServerTest
     }
 
     [Fact]
+    public async Task Only_a_level_and_a_commander_that_the_game_has_are_stored()
+    {
+        var anna = await PlayerAsync("Anna");
+        var refused = await anna.AskAsync(
+            new(AccountCommand.Level, 0, "16,1"), new(AccountCommand.Level, 0, "NaN,1"), new(AccountCommand.Comd, 1, "ZZZZ9999"));
+        Assert.Equal([.. Enumerable.Repeat(Tips.Tip(Tips.BadRequest), 3)], refused);
+
+        var replies = await anna.AskAsync(new(AccountCommand.Level, 0, "15,1"), new(AccountCommand.Comd, 1, "ID101"));
+
+        var account = replies.Text(new(AccountCommand.Info)).Split(',');
+        Assert.Equal(("1", "ID301=0=0=0 ID101=0=0=0 "), (account[11], account[15]));
+    }
+
+    [Fact]
     public async Task Mail_arrives_while_online_and_is_claimed_once()
     {
         var anna = await PlayerAsync("Anna");

@@ -55,6 +55,7 @@ public sealed class NetServer : Singleton<NetServer>
         LoadTable(RuleTables.AwardFile, tables.LoadConfigOfAwardData);
         LoadTable(RuleTables.GoodsFile, tables.LoadConfigOfGoods);
         LoadTable(RuleTables.GiftCodeFile, tables.LoadConfigOfCDKs);
+        LoadTable(RuleTables.CommanderFile, tables.LoadConfigOfCommanders);
         var rules = Use(LocalAccount.LoadOrCreate());
         return
         [
