@@ -53,7 +53,8 @@ public sealed partial class Room
                 ShowProgress(member, FullProgress);
                 StartWhenAllHaveLoaded();
                 break;
-            case (NetProtBRoomType.GameVS, Phase.Fighting) when isHost:
+            // Key frames count up from 0. One below, or one whose successor is past the largest number, would date orders before the start.
+            case (NetProtBRoomType.GameVS, Phase.Fighting) when isHost && request.ProtC is >= 0 and < int.MaxValue:
                 keyFrame = request.ProtC + 1;
                 Session.SendToAll(Everyone, request);
                 break;

@@ -70,6 +70,18 @@ public class RoomTests : ServerTest
     }
 
     [Fact]
+    public async Task A_key_frame_outside_the_battle_is_not_passed_on()
+    {
+        var (host, guest) = (await PlayerAsync("Host"), await PlayerAsync("Guest"));
+        await TestRoom.FightAsync(host, guest);
+        await host.AskAsync(KeyFrame, KeyFrame with { ProtC = int.MaxValue }, KeyFrame with { ProtC = -5 });
+
+        var heard = await guest.AskAsync(Order with { ProtB = int.MaxValue });
+
+        Assert.Equal([KeyFrame, Order with { ProtB = 8 }], heard);
+    }
+
+    [Fact]
     public async Task The_battle_outlasts_a_guest_but_not_the_host()
     {
         var (host, guest, leaver) = (await PlayerAsync("Host"), await PlayerAsync("Guest"), await PlayerAsync("Leaver"));
