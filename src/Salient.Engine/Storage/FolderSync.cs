@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Salient.Engine.Hosting;
 
 namespace Salient.Engine.Storage;
 
@@ -18,25 +19,33 @@ internal static class FolderSync
         }
 
         // Some file systems cannot flush a folder, and some systems lack the call. The file stands renamed all the same, so the save
-        // has not failed.
+        // has not failed, but it may not outlive a power cut.
         try
         {
             var handle = Open(folder, ReadOnly);
-            if (handle >= 0)
+            if (handle < 0)
             {
-                _ = Sync(handle);
-                _ = Close(handle);
+                Log.Warning($"The folder {folder} could not be opened to be flushed: error {Marshal.GetLastPInvokeError()}");
+                return;
             }
+
+            if (Sync(handle) != 0)
+            {
+                Log.Warning($"The folder {folder} could not be flushed: error {Marshal.GetLastPInvokeError()}");
+            }
+
+            _ = Close(handle);
         }
         catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
         {
+            Log.Warning($"The folder {folder} could not be flushed: {error.Message}");
         }
     }
 
-    [DllImport("libc", EntryPoint = "open")]
+    [DllImport("libc", EntryPoint = "open", SetLastError = true)]
     private static extern int Open(string path, int flags);
 
-    [DllImport("libc", EntryPoint = "fsync")]
+    [DllImport("libc", EntryPoint = "fsync", SetLastError = true)]
     private static extern int Sync(int handle);
 
     [DllImport("libc", EntryPoint = "close")]

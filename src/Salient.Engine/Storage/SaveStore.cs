@@ -60,11 +60,12 @@ public static class SaveStore
         FolderSync.Flush(folder);
     }
 
-    // A new folder is a new name in its parent, which must reach the disk as well as the file's name in it.
+    // A new folder is a new name in its parent, which must reach the disk as well as the file's name in it. The search ends at the
+    // root: when not even that is there (a drive or share that has gone), making the folder fails the save.
     private static void MakeFolder(string folder)
     {
         var made = new List<string>();
-        for (var missing = folder; !Directory.Exists(missing); missing = Path.GetDirectoryName(missing)!)
+        for (var missing = Path.GetFullPath(folder); missing is not null && !Directory.Exists(missing); missing = Path.GetDirectoryName(missing))
         {
             made.Add(missing);
         }

@@ -10,6 +10,7 @@ internal static class EndlessSaver
     private static void Main(string[] args)
     {
         DataFolders.Writable = args[0];
+        Log.Written += (level, message) => Console.Error.WriteLine($"{level}: {message}");
         for (var round = 0; ; round++)
         {
             File.Save("Text", new string((char)('a' + (round % 26)), Length));

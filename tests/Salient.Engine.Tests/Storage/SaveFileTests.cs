@@ -29,8 +29,8 @@ public sealed class SaveFileTests : IDisposable
         }
     }
 
-    // A power cut cannot be staged, so the saver runs under strace, which lists its calls to the system: once the new file has taken
-    // the old one's name, that name must reach the disk before the save returns, by a flush of the folder that holds it.
+    // A power cut cannot be staged, so the saver runs under strace, which lists its calls to the system: the new file's data must reach
+    // the disk before it takes the old one's name, and that name before the save returns, by a flush of the folder that holds it.
     [Fact]
     public void A_save_flushes_its_folder_after_the_new_file_takes_the_old_ones_name()
     {
@@ -65,10 +65,12 @@ public sealed class SaveFileTests : IDisposable
         }
     }
 
-    // Counts the renames of one thread that a later save followed, each checked to have flushed its folder before that save began.
+    // Counts the renames of one thread that a later save followed, each checked to have flushed the new file before it and its folder
+    // before that save began.
     private static int FlushedRenames(IEnumerable<string> calls, string dataFolder)
     {
         var opened = new Dictionary<string, string>();
+        var synced = new HashSet<string>();
         string? unflushed = null;
         var renames = 0;
         foreach (var call in calls)
@@ -79,22 +81,84 @@ public sealed class SaveFileTests : IDisposable
                 Assert.False(path.EndsWith(".writing", StringComparison.Ordinal) && unflushed is not null,
                     $"A save began before the folder {unflushed} of the last one was flushed.");
                 opened[open.Groups[3].Value] = path;
+                synced.Remove(path);
             }
             else if (Regex.Match(call, @"^f(data)?sync\((\d+)\)\s+=\s+0$") is { Success: true } sync
-                && opened.GetValueOrDefault(sync.Groups[2].Value) == unflushed)
+                && opened.GetValueOrDefault(sync.Groups[2].Value) is { } flushed)
             {
-                unflushed = null;
-                renames++;
+                synced.Add(flushed);
+                if (flushed == unflushed)
+                {
+                    unflushed = null;
+                    renames++;
+                }
             }
             else if (Regex.Match(call, @"^rename.*""([^""]+)\.writing"", .*""\1"".*\)\s+=\s+0$") is { Success: true } rename
                 && rename.Groups[1].Value.StartsWith(dataFolder, StringComparison.Ordinal))
             {
                 Assert.Null(unflushed);
+                Assert.True(synced.Contains($"{rename.Groups[1].Value}.writing"), $"{rename.Groups[1].Value} took its new name unflushed.");
                 unflushed = Path.GetDirectoryName(rename.Groups[1].Value);
             }
         }
 
         return renames;
+    }
+
+    [Fact]
+    public void A_folder_that_cannot_be_flushed_is_logged_and_the_save_stands()
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            return;
+        }
+
+        // strace fails every opening of the folder itself, and nothing else.
+        var folder = Directory.CreateDirectory(Path.Combine(game.DataFolder, "Saves")).FullName;
+        var start = new ProcessStartInfo("strace", ["-f", "-o", "/dev/null", "-P", folder, "-e", "inject=open,openat:error=EACCES",
+            "dotnet", typeof(EndlessSaver).Assembly.Location, game.DataFolder])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        using var saver = Process.Start(start)!;
+        var told = saver.StandardOutput.ReadLine();
+        saver.Kill(entireProcessTree: true);
+        saver.WaitForExit();
+
+        var log = saver.StandardError.ReadToEnd();
+        Assert.True(told == "saved", $"The saver did not save: {log}");
+        Assert.Contains($"Warning: The folder {folder} could not be opened to be flushed", log, StringComparison.Ordinal);
+        Assert.Equal(EndlessSaver.Length, EndlessSaver.File.LoadText("Text").Length);
+    }
+
+    [Fact]
+    public void A_save_makes_the_folders_of_a_data_folder_that_is_given_relative_to_the_working_one()
+    {
+        var working = Directory.CreateTempSubdirectory("salient-relative-").FullName;
+        try
+        {
+            var start = new ProcessStartInfo("dotnet", [typeof(EndlessSaver).Assembly.Location, "new/data"])
+            {
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+                WorkingDirectory = working,
+            };
+
+            // A search for the folders that never ends fills the memory; a little of it is soon full.
+            start.Environment["DOTNET_GCHeapHardLimit"] = "0x10000000";
+            using var saver = Process.Start(start)!;
+            var told = saver.StandardOutput.ReadLine();
+            saver.Kill(entireProcessTree: true);
+            saver.WaitForExit();
+
+            Assert.True(told == "saved", $"The saver did not save: {saver.StandardError.ReadToEnd()}");
+            Assert.True(File.Exists(Path.Combine(working, "new/data/Saves/Game")));
+        }
+        finally
+        {
+            Directory.Delete(working, recursive: true);
+        }
     }
 
     [Fact]

@@ -112,6 +112,19 @@ public sealed class ClientTests : IDisposable
         Assert.False(game.Shows("重连中"));
     }
 
+    [Fact]
+    public void An_unexpected_error_while_connecting_is_logged_and_heard_as_no_link()
+    {
+        ServerLink.BeforeConnecting = _ => throw new InvalidOperationException("planted in the connect");
+        game.ExpectError("planted in the connect");
+        bool? connected = null;
+        Client.ServerConnect(Client, made => connected = made);
+
+        Await(() => connected is not null);
+        Assert.False(connected);
+        Assert.Contains(game.LogLines, line => line.Contains("InvalidOperationException: planted in the connect", StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData("a newer attempt")]
     [InlineData("the asker leaving")]

@@ -77,6 +77,28 @@ public class RealServerTests
     }
 
     [Fact]
+    public void New_mail_that_comes_before_a_claims_answer_lets_no_second_claim_out_and_the_answer_lets_the_next_one()
+    {
+        using var community = new TestCommunity();
+        using var game = Playtest.Online(community.Address).Register("安娜", "anna01");
+        community.Server.Operate("mail", "安娜", "补给", "请查收", "rmb1=500");
+        community.Server.Operate("mail", "安娜", "通知", "明天维护", "");
+        game.WaitInRealTime(() => ServerSystem.GetUserOfMail().Length == 2).Click("邮件");
+        var form = UIControlGameMenu.Form<USStartGameMail>()!;
+        form.OnAward();
+
+        // An operator's letter arrives before the answer, in a list that still holds the one being claimed.
+        string before = string.Concat(ServerSystem.GetUserOfMail().Select(mail => mail + ";"));
+        NetUser.Instance.TCP_Receive(new(NetProtBActiveType.Mail, 1, before + "999|问候|你好||2026-12-30;"));
+        form.OnAward();
+        game.Expect("恭喜获得").Click("确定").Wait(1);
+        Assert.Equal("500", ServerSystem.GetUserOfRmb1());
+        Assert.Contains("|明天维护|", Assert.Single(ServerSystem.GetUserOfMail()), StringComparison.Ordinal);
+
+        game.Click("领取").WaitInRealTime(() => ServerSystem.GetUserOfMail().Length == 0);
+    }
+
+    [Fact]
     public void A_ranked_win_moves_the_player_up_the_ranking()
     {
         using var community = new TestCommunity();

@@ -14,7 +14,7 @@ public sealed class SkirmishRoomTests : IDisposable
         game.Choose("Map", "双湖庄园").Choose("Population", "100").Choose("Resources", "三倍").Choose("Army2", "美军");
         game.Choose("Level1", "电脑·精锐").Expect("无玩家操作阵营").Click("确定").Choose("Level2", "玩家操作");
         game.Click("开始战斗").WaitUntil(() => USLoadCombatControl.IsInitialized);
-        Assert.Equal(["我方", ServerSystem.GetUserName()], game.Texts[..2]);
+        Assert.Equal(["我方", "合成步兵师"], game.Texts[..2]);
         Assert.All(EntitySystem.UnitCardList, card => Assert.Contains(card.Name, game.Texts));
         game.WaitForBattle().WaitForCards();
 

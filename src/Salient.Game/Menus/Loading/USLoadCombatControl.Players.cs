@@ -66,8 +66,8 @@ public sealed partial class USLoadCombatControl
             }
             else
             {
-                string name = slot == own ? ServerSystem.GetUserName()
-                    : usesOwnDeck ? "雇佣连" : EntitySystem.GetPVPCardGroupRefer(army, deck).GetData("Name");
+                // A skirmish names every row by its army's deck, the player's own as well.
+                string name = army < 0 ? "雇佣连" : EntitySystem.GetPVPCardGroupRefer(army, deck).GetData("Name");
                 row.Init(name, army, TierOf(slot.GetDataInt(Slot.Level), points), 100);
             }
         }

@@ -13,7 +13,7 @@ public sealed class USStartGameMail : MenuForm
     private Label gold = null!;
     private Label diamonds = null!;
     private int openIndex;
-    private string[]? claimedFrom;
+    private (string Letter, NetUserData? Account)? claim;
 
     private enum MailField
     {
@@ -47,18 +47,27 @@ public sealed class USStartGameMail : MenuForm
     }
 
     /// <summary>
-    /// The server knows a letter by its position in the list, which a claim shifts: one claim for each list that it sends, or a
+    /// The server knows a letter by its position in the list, which a claim shifts: no claim while one is unanswered, or a
     /// second click would take the next letter unread.
     /// </summary>
     public void OnAward()
     {
         string[] mails = ServerSystem.GetUserOfMail();
-        if (!ReferenceEquals(mails, claimedFrom))
+        if (IsClaimUnanswered(mails))
         {
-            claimedFrom = mails;
-            ServerSystem.ServerNetSendOfMail($"{openIndex}");
+            return;
         }
+
+        claim = (Read(mails.ElementAtOrDefault(openIndex) ?? "", MailField.ID), ServerSystem.GetUserData());
+        ServerSystem.ServerNetSendOfMail($"{openIndex}");
     }
+
+    // A claim is answered by the first list without its letter: a list that still holds it, such as one that brings new mail,
+    // was sent before the server took the claim. A new login starts afresh, since a claim lost with its connection has no answer.
+    private bool IsClaimUnanswered(string[] mails) =>
+        claim is (var letter, var account)
+        && ReferenceEquals(account, ServerSystem.GetUserData())
+        && mails.Any(mail => Read(mail, MailField.ID) == letter);
 
     private static string Read(string mail, MailField field) => mail.Split('|').ElementAtOrDefault((int)field) ?? "";
 

@@ -27,6 +27,9 @@ internal sealed class LinkAttempt
     /// <summary>The new link once settled, or null when the server could not be reached.</summary>
     public ServerLink? Link => opening.IsCompletedSuccessfully ? opening.Result : null;
 
+    /// <summary>What went wrong once settled, beyond a server that cannot be reached.</summary>
+    public Exception? Fault => opening.Exception?.InnerException;
+
     /// <summary>Stops the attempt. A link that it makes all the same is closed at once, and nobody hears of it.</summary>
     public void Abandon()
     {

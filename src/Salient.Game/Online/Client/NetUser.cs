@@ -90,6 +90,11 @@ public sealed partial class NetUser : Singleton<NetUser>
 
         var settled = attempt;
         attempt = null;
+        if (settled.Fault is { } fault)
+        {
+            Log.Error(fault);
+        }
+
         if (settled.Caller.IsDestroyed)
         {
             settled.Abandon();
