@@ -8,6 +8,8 @@ public sealed class UsageException(string message) : Exception(message);
 /// <summary>Splits the arguments into settings ("--name value") and the words of an operator command.</summary>
 public static class ServerCommandLine
 {
+    private const int LongestWaitSeconds = 86_400;
+
     public const string Usage = """
         ./run server [OPTIONS]                            run the server
         ./run server mail NAME|all TITLE BODY [AWARD]     send mail; an award reads rmb1=500,rmb2=20,card=ID1001=3
@@ -61,7 +63,20 @@ public static class ServerCommandLine
                 settings.HashRounds, settings.IdleSeconds, settings.LoginFailuresPerName, settings.LoginFailuresPerAddress,
                 settings.LoginWaitSeconds, settings.LongestLoginWaitSeconds, settings.RegistrationsPerHour,
             ];
-            return numbers.All(number => number > 0) ? settings : throw new UsageException("Numbers must be above 0.");
+            if (!numbers.All(number => number > 0))
+            {
+                throw new UsageException("Numbers must be above 0.");
+            }
+
+            // Longer would overflow the clock's arithmetic, and a day is far beyond any sensible wait.
+            (string Option, double Seconds)[] waits =
+            [
+                ("--idle-seconds", settings.IdleSeconds), ("--login-wait-seconds", settings.LoginWaitSeconds),
+                ("--longest-login-wait-seconds", settings.LongestLoginWaitSeconds),
+            ];
+            return waits.FirstOrDefault(wait => wait.Seconds > LongestWaitSeconds) is ({ } option, _)
+                ? throw new UsageException($"{option} may be {LongestWaitSeconds} at most (a day).")
+                : settings;
         }
         catch (InvalidOperationException error)
         {

@@ -24,13 +24,16 @@ public sealed record ServerSettings
     /// <summary>How long a connection may stay silent, or leave its replies unread, before it is closed.</summary>
     public double IdleSeconds { get; init; } = 30;
 
-    /// <summary>Wrong passwords in a row for one name before every further try has to wait.</summary>
+    /// <summary>
+    /// Wrong passwords in a row for one name before every further try has to wait; from an address where the name has logged in
+    /// lately, only the failures made there count.
+    /// </summary>
     public int LoginFailuresPerName { get; init; } = 5;
 
-    /// <summary>The same from one address, whatever the names; many players may share it.</summary>
+    /// <summary>Tries from one address within the last hour that did not log in, whatever the names; many players may share it.</summary>
     public int LoginFailuresPerAddress { get; init; } = 20;
 
-    /// <summary>The first wait. Each further failure doubles it, up to <see cref="LongestLoginWaitSeconds"/>.</summary>
+    /// <summary>The first wait. Each further failure doubles it, up to <see cref="LongestLoginWaitSeconds"/>; a day at most.</summary>
     public double LoginWaitSeconds { get; init; } = 60;
 
     public double LongestLoginWaitSeconds { get; init; } = 15 * 60;

@@ -1,3 +1,6 @@
+using System.Net;
+using System.Security.Cryptography;
+
 namespace Salient.Server.Players;
 
 /// <summary>
@@ -9,9 +12,13 @@ public sealed class Entrance(Database database, AccountDesk desk, Roster roster,
     private const int RefusalsPerConnection = 10;
     private const string CharactersBarredFromNames = "/|\\<:>\"'，,;";
     private const string WrongPassword = "昵称或密码错误！";
+    private const int LongestName = 12;
 
     private readonly LoginThrottle throttle = new(settings, clock);
     private readonly RegistrationLimit registrations = new(settings, clock);
+
+    // What a name without an account is checked against, so that the answer takes as long as for one with an account.
+    private readonly Task<string> standInHash = Passwords.HashAsync(Convert.ToHexString(RandomNumberGenerator.GetBytes(8)), settings.HashRounds);
 
     public async Task RegisterAsync(Session session, string request)
     {
@@ -21,9 +28,18 @@ public sealed class Entrance(Database database, AccountDesk desk, Roster roster,
             return;
         }
 
-        // Whatever is refused before the hash does not count against the address.
-        if ((FindFault(uid, name, password) ?? await FindTakenAsync(uid, name) ?? RefuseTooMany(session)) is { } refusal)
+        // The limit comes first, so that an address that has used it up cannot go on asking which names and uids are taken.
+        if (RefuseTooMany(session) is { } tooMany)
         {
+            session.Send(new(NetProtBAccountType.Sign, 0, tooMany));
+            return;
+        }
+
+        // Whatever is refused for its fields does not count against the address.
+        var address = session.Connection.Address;
+        if ((FindFault(uid, name, password) ?? await FindTakenAsync(uid, name)) is { } refusal)
+        {
+            registrations.TakeBack(address);
             session.Send(new(NetProtBAccountType.Sign, 0, refusal));
             return;
         }
@@ -31,9 +47,17 @@ public sealed class Entrance(Database database, AccountDesk desk, Roster roster,
         var hash = await Passwords.HashAsync(password, settings.HashRounds);
         await database.RunAsync(work =>
         {
-            var reply = FindTaken(work, uid, name) is { } taken
-                ? new NetModel(NetProtBAccountType.Sign, 0, taken)
-                : Register(work, uid, name, hash, password);
+            NetModel reply;
+            if (FindTaken(work, uid, name) is { } taken)
+            {
+                reply = new NetModel(NetProtBAccountType.Sign, 0, taken);
+                work.AfterCommit(() => registrations.TakeBack(address));
+            }
+            else
+            {
+                reply = Register(work, uid, name, hash, password);
+            }
+
             work.AfterCommit(() => session.Send(reply));
         });
     }
@@ -41,6 +65,13 @@ public sealed class Entrance(Database database, AccountDesk desk, Roster roster,
     public async Task LogInAsync(Session session, string request, bool isReconnect)
     {
         if (request.Split(',') is not [_, .., var name, var password])
+        {
+            Refuse(session, WrongPassword);
+            return;
+        }
+
+        // No account has such a name, and the throttle must not keep it.
+        if (name.Length > LongestName)
         {
             Refuse(session, WrongPassword);
             return;
@@ -55,9 +86,8 @@ public sealed class Entrance(Database database, AccountDesk desk, Roster roster,
             return;
         }
 
-        if (await AuthenticateAsync(name, password) is not { } uid)
+        if (await AuthenticateAsync(name, password, address) is not { } uid)
         {
-            throttle.Failed(address);
             Refuse(session, WrongPassword);
             return;
         }
@@ -90,7 +120,7 @@ public sealed class Entrance(Database database, AccountDesk desk, Roster roster,
             return "UID须为6-14位数字或英文字母！";
         }
 
-        if (name.Length is < 2 or > 12 || name.Any(c => char.IsControl(c) || char.IsWhiteSpace(c) || CharactersBarredFromNames.Contains(c)))
+        if (name.Length is < 2 or > LongestName || name.Any(c => char.IsControl(c) || char.IsWhiteSpace(c) || CharactersBarredFromNames.Contains(c)))
         {
             return "昵称须为2-12个字，且不能包含特殊符号！";
         }
@@ -138,11 +168,15 @@ public sealed class Entrance(Database database, AccountDesk desk, Roster roster,
     }
 
     /// <summary>The uid of the account that the name and the password open.</summary>
-    private async Task<string?> AuthenticateAsync(string name, string password)
+    private async Task<string?> AuthenticateAsync(string name, string password, IPAddress address)
     {
         StoredAccount? account = null;
         await database.RunAsync(work => account = work.Accounts.FindByName(name));
-        return account is not null && await Passwords.MatchesAsync(password, account.PasswordHash) ? account.Uid : null;
+        using (await throttle.TakeTurnAsync(address))
+        {
+            var matches = await Passwords.MatchesAsync(password, account?.PasswordHash ?? await standInHash);
+            return account is not null && matches ? account.Uid : null;
+        }
     }
 
     private void TakePlace(Session session)

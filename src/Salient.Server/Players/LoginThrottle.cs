@@ -3,99 +3,180 @@ using System.Net;
 namespace Salient.Server.Players;
 
 /// <summary>
-/// Counts wrong passwords in a row for each name and each address, over all connections. Past a few, every further try waits
+/// Counts wrong passwords for each name and the tries of each address, over all connections. Past a few, every further try waits
 /// twice as long as the one before, and is turned away unchecked until then, so a guesser spends no hashes. Names that have no
 /// account are counted just the same, so the answer never tells whether one exists.
+/// <para>
+/// A name's waits hold for strangers only: from an address where the name has logged in lately, only the failures made there
+/// count, so that nobody can keep a player out of his account by guessing at it. Everything is kept in memory, in tables of a
+/// fixed size from which the oldest entries go first.
+/// </para>
 /// </summary>
-public sealed class LoginThrottle(ServerSettings settings, TimeProvider clock)
+public sealed class LoginThrottle(ServerSettings settings, TimeProvider clock, int capacity = LoginThrottle.Capacity)
 {
+    /// <summary>Entries that each of the tables keeps at most.</summary>
+    public const int Capacity = 50_000;
+
     // Far beyond any longest wait; more would only overflow.
     private const int MostDoublings = 30;
 
-    private static readonly TimeSpan SweepInterval = TimeSpan.FromMinutes(1);
+    private const int KnownAddressesPerName = 4;
 
-    // Long after the longest wait, so that a guesser who waits gets no fresh tries, yet short enough to keep the tally small.
+    // Two, so that one address's burst holds up the others' logins by one hash at most, however few workers there are.
+    private const int ChecksInFlightPerAddress = 2;
+
+    // Long after the longest wait, so that a guesser who waits gets no fresh tries, yet short enough to keep the tables small.
     private static readonly TimeSpan Memory = TimeSpan.FromDays(1);
 
+    // Mistypes of the players who share an address do not add up for longer.
+    private static readonly TimeSpan AddressWindow = TimeSpan.FromHours(1);
+
+    private static readonly TimeSpan KnownFor = TimeSpan.FromDays(30);
+
     private readonly Lock gate = new();
-    private readonly Dictionary<string, Streak> streaks = [];
-    private DateTimeOffset nextSweep;
+    private readonly Table<string, Streak> names = new(capacity);
+    private readonly Table<(string Name, IPAddress Address), Streak> namesAtAddresses = new(capacity);
+    private readonly Table<IPAddress, List<DateTimeOffset>> addresses = new(capacity);
+    private readonly Table<string, List<(IPAddress Address, DateTimeOffset Last)>> knownAddresses = new(capacity);
+    private readonly Dictionary<IPAddress, Turns> turns = [];
+
+    /// <summary>Entries kept in all the tables together.</summary>
+    public int Entries
+    {
+        get
+        {
+            lock (gate)
+            {
+                return names.Count + namesAtAddresses.Count + addresses.Count + knownAddresses.Count;
+            }
+        }
+    }
 
     /// <summary>
-    /// The time left to wait, or zero when the try may go ahead. The try counts against the name at once, so that many
-    /// connections trying one name at the same moment are held back too; the address only counts it once it has failed,
-    /// since a crowd of players may log in from one address together.
+    /// The time left to wait, or zero when the try may go ahead. The try counts against the name and the address at once, so that
+    /// many connections trying at the same moment are held back too; a login takes it back.
     /// </summary>
     public TimeSpan Admit(string name, IPAddress address)
     {
         lock (gate)
         {
             var now = clock.GetUtcNow();
-            Sweep(now);
-            var wait = Max(
-                WaitOf(NameKey(name), settings.LoginFailuresPerName, now), WaitOf(AddressKey(address), settings.LoginFailuresPerAddress, now));
+            Forget(now);
+            var key = NameKey(name);
+            var tries = addresses.Find(address) ?? [];
+            tries.RemoveAll(time => now - time >= AddressWindow);
+            var isKnown = knownAddresses.Find(key)?.Any(known => known.Address.Equals(address) && now - known.Last < KnownFor) == true;
+            var nameWait = isKnown
+                ? WaitOf(namesAtAddresses.Find((key, address)), settings.LoginFailuresPerName, now)
+                : WaitOf(names.Find(key), settings.LoginFailuresPerName, now);
+            var addressWait = WaitOf(tries.Count, tries.LastOrDefault(), settings.LoginFailuresPerAddress, now);
+            var wait = nameWait > addressWait ? nameWait : addressWait;
             if (wait == TimeSpan.Zero)
             {
-                Count(NameKey(name), now);
+                Count(names.Touch(key, now), now);
+                Count(namesAtAddresses.Touch((key, address), now), now);
+                addresses.Touch(address, now, tries).Add(now);
             }
 
             return wait;
         }
     }
 
-    public void Failed(IPAddress address)
-    {
-        lock (gate)
-        {
-            Count(AddressKey(address), clock.GetUtcNow());
-        }
-    }
-
+    /// <summary>Clears what the name's tries from this address counted, and remembers the address as one of the name's own.</summary>
     public void Succeeded(string name, IPAddress address)
     {
         lock (gate)
         {
-            streaks.Remove(NameKey(name));
-            streaks.Remove(AddressKey(address));
+            var now = clock.GetUtcNow();
+            var key = NameKey(name);
+            if (namesAtAddresses.Find((key, address)) is { } here)
+            {
+                if (names.Find(key) is { } everywhere)
+                {
+                    everywhere.Failures = Math.Max(0, everywhere.Failures - here.Failures);
+                }
+
+                namesAtAddresses.Remove((key, address));
+            }
+
+            if (addresses.Find(address) is { Count: > 0 } tries)
+            {
+                tries.RemoveAt(tries.Count - 1);
+            }
+
+            var known = knownAddresses.Touch(key, now);
+            known.RemoveAll(entry => entry.Address.Equals(address));
+            known.Insert(0, (address, now));
+            if (known.Count > KnownAddressesPerName)
+            {
+                known.RemoveAt(known.Count - 1);
+            }
         }
     }
 
-    private static string NameKey(string name) => "name " + name.ToUpperInvariant();
-
-    private static string AddressKey(IPAddress address) => "address " + address;
-
-    private static TimeSpan Max(TimeSpan first, TimeSpan second) => first > second ? first : second;
-
-    private TimeSpan WaitOf(string key, int allowed, DateTimeOffset now)
+    /// <summary>Waits until the address has fewer than two password checks under way, so that its burst cannot crowd out the others'.</summary>
+    public async Task<IDisposable> TakeTurnAsync(IPAddress address)
     {
-        if (streaks.GetValueOrDefault(key) is not { } streak || streak.Failures < allowed)
+        Turns mine;
+        lock (gate)
+        {
+            mine = turns.GetValueOrDefault(address) ?? (turns[address] = new());
+            mine.Holders++;
+        }
+
+        await mine.Gate.WaitAsync();
+        return new Turn(this, address, mine);
+    }
+
+    // The database finds names whatever the case of their ASCII letters, and only of those.
+    private static string NameKey(string name) =>
+        string.Create(name.Length, name, (folded, original) =>
+        {
+            for (var i = 0; i < original.Length; i++)
+            {
+                folded[i] = char.IsAsciiLetterLower(original[i]) ? (char)(original[i] - ('a' - 'A')) : original[i];
+            }
+        });
+
+    private TimeSpan WaitOf(Streak? streak, int allowed, DateTimeOffset now) =>
+        streak is null ? TimeSpan.Zero : WaitOf(streak.Failures, streak.Last, allowed, now);
+
+    private TimeSpan WaitOf(int failures, DateTimeOffset last, int allowed, DateTimeOffset now)
+    {
+        if (failures < allowed)
         {
             return TimeSpan.Zero;
         }
 
-        var doublings = Math.Min(streak.Failures - allowed, MostDoublings);
+        var doublings = Math.Min(failures - allowed, MostDoublings);
         var seconds = Math.Min(settings.LoginWaitSeconds * Math.Pow(2, doublings), settings.LongestLoginWaitSeconds);
-        return Max(TimeSpan.Zero, streak.Last + TimeSpan.FromSeconds(seconds) - now);
+        var left = last + TimeSpan.FromSeconds(seconds) - now;
+        return left > TimeSpan.Zero ? left : TimeSpan.Zero;
     }
 
-    private void Count(string key, DateTimeOffset now)
+    private static void Count(Streak streak, DateTimeOffset now)
     {
-        var streak = streaks.GetValueOrDefault(key) ?? (streaks[key] = new Streak());
         streak.Failures++;
         streak.Last = now;
     }
 
-    private void Sweep(DateTimeOffset now)
+    private void Forget(DateTimeOffset now)
     {
-        if (now < nextSweep)
-        {
-            return;
-        }
+        names.ForgetUntouchedSince(now - Memory);
+        namesAtAddresses.ForgetUntouchedSince(now - Memory);
+        addresses.ForgetUntouchedSince(now - AddressWindow);
+        knownAddresses.ForgetUntouchedSince(now - KnownFor);
+    }
 
-        nextSweep = now + SweepInterval;
-        foreach (var key in streaks.Where(entry => now - entry.Value.Last > Memory).Select(entry => entry.Key).ToList())
+    private void Release(IPAddress address, Turns released)
+    {
+        released.Gate.Release();
+        lock (gate)
         {
-            streaks.Remove(key);
+            if (--released.Holders == 0)
+            {
+                turns.Remove(address);
+            }
         }
     }
 
@@ -104,5 +185,87 @@ public sealed class LoginThrottle(ServerSettings settings, TimeProvider clock)
         public int Failures { get; set; }
 
         public DateTimeOffset Last { get; set; }
+    }
+
+    private sealed class Turns
+    {
+        public SemaphoreSlim Gate { get; } = new(ChecksInFlightPerAddress);
+
+        /// <summary>The checks that hold a turn or wait for one.</summary>
+        public int Holders { get; set; }
+    }
+
+    private sealed class Turn(LoginThrottle throttle, IPAddress address, Turns turns) : IDisposable
+    {
+        private int disposed;
+
+        public void Dispose()
+        {
+            if (Interlocked.Exchange(ref disposed, 1) == 0)
+            {
+                throttle.Release(address, turns);
+            }
+        }
+    }
+
+    /// <summary>Entries in the order they were last touched, so that the oldest go first when the table is full.</summary>
+    private sealed class Table<TKey, TValue>(int capacity)
+        where TKey : notnull
+        where TValue : class, new()
+    {
+        private readonly Dictionary<TKey, LinkedListNode<Entry>> entries = [];
+        private readonly LinkedList<Entry> order = [];
+
+        public int Count => entries.Count;
+
+        public TValue? Find(TKey key) => entries.GetValueOrDefault(key)?.Value.Value;
+
+        /// <summary>The entry of the key, made when there is none (from the given value, if any), and marked as the newest.</summary>
+        public TValue Touch(TKey key, DateTimeOffset now, TValue? fresh = null)
+        {
+            if (entries.Remove(key, out var node))
+            {
+                order.Remove(node);
+            }
+            else
+            {
+                while (entries.Count >= capacity && order.First is { } oldest)
+                {
+                    Remove(oldest.Value.Key);
+                }
+
+                node = new(new Entry(key, fresh ?? new TValue()));
+            }
+
+            node.Value.Touched = now;
+            entries[key] = node;
+            order.AddLast(node);
+            return node.Value.Value;
+        }
+
+        public void Remove(TKey key)
+        {
+            if (entries.Remove(key, out var node))
+            {
+                order.Remove(node);
+            }
+        }
+
+        public void ForgetUntouchedSince(DateTimeOffset time)
+        {
+            while (order.First is { } oldest && oldest.Value.Touched < time)
+            {
+                Remove(oldest.Value.Key);
+            }
+        }
+
+        private sealed class Entry(TKey key, TValue value)
+        {
+            public TKey Key { get; } = key;
+
+            public TValue Value { get; } = value;
+
+            public DateTimeOffset Touched { get; set; }
+        }
     }
 }

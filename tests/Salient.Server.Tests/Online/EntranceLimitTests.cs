@@ -76,14 +76,78 @@ public class EntranceLimitTests : ServerTest
 
         Assert.Equal("uidBob,Bob,pass1234,False,0,0", await TryAsync("Bob", TestClient.Password));
 
-        // Six names tried once each are within each name's allowance, but not within the address's.
-        foreach (var name in new[] { "甲", "乙", "丙", "丁", "戊", "己" })
+        // Three names tried once each are within each name's allowance, but not within the address's, which counts Anna's three
+        // failures too.
+        foreach (var name in new[] { "甲", "乙", "丙" })
         {
             Assert.Equal(WrongPassword, await TryAsync(name, Wrong));
         }
 
         Assert.Equal("登录失败次数过多，请1分钟后再试！", await TryAsync("Bob", TestClient.Password));
         Assert.Equal("uidBob,Bob,pass1234,False,0,0", await TryAsync("Bob", TestClient.Password, Elsewhere));
+    }
+
+    [Fact]
+    public async Task Strangers_guessing_at_a_name_keep_its_owner_out_nowhere_that_he_has_logged_in_before()
+    {
+        var (stranger, newcomer) = (Elsewhere, IPAddress.Parse("127.0.0.5"));
+        await PlayerAsync("Anna");
+        for (var wait = 0; wait < 3; wait++)
+        {
+            while (await TryAsync("Anna", Wrong, stranger) == WrongPassword)
+            {
+            }
+
+            Assert.Equal("uidAnna,Anna,pass1234,False,0,0", await TryAsync("Anna", TestClient.Password));
+            Assert.Equal("uidAnna,Anna,pass1234,False,0,0", await TryAsync("Anna", TestClient.Password, reconnect: true));
+            Assert.StartsWith("登录失败次数过多", await TryAsync("Anna", TestClient.Password, newcomer));
+            Assert.StartsWith("登录失败次数过多", await TryAsync("Anna", TestClient.Password, stranger, reconnect: true));
+            Clock.Now += TimeSpan.FromSeconds(150);
+        }
+    }
+
+    [Fact]
+    public async Task An_address_counts_its_failures_of_the_last_hour_whoever_logs_in_between()
+    {
+        var shared = IPAddress.Parse("127.0.0.6");
+        await PlayerAsync("Anna");
+        var replies = new List<string>();
+        foreach (var name in new[] { "甲", "乙", "丙", "Anna", "丁", "戊", "己", "庚" })
+        {
+            replies.Add(await TryAsync(name, name == "Anna" ? TestClient.Password : Wrong, shared));
+        }
+
+        Assert.Equal([.. Enumerable.Repeat(WrongPassword, 3), "uidAnna,Anna,pass1234,False,0,0", .. Enumerable.Repeat(WrongPassword, 3), "登录失败次数过多，请1分钟后再试！"], replies);
+        Clock.Now += TimeSpan.FromMinutes(30);
+        Assert.Equal(WrongPassword, await TryAsync("辛", Wrong, shared));
+        Clock.Now += TimeSpan.FromMinutes(30);
+        Assert.Equal([WrongPassword, WrongPassword], [await TryAsync("壬", Wrong, shared), await TryAsync("癸", Wrong, shared)]);
+    }
+
+    [Fact]
+    public async Task A_name_too_long_for_any_account_is_refused_without_counting()
+    {
+        await PlayerAsync("Anna");
+        var longName = new string('x', 500);
+        for (var guess = 0; guess < 8; guess++)
+        {
+            Assert.Equal(WrongPassword, await TryAsync(longName, Wrong));
+        }
+
+        Assert.Equal("uidAnna,Anna,pass1234,False,0,0", await TryAsync("Anna", TestClient.Password));
+    }
+
+    [Fact]
+    public async Task Names_differ_in_case_only_by_their_ascii_letters_as_the_accounts_do()
+    {
+        Assert.StartsWith("uidArger1,", await RegisterAsync($"v,uidArger1,Ärger1,{TestClient.Password}", Home));
+        for (var failure = 0; failure < 3; failure++)
+        {
+            Assert.Equal(WrongPassword, await TryAsync("ärger1", Wrong, Elsewhere));
+        }
+
+        Assert.StartsWith("登录失败次数过多", await TryAsync("äRGER1", TestClient.Password, Elsewhere));
+        Assert.StartsWith("uidArger1,", await TryAsync("Ärger1", TestClient.Password, IPAddress.Parse("127.0.0.9")));
     }
 
     [Fact]
@@ -100,6 +164,10 @@ public class EntranceLimitTests : ServerTest
             await RegisterAsync("v,1234567890604,萌新AbcDef0604,708394", busy),
         }.Select(reply => reply.Split(',')[0]));
         Assert.Equal("注册过于频繁，请60分钟后再试！", await RegisterAsync($"v,uidDora1,Dora,{TestClient.Password}", busy));
+
+        // Past the limit a taken name or uid is not told either.
+        Assert.Equal("注册过于频繁，请60分钟后再试！", await RegisterAsync($"v,uidOther,Anna,{TestClient.Password}", busy));
+        Assert.Equal("注册过于频繁，请60分钟后再试！", await RegisterAsync($"v,uidAnna,Dora,{TestClient.Password}", busy));
         Assert.StartsWith("uidEmil1,", await RegisterAsync($"v,uidEmil1,Emil,{TestClient.Password}", other));
 
         Clock.Now += TimeSpan.FromMinutes(59);
@@ -109,10 +177,10 @@ public class EntranceLimitTests : ServerTest
     }
 
     /// <summary>The user text of the login, or the reason for its refusal.</summary>
-    private async Task<string> TryAsync(string name, string password, IPAddress? from = null)
+    private async Task<string> TryAsync(string name, string password, IPAddress? from = null, bool reconnect = false)
     {
         var client = Connect(name, from ?? Home);
-        client.Send(new(AccountCommand.Login, 0, $"v,{name},{password}"));
+        client.Send(new(AccountCommand.Login, reconnect ? 1 : 0, $"v,{name},{password}"));
         return (await client.ExpectAsync(new(AccountCommand.Login))).ProtD;
     }
 

@@ -1,0 +1,74 @@
+using System.Diagnostics;
+using System.Net;
+
+namespace Salient.Server.Tests.Online;
+
+/// <summary>Logins whose password checks take a few hundredths of a second, as real ones take a few tenths.</summary>
+public class EntranceLoadTests : ServerTest
+{
+    private const string WrongPassword = "昵称或密码错误！";
+
+    protected override ServerSettings Settings => base.Settings with { HashRounds = 40_000, LoginFailuresPerAddress = 20 };
+
+    [Fact]
+    public async Task Guesses_sent_at_once_are_checked_no_more_often_than_the_address_allows()
+    {
+        var replies = await Task.WhenAll(SendGuesses(IPAddress.Parse("127.0.0.7"), 40));
+
+        Assert.Equal(20, replies.Count(reply => reply.Text == WrongPassword));
+        Assert.All(replies.Where(reply => reply.Text != WrongPassword), reply => Assert.StartsWith("登录失败次数过多", reply.Text));
+    }
+
+    [Fact]
+    public async Task A_wrong_password_takes_as_long_at_a_name_without_an_account()
+    {
+        await PlayerAsync("Anna");
+        var (real, madeUp) = (TimeSpan.MaxValue, TimeSpan.MaxValue);
+        for (var round = 0; round < 3; round++)
+        {
+            real = Min(real, await TimeAsync("Anna"));
+            madeUp = Min(madeUp, await TimeAsync("Nobody"));
+        }
+
+        Assert.True(madeUp > real / 2, $"A made-up name was answered in {madeUp.TotalMilliseconds} ms, a real one in {real.TotalMilliseconds} ms.");
+    }
+
+    [Fact]
+    public async Task One_address_sending_many_guesses_at_once_does_not_hold_up_another_players_login()
+    {
+        var bob = await PlayerAsync("Bob");
+        var burst = SendGuesses(IPAddress.Parse("127.0.0.10"), 40);
+        await Task.Delay(50);
+        var bobSent = Stopwatch.GetTimestamp();
+        var bobReplies = await bob.LogInAsync();
+        var bobAnswered = Stopwatch.GetTimestamp();
+        var checkedLater = (await Task.WhenAll(burst)).Count(reply => reply.Text == WrongPassword && reply.Answered > bobAnswered);
+
+        Assert.Equal("uidBob,Bob,pass1234,False,0,0", bobReplies.Text(new(AccountCommand.Login)));
+        Assert.True(
+            checkedLater >= 10,
+            $"Bob waited {Stopwatch.GetElapsedTime(bobSent, bobAnswered).TotalMilliseconds} ms, and only {checkedLater} of the 20 guesses checked were answered after him.");
+    }
+
+    private static TimeSpan Min(TimeSpan first, TimeSpan second) => first < second ? first : second;
+
+    /// <summary>Wrong passwords at made-up names, each on a connection of its own, all sent before the first is answered.</summary>
+    private List<Task<(string Text, long Answered)>> SendGuesses(IPAddress from, int count)
+    {
+        var guessers = Enumerable.Range(0, count).Select(_ => Connect(from: from)).ToList();
+        for (var guess = 0; guess < count; guess++)
+        {
+            guessers[guess].Send(new(AccountCommand.Login, 0, $"v,guess{guess},wrong999"));
+        }
+
+        return guessers.Select(async guesser => ((await guesser.ExpectAsync(new(AccountCommand.Login))).ProtD, Stopwatch.GetTimestamp())).ToList();
+    }
+    private async Task<TimeSpan> TimeAsync(string name)
+    {
+        var client = Connect(name, IPAddress.Parse("127.0.0.11"));
+        var clock = Stopwatch.StartNew();
+        client.Send(new(AccountCommand.Login, 0, $"v,{name},wrong999"));
+        Assert.Equal(WrongPassword, (await client.ExpectAsync(new(AccountCommand.Login))).ProtD);
+        return clock.Elapsed;
+    }
+}
