@@ -23,10 +23,6 @@ public sealed class GameServer : BackgroundService
     {
         this.settings = settings;
         this.log = log;
-
-        // Of the client's commander table the rules read only the ids, so as to unlock no commander that the game lacks.
-        var commanders = File.ReadAllText(Path.Combine(settings.ContentDir, RuleTables.CommanderFile));
-        tables.LoadConfigOfCommanders(StringEncryption.Decrypt(commanders, settings.CipherKey));
         listener = new TcpListener(settings.GetEndPoint());
         database = new Database(settings.DataDir);
         lobby = new Lobby(clock);

@@ -13,7 +13,7 @@ public sealed record ServerSettings
     public string DataDir { get; init; } = Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "SalientServer");
 
-    /// <summary>The game's built content, of which the server reads the award, goods and gift-code tables.</summary>
+    /// <summary>The game's built content, of which the server reads the award, goods, gift-code and commander tables.</summary>
     public string ContentDir { get; init; } = FindContent();
 
     public string CipherKey { get; init; } = "6851";
@@ -58,6 +58,9 @@ public sealed record ServerSettings
         tables.LoadConfigOfAwardData(Read(RuleTables.AwardFile));
         tables.LoadConfigOfGoods(Read(RuleTables.GoodsFile));
         tables.LoadConfigOfCDKs(Read(RuleTables.GiftCodeFile));
+
+        // Of the game's commander table the rules read only the ids, so as to unlock no commander that the game lacks.
+        tables.LoadConfigOfCommanders(Read(RuleTables.CommanderFile));
         return tables;
     }
 
