@@ -14,4 +14,15 @@ public sealed class ConsoleTests
         Assert.Equal(before + 1, UnitSystem.GetUnitCount(EntityCampType.Player1));
         Assert.True(DevSystem.Instance.SceneObject.ActiveSelf);
     }
+
+    [Fact]
+    public void The_line_keeps_the_keys_from_one_command_to_the_next()
+    {
+        using var game = Playtest.InBattle(SmallMap.Endless()).WaitUntil(() => Mathc.GetTimeOfGameVSOfSeconds() > 0);
+
+        game.Press(Key.V).Type("var vint p 205").Press(Key.Enter).Type("var vint v 7").Press(Key.Enter).Step(2);
+
+        Assert.Equal(["205", "7"], new[] { "$p", "$v" }.Select(DevSystem.GetVar));
+        Assert.True(DevSystem.Instance.SceneObject.ActiveSelf);
+    }
 }

@@ -59,10 +59,37 @@ public sealed class CommandsAndGroupsTests
         USCSShortcut.Instance!.OnClickShortcut(USCSShortcut.CustomShortcutType.CancelAll);
         game.Step(framesBetween);
         USCSShortcut.Instance.OnClickShortcut(USCSShortcut.CustomShortcutType.All);
-        game.Step();
 
         Assert.Equal(1, PlayerControl.ControlUnitNumber);
         Assert.Equal(followed, game.Texts.Contains("编入"));
+        game.Wait(0.1f);
+        Assert.Contains("编入", game.Texts);
+    }
+
+    [Fact]
+    public void A_click_on_a_unit_shows_the_group_buttons()
+    {
+        using var game = new TestClassicBattle().Start();
+        var soldier = Place("ID1001", -6, 4);
+        game.Click(soldier.Position).Wait(0.1f);
+
+        Assert.Equal([soldier], PlayerControl.ControlUnitList);
+        Assert.Equal(["编入", "编队AI", "删除"], new[] { "编入", "编队AI", "删除" }.Intersect(game.Texts));
+    }
+
+    [Fact]
+    public void The_group_buttons_hide_when_a_quick_second_change_empties_the_selection()
+    {
+        using var game = new TestClassicBattle().Start();
+        Place("ID1001", -6, 4);
+        game.Step();
+
+        USCSShortcut.Instance!.OnClickShortcut(USCSShortcut.CustomShortcutType.All);
+        USCSShortcut.Instance.OnClickShortcut(USCSShortcut.CustomShortcutType.CancelAll);
+        game.Wait(0.1f);
+
+        Assert.Equal(0, PlayerControl.ControlUnitNumber);
+        Assert.DoesNotContain("编入", game.Texts);
     }
 
     [Fact]

@@ -11,11 +11,17 @@ public class CardLevelOpeningTests
     {
         using var game = Playtest.AtMainMenu(SavedGames.WithLevelsPassed(0)).ChooseLevel(0).Click("开始战斗");
 
-        // What each drawn frame shows, with repeats left out.
+        // What each drawn frame shows, with repeats left out, and the texts of each frame of the banner.
         List<string> seen = [];
+        List<HashSet<string>> banner = [];
         for (var frame = 0; frame < LongestOpeningFrames && seen is not [.., "banner", "cards"]; frame++)
         {
             string now = WhatIsSeen(game.Step());
+            if (now == "banner")
+            {
+                banner.Add([.. game.Texts]);
+            }
+
             if (seen.LastOrDefault() != now)
             {
                 seen.Add(now);
@@ -23,6 +29,10 @@ public class CardLevelOpeningTests
         }
 
         Assert.Equal(["menu", "loading", "banner", "cards"], seen);
+
+        // The banner opens whole: its first frame holds every goal that it holds a second later.
+        Assert.Contains(CombatCustomSystem.Instance.CCC.Goal!.TaskLine, banner[Playtest.FramesPerSecond]);
+        Assert.Superset(banner[Playtest.FramesPerSecond], banner[0]);
     }
 
     private static string WhatIsSeen(Playtest game)
@@ -36,6 +46,11 @@ public class CardLevelOpeningTests
         if (UISystem.CSS is not { } hud)
         {
             return "menu";
+        }
+
+        if (CameraControl.Point.Y < CameraControl.Height - 0.5f)
+        {
+            return "a view close to the ground";
         }
 
         if (shown.Contains(hud.LayerBases[(int)LayerBaseType.Task]))

@@ -46,8 +46,15 @@ public sealed partial class CombatCustomMapGenerateControl : Component
         }
     }
 
-    /// <summary>Starts what needs the map's units: the computer players, the goal and the waves.</summary>
-    public void LoadCompleted() => whenUnitsAreReady.ForEach(Log.Guard);
+    /// <summary>Starts what needs the map's units: the computer players, the goal and the waves. Then the battle is seen.</summary>
+    public void LoadCompleted()
+    {
+        whenUnitsAreReady.ForEach(Log.Guard);
+
+        // The banner opens the battle, with the map's name and every goal from its first frame; the HUD is never seen before it.
+        Panel.Close();
+        UISystem.CSS?.RaiseTask();
+    }
 
     private static void Place(MapObject entry)
     {
@@ -122,15 +129,12 @@ public sealed partial class CombatCustomMapGenerateControl : Component
 
     private void LoadComplete()
     {
+        // The panel stays up until the units are ready, a few frames on, when the goals that name them are known.
         Panel.LoadProgLog("加载完成！正在准备进入游戏……");
-        Panel.Close();
         GameControl.IscGameStart = true;
         TransferControl.Instance.Init();
         Battle.CCC.LoadComplete();
         whenLoaded.ForEach(Log.Guard);
-
-        // The goals are announced once the units are ready, a few frames on. The HUD must not be seen before the banner.
-        UISystem.CSS?.RaiseTask();
     }
 
     private void Step(MapKey key, string name, Action<string> read, string doneText)

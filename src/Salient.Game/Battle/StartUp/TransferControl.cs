@@ -120,12 +120,16 @@ public sealed partial class TransferControl : Singleton<TransferControl>
         CombatSystem.Instance.Init();
         UISystem.Instance.Init();
         WayFindSystem.Instance.Init(MapID);
-        MoveCameraToStart();
+
+        // A map's view point lies on the ground; the battle opens with the rig at its height above it, not rising from there.
+        CameraControl.SetCameraPoint(StartingView.WithY(CameraControl.Height));
         CombatControl.Instance.Init();
         ViewSystem.Instance.Init();
     }
 
-    private void MoveCameraToStart() => CameraControl.SetCameraPoint(CameraPoints.ElementAtOrDefault((int)PlayerControl.ControlCamp));
+    private Vector3 StartingView => CameraPoints.ElementAtOrDefault((int)PlayerControl.ControlCamp);
+
+    private void MoveCameraToStart() => CameraControl.SetCameraPoint(StartingView);
 
     private void InitUnits()
     {

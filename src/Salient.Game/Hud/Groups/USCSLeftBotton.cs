@@ -7,6 +7,7 @@ public sealed partial class USCSLeftBotton : Component
     private const float DoublePressSeconds = 0.2f;
 
     // A press on a group shows its buttons, and the selection that the press then makes, even an empty one, does not hide them.
+    // A change that comes sooner is held back and made once the moment has passed, so the last of a burst is the one that shows.
     private const float OperationRefreshSeconds = 0.03f;
 
     private readonly List<USUnitGroupItem> ugList = [];
@@ -15,6 +16,7 @@ public sealed partial class USCSLeftBotton : Component
     private int timer;
     private float timerClearGroup = float.MinValue;
     private float timerOperation = float.MinValue;
+    private bool? heldOperations;
 
     public IReadOnlyList<USUnitGroupItem> Groups => ugList;
 
@@ -32,14 +34,16 @@ public sealed partial class USCSLeftBotton : Component
         ShowOperations(showsOperations);
     }
 
-    /// <summary>Shows or hides the buttons that act on the current group, unless they have just been shown or hidden.</summary>
+    /// <summary>Shows or hides the buttons that act on the current group; when they have just been shown or hidden, a moment later.</summary>
     public void OnShowGroupOfOperation(bool show)
     {
         if (Time.Now - timerOperation < OperationRefreshSeconds)
         {
+            heldOperations = show;
             return;
         }
 
+        heldOperations = null;
         timerOperation = Time.Now;
         showsOperations = show;
         ShowOperations(show);
@@ -61,6 +65,11 @@ public sealed partial class USCSLeftBotton : Component
         {
             timer = 0;
             ugList.ForEach(group => group.Refresh());
+        }
+
+        if (heldOperations is { } show)
+        {
+            OnShowGroupOfOperation(show);
         }
 
         ugList.ForEach(group => group.ugHeadItem.Follow(group));

@@ -24,7 +24,7 @@ public sealed class USCSSGameTaskControl : Component
         TFParent.Add(Ui.Row(Ui.Icon("flag", 34).Tint(Theme.Gold), Ui.Text(text).FontSize(Theme.HeadingText).Plain()).Justify(Align.Center));
     }
 
-    /// <summary>Puts the banner up with the map's name alone, for the moments before the goals come and start it.</summary>
+    /// <summary>Puts the banner up with the map's name, over whatever layer the battle's first steps have shown.</summary>
     public void Raise()
     {
         ShowTitle();

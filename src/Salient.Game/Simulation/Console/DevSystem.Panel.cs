@@ -32,8 +32,17 @@ public sealed partial class DevSystem
         IscAddLog = true;
     }
 
-    /// <summary>Runs what was typed: a shortcut word or an order line.</summary>
+    /// <summary>Runs what was typed: a shortcut word or an order line. The line then takes the next command's keys.</summary>
     public void Submit(string typed)
+    {
+        Run(typed);
+        if (IsWorking && SceneObject.ActiveSelf)
+        {
+            CommandLine.Focus();
+        }
+    }
+
+    private void Run(string typed)
     {
         string word = typed.Split(' ')[0].ToLowerInvariant();
         if (Enum.IsDefined(typeof(DevCtrlType), word))
