@@ -35,11 +35,17 @@ public sealed class Entrance(Database database, AccountDesk desk, Roster roster,
             return;
         }
 
-        // Whatever is refused for its fields does not count against the address.
-        var address = session.Connection.Address;
-        if ((FindFault(uid, name, password) ?? await FindTakenAsync(uid, name)) is { } refusal)
+        // A malformed field tells nothing, and does not count against the address; a taken name or uid tells that it is taken, and
+        // counts, or an address would learn the names and uids of all the accounts by asking again and again below its limit.
+        if (FindFault(uid, name, password) is { } fault)
         {
-            registrations.TakeBack(address);
+            registrations.TakeBack(session.Connection.Address);
+            session.Send(new(NetProtBAccountType.Sign, 0, fault));
+            return;
+        }
+
+        if (await FindTakenAsync(uid, name) is { } refusal)
+        {
             session.Send(new(NetProtBAccountType.Sign, 0, refusal));
             return;
         }
@@ -47,17 +53,9 @@ public sealed class Entrance(Database database, AccountDesk desk, Roster roster,
         var hash = await Passwords.HashAsync(password, settings.HashRounds);
         await database.RunAsync(work =>
         {
-            NetModel reply;
-            if (FindTaken(work, uid, name) is { } taken)
-            {
-                reply = new NetModel(NetProtBAccountType.Sign, 0, taken);
-                work.AfterCommit(() => registrations.TakeBack(address));
-            }
-            else
-            {
-                reply = Register(work, uid, name, hash, password);
-            }
-
+            var reply = FindTaken(work, uid, name) is { } taken
+                ? new NetModel(NetProtBAccountType.Sign, 0, taken)
+                : Register(work, uid, name, hash, password);
             work.AfterCommit(() => session.Send(reply));
         });
     }

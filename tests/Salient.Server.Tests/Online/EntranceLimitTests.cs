@@ -151,16 +151,17 @@ public class EntranceLimitTests : ServerTest
     }
 
     [Fact]
-    public async Task An_address_makes_three_accounts_an_hour_one_click_ones_included()
+    public async Task An_address_tries_three_registrations_an_hour_one_click_ones_and_taken_names_included()
     {
         var (busy, other) = (IPAddress.Parse("127.0.0.3"), IPAddress.Parse("127.0.0.4"));
         await PlayerAsync("Anna");
 
-        Assert.Equal(["该昵称已被使用！", "uidBobby", "uidCleo1", "1234567890604"], new[]
+        // A malformed field is not counted; a taken name is, since it tells something.
+        Assert.Equal(["该昵称已被使用！", "UID须为6-14位数字或英文字母！", "uidBobby", "1234567890604"], new[]
         {
             await RegisterAsync($"v,uidOther,Anna,{TestClient.Password}", busy),
+            await RegisterAsync($"v,uid,Cleo,{TestClient.Password}", busy),
             await RegisterAsync($"v,uidBobby,Bob,{TestClient.Password}", busy),
-            await RegisterAsync($"v,uidCleo1,Cleo,{TestClient.Password}", busy),
             await RegisterAsync("v,1234567890604,萌新AbcDef0604,708394", busy),
         }.Select(reply => reply.Split(',')[0]));
         Assert.Equal("注册过于频繁，请60分钟后再试！", await RegisterAsync($"v,uidDora1,Dora,{TestClient.Password}", busy));
@@ -169,6 +170,16 @@ public class EntranceLimitTests : ServerTest
         Assert.Equal("注册过于频繁，请60分钟后再试！", await RegisterAsync($"v,uidOther,Anna,{TestClient.Password}", busy));
         Assert.Equal("注册过于频繁，请60分钟后再试！", await RegisterAsync($"v,uidAnna,Dora,{TestClient.Password}", busy));
         Assert.StartsWith("uidEmil1,", await RegisterAsync($"v,uidEmil1,Emil,{TestClient.Password}", other));
+
+        // Nor does asking for taken names alone go on for ever.
+        var prober = IPAddress.Parse("127.0.0.5");
+        var probes = new List<string>();
+        for (var probe = 0; probe < 4; probe++)
+        {
+            probes.Add(await RegisterAsync($"v,uidOther,Anna,{TestClient.Password}", prober));
+        }
+
+        Assert.Equal([.. Enumerable.Repeat("该昵称已被使用！", 3), "注册过于频繁，请60分钟后再试！"], probes);
 
         Clock.Now += TimeSpan.FromMinutes(59);
         Assert.Equal("注册过于频繁，请1分钟后再试！", await RegisterAsync($"v,uidDora1,Dora,{TestClient.Password}", busy));
