@@ -14,6 +14,9 @@ public partial class Widget
 
     private Widget? keyedBy;
 
+    // An object that was given a widget only once it had a parent is a new child to the parent's widget.
+    internal override void Attached() => Parent?.ChildrenChanged();
+
     internal override void ChildrenChanged()
     {
         childrenStale = true;

@@ -148,6 +148,26 @@ public class LayoutTests : Stage
         }
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_widget_is_laid_out_and_drawn_whether_its_object_joins_the_panel_before_or_after_getting_it(bool joinsFirst)
+    {
+        var panel = Show(Ui.Box().Size(400, 200).At(Anchor.BottomLeft, 100, 50));
+        var late = new SceneObject("Late");
+        if (joinsFirst)
+        {
+            panel.Add(late);
+        }
+
+        var image = late.Add(new Image { Color = new Color(0.2f, 0.8f, 0.4f) });
+        panel.Add(late);
+        Game.Step();
+
+        Assert.Equal(new Rect(100, 50, 400, 200), image.ScreenRect);
+        Assert.Contains(WidgetPainter.Paint().Vertices.ToArray(), vertex => vertex.Color is { R: 51, G: 204, B: 102 });
+    }
+
     [Fact]
     public void A_list_grows_with_its_text_and_stays_within_its_ends()
     {
