@@ -37,13 +37,20 @@ public partial class Widget
             childrenStale = true;
         }
 
+        if (change == ChildChange.Removed)
+        {
+            // Its new parent places it, if it has one; a hidden container would otherwise hold every child that passed through.
+            ForgetChildToPlace(widget);
+            arrangeStale |= !PlacesChildrenApart;
+        }
+
         if (childrenStale)
         {
             Invalidate();
             return;
         }
 
-        Invalidate(from: widget);
+        Invalidate(from: change == ChildChange.Removed ? this : widget);
     }
 
     private void CollectChildren()
