@@ -25,9 +25,11 @@ internal sealed class InputPump
     public void Pump()
     {
         PumpPresses();
-        while (Raylib.GetCharPressed() is var character and not 0)
+
+        // Typed without a press of their own: the repeats of a held key, or the words of an input method.
+        while (NextCharacter() is { } text)
         {
-            Input.FeedText(char.ConvertFromUtf32(character));
+            Input.FeedText(text);
         }
 
         Input.FeedPointer(IMouse.FromTopLeft(Raylib.GetMousePosition()));
@@ -45,24 +47,51 @@ internal sealed class InputPump
         _ => Enum.Parse<KeyboardKey>(key.ToString()),
     };
 
-    // The queue also holds the strokes that came and went within one frame, which the keys' state does not show.
+    // The queue also holds the strokes that came and went within one frame, which the keys' state does not show. The window
+    // library queues the characters apart from the keys, so each goes in after the press that typed it: a Backspace and the
+    // letters around it must reach a field in the order they were struck.
     private void PumpPresses()
     {
+        bool typesText = !IsAnyDown(KeyboardKey.LeftControl, KeyboardKey.RightControl, KeyboardKey.LeftAlt, KeyboardKey.RightAlt,
+            KeyboardKey.LeftSuper, KeyboardKey.RightSuper);
         while ((KeyboardKey)Raylib.GetKeyPressed() is var pressed and not KeyboardKey.Null)
         {
-            if (!keys.TryGetValue(pressed, out var key))
+            if (keys.TryGetValue(pressed, out var key))
             {
-                continue;
+                if (!held.Add(pressed))
+                {
+                    Input.FeedKey(key, down: false);
+                }
+
+                Input.FeedKey(key, down: true);
             }
 
-            if (!held.Add(pressed))
+            if (typesText && TypesCharacter(pressed) && NextCharacter() is { } text)
             {
-                Input.FeedKey(key, down: false);
+                Input.FeedText(text);
             }
-
-            Input.FeedKey(key, down: true);
         }
     }
+
+    private static string? NextCharacter() =>
+        Raylib.GetCharPressed() is var character and not 0 ? char.ConvertFromUtf32(character) : null;
+
+    private static bool IsAnyDown(params ReadOnlySpan<KeyboardKey> windowKeys)
+    {
+        foreach (var windowKey in windowKeys)
+        {
+            if (Raylib.IsKeyDown(windowKey))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    // The keys of the main block and the number pad that give a character when struck alone or with Shift.
+    private static bool TypesCharacter(KeyboardKey key) =>
+        key is (>= KeyboardKey.Space and <= KeyboardKey.Grave) or (>= KeyboardKey.Kp0 and <= KeyboardKey.KpAdd) or KeyboardKey.KpEqual;
 
     private void PumpHeldKeys()
     {
