@@ -5,10 +5,19 @@ namespace Salient.Desktop.Controls;
 /// <summary>Hands the window's keys, text, pointer and clipboard to the engine.</summary>
 internal sealed class InputPump
 {
+    private static readonly KeyboardKey[] Modifiers =
+    [
+        KeyboardKey.LeftControl, KeyboardKey.RightControl, KeyboardKey.LeftAlt, KeyboardKey.RightAlt, KeyboardKey.LeftSuper,
+        KeyboardKey.RightSuper,
+    ];
+
     private readonly Dictionary<KeyboardKey, Key> keys =
         Enum.GetValues<Key>().Where(key => key < Key.MouseLeft).ToDictionary(ToWindowKey, key => key);
 
     private readonly HashSet<KeyboardKey> held = [];
+
+    /// <summary>The characters of this frame that have yet to go in, as code points.</summary>
+    private readonly Queue<int> characters = [];
     private readonly IMouse mouse = X11Mouse.TryConnect() ?? (IMouse)new PolledMouse();
 
     public InputPump()
@@ -27,9 +36,9 @@ internal sealed class InputPump
         PumpPresses();
 
         // Typed without a press of their own: the repeats of a held key, or the words of an input method.
-        while (NextCharacter() is { } text)
+        while (characters.TryDequeue(out var character))
         {
-            Input.FeedText(text);
+            Input.FeedText(char.ConvertFromUtf32(character));
         }
 
         Input.FeedPointer(IMouse.FromTopLeft(Raylib.GetMousePosition()));
@@ -49,13 +58,19 @@ internal sealed class InputPump
 
     // The queue also holds the strokes that came and went within one frame, which the keys' state does not show. The window
     // library queues the characters apart from the keys, so each goes in after the press that typed it: a Backspace and the
-    // letters around it must reach a field in the order they were struck.
+    // letters around it must reach a field in the order they were struck. With Ctrl or Alt a key types nothing, so from a press
+    // of one on, a key takes a character only if it is the key's own; the characters left over go in at the end.
     private void PumpPresses()
     {
-        bool typesText = !IsAnyDown(KeyboardKey.LeftControl, KeyboardKey.RightControl, KeyboardKey.LeftAlt, KeyboardKey.RightAlt,
-            KeyboardKey.LeftSuper, KeyboardKey.RightSuper);
+        while (Raylib.GetCharPressed() is var character and not 0)
+        {
+            characters.Enqueue(character);
+        }
+
+        bool modified = IsAnyDown(Modifiers);
         while ((KeyboardKey)Raylib.GetKeyPressed() is var pressed and not KeyboardKey.Null)
         {
+            modified |= Array.IndexOf(Modifiers, pressed) >= 0;
             if (keys.TryGetValue(pressed, out var key))
             {
                 if (!held.Add(pressed))
@@ -66,17 +81,20 @@ internal sealed class InputPump
                 Input.FeedKey(key, down: true);
             }
 
-            if (typesText && TypesCharacter(pressed) && NextCharacter() is { } text)
+            if (characters.TryPeek(out var next) && TypesCharacter(pressed) && (!modified || IsOwnCharacter(pressed, next)))
             {
-                Input.FeedText(text);
+                Input.FeedText(char.ConvertFromUtf32(characters.Dequeue()));
             }
         }
     }
 
-    private static string? NextCharacter() =>
-        Raylib.GetCharPressed() is var character and not 0 ? char.ConvertFromUtf32(character) : null;
+    private static bool IsOwnCharacter(KeyboardKey key, int character) => key switch
+    {
+        >= KeyboardKey.A and <= KeyboardKey.Z => char.ToUpperInvariant((char)character) == (char)key,
+        _ => character == (int)key,
+    };
 
-    private static bool IsAnyDown(params ReadOnlySpan<KeyboardKey> windowKeys)
+    private static bool IsAnyDown(KeyboardKey[] windowKeys)
     {
         foreach (var windowKey in windowKeys)
         {

@@ -45,8 +45,8 @@ public class RealWindowTests
         // Struck at once, these land in one frame, and go in as they were struck.
         sample.Do("key --delay 0 x BackSpace y");
         sample.WaitForLog("changed to TankTanky");
-        sample.Do("key Return");
-        Assert.Equal("TankTanky", sample.WaitForLog("submitted "));
+        sample.Do("key --delay 0 ctrl+a BackSpace z Return");
+        Assert.Equal("z", sample.WaitForLog("submitted "));
 
         Click(sample, "close");
         sample.WaitForLog("closed dialog");
