@@ -43,6 +43,29 @@ public sealed partial class Playtest
         return Step();
     }
 
+    /// <summary>
+    /// Strikes keys and types text, given in order, all within one frame, as fast typing brings them to a slow frame; the keys are
+    /// let go after: <c>InOneFrame("ab", Key.Backspace, "c")</c>.
+    /// </summary>
+    public Playtest InOneFrame(params object[] strokes)
+    {
+        var keys = strokes.OfType<Key>().ToArray();
+        foreach (var stroke in strokes)
+        {
+            if (stroke is Key key)
+            {
+                Input.FeedKey(key, down: true);
+            }
+            else
+            {
+                Input.FeedText($"{stroke}");
+            }
+        }
+
+        Array.ForEach(keys, key => Input.FeedKey(key, down: false));
+        return Step().Step();
+    }
+
     public Playtest TurnWheel(float notches)
     {
         Input.FeedWheel(notches);

@@ -5,10 +5,19 @@ namespace Salient.Desktop.Controls;
 /// <summary>Hands the window's keys, text, pointer and clipboard to the engine.</summary>
 internal sealed class InputPump
 {
+    private static readonly KeyboardKey[] Modifiers =
+    [
+        KeyboardKey.LeftControl, KeyboardKey.RightControl, KeyboardKey.LeftAlt, KeyboardKey.RightAlt, KeyboardKey.LeftSuper,
+        KeyboardKey.RightSuper,
+    ];
+
     private readonly Dictionary<KeyboardKey, Key> keys =
         Enum.GetValues<Key>().Where(key => key < Key.MouseLeft).ToDictionary(ToWindowKey, key => key);
 
     private readonly HashSet<KeyboardKey> held = [];
+
+    /// <summary>The characters of this frame that have yet to go in, as code points.</summary>
+    private readonly Queue<int> characters = [];
     private readonly IMouse mouse = X11Mouse.TryConnect() ?? (IMouse)new PolledMouse();
 
     public InputPump()
@@ -25,7 +34,9 @@ internal sealed class InputPump
     public void Pump()
     {
         PumpPresses();
-        while (Raylib.GetCharPressed() is var character and not 0)
+
+        // Typed without a press of their own: the repeats of a held key, or the words of an input method.
+        while (characters.TryDequeue(out var character))
         {
             Input.FeedText(char.ConvertFromUtf32(character));
         }
@@ -45,24 +56,60 @@ internal sealed class InputPump
         _ => Enum.Parse<KeyboardKey>(key.ToString()),
     };
 
-    // The queue also holds the strokes that came and went within one frame, which the keys' state does not show.
+    // The queue also holds the strokes that came and went within one frame, which the keys' state does not show. The window
+    // library queues the characters apart from the keys, so each goes in after the press that typed it: a Backspace and the
+    // letters around it must reach a field in the order they were struck. With Ctrl or Alt a key types nothing, so from a press
+    // of one on, a key takes a character only if it is the key's own; the characters left over go in at the end.
     private void PumpPresses()
     {
+        while (Raylib.GetCharPressed() is var character and not 0)
+        {
+            characters.Enqueue(character);
+        }
+
+        bool modified = IsAnyDown(Modifiers);
         while ((KeyboardKey)Raylib.GetKeyPressed() is var pressed and not KeyboardKey.Null)
         {
-            if (!keys.TryGetValue(pressed, out var key))
+            modified |= Array.IndexOf(Modifiers, pressed) >= 0;
+            if (keys.TryGetValue(pressed, out var key))
             {
-                continue;
+                if (!held.Add(pressed))
+                {
+                    Input.FeedKey(key, down: false);
+                }
+
+                Input.FeedKey(key, down: true);
             }
 
-            if (!held.Add(pressed))
+            if (characters.TryPeek(out var next) && TypesCharacter(pressed) && (!modified || IsOwnCharacter(pressed, next)))
             {
-                Input.FeedKey(key, down: false);
+                Input.FeedText(char.ConvertFromUtf32(characters.Dequeue()));
             }
-
-            Input.FeedKey(key, down: true);
         }
     }
+
+    private static bool IsOwnCharacter(KeyboardKey key, int character) => key switch
+    {
+        >= KeyboardKey.A and <= KeyboardKey.Z => char.ToUpperInvariant((char)character) == (char)key,
+        _ => character == (int)key,
+    };
+
+    private static bool IsAnyDown(KeyboardKey[] windowKeys)
+    {
+        foreach (var windowKey in windowKeys)
+        {
+            if (Raylib.IsKeyDown(windowKey))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    // The keys of the main block and the number pad that give a character when struck alone or with Shift.
+    private static bool TypesCharacter(KeyboardKey key) =>
+        key is (>= KeyboardKey.Space and <= KeyboardKey.Grave) or (>= KeyboardKey.Kp0 and <= KeyboardKey.KpAdd) or KeyboardKey.KpEqual;
 
     private void PumpHeldKeys()
     {

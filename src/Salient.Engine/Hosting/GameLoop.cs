@@ -19,7 +19,7 @@ public static class GameLoop
         Scene.AdvanceLoads();
         Input.BeginFrame();
         Log.Guard(Pointer.Dispatch);
-        Log.Guard(static () => TextField.Focused?.ReadKeys());
+        Log.Guard(static () => TextField.ReadStrokes());
         while (Time.BeginFixedStep())
         {
             Hooks.FixedStep.Run();

@@ -119,6 +119,11 @@ public abstract class Component
         }
     }
 
+    /// <summary>The component has just been put on its object, before its creation hook.</summary>
+    internal virtual void Attached()
+    {
+    }
+
     /// <summary>A child was added, removed, reordered or switched on or off.</summary>
     internal virtual void ChildrenChanged()
     {

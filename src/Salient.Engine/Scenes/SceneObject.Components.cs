@@ -17,6 +17,7 @@ public sealed partial class SceneObject
     {
         component.AttachTo(this);
         components = [.. components, component];
+        component.Attached();
         component.Refresh();
         return component;
     }

@@ -14,6 +14,9 @@ public partial class Widget
 
     private Widget? keyedBy;
 
+    // An object that was given a widget only once it had a parent is a new child to the parent's widget.
+    internal override void Attached() => Parent?.ChildrenChanged();
+
     internal override void ChildrenChanged()
     {
         childrenStale = true;
@@ -34,13 +37,20 @@ public partial class Widget
             childrenStale = true;
         }
 
+        if (change == ChildChange.Removed)
+        {
+            // Its new parent places it, if it has one; a hidden container would otherwise hold every child that passed through.
+            ForgetChildToPlace(widget);
+            arrangeStale |= !PlacesChildrenApart;
+        }
+
         if (childrenStale)
         {
             Invalidate();
             return;
         }
 
-        Invalidate(from: widget);
+        Invalidate(from: change == ChildChange.Removed ? this : widget);
     }
 
     private void CollectChildren()

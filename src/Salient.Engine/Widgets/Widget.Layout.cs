@@ -253,6 +253,15 @@ public partial class Widget
         }
     }
 
+    private void ForgetChildToPlace(Widget child)
+    {
+        if (child.toBePlacedBy == this)
+        {
+            child.toBePlacedBy = null;
+            childrenToPlace.Remove(child);
+        }
+    }
+
     private void PlaceChangedChildren()
     {
         var innerCorner = new Vector2(Padding.Left, Padding.Bottom);

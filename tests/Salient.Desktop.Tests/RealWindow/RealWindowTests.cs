@@ -41,8 +41,12 @@ public class RealWindowTests
         sample.WaitForLog("changed to Tank7");
         sample.Do("key BackSpace sleep 0.3 key ctrl+a sleep 0.3 key ctrl+c sleep 0.3 key End sleep 0.3 key ctrl+v");
         sample.WaitForLog("changed to TankTank");
-        sample.Do("key Return");
-        Assert.Equal("TankTank", sample.WaitForLog("submitted "));
+
+        // Struck at once, these land in one frame, and go in as they were struck.
+        sample.Do("key --delay 0 x BackSpace y");
+        sample.WaitForLog("changed to TankTanky");
+        sample.Do("key --delay 0 ctrl+a BackSpace z Return");
+        Assert.Equal("z", sample.WaitForLog("submitted "));
 
         Click(sample, "close");
         sample.WaitForLog("closed dialog");

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Salient.Game.Tests.Interface;
 
 public class LayoutTests : Stage
@@ -84,6 +86,25 @@ public class LayoutTests : Stage
         Widget Pick(List<Widget> widgets) => widgets[random.Next(widgets.Count)];
     }
 
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private List<WeakReference> PassLinesThrough(Widget box, int lines, int kept)
+    {
+        var gone = new List<WeakReference>();
+        for (int line = 0; line < lines; line++)
+        {
+            box.Add(Ui.Text($"第{line}行").At(Anchor.TopLeft, 0, line % kept * 30));
+            if (box.SceneObject.Children.Count > kept)
+            {
+                gone.Add(new WeakReference(box.SceneObject.Children[0]));
+                box.SceneObject.Children[0].Destroy();
+            }
+
+            Game.Step();
+        }
+
+        return gone;
+    }
+
     private static List<Widget> Children(Widget parent) => [.. parent.SceneObject.Children.Select(child => child.Require<Widget>())];
 
     private static void AssertStanding(Widget row)
@@ -146,6 +167,43 @@ public class LayoutTests : Stage
             layer.Pad(11, 11).Pad(10, 10);
             Assert.Equal(Children(layer).Select(child => child.ScreenRect), standing);
         }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_widget_is_laid_out_and_drawn_whether_its_object_joins_the_panel_before_or_after_getting_it(bool joinsFirst)
+    {
+        var panel = Show(Ui.Box().Size(400, 200).At(Anchor.BottomLeft, 100, 50));
+        var late = new SceneObject("Late");
+        if (joinsFirst)
+        {
+            panel.Add(late);
+        }
+
+        var image = late.Add(new Image { Color = new Color(0.2f, 0.8f, 0.4f) });
+        panel.Add(late);
+        Game.Step();
+
+        Assert.Equal(new Rect(100, 50, 400, 200), image.ScreenRect);
+        Assert.Contains(WidgetPainter.Paint().Vertices.ToArray(), vertex => vertex.Color is { R: 51, G: 204, B: 102 });
+    }
+
+    // A chat that nobody looks at: lines come and the oldest go while its box is hidden.
+    [Fact]
+    public void A_hidden_box_lets_go_of_the_children_that_left_it()
+    {
+        var box = Show(Ui.Box().Size(400, 600).At(Anchor.Center));
+        box.Visible = false;
+        var gone = PassLinesThrough(box, lines: 200, kept: 20);
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.Equal(0, gone.Count(line => line.IsAlive));
+        box.Visible = true;
+        Assert.Equal(20, box.SceneObject.Children.Select(child => child.Require<Widget>().ScreenRect).Distinct().Count());
     }
 
     [Fact]

@@ -104,6 +104,22 @@ public class PointerTests : Stage
         Assert.Equal(("hidden", "ab", false), (secret.Text, Clipboard.Text, Game.Shows("hidden")));
     }
 
+    // What fast typing or a slow frame brings at once: a field goes by the order, not by what the keys are.
+    [Theory]
+    [InlineData("abc", "abx", "", new object[] { Key.Backspace, "x" })]
+    [InlineData("", "acd", "", new object[] { "ab", Key.Backspace, "cd" })]
+    [InlineData("", "acb", "", new object[] { "ab", Key.Left, "c" })]
+    [InlineData("", "ab", "cd", new object[] { "ab", Key.Tab, "cd" })]
+    public void A_field_takes_the_keys_and_text_of_one_frame_in_the_order_they_came(
+        string before, string first, string second, object[] strokes)
+    {
+        Show(Ui.Column(Ui.Input(out var name, "昵称"), Ui.Input(out var code, "代码")).Width(400).At(Anchor.Center));
+
+        Game.Fill(name, before).InOneFrame(strokes);
+
+        Assert.Equal((first, second), (name.Text, code.Text));
+    }
+
     [Fact]
     public void Of_a_huge_pasted_text_only_the_lines_at_the_caret_are_drawn()
     {

@@ -122,6 +122,22 @@ public class StartingTheGameTests
         Assert.False(server.HasCaller);
     }
 
+    // Typed fast, a Backspace lands in one frame with the letters around it.
+    [Fact]
+    public void A_registration_typed_fast_sends_what_the_player_typed()
+    {
+        using var server = new ScriptedServer();
+        using var game = Playtest.Launch(new PlaytestSetup { Settings = server.Settings });
+        game.WaitUntil(() => USControlUserLogin.IsInitialized && NetUser.Instance.IsConnecting);
+        server.Accept();
+        game.WaitInRealTime(() => NetUser.Instance.IsConnected);
+
+        game.Click("注册账号").Click("自定义注册").Fill("6-14位字母或数字", "tank").InOneFrame("ex", Key.Backspace, "r7");
+        game.Fill("请输入昵称", "老").InOneFrame("将", Key.Backspace, "兵").Fill("请输入密码", "secret1").Click("注册");
+
+        server.Expect(new NetModel(NetProtBAccountType.Sign, 0, $"{NetUser.Game_Versions},tanker7,老兵,secret1"));
+    }
+
     [Fact]
     public void Online_a_player_registers_and_logs_in_again_after_a_restart()
     {

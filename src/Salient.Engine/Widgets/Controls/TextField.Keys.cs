@@ -4,39 +4,51 @@ namespace Salient.Engine.Widgets;
 
 public sealed partial class TextField
 {
-    internal void ReadKeys()
+    /// <summary>Hands the frame's strokes, in the order they came, to the field that has the focus as each comes.</summary>
+    internal static void ReadStrokes()
     {
-        if (Input.TypedText.Length > 0)
+        foreach (var stroke in Input.Strokes)
         {
-            Insert(Input.TypedText);
+            Focused?.Read(stroke);
+        }
+    }
+
+    private void Read(Stroke stroke)
+    {
+        if (stroke.Text is { } typed)
+        {
+            Insert(typed);
+            return;
         }
 
-        if (Input.Ctrl)
+        var (key, pressed) = (stroke.Key, !stroke.IsRepeat);
+        if (Input.Ctrl && key is Key.A or Key.C or Key.X or Key.V)
         {
-            ReadShortcuts();
+            ReadShortcut(key, pressed);
         }
-
-        ReadCaretKeys();
-        if (Input.WasStruck(Key.Backspace) || Input.WasStruck(Key.Delete))
+        else if (CaretTarget(key, pressed) is { } index)
         {
-            mark = mark == caret ? Step(Input.WasStruck(Key.Delete) ? 1 : -1) : mark;
+            MoveCaret(index, Input.Shift);
+        }
+        else if (key is Key.Backspace or Key.Delete)
+        {
+            mark = mark == caret ? Step(key == Key.Delete ? 1 : -1) : mark;
             Insert("");
         }
-
-        if (Input.WasStruck(Key.Enter) && IsMultiline)
+        else if (key == Key.Enter && IsMultiline)
         {
             Insert("\n");
         }
-        else if (Input.WasPressed(Key.Enter))
+        else if (key == Key.Enter && pressed)
         {
             Blur();
             Submitted?.Invoke(text);
         }
-        else if (Input.WasPressed(Key.Escape))
+        else if (key == Key.Escape && pressed)
         {
             Blur();
         }
-        else if (Input.WasPressed(Key.Tab))
+        else if (key == Key.Tab && pressed)
         {
             FocusNeighbour(Input.Shift ? -1 : 1);
         }
@@ -48,45 +60,43 @@ public sealed partial class TextField
     [GeneratedRegex(@"^-?[0-9]*\.?[0-9]*$")]
     private static partial Regex DecimalSoFar();
 
-    private void ReadShortcuts()
+    private void ReadShortcut(Key key, bool pressed)
     {
-        if (Input.WasPressed(Key.A))
+        if (key == Key.A && pressed)
         {
             (mark, caret) = (0, text.Length);
         }
 
-        if ((Input.WasPressed(Key.C) || Input.WasPressed(Key.X)) && mark != caret && Kind != TextKind.Password)
+        if ((key is Key.C or Key.X) && pressed && mark != caret && Kind != TextKind.Password)
         {
             Clipboard.Text = text[Selection];
         }
 
-        if (Input.WasPressed(Key.X))
+        if (key == Key.X && pressed)
         {
             Insert("");
         }
 
-        if (Input.WasStruck(Key.V))
+        if (key == Key.V)
         {
             Insert(Clipboard.Text.ReplaceLineEndings(IsMultiline ? "\n" : ""));
         }
     }
 
-    private void ReadCaretKeys()
+    private int? CaretTarget(Key key, bool pressed)
     {
         bool collapses = mark != caret && !Input.Shift;
         bool byLine = IsMultiline && !Input.Ctrl;
-        int? target =
-            Input.WasStruck(Key.Left) ? (collapses ? Selection.Start.Value : Step(-1))
-            : Input.WasStruck(Key.Right) ? (collapses ? Selection.End.Value : Step(1))
-            : Input.WasStruck(Key.Up) ? IndexAt(CaretArea.At(new Vector2(0, 1.5f)))
-            : Input.WasStruck(Key.Down) ? IndexAt(CaretArea.At(new Vector2(0, -0.5f)))
-            : Input.WasPressed(Key.Home) ? (byLine ? text.AsSpan(0, caret).LastIndexOf('\n') + 1 : 0)
-            : Input.WasPressed(Key.End) ? (byLine && text.IndexOf('\n', caret) is >= 0 and var end ? end : text.Length)
-            : null;
-        if (target is { } index)
+        return key switch
         {
-            MoveCaret(index, Input.Shift);
-        }
+            Key.Left => collapses ? Selection.Start.Value : Step(-1),
+            Key.Right => collapses ? Selection.End.Value : Step(1),
+            Key.Up => IndexAt(CaretArea.At(new Vector2(0, 1.5f))),
+            Key.Down => IndexAt(CaretArea.At(new Vector2(0, -0.5f))),
+            Key.Home when pressed => byLine ? text.AsSpan(0, caret).LastIndexOf('\n') + 1 : 0,
+            Key.End when pressed => byLine && text.IndexOf('\n', caret) is >= 0 and var end ? end : text.Length,
+            _ => null,
+        };
     }
 
     /// <summary>The place one character from the caret, never inside a surrogate pair.</summary>
