@@ -103,8 +103,12 @@ public sealed class FuzzRun(
         return fed;
     }
 
-    /// <summary>Counts how a round ended. The tally shows whether the input still gets anywhere.</summary>
-    public void Count(string outcome) => outcomes[outcome] = outcomes.GetValueOrDefault(outcome) + 1;
+    /// <summary>Counts how a round ended. The tally shows whether the input still gets anywhere, so every outcome has a name.</summary>
+    public void Count(string outcome)
+    {
+        ArgumentException.ThrowIfNullOrWhiteSpace(outcome);
+        outcomes[outcome] = outcomes.GetValueOrDefault(outcome) + 1;
+    }
 
     private static int? Setting(string name) => int.TryParse(Environment.GetEnvironmentVariable(name), out int value) ? value : null;
 
