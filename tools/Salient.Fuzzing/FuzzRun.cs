@@ -16,11 +16,11 @@ public sealed class FuzzRun(
 
     private static readonly TimeSpan LongestRound = TimeSpan.FromMinutes(1);
 
-    private readonly int rounds = Setting("SALIENT_FUZZ") is { } percent ? full * percent / 100 : quick;
     private readonly Dictionary<string, string> faults = [];
     private readonly SortedDictionary<string, int> outcomes = [];
     private Timer? watchdog;
-    private int seed = Setting("SALIENT_FUZZ_SEED") ?? 1;
+    private int rounds;
+    private int seed;
     private int played;
     private int playedBeforeBatch;
     private string input = "";
@@ -32,11 +32,20 @@ public sealed class FuzzRun(
     /// <summary>The case of a theory, which the tally names after the test.</summary>
     public string Case { get; init; } = "";
 
+    /// <summary>
+    /// Marks a run that tests the run itself by planting faults: it plays its quick rounds from seed 1 whatever SALIENT_FUZZ and
+    /// SALIENT_FUZZ_SEED ask, so that each fault falls where it was planted, and its tally counts them as planted faults.
+    /// </summary>
+    public bool PlantsFaults { get; init; }
+
     private string Place => $"Seed {seed}, round {played - playedBeforeBatch}: {input[..Math.Min(input.Length, LongestInputShown)]}";
 
     /// <summary>Calls the body once for each batch. It sets its subject up, and then plays while <see cref="NextRound"/> holds.</summary>
     public void Play(Action<FuzzRun> body)
     {
+        (rounds, seed) = PlantsFaults
+            ? (quick, 1)
+            : (Setting("SALIENT_FUZZ") is { } percent ? full * percent / 100 : quick, Setting("SALIENT_FUZZ_SEED") ?? 1);
         var clock = Stopwatch.StartNew();
         using var timer = watchdog = new Timer(_ => Environment.FailFast($"A round hangs. {Place}"));
         for (; played < rounds; seed++)
@@ -59,7 +68,8 @@ public sealed class FuzzRun(
 
         string counts = string.Concat(outcomes.Select(outcome => $", {outcome.Key}: {outcome.Value}"));
         string name = Case.Length > 0 ? $"{test}({Case})" : test;
-        Tally.Report($"{played} rounds in {clock.Elapsed.TotalSeconds:0} s, faults: {faults.Count}{counts}", name, source);
+        string kind = PlantsFaults ? "planted faults" : "faults";
+        Tally.Report($"{played} rounds in {clock.Elapsed.TotalSeconds:0} s, {kind}: {faults.Count}{counts}", name, source);
         if (faults.Count > 0)
         {
             throw new InvalidOperationException(string.Join("\n\n", faults.Values));
@@ -93,8 +103,12 @@ public sealed class FuzzRun(
         return fed;
     }
 
-    /// <summary>Counts how a round ended. The tally shows whether the input still gets anywhere.</summary>
-    public void Count(string outcome) => outcomes[outcome] = outcomes.GetValueOrDefault(outcome) + 1;
+    /// <summary>Counts how a round ended. The tally shows whether the input still gets anywhere, so every outcome has a name.</summary>
+    public void Count(string outcome)
+    {
+        ArgumentException.ThrowIfNullOrWhiteSpace(outcome);
+        outcomes[outcome] = outcomes.GetValueOrDefault(outcome) + 1;
+    }
 
     private static int? Setting(string name) => int.TryParse(Environment.GetEnvironmentVariable(name), out int value) ? value : null;
 

@@ -31,6 +31,13 @@ public static class DataFolders
             && !name.Any(character => char.IsControl(character) || "/\\:*?\"<>|".Contains(character));
     }
 
+    /// <summary>
+    /// Whether a name from outside may name a new file: a plain file name with no space or dot at either end, since some systems
+    /// drop those at the end of a name, and a name that starts with one is hidden or easily misread.
+    /// </summary>
+    public static bool IsPlainNewFileName(string? name) =>
+        IsPlainFileName(name) && name![0] is not (' ' or '.') && name[^1] is not (' ' or '.');
+
     // A published game has its content beside the executable; a developer's build runs from artifacts/bin/<project>/<configuration>.
     private static string FindContent()
     {

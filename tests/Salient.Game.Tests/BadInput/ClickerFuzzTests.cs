@@ -85,7 +85,7 @@ public sealed class ClickerFuzzTests
         for (int secondsAway = 0; secondsAway < SecondsAfterBattle && fuzz.NextRound();)
         {
             secondsAway += battle is null || battle == Scene.Path ? 0 : 1;
-            fuzz.Count(fuzz.Feed(Scene.Path));
+            fuzz.Count(fuzz.Feed(Scene.Path is { Length: > 0 } scene ? scene : "no scene"));
             WidgetPainter.Paint();
             for (int end = game.FramesPlayed + Playtest.FramesPerSecond; game.FramesPlayed < end;)
             {

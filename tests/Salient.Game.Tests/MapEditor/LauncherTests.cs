@@ -14,7 +14,7 @@ public class LauncherTests
     {
         using var game = Playtest.AtMainMenu().Click("自定义地图").Click("地图代码");
         var before = Directory.GetFiles(game.DataFolder, "*", SearchOption.AllDirectories);
-        string[] badIds = ["", "../Out", "a.b", "_Temp_MapCode"];
+        string[] badIds = ["", "../Out", "a.b", "_Temp_MapCode", " =", "Map7 "];
 
         foreach (var code in badIds.Select(id => $"<STA>\"Base\":\"{id},name\"<END>").Concat(["abc", "", "null", "<STA>\"Base\":7<END>"]))
         {

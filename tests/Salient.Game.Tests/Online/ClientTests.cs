@@ -185,6 +185,8 @@ public sealed class ClientTests : IDisposable
     [InlineData("""{"Base":"Map7,名,,0,A,u,"}""", "Map7.cmap")]
     [InlineData("""{"Base":"_Temp_MapCode,名,,0,A,u,"}""", "_Temp_MapCode.cmap")]
     [InlineData("""{"Base":"../../Map7,名,,0,A,u,"}""", null)]
+    [InlineData("""{"Base":" =,名,,0,A,u,"}""", null)]
+    [InlineData("""{"Base":".Map7,名,,0,A,u,"}""", null)]
     [InlineData("""{"Base":"Mine,名,,0,A,u,"}""", null)]
     [InlineData("""{"Other":"x"}""", null)]
     [InlineData("rubbish", null)]

@@ -42,6 +42,7 @@ public sealed class DamageTests : ProvingGround
 
     [Theory]
     [InlineData(-10, HitKind.Plain, 1, 0)]
+    [InlineData(0, HitKind.Plain, 1, 1)]
     [InlineData(-10, HitKind.Penetration, 1, 2)]
     [InlineData(60, HitKind.Plain, 0.5f, 30)]
     [InlineData(55, HitKind.Ricochet, 1, 39)]

@@ -23,7 +23,7 @@ public static class MapCode
         {
             SaveFileSystem.SaveMapString(TemporaryName, fileText);
             var header = MapFolder.ReadHeader(TemporaryName);
-            if (!DataFolders.IsPlainFileName(header.Id) || header.Id.Contains('.')
+            if (!DataFolders.IsPlainNewFileName(header.Id) || header.Id.Contains('.')
                 || header.Id.Equals(TemporaryName, StringComparison.OrdinalIgnoreCase))
             {
                 throw new FormatException("地图 ID 不能用作文件名");

@@ -4,12 +4,12 @@ namespace Salient.Game.Online;
 public static class MapDownload
 {
     /// <summary>
-    /// False, and no file is touched, when the header cannot be read, its id is not a plain file name, or that name is
+    /// False, and no file is touched, when the header cannot be read, its id is not a plain name for a new file, or that name is
     /// already another author's map.
     /// </summary>
     public static bool TrySave(string mapText)
     {
-        if (SharedMapText.ReadHeader(mapText) is not (var id, var author) || !DataFolders.IsPlainFileName(id))
+        if (SharedMapText.ReadHeader(mapText) is not (var id, var author) || !DataFolders.IsPlainNewFileName(id))
         {
             return false;
         }
