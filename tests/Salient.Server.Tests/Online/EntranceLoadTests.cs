@@ -63,6 +63,7 @@ public class EntranceLoadTests : ServerTest
 
         return guessers.Select(async guesser => ((await guesser.ExpectAsync(new(AccountCommand.Login))).ProtD, Stopwatch.GetTimestamp())).ToList();
     }
+
     private async Task<TimeSpan> TimeAsync(string name)
     {
         var client = Connect(name, IPAddress.Parse("127.0.0.11"));
