@@ -21,10 +21,11 @@ public sealed class ServerProcess : IDisposable
         $"../../Salient.Server/{new DirectoryInfo(AppContext.BaseDirectory).Name}/Salient.Server.dll", AppContext.BaseDirectory);
 
     /// <summary>Starts the server, after a <see cref="Kill"/> on the same port and data.</summary>
-    /// <remarks>All its clients register from one address, hundreds of them under load.</remarks>
+    /// <remarks>All its clients register and log in from one address, hundreds of them at once under load.</remarks>
     public void Start()
     {
-        process = Run("--listen", $"{EndPoint}", "--hash-rounds", "10", "--registrations-per-hour", "1000000");
+        process = Run(
+            "--listen", $"{EndPoint}", "--hash-rounds", "10", "--registrations-per-hour", "1000000", "--login-failures-per-address", "1000000");
         var greeting = process.StandardOutput.ReadLineAsync().WaitAsync(Patience).GetAwaiter().GetResult();
         EndPoint = IPEndPoint.Parse(Regex.Match(greeting ?? "", @"Listening on ([\d.:]+)").Groups[1].Value);
         _ = process.StandardOutput.BaseStream.CopyToAsync(Stream.Null);
