@@ -15,6 +15,7 @@ public sealed class Entrance(Database database, AccountDesk desk, Roster roster,
     private const int LongestName = 12;
 
     private readonly LoginThrottle throttle = new(settings, clock);
+    private readonly AddressTurns checks = new();
     private readonly RegistrationLimit registrations = new(settings, clock);
 
     // What a name without an account is checked against, so that the answer takes as long as for one with an account.
@@ -170,7 +171,7 @@ public sealed class Entrance(Database database, AccountDesk desk, Roster roster,
     {
         StoredAccount? account = null;
         await database.RunAsync(work => account = work.Accounts.FindByName(name));
-        using (await throttle.TakeTurnAsync(address))
+        using (await checks.TakeAsync(address))
         {
             var matches = await Passwords.MatchesAsync(password, account?.PasswordHash ?? await standInHash);
             return account is not null && matches ? account.Uid : null;

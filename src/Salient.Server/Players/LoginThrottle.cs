@@ -22,9 +22,6 @@ public sealed class LoginThrottle(ServerSettings settings, TimeProvider clock, i
 
     private const int KnownAddressesPerName = 4;
 
-    // Two, so that one address's burst holds up the others' logins by one hash at most, however few workers there are.
-    private const int ChecksInFlightPerAddress = 2;
-
     // Long after the longest wait, so that a guesser who waits gets no fresh tries, yet short enough to keep the tables small.
     private static readonly TimeSpan Memory = TimeSpan.FromDays(1);
 
@@ -34,11 +31,10 @@ public sealed class LoginThrottle(ServerSettings settings, TimeProvider clock, i
     private static readonly TimeSpan KnownFor = TimeSpan.FromDays(30);
 
     private readonly Lock gate = new();
-    private readonly Table<string, Streak> names = new(capacity);
-    private readonly Table<(string Name, IPAddress Address), Streak> namesAtAddresses = new(capacity);
-    private readonly Table<IPAddress, List<DateTimeOffset>> addresses = new(capacity);
-    private readonly Table<string, List<(IPAddress Address, DateTimeOffset Last)>> knownAddresses = new(capacity);
-    private readonly Dictionary<IPAddress, Turns> turns = [];
+    private readonly RecentTable<string, Streak> names = new(capacity);
+    private readonly RecentTable<(string Name, IPAddress Address), Streak> namesAtAddresses = new(capacity);
+    private readonly RecentTable<IPAddress, List<DateTimeOffset>> addresses = new(capacity);
+    private readonly RecentTable<string, List<(IPAddress Address, DateTimeOffset Last)>> knownAddresses = new(capacity);
 
     /// <summary>Entries kept in all the tables together.</summary>
     public int Entries
@@ -114,20 +110,6 @@ public sealed class LoginThrottle(ServerSettings settings, TimeProvider clock, i
         }
     }
 
-    /// <summary>Waits until the address has fewer than two password checks under way, so that its burst cannot crowd out the others'.</summary>
-    public async Task<IDisposable> TakeTurnAsync(IPAddress address)
-    {
-        Turns mine;
-        lock (gate)
-        {
-            mine = turns.GetValueOrDefault(address) ?? (turns[address] = new());
-            mine.Holders++;
-        }
-
-        await mine.Gate.WaitAsync();
-        return new Turn(this, address, mine);
-    }
-
     // The database finds names whatever the case of their ASCII letters, and only of those.
     private static string NameKey(string name) =>
         string.Create(name.Length, name, (folded, original) =>
@@ -168,104 +150,10 @@ public sealed class LoginThrottle(ServerSettings settings, TimeProvider clock, i
         knownAddresses.ForgetUntouchedSince(now - KnownFor);
     }
 
-    private void Release(IPAddress address, Turns released)
-    {
-        released.Gate.Release();
-        lock (gate)
-        {
-            if (--released.Holders == 0)
-            {
-                turns.Remove(address);
-            }
-        }
-    }
-
     private sealed class Streak
     {
         public int Failures { get; set; }
 
         public DateTimeOffset Last { get; set; }
-    }
-
-    private sealed class Turns
-    {
-        public SemaphoreSlim Gate { get; } = new(ChecksInFlightPerAddress);
-
-        /// <summary>The checks that hold a turn or wait for one.</summary>
-        public int Holders { get; set; }
-    }
-
-    private sealed class Turn(LoginThrottle throttle, IPAddress address, Turns turns) : IDisposable
-    {
-        private int disposed;
-
-        public void Dispose()
-        {
-            if (Interlocked.Exchange(ref disposed, 1) == 0)
-            {
-                throttle.Release(address, turns);
-            }
-        }
-    }
-
-    /// <summary>Entries in the order they were last touched, so that the oldest go first when the table is full.</summary>
-    private sealed class Table<TKey, TValue>(int capacity)
-        where TKey : notnull
-        where TValue : class, new()
-    {
-        private readonly Dictionary<TKey, LinkedListNode<Entry>> entries = [];
-        private readonly LinkedList<Entry> order = [];
-
-        public int Count => entries.Count;
-
-        public TValue? Find(TKey key) => entries.GetValueOrDefault(key)?.Value.Value;
-
-        /// <summary>The entry of the key, made when there is none (from the given value, if any), and marked as the newest.</summary>
-        public TValue Touch(TKey key, DateTimeOffset now, TValue? fresh = null)
-        {
-            if (entries.Remove(key, out var node))
-            {
-                order.Remove(node);
-            }
-            else
-            {
-                while (entries.Count >= capacity && order.First is { } oldest)
-                {
-                    Remove(oldest.Value.Key);
-                }
-
-                node = new(new Entry(key, fresh ?? new TValue()));
-            }
-
-            node.Value.Touched = now;
-            entries[key] = node;
-            order.AddLast(node);
-            return node.Value.Value;
-        }
-
-        public void Remove(TKey key)
-        {
-            if (entries.Remove(key, out var node))
-            {
-                order.Remove(node);
-            }
-        }
-
-        public void ForgetUntouchedSince(DateTimeOffset time)
-        {
-            while (order.First is { } oldest && oldest.Value.Touched < time)
-            {
-                Remove(oldest.Value.Key);
-            }
-        }
-
-        private sealed class Entry(TKey key, TValue value)
-        {
-            public TKey Key { get; } = key;
-
-            public TValue Value { get; } = value;
-
-            public DateTimeOffset Touched { get; set; }
-        }
     }
 }
