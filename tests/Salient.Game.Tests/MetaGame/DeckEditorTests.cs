@@ -7,7 +7,7 @@ public class DeckEditorTests
     private static List<string> Listed => [.. Editor.UnitCardItemAllList.Select(tile => tile.ID)];
 
     [Fact]
-    public void A_deck_is_saved_only_with_cards_and_a_name_which_is_trimmed_and_then_cut()
+    public void A_deck_is_saved_only_with_cards_and_a_name_which_is_trimmed_as_the_field_shows_it()
     {
         using var game = Playtest.AtMainMenu(SavedGames.WithStarterCards).Click("部队");
         game.Click("保存").Expect("当前卡组为空！").Click("确定").Click("德军").Click("步枪兵").Click("上阵");
@@ -15,10 +15,15 @@ public class DeckEditorTests
         Assert.Empty(SaveFileSystem.LoadCardGroupUnitConfig(0));
         Assert.Empty(EntitySystem.UnitCardList);
 
-        game.Fill("卡组名称", "  Armored Group  ").Click("保存").Expect("保存成功！");
+        // The field takes as much as a name keeps: what the player sees, blanks aside, is what is saved.
+        game.Fill("卡组名称", "Alpha Deck1");
+        Assert.Equal("Alpha ", Editor.NameField.Text);
+        game.Click("保存").Expect("保存成功！").Click("确定");
         Assert.Equal("ID1001", Assert.Single(EntitySystem.UnitCardList).ID);
+        game.Fill("卡组名称", "  坦克😀营长").Click("保存").Expect("保存成功！");
+        Assert.Equal("坦克😀", Editor.NameField.Text);
         game.Restart().ToMainMenu().Click("部队").Expect("1 / 20");
-        Assert.Equal("Armore", UIControlGameMenu.UnitCardNameList[0]);
+        Assert.Equal("坦克😀", UIControlGameMenu.UnitCardNameList[0]);
     }
 
     [Fact]

@@ -135,6 +135,9 @@ public sealed partial class USStartGameUnitPrepare : MenuForm
     protected override void WhenCreated()
     {
         base.WhenCreated();
+
+        // The field takes no more than a deck's name keeps, so that the name saved is the one the player sees.
+        NameField.MaxLength = LongestName;
         DeckTabs.Chosen = SetCardGroup;
         WireFilters();
     }
