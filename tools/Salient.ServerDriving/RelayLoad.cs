@@ -14,7 +14,7 @@ public sealed record RelayLoad(List<double> Delays, int RoomsOutOfOrder)
     /// <summary>Throws when an order is lost.</summary>
     public static async Task<RelayLoad> RunAsync(IPEndPoint server, int roomCount, int seconds)
     {
-        var clients = Enumerable.Range(0, roomCount * Seats).Select(number => new TestClient(server, $"P{number:000}")).ToList();
+        var clients = Enumerable.Range(0, roomCount * Seats).Select(number => new TestClient(server, $"P{number:000}", RoomAddress(number / Seats))).ToList();
         try
         {
             var rooms = clients.Chunk(Seats).ToList();
@@ -35,6 +35,9 @@ public sealed record RelayLoad(List<double> Delays, int RoomsOutOfOrder)
     }
 
     public double DelayOf(int percent) => Delays[(Delays.Count - 1) * percent / 100];
+
+    // A room's players share a loopback address, as a few friends behind one router do: the server keeps only so many from one.
+    private static IPAddress RoomAddress(int room) => new([127, 3, (byte)(room / 250), (byte)((room % 250) + 1)]);
 
     private static async Task EnterBattleAsync(TestClient[] room)
     {

@@ -10,11 +10,20 @@ public sealed class ServerProcess : IDisposable
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     private readonly string folder = Directory.CreateTempSubdirectory("salient-server-").FullName;
+    private readonly int? openFiles;
     private Process? process;
 
-    public ServerProcess() => Start();
+    /// <param name="openFiles">A lower limit of open files and sockets than this process has, where there is `prlimit` (Linux).</param>
+    public ServerProcess(int? openFiles = null)
+    {
+        this.openFiles = openFiles;
+        Start();
+    }
 
     public IPEndPoint EndPoint { get; private set; } = new(IPAddress.Loopback, 0);
+
+    /// <summary>How many connections the server said it keeps open at most, in all and from one address.</summary>
+    public (int Connections, int FromOneAddress) Room { get; private set; }
 
     // Every project builds into artifacts/bin/<project>/<configuration>.
     private static string Executable => Path.GetFullPath(
@@ -26,8 +35,10 @@ public sealed class ServerProcess : IDisposable
     {
         process = Run(
             "--listen", $"{EndPoint}", "--hash-rounds", "10", "--registrations-per-hour", "1000000", "--login-failures-per-address", "1000000");
-        var greeting = process.StandardOutput.ReadLineAsync().WaitAsync(Patience).GetAwaiter().GetResult();
-        EndPoint = IPEndPoint.Parse(Regex.Match(greeting ?? "", @"Listening on ([\d.:]+)").Groups[1].Value);
+        var greeting = ReadLine();
+        EndPoint = IPEndPoint.Parse(Regex.Match(greeting, @"Listening on ([\d.:]+)").Groups[1].Value);
+        var room = Regex.Match(ReadLine(), @"Room for (\d+) connections, (\d+) from one address").Groups;
+        Room = (int.Parse(room[1].Value), int.Parse(room[2].Value));
         _ = process.StandardOutput.BaseStream.CopyToAsync(Stream.Null);
     }
 
@@ -55,6 +66,12 @@ public sealed class ServerProcess : IDisposable
         Directory.Delete(folder, recursive: true);
     }
 
-    private Process Run(params string[] arguments) =>
-        Process.Start(new ProcessStartInfo("dotnet", [Executable, "--data-dir", folder, .. arguments]) { RedirectStandardOutput = true })!;
+    private string ReadLine() => process!.StandardOutput.ReadLineAsync().WaitAsync(Patience).GetAwaiter().GetResult() ?? "";
+
+    private Process Run(params string[] arguments)
+    {
+        string[] command = ["dotnet", Executable, "--data-dir", folder, .. arguments];
+        command = openFiles is { } limit ? ["prlimit", $"--nofile={limit}:{limit}", .. command] : command;
+        return Process.Start(new ProcessStartInfo(command[0], command[1..]) { RedirectStandardOutput = true })!;
+    }
 }

@@ -17,6 +17,7 @@ public sealed class GameServer : BackgroundService
     private readonly Lobby lobby;
     private readonly Housekeeping housekeeping;
     private readonly Router router;
+    private readonly Doorkeeper doorkeeper = Doorkeeper.Within(OpenFileLimit.Read());
     private readonly ConcurrentDictionary<Connection, Task> connections = [];
 
     public GameServer(ServerSettings settings, RuleTables tables, TimeProvider clock, ILogger<GameServer> log)
@@ -38,6 +39,7 @@ public sealed class GameServer : BackgroundService
     {
         listener.Start();
         log.LogInformation("Listening on {EndPoint}, data in {Folder}", EndPoint, settings.DataDir);
+        log.LogInformation("Room for {Room} connections, {FromOneAddress} from one address", doorkeeper.Room, doorkeeper.FromOneAddress);
         return base.StartAsync(cancellationToken);
     }
 
@@ -70,7 +72,17 @@ public sealed class GameServer : BackgroundService
             try
             {
                 var connection = new Connection(await listener.AcceptSocketAsync(stopping), TimeSpan.FromSeconds(settings.IdleSeconds));
-                var serving = connections[connection] = Task.Run(() => ServeAsync(connection), CancellationToken.None);
+                var session = new Session(connection);
+
+                // Taken and closed at once rather than left waiting, so that the queue of those waiting never fills.
+                if (!doorkeeper.TryAdmit(session, out var displaced))
+                {
+                    connection.Abort();
+                    continue;
+                }
+
+                displaced?.Connection.Abort();
+                var serving = connections[connection] = Task.Run(() => ServeAsync(session), CancellationToken.None);
                 _ = serving.ContinueWith(_ => connections.TryRemove(connection, out var _), TaskScheduler.Default);
             }
             catch (OperationCanceledException)
@@ -86,11 +98,17 @@ public sealed class GameServer : BackgroundService
         }
     }
 
-    private async Task ServeAsync(Connection connection)
+    private async Task ServeAsync(Session session)
     {
-        var session = new Session(connection);
-        await connection.RunAsync(async request =>
+        await session.Connection.RunAsync(async request =>
         {
+            // Before, so that a stranger counts as heard while its login is checked, and after, so that a login counts at once.
+            var isStranger = !session.IsLoggedIn;
+            if (isStranger)
+            {
+                doorkeeper.Heard(session);
+            }
+
             try
             {
                 await router.HandleAsync(session, request);
@@ -100,8 +118,14 @@ public sealed class GameServer : BackgroundService
                 log.LogError(error, "The request {Request} of {Player} failed", request, session.Uid);
                 session.Send(Tip("服务器出错，请稍后再试！"));
             }
+
+            if (isStranger && session.IsLoggedIn)
+            {
+                doorkeeper.Heard(session);
+            }
         });
         router.Leave(session);
+        doorkeeper.Leave(session);
     }
 
     // Beyond answering keep-alives: a client's own may be stuck behind its upload or its login.
