@@ -12,14 +12,17 @@ public sealed class Entrance(Database database, AccountDesk desk, Roster roster,
     private const int RefusalsPerConnection = 10;
     private const string CharactersBarredFromNames = "/|\\<:>\"'，,;";
     private const string WrongPassword = "昵称或密码错误！";
+    private const string Busy = "服务器繁忙，请稍后再试！";
     private const int LongestName = 12;
 
     private readonly LoginThrottle throttle = new(settings, clock);
-    private readonly AddressTurns checks = new();
+    private readonly AddressTurns turns = new();
+    private readonly HashLanes hashes = new();
     private readonly RegistrationLimit registrations = new(settings, clock);
 
     // What a name without an account is checked against, so that the answer takes as long as for one with an account.
-    private readonly Task<string> standInHash = Passwords.HashAsync(Convert.ToHexString(RandomNumberGenerator.GetBytes(8)), settings.HashRounds);
+    private readonly Task<string> standInHash =
+        Task.Run(() => Passwords.Hash(Convert.ToHexString(RandomNumberGenerator.GetBytes(8)), settings.HashRounds));
 
     public async Task RegisterAsync(Session session, string request)
     {
@@ -51,7 +54,7 @@ public sealed class Entrance(Database database, AccountDesk desk, Roster roster,
             return;
         }
 
-        var hash = await Passwords.HashAsync(password, settings.HashRounds);
+        var hash = await hashes.Run(HashLane.Other, () => Passwords.Hash(password, settings.HashRounds));
         await database.RunAsync(work =>
         {
             var reply = FindTaken(work, uid, name) is { } taken
@@ -78,16 +81,17 @@ public sealed class Entrance(Database database, AccountDesk desk, Roster roster,
 
         // Turned away before the hash, even with the right password, which the guesser would otherwise learn.
         var address = session.Connection.Address;
-        var wait = throttle.Admit(name, address);
-        if (wait > TimeSpan.Zero)
+        var admission = throttle.Admit(name, address);
+        if (admission.Wait > TimeSpan.Zero)
         {
-            Refuse(session, $"登录失败次数过多，请{WaitText.Of(wait)}后再试！");
+            Refuse(session, TooManyFailures(admission.Wait));
             return;
         }
 
-        if (await AuthenticateAsync(name, password, address) is not { } uid)
+        var (uid, refusal) = await AuthenticateAsync(name, password, address, admission.IsKnown);
+        if (uid is null)
         {
-            Refuse(session, WrongPassword);
+            Refuse(session, refusal);
             return;
         }
 
@@ -126,6 +130,8 @@ public sealed class Entrance(Database database, AccountDesk desk, Roster roster,
 
         return password.Length is < 6 or > 16 || !password.All(char.IsAsciiLetterOrDigit) ? "密码须为6-16位数字或英文字母！" : null;
     }
+
+    private static string TooManyFailures(TimeSpan wait) => $"登录失败次数过多，请{WaitText.Of(wait)}后再试！";
 
     private static void Refuse(Session session, string reason)
     {
@@ -166,16 +172,38 @@ public sealed class Entrance(Database database, AccountDesk desk, Roster roster,
         return new NetModel(NetProtBAccountType.Sign, 1, $"{uid},{uid},{name},{password}");
     }
 
-    /// <summary>The uid of the account that the name and the password open.</summary>
-    private async Task<string?> AuthenticateAsync(string name, string password, IPAddress address)
+    /// <summary>
+    /// The uid of the account that the name and the password open, or else why not. The checks of one address are taken in turn,
+    /// and a stranger's only while the address's allowance lasts.
+    /// </summary>
+    private async Task<(string? Uid, string Refusal)> AuthenticateAsync(string name, string password, IPAddress address, bool isKnown)
     {
+        using var turn = await turns.TakeAsync(address, isKnown);
+        using var check = isKnown ? null : await throttle.CheckAtAddressAsync(address);
+        if (check is { Wait: var wait } && wait > TimeSpan.Zero)
+        {
+            throttle.GiveBack(name, address);
+            return (null, TooManyFailures(wait));
+        }
+
         StoredAccount? account = null;
         await database.RunAsync(work => account = work.Accounts.FindByName(name));
-        using (await checks.TakeAsync(address))
+        var stored = account?.PasswordHash ?? await standInHash;
+        if (hashes.TryRun(isKnown ? HashLane.Known : HashLane.Stranger, () => Passwords.Matches(password, stored)) is not { } matching)
         {
-            var matches = await Passwords.MatchesAsync(password, account?.PasswordHash ?? await standInHash);
-            return account is not null && matches ? account.Uid : null;
+            throttle.GiveBack(name, address);
+            return (null, Busy);
         }
+
+        // Awaited whether or not the account exists, so that the answer takes as long.
+        var matches = await matching;
+        if (account is not null && matches)
+        {
+            return (account.Uid, "");
+        }
+
+        check?.Failed();
+        return (null, WrongPassword);
     }
 
     private void TakePlace(Session session)
