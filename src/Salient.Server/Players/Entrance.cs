@@ -1,5 +1,7 @@
+using System.Globalization;
 using System.Net;
 using System.Security.Cryptography;
+using System.Text;
 
 namespace Salient.Server.Players;
 
@@ -123,13 +125,18 @@ public sealed class Entrance(Database database, AccountDesk desk, Roster roster,
             return "UID须为6-14位数字或英文字母！";
         }
 
-        if (name.Length is < 2 or > LongestName || name.Any(c => char.IsControl(c) || char.IsWhiteSpace(c) || CharactersBarredFromNames.Contains(c)))
+        if (name.Length is < 2 or > LongestName || !name.EnumerateRunes().All(IsAllowedInName))
         {
             return "昵称须为2-12个字，且不能包含特殊符号！";
         }
 
         return password.Length is < 6 or > 16 || !password.All(char.IsAsciiLetterOrDigit) ? "密码须为6-16位数字或英文字母！" : null;
     }
+
+    // Invisible characters would let a name read as another player's.
+    private static bool IsAllowedInName(Rune character) =>
+        !Rune.IsControl(character) && !Rune.IsWhiteSpace(character) && Rune.GetUnicodeCategory(character) != UnicodeCategory.Format
+        && !(character.IsBmp && CharactersBarredFromNames.Contains((char)character.Value));
 
     private static string TooManyFailures(TimeSpan wait) => $"登录失败次数过多，请{WaitText.Of(wait)}后再试！";
 
