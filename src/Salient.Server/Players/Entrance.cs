@@ -34,19 +34,18 @@ public sealed class Entrance(Database database, AccountDesk desk, Roster roster,
             return;
         }
 
-        // The limit comes first, so that an address that has used it up cannot go on asking which names and uids are taken.
-        if (RefuseTooMany(session) is { } tooMany)
+        // A malformed field tells nothing, and does not count against the address.
+        if (FindFault(uid, name, password) is { } fault)
         {
-            session.Send(new(NetProtBAccountType.Sign, 0, tooMany));
+            session.Send(new(NetProtBAccountType.Sign, 0, fault));
             return;
         }
 
-        // A malformed field tells nothing, and does not count against the address; a taken name or uid tells that it is taken, and
-        // counts, or an address would learn the names and uids of all the accounts by asking again and again below its limit.
-        if (FindFault(uid, name, password) is { } fault)
+        // The limit comes before the uid and the name are looked at, and a taken one counts, or an address would learn the names
+        // and uids of all the accounts by asking again and again.
+        if (RefuseTooMany(session) is { } tooMany)
         {
-            registrations.TakeBack(session.Connection.Address);
-            session.Send(new(NetProtBAccountType.Sign, 0, fault));
+            session.Send(new(NetProtBAccountType.Sign, 0, tooMany));
             return;
         }
 

@@ -168,8 +168,9 @@ public class EntranceLimitTests : ServerTest
         }.Select(reply => reply.Split(',')[0]));
         Assert.Equal("注册过于频繁，请60分钟后再试！", await RegisterAsync($"v,uidDora1,Dora,{TestClient.Password}", busy));
 
-        // Past the limit a taken name or uid is not told either.
+        // Past the limit a taken name or uid is not told either; a malformed field still is, since it tells nothing.
         Assert.Equal("注册过于频繁，请60分钟后再试！", await RegisterAsync($"v,uidOther,Anna,{TestClient.Password}", busy));
+        Assert.Equal("昵称须为2-12个字，且不能包含特殊符号！", await RegisterAsync($"v,uidOther,A;na,{TestClient.Password}", busy));
         Assert.Equal("注册过于频繁，请60分钟后再试！", await RegisterAsync($"v,uidAnna,Dora,{TestClient.Password}", busy));
         Assert.StartsWith("uidEmil1,", await RegisterAsync($"v,uidEmil1,Emil,{TestClient.Password}", other));
 
