@@ -192,17 +192,20 @@ public sealed class Entrance(Database database, AccountDesk desk, Roster roster,
             return (null, TooManyFailures(wait));
         }
 
-        StoredAccount? account = null;
-        await database.RunAsync(work => account = work.Accounts.FindByName(name));
-        var stored = account?.PasswordHash ?? await standInHash;
-        if (hashes.TryRun(isKnown ? HashLane.Known : HashLane.Stranger, () => Passwords.Matches(password, stored)) is not { } matching)
+        // Before the database, so that a flood of strangers turned away costs nothing there either.
+        using var place = hashes.TryTakePlace(isKnown ? HashLane.Known : HashLane.Stranger);
+        if (place is null)
         {
             throttle.GiveBack(name, address);
             return (null, Busy);
         }
 
+        StoredAccount? account = null;
+        await database.RunAsync(work => account = work.Accounts.FindByName(name));
+        var stored = account?.PasswordHash ?? await standInHash;
+
         // Awaited whether or not the account exists, so that the answer takes as long.
-        var matches = await matching;
+        var matches = await place.Run(() => Passwords.Matches(password, stored));
         if (account is not null && matches)
         {
             return (account.Uid, "");

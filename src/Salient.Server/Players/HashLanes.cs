@@ -35,36 +35,44 @@ public sealed class HashLanes
     private int threadsRunning;
     private bool isSpareRunning;
 
-    /// <summary>Runs the work in the lane's turn; null, at once, when it is a stranger's and too many of those wait already.</summary>
-    public Task<T>? TryRun<T>(HashLane lane, Func<T> work)
+    /// <summary>
+    /// A place in the lane, or null at once when it is a stranger's and too many of those wait already. A stranger's place counts
+    /// from now, so that a login refused for want of one costs nothing more.
+    /// </summary>
+    public Place? TryTakePlace(HashLane lane)
     {
-        var done = new TaskCompletionSource<T>(TaskCreationOptions.RunContinuationsAsynchronously);
-        void Run()
+        lock (gate)
         {
-            try
+            if (lane != HashLane.Stranger)
             {
-                done.SetResult(work());
+                return new(this, lane);
             }
-            catch (Exception error)
-            {
-                done.SetException(error);
-            }
-        }
 
+            if (strangersWaiting >= MostStrangersWaiting)
+            {
+                return null;
+            }
+
+            strangersWaiting++;
+            return new(this, lane);
+        }
+    }
+
+    /// <summary>Runs the work in its turn; for the lanes that are never refused.</summary>
+    public Task<T> Run<T>(HashLane lane, Func<T> work) =>
+        lane == HashLane.Stranger ? throw new ArgumentException("A stranger's hash may be refused.", nameof(lane)) : TryTakePlace(lane)!.Run(work);
+
+    private void Enqueue(HashLane lane, Action work)
+    {
         lock (gate)
         {
             if (lane == HashLane.Known)
             {
-                known.Enqueue(Run);
-            }
-            else if (lane == HashLane.Stranger && strangersWaiting >= MostStrangersWaiting)
-            {
-                return null;
+                known.Enqueue(work);
             }
             else
             {
-                strangersWaiting += lane == HashLane.Stranger ? 1 : 0;
-                others.Enqueue((Run, lane == HashLane.Stranger));
+                others.Enqueue((work, lane == HashLane.Stranger));
             }
 
             if (threadsRunning < Threads)
@@ -78,13 +86,15 @@ public sealed class HashLanes
                 Start(isSpare: true);
             }
         }
-
-        return done.Task;
     }
 
-    /// <summary>Runs the work in its turn; for the lanes that are never refused.</summary>
-    public Task<T> Run<T>(HashLane lane, Func<T> work) =>
-        lane == HashLane.Stranger ? throw new ArgumentException("A stranger's hash may be refused.", nameof(lane)) : TryRun(lane, work)!;
+    private void Leave()
+    {
+        lock (gate)
+        {
+            strangersWaiting--;
+        }
+    }
 
     // A thread lives as long as there is work for it, so that a quiet server keeps none.
     private void Start(bool isSpare) =>
@@ -123,6 +133,42 @@ public sealed class HashLanes
             }
 
             return null;
+        }
+    }
+
+    /// <summary>A place taken in a lane, for one hash; disposing of it unused gives it up.</summary>
+    public sealed class Place(HashLanes lanes, HashLane lane) : IDisposable
+    {
+        private int isUsed;
+
+        public Task<T> Run<T>(Func<T> work)
+        {
+            if (Interlocked.Exchange(ref isUsed, 1) == 1)
+            {
+                throw new InvalidOperationException("A place is for one hash.");
+            }
+
+            var done = new TaskCompletionSource<T>(TaskCreationOptions.RunContinuationsAsynchronously);
+            lanes.Enqueue(lane, () =>
+            {
+                try
+                {
+                    done.SetResult(work());
+                }
+                catch (Exception error)
+                {
+                    done.SetException(error);
+                }
+            });
+            return done.Task;
+        }
+
+        public void Dispose()
+        {
+            if (Interlocked.Exchange(ref isUsed, 1) == 0 && lane == HashLane.Stranger)
+            {
+                lanes.Leave();
+            }
         }
     }
 }
