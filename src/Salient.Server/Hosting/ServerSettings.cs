@@ -30,7 +30,9 @@ public sealed record ServerSettings
     /// </summary>
     public int LoginFailuresPerName { get; init; } = 5;
 
-    /// <summary>Tries from one address within the last hour that did not log in, whatever the names; many players may share it.</summary>
+    /// <summary>
+    /// Wrong passwords from one address within the last hour, at names that have not logged in from there; many players may share it.
+    /// </summary>
     public int LoginFailuresPerAddress { get; init; } = 20;
 
     /// <summary>The first wait. Each further failure doubles it, up to <see cref="LongestLoginWaitSeconds"/>; a day at most.</summary>

@@ -3,8 +3,9 @@ using System.Net;
 namespace Salient.Server.Players;
 
 /// <summary>
-/// Lets each address have at most two password checks under way, the rest of its burst waiting its turn, so that one address's
-/// guesses sent at once cannot crowd out everybody else's logins.
+/// Lets each address have at most two password checks under way for names that have not logged in from there, and two for names
+/// that have, the rest of each burst waiting its turn, so that one address's guesses sent at once can crowd out neither everybody
+/// else's logins nor those of the players who log in there.
 /// </summary>
 public sealed class AddressTurns
 {
@@ -12,30 +13,31 @@ public sealed class AddressTurns
     private const int ChecksPerAddress = 2;
 
     private readonly Lock gate = new();
-    private readonly Dictionary<IPAddress, Turns> turns = [];
+    private readonly Dictionary<(IPAddress, bool), Turns> turns = [];
 
-    /// <summary>Waits for the address's turn; disposing of the result ends it.</summary>
-    public async Task<IDisposable> TakeAsync(IPAddress address)
+    /// <summary>Waits for the address's turn in its lane; disposing of the result ends it.</summary>
+    public async Task<IDisposable> TakeAsync(IPAddress address, bool isKnown)
     {
+        var key = (address, isKnown);
         Turns mine;
         lock (gate)
         {
-            mine = turns.GetValueOrDefault(address) ?? (turns[address] = new());
+            mine = turns.GetValueOrDefault(key) ?? (turns[key] = new());
             mine.Holders++;
         }
 
         await mine.Gate.WaitAsync();
-        return new Turn(this, address, mine);
+        return new Turn(this, key, mine);
     }
 
-    private void Release(IPAddress address, Turns released)
+    private void Release((IPAddress, bool) key, Turns released)
     {
         released.Gate.Release();
         lock (gate)
         {
             if (--released.Holders == 0)
             {
-                turns.Remove(address);
+                turns.Remove(key);
             }
         }
     }
@@ -48,7 +50,7 @@ public sealed class AddressTurns
         public int Holders { get; set; }
     }
 
-    private sealed class Turn(AddressTurns owner, IPAddress address, Turns turns) : IDisposable
+    private sealed class Turn(AddressTurns owner, (IPAddress, bool) key, Turns turns) : IDisposable
     {
         private int disposed;
 
@@ -56,7 +58,7 @@ public sealed class AddressTurns
         {
             if (Interlocked.Exchange(ref disposed, 1) == 0)
             {
-                owner.Release(address, turns);
+                owner.Release(key, turns);
             }
         }
     }

@@ -1,5 +1,7 @@
+using System.Globalization;
 using System.Net;
 using System.Security.Cryptography;
+using System.Text;
 
 namespace Salient.Server.Players;
 
@@ -12,14 +14,17 @@ public sealed class Entrance(Database database, AccountDesk desk, Roster roster,
     private const int RefusalsPerConnection = 10;
     private const string CharactersBarredFromNames = "/|\\<:>\"'，,;";
     private const string WrongPassword = "昵称或密码错误！";
+    private const string Busy = "服务器繁忙，请稍后再试！";
     private const int LongestName = 12;
 
     private readonly LoginThrottle throttle = new(settings, clock);
-    private readonly AddressTurns checks = new();
+    private readonly AddressTurns turns = new();
+    private readonly HashLanes hashes = new();
     private readonly RegistrationLimit registrations = new(settings, clock);
 
     // What a name without an account is checked against, so that the answer takes as long as for one with an account.
-    private readonly Task<string> standInHash = Passwords.HashAsync(Convert.ToHexString(RandomNumberGenerator.GetBytes(8)), settings.HashRounds);
+    private readonly Task<string> standInHash =
+        Task.Run(() => Passwords.Hash(Convert.ToHexString(RandomNumberGenerator.GetBytes(8)), settings.HashRounds));
 
     public async Task RegisterAsync(Session session, string request)
     {
@@ -29,19 +34,18 @@ public sealed class Entrance(Database database, AccountDesk desk, Roster roster,
             return;
         }
 
-        // The limit comes first, so that an address that has used it up cannot go on asking which names and uids are taken.
-        if (RefuseTooMany(session) is { } tooMany)
+        // A malformed field tells nothing, and does not count against the address.
+        if (FindFault(uid, name, password) is { } fault)
         {
-            session.Send(new(NetProtBAccountType.Sign, 0, tooMany));
+            session.Send(new(NetProtBAccountType.Sign, 0, fault));
             return;
         }
 
-        // A malformed field tells nothing, and does not count against the address; a taken name or uid tells that it is taken, and
-        // counts, or an address would learn the names and uids of all the accounts by asking again and again below its limit.
-        if (FindFault(uid, name, password) is { } fault)
+        // The limit comes before the uid and the name are looked at, and a taken one counts, or an address would learn the names
+        // and uids of all the accounts by asking again and again.
+        if (RefuseTooMany(session) is { } tooMany)
         {
-            registrations.TakeBack(session.Connection.Address);
-            session.Send(new(NetProtBAccountType.Sign, 0, fault));
+            session.Send(new(NetProtBAccountType.Sign, 0, tooMany));
             return;
         }
 
@@ -51,7 +55,7 @@ public sealed class Entrance(Database database, AccountDesk desk, Roster roster,
             return;
         }
 
-        var hash = await Passwords.HashAsync(password, settings.HashRounds);
+        var hash = await hashes.Run(HashLane.Other, () => Passwords.Hash(password, settings.HashRounds));
         await database.RunAsync(work =>
         {
             var reply = FindTaken(work, uid, name) is { } taken
@@ -78,16 +82,17 @@ public sealed class Entrance(Database database, AccountDesk desk, Roster roster,
 
         // Turned away before the hash, even with the right password, which the guesser would otherwise learn.
         var address = session.Connection.Address;
-        var wait = throttle.Admit(name, address);
-        if (wait > TimeSpan.Zero)
+        var admission = throttle.Admit(name, address);
+        if (admission.Wait > TimeSpan.Zero)
         {
-            Refuse(session, $"登录失败次数过多，请{WaitText.Of(wait)}后再试！");
+            Refuse(session, TooManyFailures(admission.Wait));
             return;
         }
 
-        if (await AuthenticateAsync(name, password, address) is not { } uid)
+        var (uid, refusal) = await AuthenticateAsync(name, password, address, admission.IsKnown);
+        if (uid is null)
         {
-            Refuse(session, WrongPassword);
+            Refuse(session, refusal);
             return;
         }
 
@@ -119,13 +124,20 @@ public sealed class Entrance(Database database, AccountDesk desk, Roster roster,
             return "UID须为6-14位数字或英文字母！";
         }
 
-        if (name.Length is < 2 or > LongestName || name.Any(c => char.IsControl(c) || char.IsWhiteSpace(c) || CharactersBarredFromNames.Contains(c)))
+        if (name.Length is < 2 or > LongestName || !name.EnumerateRunes().All(IsAllowedInName))
         {
             return "昵称须为2-12个字，且不能包含特殊符号！";
         }
 
         return password.Length is < 6 or > 16 || !password.All(char.IsAsciiLetterOrDigit) ? "密码须为6-16位数字或英文字母！" : null;
     }
+
+    // Invisible characters would let a name read as another player's.
+    private static bool IsAllowedInName(Rune character) =>
+        !Rune.IsControl(character) && !Rune.IsWhiteSpace(character) && Rune.GetUnicodeCategory(character) != UnicodeCategory.Format
+        && !(character.IsBmp && CharactersBarredFromNames.Contains((char)character.Value));
+
+    private static string TooManyFailures(TimeSpan wait) => $"登录失败次数过多，请{WaitText.Of(wait)}后再试！";
 
     private static void Refuse(Session session, string reason)
     {
@@ -166,16 +178,41 @@ public sealed class Entrance(Database database, AccountDesk desk, Roster roster,
         return new NetModel(NetProtBAccountType.Sign, 1, $"{uid},{uid},{name},{password}");
     }
 
-    /// <summary>The uid of the account that the name and the password open.</summary>
-    private async Task<string?> AuthenticateAsync(string name, string password, IPAddress address)
+    /// <summary>
+    /// The uid of the account that the name and the password open, or else why not. The checks of one address are taken in turn,
+    /// and a stranger's only while the address's allowance lasts.
+    /// </summary>
+    private async Task<(string? Uid, string Refusal)> AuthenticateAsync(string name, string password, IPAddress address, bool isKnown)
     {
+        using var turn = await turns.TakeAsync(address, isKnown);
+        using var check = isKnown ? null : await throttle.CheckAtAddressAsync(address);
+        if (check is { Wait: var wait } && wait > TimeSpan.Zero)
+        {
+            throttle.GiveBack(name, address);
+            return (null, TooManyFailures(wait));
+        }
+
+        // Before the database, so that a flood of strangers turned away costs nothing there either.
+        using var place = hashes.TryTakePlace(isKnown ? HashLane.Known : HashLane.Stranger);
+        if (place is null)
+        {
+            throttle.GiveBack(name, address);
+            return (null, Busy);
+        }
+
         StoredAccount? account = null;
         await database.RunAsync(work => account = work.Accounts.FindByName(name));
-        using (await checks.TakeAsync(address))
+        var stored = account?.PasswordHash ?? await standInHash;
+
+        // Awaited whether or not the account exists, so that the answer takes as long.
+        var matches = await place.Run(() => Passwords.Matches(password, stored));
+        if (account is not null && matches)
         {
-            var matches = await Passwords.MatchesAsync(password, account?.PasswordHash ?? await standInHash);
-            return account is not null && matches ? account.Uid : null;
+            return (account.Uid, "");
         }
+
+        check?.Failed();
+        return (null, WrongPassword);
     }
 
     private void TakePlace(Session session)

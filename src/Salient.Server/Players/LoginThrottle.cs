@@ -3,13 +3,14 @@ using System.Net;
 namespace Salient.Server.Players;
 
 /// <summary>
-/// Counts wrong passwords for each name and the tries of each address, over all connections. Past a few, every further try waits
-/// twice as long as the one before, and is turned away unchecked until then, so a guesser spends no hashes. Names that have no
-/// account are counted just the same, so the answer never tells whether one exists.
+/// Counts wrong passwords for each name and for each address, over all connections. Past a few, every further try waits twice as
+/// long as the one before, and is turned away unchecked until then, so a guesser spends no hashes. Names that have no account are
+/// counted just the same, so the answer never tells whether one exists.
 /// <para>
 /// A name's waits hold for strangers only: from an address where the name has logged in lately, only the failures made there
-/// count, so that nobody can keep a player out of his account by guessing at it. Everything is kept in memory, in tables of a
-/// fixed size from which the oldest entries go first.
+/// count, so that nobody can keep a player out of his account by guessing at it. Nor does such a login count against the
+/// address, or wait for it, so that players who share an address are not kept out by a stranger guessing there. Everything is
+/// kept in memory, in tables of a fixed size from which the oldest entries that impose no wait go first.
 /// </para>
 /// </summary>
 public sealed class LoginThrottle(ServerSettings settings, TimeProvider clock, int capacity = LoginThrottle.Capacity)
@@ -31,9 +32,11 @@ public sealed class LoginThrottle(ServerSettings settings, TimeProvider clock, i
     private static readonly TimeSpan KnownFor = TimeSpan.FromDays(30);
 
     private readonly Lock gate = new();
-    private readonly RecentTable<string, Streak> names = new(capacity);
-    private readonly RecentTable<(string Name, IPAddress Address), Streak> namesAtAddresses = new(capacity);
-    private readonly RecentTable<IPAddress, List<DateTimeOffset>> addresses = new(capacity);
+    private readonly RecentTable<string, Streak> names = new(capacity, streak => streak.Failures >= settings.LoginFailuresPerName);
+    private readonly RecentTable<(string Name, IPAddress Address), Streak> namesAtAddresses =
+        new(capacity, streak => streak.Failures >= settings.LoginFailuresPerName);
+    private readonly RecentTable<IPAddress, AddressRecord> addresses =
+        new(capacity, record => record.Checking > 0 || record.Failures.Count >= settings.LoginFailuresPerAddress);
     private readonly RecentTable<string, List<(IPAddress Address, DateTimeOffset Last)>> knownAddresses = new(capacity);
 
     /// <summary>Entries kept in all the tables together.</summary>
@@ -49,32 +52,81 @@ public sealed class LoginThrottle(ServerSettings settings, TimeProvider clock, i
     }
 
     /// <summary>
-    /// The time left to wait, or zero when the try may go ahead. The try counts against the name and the address at once, so that
-    /// many connections trying at the same moment are held back too; a login takes it back.
+    /// The time left for the name to wait, or zero when the try may go ahead, and whether the name has logged in from this address
+    /// lately. The try counts against the name at once, so that tries at it from many connections at the same moment are held back
+    /// too; a login takes it back, and so does <see cref="GiveBack"/>.
     /// </summary>
-    public TimeSpan Admit(string name, IPAddress address)
+    public Admission Admit(string name, IPAddress address)
     {
         lock (gate)
         {
             var now = clock.GetUtcNow();
             Forget(now);
             var key = NameKey(name);
-            var tries = addresses.Find(address) ?? [];
-            tries.RemoveAll(time => now - time >= AddressWindow);
             var isKnown = knownAddresses.Find(key)?.Any(known => known.Address.Equals(address) && now - known.Last < KnownFor) == true;
-            var nameWait = isKnown
-                ? WaitOf(namesAtAddresses.Find((key, address)), settings.LoginFailuresPerName, now)
-                : WaitOf(names.Find(key), settings.LoginFailuresPerName, now);
-            var addressWait = WaitOf(tries.Count, tries.LastOrDefault(), settings.LoginFailuresPerAddress, now);
-            var wait = nameWait > addressWait ? nameWait : addressWait;
+            var wait = WaitOf(isKnown ? namesAtAddresses.Find((key, address)) : names.Find(key), now);
             if (wait == TimeSpan.Zero)
             {
                 Count(names.Touch(key, now), now);
                 Count(namesAtAddresses.Touch((key, address), now), now);
-                addresses.Touch(address, now, tries).Add(now);
             }
 
-            return wait;
+            return new(wait, isKnown);
+        }
+    }
+
+    /// <summary>Lets an admitted try that was turned away after all, unchecked, not count against the name.</summary>
+    public void GiveBack(string name, IPAddress address)
+    {
+        lock (gate)
+        {
+            var key = NameKey(name);
+            foreach (var streak in new[] { names.Find(key), namesAtAddresses.Find((key, address)) })
+            {
+                if (streak is not null)
+                {
+                    streak.Failures = Math.Max(0, streak.Failures - 1);
+                }
+            }
+        }
+    }
+
+    /// <summary>
+    /// Waits until the address may have a stranger's password checked: its wrong passwords of the last hour and the checks it has
+    /// under way together are within its allowance, or it has waited out the wait of its last failure. Its tries are looked at in
+    /// turn, so that however many come at once, no more are checked than the allowance lets through.
+    /// </summary>
+    public async Task<AddressCheck> CheckAtAddressAsync(IPAddress address)
+    {
+        while (true)
+        {
+            Task settled;
+            lock (gate)
+            {
+                var now = clock.GetUtcNow();
+                var record = addresses.Touch(address, now);
+                while (record.Failures.TryPeek(out var oldest) && now - oldest >= AddressWindow)
+                {
+                    record.Failures.Dequeue();
+                }
+
+                var wait = WaitOf(record.Failures.Count, record.LastFailure, settings.LoginFailuresPerAddress, now);
+                if (wait > TimeSpan.Zero)
+                {
+                    return new(this, null, wait);
+                }
+
+                // Those under way might all fail: then this one must wait for their answers.
+                if (record.Checking == 0 || record.Failures.Count + record.Checking < settings.LoginFailuresPerAddress)
+                {
+                    record.Checking++;
+                    return new(this, record, TimeSpan.Zero);
+                }
+
+                settled = (record.Settled ??= new(TaskCreationOptions.RunContinuationsAsynchronously)).Task;
+            }
+
+            await settled;
         }
     }
 
@@ -93,11 +145,6 @@ public sealed class LoginThrottle(ServerSettings settings, TimeProvider clock, i
                 }
 
                 namesAtAddresses.Remove((key, address));
-            }
-
-            if (addresses.Find(address) is { Count: > 0 } tries)
-            {
-                tries.RemoveAt(tries.Count - 1);
             }
 
             var known = knownAddresses.Touch(key, now);
@@ -120,8 +167,14 @@ public sealed class LoginThrottle(ServerSettings settings, TimeProvider clock, i
             }
         });
 
-    private TimeSpan WaitOf(Streak? streak, int allowed, DateTimeOffset now) =>
-        streak is null ? TimeSpan.Zero : WaitOf(streak.Failures, streak.Last, allowed, now);
+    private static void Count(Streak streak, DateTimeOffset now)
+    {
+        streak.Failures++;
+        streak.Last = now;
+    }
+
+    private TimeSpan WaitOf(Streak? streak, DateTimeOffset now) =>
+        streak is null ? TimeSpan.Zero : WaitOf(streak.Failures, streak.Last, settings.LoginFailuresPerName, now);
 
     private TimeSpan WaitOf(int failures, DateTimeOffset last, int allowed, DateTimeOffset now)
     {
@@ -136,10 +189,20 @@ public sealed class LoginThrottle(ServerSettings settings, TimeProvider clock, i
         return left > TimeSpan.Zero ? left : TimeSpan.Zero;
     }
 
-    private static void Count(Streak streak, DateTimeOffset now)
+    private void Settle(AddressRecord record, bool failed)
     {
-        streak.Failures++;
-        streak.Last = now;
+        lock (gate)
+        {
+            record.Checking--;
+            if (failed)
+            {
+                record.LastFailure = clock.GetUtcNow();
+                record.Failures.Enqueue(record.LastFailure);
+            }
+
+            record.Settled?.SetResult();
+            record.Settled = null;
+        }
     }
 
     private void Forget(DateTimeOffset now)
@@ -150,10 +213,57 @@ public sealed class LoginThrottle(ServerSettings settings, TimeProvider clock, i
         knownAddresses.ForgetUntouchedSince(now - KnownFor);
     }
 
+    /// <summary>What <see cref="Admit"/> found.</summary>
+    public readonly record struct Admission(TimeSpan Wait, bool IsKnown);
+
+    /// <summary>A stranger's check at an address: its wait, or its place among the address's checks under way until disposed of.</summary>
+    public sealed class AddressCheck : IDisposable
+    {
+        private readonly LoginThrottle owner;
+        private AddressRecord? record;
+
+        internal AddressCheck(LoginThrottle owner, AddressRecord? record, TimeSpan wait)
+        {
+            this.owner = owner;
+            this.record = record;
+            Wait = wait;
+        }
+
+        /// <summary>Zero when the password may be checked.</summary>
+        public TimeSpan Wait { get; }
+
+        /// <summary>Counts a wrong password against the address.</summary>
+        public void Failed() => End(failed: true);
+
+        public void Dispose() => End(failed: false);
+
+        private void End(bool failed)
+        {
+            if (Interlocked.Exchange(ref record, null) is { } ended)
+            {
+                owner.Settle(ended, failed);
+            }
+        }
+    }
+
     private sealed class Streak
     {
         public int Failures { get; set; }
 
         public DateTimeOffset Last { get; set; }
+    }
+
+    internal sealed class AddressRecord
+    {
+        /// <summary>The times of the wrong passwords of the last hour, oldest first.</summary>
+        public Queue<DateTimeOffset> Failures { get; } = new();
+
+        public DateTimeOffset LastFailure { get; set; }
+
+        /// <summary>Strangers' checks under way, each of which may yet count as a failure.</summary>
+        public int Checking { get; set; }
+
+        /// <summary>Told when a check under way ends, to those that wait for it.</summary>
+        public TaskCompletionSource? Settled { get; set; }
     }
 }

@@ -31,18 +31,6 @@ public sealed class RegistrationLimit(ServerSettings settings, TimeProvider cloc
         }
     }
 
-    /// <summary>Lets a registration that was refused after all not count.</summary>
-    public void TakeBack(IPAddress address)
-    {
-        lock (gate)
-        {
-            if (recent.GetValueOrDefault(address) is { Count: > 0 } times)
-            {
-                recent[address] = new(times.Take(times.Count - 1));
-            }
-        }
-    }
-
     private static void Trim(Queue<DateTimeOffset> times, DateTimeOffset now)
     {
         while (times.TryPeek(out var time) && now - time >= Window)

@@ -65,10 +65,11 @@ public class EntranceLimitTests : ServerTest
     }
 
     [Fact]
-    public async Task A_name_that_waits_slows_neither_other_names_nor_a_quiet_address()
+    public async Task A_name_that_waits_slows_neither_other_names_nor_a_quiet_address_nor_those_who_log_in_there()
     {
         await PlayerAsync("Anna");
         await PlayerAsync("Bob");
+        Assert.StartsWith("uidCleo,", await RegisterAsync($"v,uidCleo,Cleo,{TestClient.Password}", Home));
         for (var failure = 0; failure < 4; failure++)
         {
             await TryAsync("Anna", Wrong);
@@ -76,15 +77,16 @@ public class EntranceLimitTests : ServerTest
 
         Assert.Equal("uidBob,Bob,pass1234,False,0,0", await TryAsync("Bob", TestClient.Password));
 
-        // Three names tried once each are within each name's allowance, but not within the address's, which counts Anna's three
-        // failures too.
-        foreach (var name in new[] { "甲", "乙", "丙" })
+        // Six names tried once each are within each name's allowance, but not within the address's. Anna's failures are not the
+        // address's, since she has logged in from there, nor does the address's count hold Bob, who has too.
+        foreach (var name in new[] { "甲", "乙", "丙", "丁", "戊", "己" })
         {
             Assert.Equal(WrongPassword, await TryAsync(name, Wrong));
         }
 
-        Assert.Equal("登录失败次数过多，请1分钟后再试！", await TryAsync("Bob", TestClient.Password));
-        Assert.Equal("uidBob,Bob,pass1234,False,0,0", await TryAsync("Bob", TestClient.Password, Elsewhere));
+        Assert.Equal("登录失败次数过多，请1分钟后再试！", await TryAsync("Cleo", TestClient.Password));
+        Assert.Equal("uidBob,Bob,pass1234,False,0,0", await TryAsync("Bob", TestClient.Password));
+        Assert.Equal("uidCleo,Cleo,pass1234,False,0,0", await TryAsync("Cleo", TestClient.Password, Elsewhere));
     }
 
     [Fact]
@@ -166,8 +168,9 @@ public class EntranceLimitTests : ServerTest
         }.Select(reply => reply.Split(',')[0]));
         Assert.Equal("注册过于频繁，请60分钟后再试！", await RegisterAsync($"v,uidDora1,Dora,{TestClient.Password}", busy));
 
-        // Past the limit a taken name or uid is not told either.
+        // Past the limit a taken name or uid is not told either; a malformed field still is, since it tells nothing.
         Assert.Equal("注册过于频繁，请60分钟后再试！", await RegisterAsync($"v,uidOther,Anna,{TestClient.Password}", busy));
+        Assert.Equal("昵称须为2-12个字，且不能包含特殊符号！", await RegisterAsync($"v,uidOther,A;na,{TestClient.Password}", busy));
         Assert.Equal("注册过于频繁，请60分钟后再试！", await RegisterAsync($"v,uidAnna,Dora,{TestClient.Password}", busy));
         Assert.StartsWith("uidEmil1,", await RegisterAsync($"v,uidEmil1,Emil,{TestClient.Password}", other));
 

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Net;
+using Salient.Server.Players;
 
 namespace Salient.Server.Tests.Online;
 
@@ -7,6 +8,9 @@ namespace Salient.Server.Tests.Online;
 public class EntranceLoadTests : ServerTest
 {
     private const string WrongPassword = "昵称或密码错误！";
+    private const string Busy = "服务器繁忙，请稍后再试！";
+
+    private int guessesSent;
 
     protected override ServerSettings Settings => base.Settings with { HashRounds = 40_000, LoginFailuresPerAddress = 20 };
 
@@ -50,6 +54,48 @@ public class EntranceLoadTests : ServerTest
             $"Bob waited {Stopwatch.GetElapsedTime(bobSent, bobAnswered).TotalMilliseconds} ms, and only {checkedLater} of the 20 guesses checked were answered after him.");
     }
 
+    [Fact]
+    public async Task Guessers_at_hundreds_of_addresses_hold_up_no_login_from_where_its_name_has_logged_in_before()
+    {
+        var owner = await PlayerAsync("Owen");
+
+        // Two guesses come from the owner's own address too, when the strangers' queue is half full, and wait in it a while.
+        var strangers = Enumerable.Range(0, 300).Select(i => IPAddress.Parse($"127.0.{2 + (i / 250)}.{1 + (i % 250)}")).ToList();
+        var burst = strangers.Take(25).SelectMany(address => SendGuesses(address, 2)).ToList();
+        var atHome = SendGuesses(IPAddress.Loopback, 2);
+        burst.AddRange(strangers.Skip(25).SelectMany(address => SendGuesses(address, 2)));
+        await Task.Delay(50);
+        var ownerReplies = await owner.LogInAsync();
+        var ownerAnswered = Stopwatch.GetTimestamp();
+        var replies = await Task.WhenAll(burst.Concat(atHome));
+
+        // Those beyond the strangers' queue are told at once that the server is busy, and the owner is not among them.
+        Assert.Equal("uidOwen,Owen,pass1234,False,0,0", ownerReplies.Text(new(AccountCommand.Login)));
+        Assert.All(replies, reply => Assert.Contains(reply.Text, new[] { WrongPassword, Busy }));
+        Assert.InRange(replies.Count(reply => reply.Text == Busy), 1, replies.Length - HashLanes.MostStrangersWaiting);
+        Assert.All(await Task.WhenAll(atHome), guess => Assert.True(
+            guess.Text == Busy || guess.Answered > ownerAnswered, "A guess from the owner's own address was checked before his login."));
+        var checkedLater = replies.Count(reply => reply.Text == WrongPassword && reply.Answered > ownerAnswered);
+        Assert.True(checkedLater >= 20, $"Only {checkedLater} of the strangers' guesses checked were answered after the owner.");
+    }
+
+    [Fact]
+    public async Task Twenty_five_players_who_share_an_address_log_in_at_once_with_their_right_passwords()
+    {
+        var players = new List<TestClient>();
+        for (var player = 0; player < 25; player++)
+        {
+            var newcomer = Connect($"Pupil{player}");
+            await newcomer.RegisterAsync();
+            players.Add(Connect(newcomer.Name, IPAddress.Parse("127.0.0.12")));
+        }
+
+        players.ForEach(player => player.Send(new(AccountCommand.Login, 0, $"v,{player.Name},{TestClient.Password}")));
+        var replies = await Task.WhenAll(players.Select(async player => (await player.ExpectAsync(new(AccountCommand.Login))).ProtD));
+
+        Assert.All(replies, reply => Assert.EndsWith($",{TestClient.Password},False,0,0", reply));
+    }
+
     private static TimeSpan Min(TimeSpan first, TimeSpan second) => first < second ? first : second;
 
     /// <summary>Wrong passwords at made-up names, each on a connection of its own, all sent before the first is answered.</summary>
@@ -58,7 +104,7 @@ public class EntranceLoadTests : ServerTest
         var guessers = Enumerable.Range(0, count).Select(_ => Connect(from: from)).ToList();
         for (var guess = 0; guess < count; guess++)
         {
-            guessers[guess].Send(new(AccountCommand.Login, 0, $"v,guess{guess},wrong999"));
+            guessers[guess].Send(new(AccountCommand.Login, 0, $"v,guess{++guessesSent},wrong999"));
         }
 
         return guessers.Select(async guesser => ((await guesser.ExpectAsync(new(AccountCommand.Login))).ProtD, Stopwatch.GetTimestamp())).ToList();

@@ -46,6 +46,23 @@ public class LoginTests : ServerTest
     }
 
     [Fact]
+    public async Task A_new_name_may_be_written_in_any_script_but_may_hide_no_invisible_character()
+    {
+        await PlayerAsync("Victim");
+        var stranger = Connect();
+        string[] lookalikes = ["Victim\u200B", "\uFEFFVictim", "Vic\u2060tim", "Vic\u200Dtim", "Vic\u00ADtim", "\u202EmitciV", "Victim\U000E0041"];
+        string[] others = ["Ｖｉｃｔｉｍ", "Виктор", "ضحية", "피해자", "Ärger", "ヴィクティム", "Victim2"];
+        var refusals = new List<string>();
+        foreach (var name in lookalikes.Concat(others))
+        {
+            stranger.Send(new(AccountCommand.Sign, 0, $"v,uid{refusals.Count:D3}abc,{name},{TestClient.Password}"));
+            refusals.Add((await stranger.ExpectAsync(new(AccountCommand.Sign))) is { ProtC: 0 } refusal ? refusal.ProtD : "");
+        }
+
+        Assert.Equal([.. lookalikes.Select(_ => "昵称须为2-12个字，且不能包含特殊符号！"), .. others.Select(_ => "")], refusals);
+    }
+
+    [Fact]
     public async Task Any_version_text_is_taken_even_with_commas_in_it()
     {
         var eve = Connect();

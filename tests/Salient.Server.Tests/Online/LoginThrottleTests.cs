@@ -29,10 +29,35 @@ public class LoginThrottleTests
         var last = IPAddress.Parse("10.1.2.3");
         for (var failure = 0; failure < 2; failure++)
         {
-            Assert.Equal(TimeSpan.Zero, throttle.Admit("name4999", last));
+            Assert.Equal(TimeSpan.Zero, throttle.Admit("name4999", last).Wait);
         }
 
-        Assert.True(throttle.Admit("name4999", IPAddress.Parse("10.1.2.4")) > TimeSpan.Zero);
+        Assert.True(throttle.Admit("name4999", IPAddress.Parse("10.1.2.4")).Wait > TimeSpan.Zero);
+    }
+
+    [Fact]
+    public void A_name_that_waits_outlasts_a_stream_of_made_up_names_that_fills_the_tables()
+    {
+        var clock = new ManualClock();
+        var throttle = new LoginThrottle(settings, clock, capacity: 100);
+        var (guesser, owner) = (IPAddress.Parse("10.0.0.1"), IPAddress.Parse("10.0.0.2"));
+        throttle.Succeeded("Victim", owner);
+        for (var failure = 0; failure < 3; failure++)
+        {
+            throttle.Admit("Victim", guesser);
+        }
+
+        // Twenty names from each of fifty addresses, ten times the tables' size.
+        for (var guess = 0; guess < 1_000; guess++)
+        {
+            var address = new IPAddress(BitConverter.GetBytes(0x0B000000 + (guess / 20)));
+            Assert.Equal(TimeSpan.Zero, throttle.Admit($"made{guess}", address).Wait);
+            clock.Now += TimeSpan.FromMilliseconds(1);
+        }
+
+        Assert.InRange(throttle.Entries, 1, 4 * 100);
+        Assert.True(throttle.Admit("Victim", IPAddress.Parse("10.0.0.3")).Wait > TimeSpan.Zero);
+        Assert.Equal(new LoginThrottle.Admission(TimeSpan.Zero, IsKnown: true), throttle.Admit("Victim", owner));
     }
 
     private sealed class ManualClock : TimeProvider
