@@ -11,6 +11,9 @@ public sealed record RelayLoad(List<double> Delays, int RoomsOutOfOrder)
     public const int Seats = 4;
     public const int OrdersPerSecond = 30;
 
+    private const int MostLoginTries = 100;
+    private static readonly TimeSpan LoginRetryDelay = TimeSpan.FromSeconds(0.2);
+
     /// <summary>Throws when an order is lost.</summary>
     public static async Task<RelayLoad> RunAsync(IPEndPoint server, int roomCount, int seconds)
     {
@@ -44,10 +47,33 @@ public sealed record RelayLoad(List<double> Delays, int RoomsOutOfOrder)
         foreach (var client in room)
         {
             await client.RegisterAsync();
-            await client.LogInAsync();
+            await LogInAsync(client);
         }
 
         await TestRoom.FightAsync(room);
+    }
+
+    // So many logins at once are more than the server checks at a time: those told that it is busy try again, as players do.
+    private static async Task LogInAsync(TestClient client)
+    {
+        var login = new NetModel(AccountCommand.Login);
+        for (var tries = 1; ; tries++)
+        {
+            client.Send(new(AccountCommand.Login, 0, $"any,{client.Name},{TestClient.Password}"));
+            if ((await client.ExpectAsync(login)).ProtC == 1)
+            {
+                // What else the login brings is answered before a request that only a player may make.
+                await client.AskAsync();
+                return;
+            }
+
+            if (tries == MostLoginTries)
+            {
+                throw new IOException($"{client.Name} could not log in.");
+            }
+
+            await Task.Delay(LoginRetryDelay);
+        }
     }
 
     private static async Task CommandAsync(TestClient[] room, int orders, double phase)
