@@ -61,11 +61,11 @@ public class KeyOrderInTheWindowTests
         using var sample = Open();
         Clear(sample, "field");
         sample.Do("type Tank7");
-        sample.Do("sleep 1 key ctrl+a sleep 0.5 key ctrl+c sleep 0.5");
+        sample.Do("sleep 0.5 key ctrl+a sleep 0.3 key ctrl+c sleep 0.3");
         foreach (var delay in Delays)
         {
             Clear(sample, "field");
-            sample.Do($"keydown ctrl sleep 0.5 key a keyup ctrl key --delay {delay} BackSpace z Return");
+            sample.Do($"keydown ctrl sleep 0.3 key a keyup ctrl key --delay {delay} BackSpace z Return");
             Expect(sample, ("field", "z"));
             Assert.Equal("z", LastLine(sample, "field submitted "));
 
@@ -113,7 +113,7 @@ public class KeyOrderInTheWindowTests
         {
             var releases = sample.CountInLog("pad released at ");
             sample.Do(FormattableString.Invariant(
-                $"mousemove {from} sleep 0.5 mousedown 1 sleep {delay / 1000f} mousemove {to} sleep {delay / 1000f} mouseup 1"));
+                $"mousemove {from} sleep 0.3 mousedown 1 sleep {delay / 1000f} mousemove {to} sleep {delay / 1000f} mouseup 1"));
             sample.WaitUntil(() => sample.CountInLog("pad released at ") > releases, "release");
             var gesture = sample.LogLines.Where(line => line.Contains(" pad ")).TakeLast(3).Select(line => line.Split(" pad ")[1]);
             Assert.Equal([$"pressed at {from}", $"dragged to {to}", $"released at {to}"], gesture);
@@ -125,14 +125,14 @@ public class KeyOrderInTheWindowTests
         var sample = new WindowedProcess(typeof(SampleProgram), arguments: [SampleProgram.SlowFrames]);
         sample.WaitUntil(() => sample.CountColours() > 20, "picture");
         sample.Do("search --name Salient windowmove --sync 0 0 windowfocus");
-        sample.Do($"mousemove {sample.WaitForLog("open at ")} click 1 sleep 0.5");
+        sample.Do($"mousemove {sample.WaitForLog("open at ")} click 1 sleep 0.3");
         return sample;
     }
 
     // Focuses a field and empties it by strokes a frame apart.
     private static void Clear(WindowedProcess sample, string field)
     {
-        sample.Do($"mousemove {sample.WaitForLog($"{field} at ")} click 1 sleep 0.5 key ctrl+a sleep 0.5 key BackSpace sleep 0.5");
+        sample.Do($"mousemove {sample.WaitForLog($"{field} at ")} click 1 sleep 0.3 key ctrl+a sleep 0.3 key BackSpace");
         sample.WaitUntil(() => Text(sample, field) is null or "", $"{field} emptied");
     }
 
@@ -140,7 +140,7 @@ public class KeyOrderInTheWindowTests
     private static void Expect(WindowedProcess sample, params (string Field, string? Text)[] fields)
     {
         sample.WaitUntil(() => fields.All(field => Text(sample, field.Field) == field.Text), string.Join(", ", fields));
-        sample.Do("sleep 0.5");
+        sample.Do("sleep 0.3");
         Assert.All(fields, field => Assert.Equal(field.Text, Text(sample, field.Field)));
     }
 
