@@ -65,14 +65,15 @@ public class KeyOrderInTheWindowTests
         foreach (var delay in Delays)
         {
             Clear(sample, "field");
+            var submits = sample.CountInLog("field submitted ");
             sample.Do($"keydown ctrl sleep 0.3 key a keyup ctrl key --delay {delay} BackSpace z Return");
-            Expect(sample, ("field", "z"));
+            sample.WaitUntil(() => sample.CountInLog("field submitted ") > submits, "submission");
             Assert.Equal("z", LastLine(sample, "field submitted "));
 
             Clear(sample, "field");
             sample.Do("type Tank7");
             sample.Do($"key --delay {delay} ctrl+a BackSpace v Return");
-            Expect(sample, ("field", "v"));
+            sample.WaitUntil(() => sample.CountInLog("field submitted ") > submits + 1, "submission");
             Assert.Equal("v", LastLine(sample, "field submitted "));
         }
     }
@@ -111,10 +112,10 @@ public class KeyOrderInTheWindowTests
         var (from, to) = ($"{pad[0] - 100} {pad[1] - 80}", $"{pad[0] + 100} {pad[1] + 80}");
         foreach (var delay in Delays)
         {
-            var releases = sample.CountInLog("pad released at ");
+            var releases = sample.CountInLog($"pad released at {to}");
             sample.Do(FormattableString.Invariant(
                 $"mousemove {from} sleep 0.3 mousedown 1 sleep {delay / 1000f} mousemove {to} sleep {delay / 1000f} mouseup 1"));
-            sample.WaitUntil(() => sample.CountInLog("pad released at ") > releases, "release");
+            sample.WaitUntil(() => sample.CountInLog($"pad released at {to}") > releases, "release");
             var gesture = sample.LogLines.Where(line => line.Contains(" pad ")).TakeLast(3).Select(line => line.Split(" pad ")[1]);
             Assert.Equal([$"pressed at {from}", $"dragged to {to}", $"released at {to}"], gesture);
         }
