@@ -28,8 +28,11 @@ internal sealed unsafe partial class X11Input
     // In milliseconds: a release and a press of one key closer than this are the keyboard's repeat, where the server sends both.
     private const uint RepeatGap = 20;
 
+    private const int QueuedAlready = 0;
+
     private static readonly Queue<Heard> Events = [];
     private static readonly nint[] Decoders = new nint[FocusOut + 1];
+    private static int unpolled;
 
     private readonly nint display;
     private readonly Key?[] keys = new Key?[Keycodes];
@@ -73,9 +76,10 @@ internal sealed unsafe partial class X11Input
         return new X11Input(display);
     }
 
-    // The window library's poll takes in every event that Xlib has read, whenever it read it, so right after the poll the events
-    // heard so far and the characters that the library typed tell of the same keys. Events that are heard while this runs wait for
-    // the next poll. The library stays the judge of what was typed, since an input method may take keys and give whole words.
+    // The window library's poll takes in the events that Xlib has read, whenever it read them, so the events heard up to the poll
+    // and the characters that the library typed tell of the same keys. Those that Xlib read after the library took its last one,
+    // as it does when it flushes at the end of the poll, or while this runs, wait for the next poll. The library stays the judge of
+    // what was typed, since an input method may take keys and give whole words.
     public void Pump()
     {
         typedCount = 0;
@@ -85,7 +89,7 @@ internal sealed unsafe partial class X11Input
             typed[typedCount++] = character;
         }
 
-        for (var count = Events.Count; count > 0 && Events.TryDequeue(out var heard); count--)
+        for (var count = Events.Count - CountUnpolled(); count > 0 && Events.TryDequeue(out var heard); count--)
         {
             switch (heard.Type)
             {
@@ -107,6 +111,20 @@ internal sealed unsafe partial class X11Input
         // What no key press explains, such as the words of an input method.
         FeedTyped(typedCount);
         Input.FeedPointer(IMouse.FromTopLeft(Raylib.GetMousePosition()));
+    }
+
+    // The newest events heard that still wait in Xlib's queue, which the library empties from the front.
+    private int CountUnpolled()
+    {
+        if (EventsQueued(display, QueuedAlready) == 0)
+        {
+            return 0;
+        }
+
+        unpolled = 0;
+        XEvent unused;
+        CheckIfEvent(display, &unused, &CountHeard, 0);
+        return Math.Min(unpolled, Events.Count);
     }
 
     private void Press(Heard heard)
@@ -220,12 +238,30 @@ internal sealed unsafe partial class X11Input
         return isKept;
     }
 
+    // Looks at every event in Xlib's queue and takes none.
+    [UnmanagedCallersOnly]
+    private static int CountHeard(nint display, XEvent* queued, nint unused)
+    {
+        if (queued->Type is KeyPress or KeyRelease or ButtonPress or ButtonRelease or FocusOut)
+        {
+            unpolled++;
+        }
+
+        return 0;
+    }
+
     [LibraryImport("libGL.so.1", EntryPoint = "glXGetCurrentDisplay")]
     private static partial nint GetCurrentDisplay();
 
     [LibraryImport("libX11.so.6", EntryPoint = "XESetWireToEvent")]
     private static partial delegate* unmanaged<nint, XEvent*, byte*, int> SetDecoder(
         nint display, int eventType, delegate* unmanaged<nint, XEvent*, byte*, int> decoder);
+
+    [LibraryImport("libX11.so.6", EntryPoint = "XEventsQueued")]
+    private static partial int EventsQueued(nint display, int mode);
+
+    [LibraryImport("libX11.so.6", EntryPoint = "XCheckIfEvent")]
+    private static partial int CheckIfEvent(nint display, XEvent* taken, delegate* unmanaged<nint, XEvent*, nint, int> predicate, nint argument);
 
     [LibraryImport("libX11.so.6", EntryPoint = "XkbKeycodeToKeysym")]
     private static partial nuint KeycodeToKeysym(nint display, byte keycode, int group, int level);
