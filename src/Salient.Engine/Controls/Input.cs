@@ -11,10 +11,14 @@ public static class Input
     private static readonly HashSet<Key> Repeated = [];
     private static readonly List<Stroke> StruckThisFrame = [];
 
-    // Keys and text in the order they came, since a field must apply a Backspace and the letters around it in that order.
-    private static readonly Queue<(Key Key, bool Down, string? Text)> Pending = [];
-    private static Vector2 pendingPointer = new(640, 360);
+    // Keys, text and the pointer's places in the order they came, since a field must apply a Backspace and the letters around it
+    // in that order, and a click must land where it was made.
+    private static readonly Queue<Event> Pending = [];
+    private static Vector2 fedPointer = new(640, 360);
+    private static bool isMoveFed;
     private static float pendingWheel;
+    private static bool buttonChanged;
+    private static bool pointerMoved;
 
     /// <summary>In window pixels from the bottom left.</summary>
     public static Vector2 Pointer { get; private set; } = new(640, 360);
@@ -47,9 +51,14 @@ public static class Input
     public static bool WasStruck(Key key) => WasPressed(key) || Repeated.Contains(key);
 
     /// <summary>Reports a key or mouse button; a second "down" without an "up" is the keyboard's repeat.</summary>
-    public static void FeedKey(Key key, bool down) => Pending.Enqueue((key, down, null));
+    public static void FeedKey(Key key, bool down)
+    {
+        QueueMove();
+        Pending.Enqueue(new Event(key, down, null, default));
+    }
 
-    public static void FeedPointer(Vector2 position) => pendingPointer = position;
+    /// <summary>Reports where the pointer has gone; the keys fed after it are taken as struck there.</summary>
+    public static void FeedPointer(Vector2 position) => (fedPointer, isMoveFed) = (position, true);
 
     public static void FeedWheel(float notches) => pendingWheel += notches;
 
@@ -57,39 +66,86 @@ public static class Input
     {
         if (text.Length > 0)
         {
-            Pending.Enqueue((default, false, text));
+            QueueMove();
+            Pending.Enqueue(new Event(null, false, text, default));
         }
     }
 
     internal static void BeginFrame()
     {
-        (PointerDelta, Pointer) = (pendingPointer - Pointer, pendingPointer);
+        QueueMove();
+        var lastPointer = Pointer;
         (Wheel, pendingWheel) = (pendingWheel, 0);
         StruckThisFrame.Clear();
         WentDown.Clear();
         WentUp.Clear();
         Repeated.Clear();
-
-        // A release waits for the frame after a press, so that a click or a chord quicker than a frame is still seen held. What
-        // came after a key that waits, text included, waits behind it.
-        while (Pending.TryPeek(out var next)
-            && (next.Text is not null || (!WasPressed(next.Key) && !WasReleased(next.Key) && (next.Down || !AnyPressed))))
+        (buttonChanged, pointerMoved) = (false, false);
+        while (Pending.TryPeek(out var next) && !Waits(next))
         {
-            var (key, down, text) = Pending.Dequeue();
-            if (text is not null)
-            {
-                StruckThisFrame.Add(new Stroke(key, Text: text));
-            }
-            else if (down)
-            {
-                bool isRepeat = !Held.Add(key);
-                (isRepeat ? Repeated : WentDown).Add(key);
-                StruckThisFrame.Add(new Stroke(key, isRepeat));
-            }
-            else if (Held.Remove(key))
-            {
-                WentUp.Add(key);
-            }
+            Take(Pending.Dequeue());
+        }
+
+        PointerDelta = Pointer - lastPointer;
+    }
+
+    // Consecutive places make one move, so that a host may report the pointer every frame, or at every event, at no cost.
+    private static void QueueMove()
+    {
+        if (isMoveFed)
+        {
+            Pending.Enqueue(new Event(null, false, null, fedPointer));
+            isMoveFed = false;
         }
     }
+
+    // A frame shows one place of the pointer and one state of each key, and the pointer goes to the widgets before the strokes go
+    // to the field. So a release waits for the frame after a press, that a click or a chord quicker than a frame is still seen held;
+    // a button waits behind the strokes of its frame, which belong to the field that had the focus before it; a move waits behind
+    // a button, which is seen where it was made; and a release waits for the frame after a move, that a drag is seen dragging.
+    // What came after an event that waits, text included, waits behind it.
+    private static bool Waits(Event next)
+    {
+        if (next.Text is not null)
+        {
+            return false;
+        }
+
+        if (next.Key is not { } key)
+        {
+            return buttonChanged && next.Place != Pointer;
+        }
+
+        bool isButton = key >= Key.MouseLeft;
+        return WasPressed(key) || WasReleased(key) || (!next.Down && AnyPressed)
+            || (isButton && StruckThisFrame.Count > 0) || (isButton && !next.Down && pointerMoved);
+    }
+
+    private static void Take(Event next)
+    {
+        if (next.Text is not null)
+        {
+            StruckThisFrame.Add(new Stroke(null, Text: next.Text));
+        }
+        else if (next.Key is not { } key)
+        {
+            pointerMoved |= next.Place != Pointer;
+            Pointer = next.Place;
+        }
+        else if (next.Down)
+        {
+            bool isRepeat = !Held.Add(key);
+            (isRepeat ? Repeated : WentDown).Add(key);
+            StruckThisFrame.Add(new Stroke(key, isRepeat));
+            buttonChanged |= key >= Key.MouseLeft;
+        }
+        else if (Held.Remove(key))
+        {
+            WentUp.Add(key);
+            buttonChanged |= key >= Key.MouseLeft;
+        }
+    }
+
+    /// <summary>A key, a text or, with neither, a place of the pointer.</summary>
+    private readonly record struct Event(Key? Key, bool Down, string? Text, Vector2 Place);
 }

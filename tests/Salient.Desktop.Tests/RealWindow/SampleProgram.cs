@@ -1,24 +1,71 @@
 namespace Salient.Desktop.Tests.RealWindow;
 
-/// <summary>The real host round a button that opens a dialog with a field. It logs where to click and what happens.</summary>
+/// <summary>
+/// The real host round a button that opens a dialog with three fields, and a pad that tells what the pointer does on it. It logs
+/// where to click and what happens. With <c>--slow-frames</c> each frame takes a tenth of a second, so that quick strokes share one.
+/// </summary>
 internal static class SampleProgram
 {
-    private static int Main(string[] arguments) => DesktopHost.Run(arguments, _ => Show());
+    public const string SlowFrames = "--slow-frames";
 
-    private static void Show()
+    private static int Main(string[] arguments) =>
+        DesktopHost.Run([.. arguments.Where(argument => argument != SlowFrames)], _ => Show(arguments.Contains(SlowFrames)));
+
+    private static void Show(bool slowFrames)
     {
-        var dialog = Ui.Dialog(Ui.Heading("对话"), out var close, 800, Ui.Input(out var field));
+        string[] names = ["field", "second", "third"];
+        var fields = names.Select(name => Ui.Input(out _)).ToArray();
+        var dialog = Ui.Dialog(Ui.Heading("对话"), out var close, 800, fields);
         var open = Ui.Button("打开", () => dialog.Visible = true).At(Anchor.TopLeft, 40, 40);
-        Ui.Canvas(open, dialog).SceneObject.Spawn();
+        var pad = Ui.Box().Size(400, 300).At(Anchor.BottomRight, -40, 40).WithComponent(new Pad(slowFrames));
+        Ui.Canvas(open, dialog, pad).SceneObject.Spawn();
         Log.Info($"open at {PlaceOf(open)}");
-        Log.Info($"field at {PlaceOf(field)}");
+        foreach (var (name, widget) in names.Zip(fields))
+        {
+            Watch(name, widget);
+        }
+
         Log.Info($"close at {PlaceOf(close)}");
+        Log.Info($"pad at {PlaceOf(pad)}");
         dialog.Visible = false;
-        field.Feedback += () => Log.Info("field has the focus");
-        field.Changed = text => Log.Info($"changed to {text}");
-        field.Submitted = text => Log.Info($"submitted {text}");
         close.Clicked = () => Log.Info("closed dialog");
     }
 
+    private static void Watch(string name, TextField field)
+    {
+        Log.Info($"{name} at {PlaceOf(field)}");
+        field.Feedback += () => Log.Info($"{name} has the focus");
+        field.Changed = text => Log.Info($"{name} changed to {text}");
+        field.Submitted = text => Log.Info($"{name} submitted {text}");
+    }
+
     private static string PlaceOf(Widget widget) => $"{widget.ScreenRect.Center.X:F0} {Screen.Height - widget.ScreenRect.Center.Y:F0}";
+
+    /// <summary>Logs each frame's press, drag and release of the left button, as a selection box would see them.</summary>
+    private sealed class Pad(bool slowFrames) : Component
+    {
+        private const int FrameMilliseconds = 100;
+
+        protected override void EachFrame()
+        {
+            var place = $"{(int)Input.Pointer.X} {(int)(Screen.Height - Input.Pointer.Y)}";
+            if (Input.WasPressed(Key.MouseLeft))
+            {
+                Log.Info($"pad pressed at {place}");
+            }
+            else if (Input.WasReleased(Key.MouseLeft))
+            {
+                Log.Info($"pad released at {place}");
+            }
+            else if (Input.IsHeld(Key.MouseLeft) && Input.PointerDelta != Vector2.Zero)
+            {
+                Log.Info($"pad dragged to {place}");
+            }
+
+            if (slowFrames)
+            {
+                Thread.Sleep(FrameMilliseconds);
+            }
+        }
+    }
 }

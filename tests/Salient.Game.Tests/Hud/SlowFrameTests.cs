@@ -55,6 +55,21 @@ public class SlowFrameTests
         Assert.False(skill.IsReady);
     }
 
+    [Fact]
+    public void A_box_drawn_within_one_frame_selects_and_one_round_nothing_deselects()
+    {
+        using var game = new TestClassicBattle().Start();
+        var (first, second) = (TestClassicBattle.Place(Rifleman, -3, 0), TestClassicBattle.Place(Rifleman, 3, 0));
+        game.Wait(0.5f).Click(first.TargetPoint);
+
+        InOneFrame(game.OnScreen(Field + new Vector3(1, 0, -2)), game.OnScreen(Field + new Vector3(6, 0, 3)));
+        Assert.Equal([second], PlayerControl.ControlUnitList);
+
+        InOneFrame(game.OnScreen(Field + new Vector3(-9, 0, 10)), game.OnScreen(Field + new Vector3(-7, 0, 12)));
+        Assert.Empty(PlayerControl.ControlUnitList);
+    }
+
+    // A release after a move waits for the frame after it, which shows the pointer held at the end of the way.
     private static void Gesture(Vector2 from, Vector2 to, Key button = Key.MouseLeft)
     {
         foreach (var (pixel, down) in new[] { (from, true), (to, false) })
@@ -62,6 +77,25 @@ public class SlowFrameTests
             Input.FeedPointer(pixel);
             Input.FeedKey(button, down);
             GameLoop.Frame(FrameSeconds);
+        }
+
+        if (from != to)
+        {
+            GameLoop.Frame(FrameSeconds);
+        }
+    }
+
+    // Press, move and release within one frame of a tenth of a second, when a press that is let go in the next frame is a click.
+    private static void InOneFrame(Vector2 from, Vector2 to)
+    {
+        const float QuickFrameSeconds = 0.1f;
+        Input.FeedPointer(from);
+        Input.FeedKey(Key.MouseLeft, down: true);
+        Input.FeedPointer(to);
+        Input.FeedKey(Key.MouseLeft, down: false);
+        for (var frame = 0; frame < 3; frame++)
+        {
+            GameLoop.Frame(QuickFrameSeconds);
         }
     }
 }

@@ -121,6 +121,24 @@ public class PointerTests : Stage
     }
 
     [Fact]
+    public void Text_typed_just_before_a_click_stays_in_its_field_and_is_no_press_of_a_key()
+    {
+        Show(Ui.Column(Ui.Input(out var name, "昵称"), Ui.Input(out var code, "代码")).Width(400).At(Anchor.Center));
+        Game.Click(name);
+
+        Input.FeedText("ab");
+        Input.FeedPointer(code.ScreenRect.Center);
+        Input.FeedKey(Key.MouseLeft, down: true);
+        Input.FeedKey(Key.MouseLeft, down: false);
+        Input.FeedText("cd");
+        Game.Step();
+        Assert.Equal([new Stroke(null, Text: "ab")], Input.Strokes.ToArray());
+        Game.Step().Step();
+
+        Assert.Equal(("ab", "cd"), (name.Text, code.Text));
+    }
+
+    [Fact]
     public void Of_a_huge_pasted_text_only_the_lines_at_the_caret_are_drawn()
     {
         var field = Show(Ui.TextArea(out _, "地图代码").Size(600, 200).At(Anchor.Center));

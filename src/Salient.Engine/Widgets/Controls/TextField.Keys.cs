@@ -21,7 +21,12 @@ public sealed partial class TextField
             return;
         }
 
-        var (key, pressed) = (stroke.Key, !stroke.IsRepeat);
+        if (stroke.Key is not { } key)
+        {
+            return;
+        }
+
+        bool pressed = !stroke.IsRepeat;
         if (Input.Ctrl && key is Key.A or Key.C or Key.X or Key.V)
         {
             ReadShortcut(key, pressed);

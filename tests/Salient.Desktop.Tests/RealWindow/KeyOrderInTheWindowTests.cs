@@ -1,0 +1,152 @@
+namespace Salient.Desktop.Tests.RealWindow;
+
+/// <summary>
+/// Keys, characters and clicks struck into the real window faster than its frames, which must count in the order they were made,
+/// each with the keys that were down at that moment. The sample's frames are slow, so that quick strokes share a frame; a case that
+/// needs a frame to start between two strokes holds a key across a pause. Each is struck at once and at two speeds of a hand.
+/// </summary>
+public class KeyOrderInTheWindowTests
+{
+    private static readonly int[] Delays = [0, 30, 80];
+
+    [LinuxFact]
+    public void Tab_then_a_capital_letter_goes_on_to_the_next_field()
+    {
+        using var sample = Open();
+        foreach (var delay in Delays)
+        {
+            Clear(sample, "third");
+            Clear(sample, "second");
+            sample.Do($"type --delay {delay} Tester");
+            sample.Do($"key --delay {delay} Tab");
+            sample.Do($"type --delay {delay} Pw9x");
+            Expect(sample, ("second", "Tester"), ("third", "Pw9x"), ("field", null));
+        }
+    }
+
+    [LinuxFact]
+    public void Shift_counts_only_for_the_key_struck_with_it()
+    {
+        using var sample = Open();
+        foreach (var delay in Delays)
+        {
+            Clear(sample, "field");
+            sample.Do($"key --delay {delay} a b X Left c");
+            Expect(sample, ("field", "abcX"));
+            Clear(sample, "field");
+            sample.Do($"key --delay {delay} a Home X End y");
+            Expect(sample, ("field", "Xay"));
+        }
+    }
+
+    [LinuxFact]
+    public void Text_typed_just_before_a_click_stays_in_its_field()
+    {
+        using var sample = Open();
+        var second = sample.WaitForLog("second at ");
+        foreach (var delay in Delays)
+        {
+            Clear(sample, "second");
+            Clear(sample, "field");
+            sample.Do($"type --delay {delay} Tester");
+            sample.Do($"mousemove {second} click 1");
+            sample.Do($"type --delay {delay} Pw9x");
+            Expect(sample, ("field", "Tester"), ("second", "Pw9x"));
+        }
+    }
+
+    [LinuxFact]
+    public void Ctrl_counts_until_it_is_let_go_within_a_frame_or_across_one()
+    {
+        using var sample = Open();
+        Clear(sample, "field");
+        sample.Do("type Tank7");
+        sample.Do("sleep 0.5 key ctrl+a sleep 0.3 key ctrl+c sleep 0.3");
+        foreach (var delay in Delays)
+        {
+            Clear(sample, "field");
+            var submits = sample.CountInLog("field submitted ");
+            sample.Do($"keydown ctrl sleep 0.3 key a keyup ctrl key --delay {delay} BackSpace z Return");
+            sample.WaitUntil(() => sample.CountInLog("field submitted ") > submits, "submission");
+            Assert.Equal("z", LastLine(sample, "field submitted "));
+
+            Clear(sample, "field");
+            sample.Do("type Tank7");
+            sample.Do($"key --delay {delay} ctrl+a BackSpace v Return");
+            sample.WaitUntil(() => sample.CountInLog("field submitted ") > submits + 1, "submission");
+            Assert.Equal("v", LastLine(sample, "field submitted "));
+        }
+    }
+
+    [LinuxFact]
+    public void A_number_pad_key_without_num_lock_types_nothing_and_takes_no_character()
+    {
+        using var sample = Open();
+        foreach (var delay in Delays)
+        {
+            Clear(sample, "field");
+            sample.Do("type Tank");
+            Expect(sample, ("field", "Tank"));
+            sample.Do($"key --delay {delay} KP_Left BackSpace x");
+            Expect(sample, ("field", "Tanx"));
+        }
+    }
+
+    [LinuxFact]
+    public void Every_character_of_a_quick_burst_goes_in()
+    {
+        using var sample = Open();
+        foreach (var delay in Delays)
+        {
+            Clear(sample, "field");
+            sample.Do($"type --delay {delay} abcdefghijklmnopqrstuvwxyz");
+            Expect(sample, ("field", "abcdefghijklmnopqrstuvwxyz"));
+        }
+    }
+
+    [LinuxFact]
+    public void A_drag_within_one_frame_is_seen_pressed_dragged_and_released_where_it_was()
+    {
+        using var sample = Open();
+        var pad = sample.WaitForLog("pad at ").Split(' ').Select(int.Parse).ToArray();
+        var (from, to) = ($"{pad[0] - 100} {pad[1] - 80}", $"{pad[0] + 100} {pad[1] + 80}");
+        foreach (var delay in Delays)
+        {
+            var releases = sample.CountInLog($"pad released at {to}");
+            sample.Do(FormattableString.Invariant(
+                $"mousemove {from} sleep 0.3 mousedown 1 sleep {delay / 1000f} mousemove {to} sleep {delay / 1000f} mouseup 1"));
+            sample.WaitUntil(() => sample.CountInLog($"pad released at {to}") > releases, "release");
+            var gesture = sample.LogLines.Where(line => line.Contains(" pad ")).TakeLast(3).Select(line => line.Split(" pad ")[1]);
+            Assert.Equal([$"pressed at {from}", $"dragged to {to}", $"released at {to}"], gesture);
+        }
+    }
+
+    private static WindowedProcess Open()
+    {
+        var sample = new WindowedProcess(typeof(SampleProgram), arguments: [SampleProgram.SlowFrames]);
+        sample.WaitUntil(() => sample.CountColours() > 20, "picture");
+        sample.Do("search --name Salient windowmove --sync 0 0 windowfocus");
+        sample.Do($"mousemove {sample.WaitForLog("open at ")} click 1 sleep 0.3");
+        return sample;
+    }
+
+    // Focuses a field and empties it by strokes a frame apart.
+    private static void Clear(WindowedProcess sample, string field)
+    {
+        sample.Do($"mousemove {sample.WaitForLog($"{field} at ")} click 1 sleep 0.3 key ctrl+a sleep 0.3 key BackSpace");
+        sample.WaitUntil(() => Text(sample, field) is null or "", $"{field} emptied");
+    }
+
+    // Waits for the fields to read as expected, null for a field never changed, and for the frames to settle.
+    private static void Expect(WindowedProcess sample, params (string Field, string? Text)[] fields)
+    {
+        sample.WaitUntil(() => fields.All(field => Text(sample, field.Field) == field.Text), string.Join(", ", fields));
+        sample.Do("sleep 0.3");
+        Assert.All(fields, field => Assert.Equal(field.Text, Text(sample, field.Field)));
+    }
+
+    private static string? Text(WindowedProcess sample, string field) => LastLine(sample, $"{field} changed to ");
+
+    private static string? LastLine(WindowedProcess sample, string text) =>
+        sample.LogLines.LastOrDefault(line => line.Contains(text))?.Split(text)[1];
+}
