@@ -59,11 +59,15 @@ public class EntranceLoadTests : ServerTest
     {
         var owner = await PlayerAsync("Owen");
 
-        // Two guesses come from the owner's own address too, when the strangers' queue is half full, and wait in it a while.
+        // Two guesses come from the owner's own address too, when the strangers' queue is half full, and wait in it a while. All the
+        // connections are made first, so that the guesses go out together and the owner's login comes while those wait.
         var strangers = Enumerable.Range(0, 300).Select(i => IPAddress.Parse($"127.0.{2 + (i / 250)}.{1 + (i % 250)}")).ToList();
-        var burst = strangers.Take(25).SelectMany(address => SendGuesses(address, 2)).ToList();
-        var atHome = SendGuesses(IPAddress.Loopback, 2);
-        burst.AddRange(strangers.Skip(25).SelectMany(address => SendGuesses(address, 2)));
+        var early = strangers.Take(25).SelectMany(address => Guessers(address, 2)).ToList();
+        var home = Guessers(IPAddress.Loopback, 2);
+        var late = strangers.Skip(25).SelectMany(address => Guessers(address, 2)).ToList();
+        var burst = SendGuesses(early);
+        var atHome = SendGuesses(home);
+        burst.AddRange(SendGuesses(late));
         await Task.Delay(50);
         var ownerReplies = await owner.LogInAsync();
         var ownerAnswered = Stopwatch.GetTimestamp();
@@ -99,14 +103,13 @@ public class EntranceLoadTests : ServerTest
     private static TimeSpan Min(TimeSpan first, TimeSpan second) => first < second ? first : second;
 
     /// <summary>Wrong passwords at made-up names, each on a connection of its own, all sent before the first is answered.</summary>
-    private List<Task<(string Text, long Answered)>> SendGuesses(IPAddress from, int count)
-    {
-        var guessers = Enumerable.Range(0, count).Select(_ => Connect(from: from)).ToList();
-        for (var guess = 0; guess < count; guess++)
-        {
-            guessers[guess].Send(new(AccountCommand.Login, 0, $"v,guess{++guessesSent},wrong999"));
-        }
+    private List<Task<(string Text, long Answered)>> SendGuesses(IPAddress from, int count) => SendGuesses(Guessers(from, count));
 
+    private List<TestClient> Guessers(IPAddress from, int count) => [.. Enumerable.Range(0, count).Select(_ => Connect(from: from))];
+
+    private List<Task<(string Text, long Answered)>> SendGuesses(List<TestClient> guessers)
+    {
+        guessers.ForEach(guesser => guesser.Send(new(AccountCommand.Login, 0, $"v,guess{++guessesSent},wrong999")));
         return guessers.Select(async guesser => ((await guesser.ExpectAsync(new(AccountCommand.Login))).ProtD, Stopwatch.GetTimestamp())).ToList();
     }
 
