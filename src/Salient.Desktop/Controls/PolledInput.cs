@@ -39,7 +39,7 @@ internal sealed class PolledInput
             Input.FeedText(char.ConvertFromUtf32(character));
         }
 
-        Input.FeedPointer(IMouse.FromTopLeft(Raylib.GetMousePosition()));
+        Input.FeedPointer(InputPump.FromTopLeft(Raylib.GetMousePosition()));
         mouse.Pump();
 
         // Releases come last, so that Ctrl still counts for a click in the frame in which it was let go.

@@ -110,7 +110,7 @@ internal sealed unsafe partial class X11Input
 
         // What no key press explains, such as the words of an input method.
         FeedTyped(typedCount);
-        Input.FeedPointer(IMouse.FromTopLeft(Raylib.GetMousePosition()));
+        Input.FeedPointer(InputPump.FromTopLeft(Raylib.GetMousePosition()));
     }
 
     // The newest events heard that still wait in Xlib's queue, which the library empties from the front.
@@ -211,7 +211,7 @@ internal sealed unsafe partial class X11Input
         }
         else if (button is >= XButton.Left and <= XButton.Right)
         {
-            Input.FeedPointer(IMouse.FromTopLeft(new Vector2(heard.X, heard.Y)));
+            Input.FeedPointer(InputPump.FromTopLeft(new Vector2(heard.X, heard.Y)));
             Input.FeedKey(ToKey(button), down);
         }
     }
