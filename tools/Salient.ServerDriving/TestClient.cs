@@ -108,4 +108,9 @@ public static class Replies
     public static string Text(this List<NetModel> replies, NetModel pattern) => replies.Last(reply => reply.IsLike(pattern)).ProtD;
 
     public static string Tip(this List<NetModel> replies) => replies.Text(new(SystemCommand.Tip));
+
+    /// <summary>What an assertion shows of the replies: a tip as its text, and another message with the start of its payload.</summary>
+    public static string[] Readable(this IEnumerable<NetModel> replies) => [.. replies.Select(reply => reply.IsLike(new(SystemCommand.Tip))
+        ? reply.ProtD
+        : $"{reply.Category} {reply.ProtB} {reply.ProtC}: {(reply.ProtD.Length > 40 ? reply.ProtD[..40] + "…" : reply.ProtD)}")];
 }

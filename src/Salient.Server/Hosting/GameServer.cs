@@ -30,7 +30,8 @@ public sealed class GameServer : BackgroundService
         var roster = new Roster();
         var desk = new AccountDesk(database, tables, roster, clock);
         housekeeping = new Housekeeping(database, desk, roster, clock);
-        router = new Router(new Entrance(database, desk, roster, lobby, settings, clock), desk, new Chat(roster, lobby), lobby);
+        var workshop = new WorkshopRequests(new DiskReserve(settings.DataDir, settings.UploadReserveMegabytes * (1L << 20)));
+        router = new Router(new Entrance(database, desk, roster, lobby, settings, clock), desk, new Chat(roster, lobby), lobby, workshop);
     }
 
     public IPEndPoint EndPoint => (IPEndPoint)listener.LocalEndpoint;

@@ -19,7 +19,8 @@ public static class ServerCommandLine
 
         Options: --listen HOST:PORT (127.0.0.1:9900), --data-dir DIR, --content-dir DIR, --cipher-key KEY,
                  --hash-rounds N, --idle-seconds N, --login-failures-per-name N, --login-failures-per-address N,
-                 --login-wait-seconds N, --longest-login-wait-seconds N, --registrations-per-hour N
+                 --login-wait-seconds N, --longest-login-wait-seconds N, --registrations-per-hour N,
+                 --upload-reserve-megabytes N
         """;
 
     public static (ServerSettings Settings, string[] Command) Parse(IEnumerable<string> arguments)
@@ -62,6 +63,7 @@ public static class ServerCommandLine
             [
                 settings.HashRounds, settings.IdleSeconds, settings.LoginFailuresPerName, settings.LoginFailuresPerAddress,
                 settings.LoginWaitSeconds, settings.LongestLoginWaitSeconds, settings.RegistrationsPerHour,
+                settings.UploadReserveMegabytes,
             ];
             if (!numbers.All(number => number > 0))
             {

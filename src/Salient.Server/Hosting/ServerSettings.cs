@@ -43,6 +43,12 @@ public sealed record ServerSettings
     /// <summary>Accounts that one address may make in an hour.</summary>
     public int RegistrationsPerHour { get; init; } = 5;
 
+    /// <summary>
+    /// The free space on the data folder's disk below which no map is uploaded, so that accounts, mail and the database's own
+    /// bookkeeping still find room when the shared maps have taken the rest.
+    /// </summary>
+    public int UploadReserveMegabytes { get; init; } = 512;
+
     public IPEndPoint GetEndPoint()
     {
         if (!Uri.TryCreate($"tcp://{Listen}", UriKind.Absolute, out var address) || address.Host.Length == 0)

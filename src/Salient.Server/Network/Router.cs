@@ -1,7 +1,7 @@
 namespace Salient.Server.Network;
 
 /// <summary>Decides who answers a request. Battle and room messages never touch the database.</summary>
-public sealed class Router(Entrance entrance, AccountDesk desk, Chat chat, Lobby lobby)
+public sealed class Router(Entrance entrance, AccountDesk desk, Chat chat, Lobby lobby, WorkshopRequests workshop)
 {
     public static readonly NetModel KeepAlive = new(NetProtBSystemType.Oline, 0, "0");
 
@@ -44,7 +44,7 @@ public sealed class Router(Entrance entrance, AccountDesk desk, Chat chat, Lobby
                 await desk.ServeAsync(session, visit => AccountRequests.Answer(visit, request));
                 break;
             case (NetProtAType.WorkShop, _):
-                await desk.ServeAsync(session, visit => WorkshopRequests.Answer(visit, request));
+                await desk.ServeAsync(session, visit => workshop.Answer(visit, request));
                 break;
         }
     }

@@ -26,6 +26,9 @@ public readonly struct MapTable(Transaction work)
         $"SELECT id FROM maps WHERE local_id = {map.LocalId} AND author_uid <> {map.AuthorUid} AND state <> {MapState.Announced}",
         row => row.Int("id")).Count > 0;
 
+    public int CountAwaitingReview(string authorUid) => work.Query(
+        $"SELECT COUNT(*) AS count FROM maps WHERE author_uid = {authorUid} AND state = {MapState.Submitted}", row => row.Int("count"))[0];
+
     /// <summary>Reserves an id for a map whose file is still to come, in place of any that its author left unfinished.</summary>
     public int Announce(SharedMap map)
     {

@@ -22,6 +22,10 @@ public sealed class Transaction
 
     public EventTable Events => new(this);
 
+    /// <summary>The size of the pages that the database file holds for nothing at the moment.</summary>
+    public long UnusedBytes =>
+        Query($"PRAGMA freelist_count", row => row.GetInt64(0))[0] * Query($"PRAGMA page_size", row => row.GetInt64(0))[0];
+
     /// <summary>For replies: what a client is told has reached the disk.</summary>
     public void AfterCommit(Action action) => afterCommit.Add(action);
 

@@ -1,8 +1,12 @@
 namespace Salient.Server.Workshop;
 
 /// <summary>Sharing maps: an author announces and uploads, the staff approves, players download and rate.</summary>
-public static class WorkshopRequests
+/// <param name="reserve">The free space that uploads may not take.</param>
+public sealed class WorkshopRequests(DiskReserve reserve)
 {
+    /// <summary>Maps of one author that may wait for review at a time, so that no author fills the disk with them.</summary>
+    public const int MostAwaitingReview = 5;
+
     private const int PageSize = 8;
     private const int UploadFee = 300;
     private const int VoteFee = 60;
@@ -13,8 +17,9 @@ public static class WorkshopRequests
     private const string StaffOnly = "只有审核员可以审核地图！";
     private const string NotYourMap = "你不能上传其他人的作品！";
     private const string UnreadableMap = "地图文件无效，上传失败！";
+    private const string DiskFull = "服务器存储空间不足，暂时无法上传地图，请稍后再试！";
 
-    public static void Answer(Visit visit, NetModel request) => visit.Reply((NetProtBWorkShopType)request.ProtB switch
+    public void Answer(Visit visit, NetModel request) => visit.Reply((NetProtBWorkShopType)request.ProtB switch
     {
         NetProtBWorkShopType.List => List(visit, forAudit: request.ProtC == 0, request.ProtD),
         NetProtBWorkShopType.UpLoadInfo => Announce(visit, request.ProtD),
@@ -42,8 +47,8 @@ public static class WorkshopRequests
         return [new(NetProtBWorkShopType.List, 1, string.Concat(maps.Select(map => map.ToRow() + ";")))];
     }
 
-    // The reply makes the client send the file.
-    private static NetModel[] Announce(Visit visit, string record)
+    // The reply makes the client send the file. Refused here, a map is not sent at all.
+    private NetModel[] Announce(Visit visit, string record)
     {
         if (SharedMap.FromUploadRecord(record) is not { } map)
         {
@@ -53,6 +58,11 @@ public static class WorkshopRequests
         if (map.AuthorUid != visit.Player.Uid || visit.Work.Maps.IsLocalIdTaken(map))
         {
             return [Tip(NotYourMap)];
+        }
+
+        if (RefusalOfUpload(visit) is { } refusal)
+        {
+            return [refusal];
         }
 
         if (visit.Player.Account[Currency.Diamonds] < UploadFee)
@@ -66,7 +76,8 @@ public static class WorkshopRequests
     }
 
     // The fee is taken with the file, so an upload that breaks off costs nothing. An UpLoad reply here would start it all over.
-    private static NetModel[] Upload(Visit visit, int id, string file)
+    // The disk may have filled while the file came.
+    private NetModel[] Upload(Visit visit, int id, string file)
     {
         visit.Session.Connection.PayloadLimit = Connection.PlayerPayloadLimit;
         if (visit.Work.Maps.Find(id) is not { State: MapState.Announced } map || SharedMapText.ReadHeader(file) is not { } header
@@ -80,6 +91,11 @@ public static class WorkshopRequests
             return [Tip(NotYourMap)];
         }
 
+        if (RefusalOfUpload(visit) is { } refusal)
+        {
+            return [refusal];
+        }
+
         if (!visit.Player.Account.TryPay(Currency.Diamonds, UploadFee))
         {
             return [Tip(LacksDiamonds)];
@@ -88,6 +104,11 @@ public static class WorkshopRequests
         visit.Work.Maps.Submit(map, file);
         return [Tip("地图上传成功，请等待审核！"), visit.Rules.AccountInfo];
     }
+
+    private NetModel? RefusalOfUpload(Visit visit) =>
+        visit.Work.Maps.CountAwaitingReview(visit.Player.Uid) >= MostAwaitingReview
+            ? Tip($"你已有{MostAwaitingReview}张地图正在等待审核，请等审核结束后再上传！")
+            : reserve.IsReached(visit.Work) ? Tip(DiskFull) : null;
 
     private static NetModel[] Download(Visit visit, SharedMap? map, bool afterVideo)
     {

@@ -67,6 +67,33 @@ public class WorkshopTests : ServerTest
     }
 
     [Fact]
+    public async Task An_author_has_five_maps_awaiting_review_at_most_and_each_verdict_frees_a_place()
+    {
+        var author = await PlayerAsync("Author", Rich);
+        var staff = await PlayerAsync("Staff", account => account.User.Adm = 99);
+        for (var map = 1; map <= 5; map++)
+        {
+            Assert.Contains(Uploaded, await UploadAsync(author, $"Map{map}"));
+        }
+
+        // Refused before the file is asked for, so that it is neither sent nor stored, and free of charge.
+        Assert.Equal([FiveAwaitingReview], (await author.AskAsync(Announcement("Map6", author.Uid))).Readable());
+        await staff.AskAsync(new NetModel(WorkshopCommand.Audit, 1, "1,"));
+        Assert.Contains(Uploaded, await UploadAsync(author, "Map6"));
+        Assert.Equal([FiveAwaitingReview], (await author.AskAsync(Announcement("Map7", author.Uid))).Readable());
+        await staff.AskAsync(new NetModel(WorkshopCommand.Audit, 0, "2,"));
+        Assert.Contains(Uploaded, await UploadAsync(author, "Map7"));
+        Assert.Equal([FiveAwaitingReview], (await author.AskAsync(Announcement("Map8", author.Uid))).Readable());
+
+        var awaiting = (await staff.AskAsync(new NetModel(WorkshopCommand.List, 0, "0;0"))).Text(PublicList);
+        Assert.Equal(
+            ["Map7", "Map6", "Map5", "Map4", "Map3"], awaiting.Split(';', StringSplitOptions.RemoveEmptyEntries).Select(row => row.Split(',')[1]));
+        Assert.Equal(5000 - (7 * 300), await author.BalanceAsync(Currency.Diamonds));
+        author.Send(new(WorkshopCommand.UpLoad, 8, MapFile("Map8", author.Uid, padding: 100_000)));
+        Assert.Null(await author.NextAsync());
+    }
+
+    [Fact]
     public async Task Pages_hold_eight_maps_in_the_chosen_order()
     {
         var author = await PlayerAsync("Author", Rich);
@@ -87,10 +114,26 @@ public class WorkshopTests : ServerTest
         }
     }
 
+    private const string Uploaded = "地图上传成功，请等待审核！";
+    private const string FiveAwaitingReview = "你已有5张地图正在等待审核，请等审核结束后再上传！";
+
     private static void Rich(StoredAccount account) => account.Account.Add(Currency.Diamonds, 5000);
 
     private static NetModel Announcement(string id, string authorUid, int price = 120) =>
         new(WorkshopCommand.UpLoadInfo, 0, $",{id},山谷,Anyone,{authorUid}, ,1,2,100x100,0.1,{price},,,,,说明,0");
+
+    /// <summary>Announces a map and, if the server asks for it, sends its file.</summary>
+    private static async Task<string[]> UploadAsync(TestClient author, string id)
+    {
+        var announced = await author.AskAsync(Announcement(id, author.Uid));
+        if (!announced.Any(reply => reply.IsLike(new(WorkshopCommand.UpLoad))))
+        {
+            return announced.Readable();
+        }
+
+        var serverId = int.Parse(announced.Text(new(WorkshopCommand.UpLoad)).Split(',')[0]);
+        return (await author.AskAsync(new NetModel(WorkshopCommand.UpLoad, serverId, MapFile(id, author.Uid)))).Readable();
+    }
 
     private static string MapFile(string id, string authorUid, int padding = 0) =>
         $$"""{"Base":"{{id}},山谷,说明,1,Author,{{authorUid}},","Cretae":"{{new string('x', padding)}}"}""";

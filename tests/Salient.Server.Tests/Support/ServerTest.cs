@@ -91,7 +91,7 @@ public abstract class ServerTest : IAsyncLifetime, ILogger<GameServer>
         await client.RegisterAsync();
         if (prepare is not null)
         {
-            using var database = new Database(Folder);
+            using var database = new Database(Settings.DataDir);
             await database.RunAsync(work => prepare(work.Accounts.Find(client.Uid)!));
         }
 
@@ -102,7 +102,7 @@ public abstract class ServerTest : IAsyncLifetime, ILogger<GameServer>
     /// <summary>Runs a command as the operator's shell does, over a database connection of its own.</summary>
     protected async Task<string> OperateAsync(params string[] command)
     {
-        using var database = new Database(Folder);
+        using var database = new Database(Settings.DataDir);
         return await OperatorCommands.RunAsync(database, command, Clock.GetLocalNow());
     }
 
