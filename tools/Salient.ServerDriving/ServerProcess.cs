@@ -7,17 +7,27 @@ namespace Salient.ServerDriving;
 /// <summary>The real server executable on a free loopback port, with a data folder of its own.</summary>
 public sealed class ServerProcess : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
-
     private readonly string folder = Directory.CreateTempSubdirectory("salient-server-").FullName;
     private readonly int? openFiles;
+    private readonly TimeSpan patience;
     private Process? process;
 
+    /// <summary>Starts the server. If it does not start, it is ended and its folder removed, and the exception tells why.</summary>
     /// <param name="openFiles">A lower limit of open files and sockets than this process has, where there is `prlimit` (Linux).</param>
-    public ServerProcess(int? openFiles = null)
+    /// <param name="patience">How long the server may take to say that it listens; a minute unless told otherwise.</param>
+    public ServerProcess(int? openFiles = null, TimeSpan? patience = null)
     {
         this.openFiles = openFiles;
-        Start();
+        this.patience = patience ?? TimeSpan.FromSeconds(60);
+        try
+        {
+            Start();
+        }
+        catch
+        {
+            Directory.Delete(folder, recursive: true);
+            throw;
+        }
     }
 
     public IPEndPoint EndPoint { get; private set; } = new(IPAddress.Loopback, 0);
@@ -29,16 +39,24 @@ public sealed class ServerProcess : IDisposable
     private static string Executable => Path.GetFullPath(
         $"../../Salient.Server/{new DirectoryInfo(AppContext.BaseDirectory).Name}/Salient.Server.dll", AppContext.BaseDirectory);
 
-    /// <summary>Starts the server, after a <see cref="Kill"/> on the same port and data.</summary>
+    /// <summary>Starts the server, after a <see cref="Kill"/> on the same port and data; one that does not start is ended.</summary>
     /// <remarks>All its clients register and log in from one address, hundreds of them at once under load.</remarks>
     public void Start()
     {
         process = Run(
             "--listen", $"{EndPoint}", "--hash-rounds", "10", "--registrations-per-hour", "1000000", "--login-failures-per-address", "1000000");
-        var greeting = ReadLine();
-        EndPoint = IPEndPoint.Parse(Regex.Match(greeting, @"Listening on ([\d.:]+)").Groups[1].Value);
-        var room = Regex.Match(ReadLine(), @"Room for (\d+) connections, (\d+) from one address").Groups;
-        Room = (int.Parse(room[1].Value), int.Parse(room[2].Value));
+        try
+        {
+            EndPoint = IPEndPoint.Parse(Expect(@"Listening on ([\d.:]+)", "where it listens")[1].Value);
+            var room = Expect(@"Room for (\d+) connections, (\d+) from one address", "how many connections it keeps");
+            Room = (int.Parse(room[1].Value), int.Parse(room[2].Value));
+        }
+        catch
+        {
+            Kill();
+            throw;
+        }
+
         _ = process.StandardOutput.BaseStream.CopyToAsync(Stream.Null);
     }
 
@@ -66,7 +84,28 @@ public sealed class ServerProcess : IDisposable
         Directory.Delete(folder, recursive: true);
     }
 
-    private string ReadLine() => process!.StandardOutput.ReadLineAsync().WaitAsync(Patience).GetAwaiter().GetResult() ?? "";
+    // The next line that the server prints as it starts, which has to match the pattern.
+    private GroupCollection Expect(string pattern, string what)
+    {
+        string? line;
+        try
+        {
+            line = process!.StandardOutput.ReadLineAsync().WaitAsync(patience).GetAwaiter().GetResult();
+        }
+        catch (TimeoutException)
+        {
+            throw new TimeoutException($"The server did not say {what} within {patience.TotalSeconds} s of its start.");
+        }
+
+        if (line is null)
+        {
+            var ending = process.WaitForExit(patience) ? $"ended with code {process.ExitCode}" : "closed its output";
+            throw new InvalidOperationException($"The server {ending} before it said {what}.");
+        }
+
+        var match = Regex.Match(line, pattern);
+        return match.Success ? match.Groups : throw new InvalidOperationException($"The server said \"{line}\" where it should say {what}.");
+    }
 
     private Process Run(params string[] arguments)
     {
