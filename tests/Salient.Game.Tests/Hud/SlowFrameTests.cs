@@ -7,6 +7,8 @@ public class SlowFrameTests
 {
     private const string Rifleman = "ID1001";
     private const float FrameSeconds = 0.26f;
+    private const string Left = "the rifleman on the left";
+    private const string Right = "the rifleman on the right";
 
     [Fact]
     public void Clicks_double_clicks_and_boxes_are_told_apart()
@@ -16,13 +18,13 @@ public class SlowFrameTests
         var onFirst = game.Wait(0.5f).OnScreen(first.TargetPoint);
 
         Gesture(onFirst, onFirst);
-        Assert.Equal([first], PlayerControl.ControlUnitList);
+        Assert.Equal([Left], Selection(first, second));
 
         Gesture(onFirst, onFirst);
-        Assert.Equal([first, second], PlayerControl.ControlUnitList);
+        Assert.Equal([Left, Right], Selection(first, second));
 
         Gesture(game.OnScreen(Field + new Vector3(1, 0, -2)), game.OnScreen(Field + new Vector3(6, 0, 3)));
-        Assert.Equal([second], PlayerControl.ControlUnitList);
+        Assert.Equal([Right], Selection(first, second));
     }
 
     [Fact]
@@ -63,11 +65,15 @@ public class SlowFrameTests
         game.Wait(0.5f).Click(first.TargetPoint);
 
         InOneFrame(game.OnScreen(Field + new Vector3(1, 0, -2)), game.OnScreen(Field + new Vector3(6, 0, 3)));
-        Assert.Equal([second], PlayerControl.ControlUnitList);
+        Assert.Equal([Right], Selection(first, second));
 
         InOneFrame(game.OnScreen(Field + new Vector3(-9, 0, 10)), game.OnScreen(Field + new Vector3(-7, 0, 12)));
-        Assert.Empty(PlayerControl.ControlUnitList);
+        Assert.Empty(Selection(first, second));
     }
+
+    // The selected units, told apart by where they stand.
+    private static string[] Selection(EntityBase left, EntityBase right) =>
+        [.. PlayerControl.ControlUnitList.Select(unit => unit == left ? Left : unit == right ? Right : $"another unit, {unit.ID}")];
 
     // A release after a move waits for the frame after it, which shows the pointer held at the end of the way.
     private static void Gesture(Vector2 from, Vector2 to, Key button = Key.MouseLeft)

@@ -56,7 +56,10 @@ public class LoginThrottleTests
         }
 
         Assert.InRange(throttle.Entries, 1, 4 * 100);
-        Assert.True(throttle.Admit("Victim", IPAddress.Parse("10.0.0.3")).Wait > TimeSpan.Zero);
+        var stranger = throttle.Admit("Victim", IPAddress.Parse("10.0.0.3"));
+        Assert.True(
+            stranger.Wait > TimeSpan.Zero,
+            $"The made-up names pushed Victim's wait out of the full tables: a stranger's try was let in at once ({stranger}).");
         Assert.Equal(new LoginThrottle.Admission(TimeSpan.Zero, IsKnown: true), throttle.Admit("Victim", owner));
     }
 
