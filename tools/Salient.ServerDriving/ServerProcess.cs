@@ -11,6 +11,7 @@ public sealed class ServerProcess : IDisposable
     private readonly int? openFiles;
     private readonly TimeSpan patience;
     private Process? process;
+    private TaskCompletionSource<(int, int)> room = new();
 
     /// <summary>Starts the server. If it does not start, it is ended and its folder removed, and the exception tells why.</summary>
     /// <param name="openFiles">A lower limit of open files and sockets than this process has, where there is `prlimit` (Linux).</param>
@@ -33,7 +34,24 @@ public sealed class ServerProcess : IDisposable
     public IPEndPoint EndPoint { get; private set; } = new(IPAddress.Loopback, 0);
 
     /// <summary>How many connections the server said it keeps open at most, in all and from one address.</summary>
-    public (int Connections, int FromOneAddress) Room { get; private set; }
+    /// <remarks>Waited for only when asked, so that a server that never says it can still be tried.</remarks>
+    public (int Connections, int FromOneAddress) Room
+    {
+        get
+        {
+            try
+            {
+                return room.Task.WaitAsync(patience).GetAwaiter().GetResult();
+            }
+            catch (TimeoutException)
+            {
+                throw new TimeoutException($"The server has not said how many connections it keeps within {patience.TotalSeconds} s.");
+            }
+        }
+    }
+
+    /// <summary>The exit code of a server that has ended by itself; null while it runs, or once it is killed.</summary>
+    public int? ExitCode => process is { HasExited: true } ? process.ExitCode : null;
 
     // Every project builds into artifacts/bin/<project>/<configuration>.
     private static string Executable => Path.GetFullPath(
@@ -48,8 +66,6 @@ public sealed class ServerProcess : IDisposable
         try
         {
             EndPoint = IPEndPoint.Parse(Expect(@"Listening on ([\d.:]+)", "where it listens")[1].Value);
-            var room = Expect(@"Room for (\d+) connections, (\d+) from one address", "how many connections it keeps");
-            Room = (int.Parse(room[1].Value), int.Parse(room[2].Value));
         }
         catch
         {
@@ -57,7 +73,8 @@ public sealed class ServerProcess : IDisposable
             throw;
         }
 
-        _ = process.StandardOutput.BaseStream.CopyToAsync(Stream.Null);
+        room = new(TaskCreationOptions.RunContinuationsAsynchronously);
+        _ = ReadOnAsync(process.StandardOutput, room);
     }
 
     /// <summary>SIGKILL, where there are signals.</summary>
@@ -105,6 +122,27 @@ public sealed class ServerProcess : IDisposable
 
         var match = Regex.Match(line, pattern);
         return match.Success ? match.Groups : throw new InvalidOperationException($"The server said \"{line}\" where it should say {what}.");
+    }
+
+    // Reads what the server prints, which it would otherwise wait to print, and picks out its room.
+    private static async Task ReadOnAsync(StreamReader output, TaskCompletionSource<(int, int)> room)
+    {
+        try
+        {
+            while (await output.ReadLineAsync() is { } line)
+            {
+                if (Regex.Match(line, @"Room for (\d+) connections, (\d+) from one address") is { Success: true } said)
+                {
+                    room.TrySetResult((int.Parse(said.Groups[1].Value), int.Parse(said.Groups[2].Value)));
+                }
+            }
+        }
+        catch (ObjectDisposedException)
+        {
+            // Killed and let go.
+        }
+
+        room.TrySetException(new InvalidOperationException("The server ended without saying how many connections it keeps."));
     }
 
     private Process Run(params string[] arguments)

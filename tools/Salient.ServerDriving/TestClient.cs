@@ -68,7 +68,7 @@ public sealed class TestClient : IDisposable
             }
         }
 
-        throw new IOException($"{Name} lost the connection while waiting for {pattern}.");
+        throw new IOException($"{Name} lost the connection while waiting for {pattern.Command()}.");
     }
 
     /// <summary>Sends the requests and returns everything that has come by the time they are answered.</summary>
@@ -112,5 +112,16 @@ public static class Replies
     /// <summary>What an assertion shows of the replies: a tip as its text, and another message with the start of its payload.</summary>
     public static string[] Readable(this IEnumerable<NetModel> replies) => [.. replies.Select(reply => reply.IsLike(new(SystemCommand.Tip))
         ? reply.ProtD
-        : $"{reply.Category} {reply.ProtB} {reply.ProtC}: {(reply.ProtD.Length > 40 ? reply.ProtD[..40] + "…" : reply.ProtD)}")];
+        : $"{reply.Command()} {reply.ProtC}: {(reply.ProtD.Length > 40 ? reply.ProtD[..40] + "…" : reply.ProtD)}")];
+
+    /// <summary>The message's category and command by name, such as "Account Sign"; a battle message's key frame as a number.</summary>
+    public static string Command(this NetModel message) => $"{message.Category} " + message.Category switch
+    {
+        NetProtAType.System => $"{(NetProtBSystemType)message.ProtB}",
+        NetProtAType.Account => $"{(NetProtBAccountType)message.ProtB}",
+        NetProtAType.WorkShop => $"{(NetProtBWorkShopType)message.ProtB}",
+        NetProtAType.Active => $"{(NetProtBActiveType)message.ProtB}",
+        NetProtAType.Room => $"{(NetProtBRoomType)message.ProtB}",
+        _ => $"{message.ProtB}",
+    };
 }

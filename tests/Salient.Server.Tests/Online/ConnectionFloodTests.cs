@@ -48,7 +48,7 @@ public class ConnectionFloodTests
             var keepingAlive = KeepAliveAsync(waiting, stopWaiting.Token);
 
             var floodAddresses = addresses == 1 ? [CrowdAddress] : Enumerable.Range(0, addresses).Select(FloodAddress).ToList();
-            sockets = await FloodAsync(server.EndPoint, floodAddresses, keepsAlive);
+            sockets = await FloodAsync(server, floodAddresses, keepsAlive);
             using var stopFlooding = new CancellationTokenSource();
             var flooding = keepsAlive ? KeepAliveAsync(sockets, stopFlooding.Token) : Task.CompletedTask;
 
@@ -87,14 +87,21 @@ public class ConnectionFloodTests
 
     private static async Task<TestClient> PlayerAsync(ServerProcess server, string name, IPAddress from)
     {
-        var player = new TestClient(server.EndPoint, name, from);
-        Assert.Equal(1, (await player.RegisterAsync()).ProtC);
-        Assert.Equal(1, (await player.LogInAsync()).Single(reply => reply.IsLike(new(AccountCommand.Login))).ProtC);
-        return player;
+        try
+        {
+            var player = new TestClient(server.EndPoint, name, from);
+            Assert.Equal(1, (await player.RegisterAsync()).ProtC);
+            Assert.Equal(1, (await player.LogInAsync()).Single(reply => reply.IsLike(new(AccountCommand.Login))).ProtC);
+            return player;
+        }
+        catch (Exception error) when (error is IOException or SocketException or OperationCanceledException)
+        {
+            throw new InvalidOperationException($"{name} could not register and log in from {from}, and {Fate(server)}: {error.Message}");
+        }
     }
 
     /// <summary>The connections, spread evenly over the addresses; each sends a keep-alive at once if it keeps alive.</summary>
-    private static async Task<List<Socket>> FloodAsync(IPEndPoint server, List<IPAddress> addresses, bool keepsAlive)
+    private static async Task<List<Socket>> FloodAsync(ServerProcess server, List<IPAddress> addresses, bool keepsAlive)
     {
         var sockets = new List<Socket>();
         for (var number = 0; number < FloodSize; number++)
@@ -102,7 +109,15 @@ public class ConnectionFloodTests
             var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
             sockets.Add(socket);
             socket.Bind(new IPEndPoint(addresses[number % addresses.Count], 0));
-            await socket.ConnectAsync(server).WaitAsync(TimeSpan.FromSeconds(10));
+            try
+            {
+                await socket.ConnectAsync(server.EndPoint).WaitAsync(TimeSpan.FromSeconds(10));
+            }
+            catch (Exception error) when (error is SocketException or TimeoutException)
+            {
+                throw new InvalidOperationException($"Connection {number + 1} of the flood failed, and {Fate(server)}: {error.Message}");
+            }
+
             if (keepsAlive)
             {
                 Send(socket, KeepAlive);
@@ -111,6 +126,10 @@ public class ConnectionFloodTests
 
         return sockets;
     }
+
+    // A server that goes down under the flood may take a moment to end.
+    private static string Fate(ServerProcess server) =>
+        SpinWait.SpinUntil(() => server.ExitCode is not null, TimeSpan.FromSeconds(2)) ? $"the server has ended with code {server.ExitCode}" : "the server runs";
 
     private static async Task KeepAliveAsync(TestClient client, CancellationToken stop)
     {

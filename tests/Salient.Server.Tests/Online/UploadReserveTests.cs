@@ -23,7 +23,7 @@ public sealed class UploadReserveTests : ServerTest, IDisposable
         var filler = Path.Combine(disk, "filler");
 
         // The disk fills while the file comes.
-        Assert.Equal(["WorkShop 1 1: 1,Map1"], (await author.AskAsync(Announcement("Map1"))).Readable());
+        Assert.Equal(["WorkShop UpLoad 1: 1,Map1"], (await author.AskAsync(Announcement("Map1"))).Readable());
         FillLeaving(filler, ReserveMegabytes - 4);
         Assert.Equal([DiskFull], (await author.AskAsync(new NetModel(WorkshopCommand.UpLoad, 1, MapFile("Map1")))).Readable());
         Assert.Equal([DiskFull], (await author.AskAsync(Announcement("Map1"))).Readable());
