@@ -25,9 +25,6 @@ internal sealed unsafe partial class X11Input
     // The window library keeps this many typed characters a frame and drops the rest.
     private const int LibraryCharacters = 16;
 
-    // In milliseconds: a release and a press of one key closer than this are the keyboard's repeat, where the server sends both.
-    private const uint RepeatGap = 20;
-
     private const int QueuedAlready = 0;
 
     private static readonly Queue<Heard> Events = [];
@@ -37,6 +34,9 @@ internal sealed unsafe partial class X11Input
     private readonly nint display;
     private readonly Key?[] keys = new Key?[Keycodes];
     private readonly bool[] held = new bool[Keycodes];
+
+    // Whether the server leaves out the releases of its own repeat, which it then sends as presses alone.
+    private readonly bool isRepeatDetectable;
 
     // The characters that the window library typed in its last poll, and how many of them have gone in.
     private readonly int[] typed = new int[LibraryCharacters];
@@ -50,6 +50,9 @@ internal sealed unsafe partial class X11Input
         {
             keys[keycode] = X11Keys.KeyOf(KeycodeToKeysym(display, (byte)keycode, group: 0, level: 0));
         }
+
+        int supported;
+        isRepeatDetectable = SetDetectableAutoRepeat(display, detectable: 1, &supported) != 0 && supported != 0;
     }
 
     private enum XButton : uint
@@ -177,8 +180,10 @@ internal sealed unsafe partial class X11Input
         return X11Keys.CharacterOf(keysym);
     }
 
-    private bool IsRepeat(Heard release) => Events.TryPeek(out var next) && next.Type == KeyPress && next.Code == release.Code
-        && next.Time - release.Time < RepeatGap;
+    // Where the server cannot leave them out, the release and the press of its own repeat bear the same time. A key struck twice
+    // never does, however quickly, unless both strokes reach the server within one millisecond.
+    private bool IsRepeat(Heard release) => !isRepeatDetectable && Events.TryPeek(out var next) && next.Type == KeyPress
+        && next.Code == release.Code && next.Time == release.Time;
 
     private void Release(uint keycode)
     {
@@ -265,6 +270,9 @@ internal sealed unsafe partial class X11Input
 
     [LibraryImport("libX11.so.6", EntryPoint = "XkbKeycodeToKeysym")]
     private static partial nuint KeycodeToKeysym(nint display, byte keycode, int group, int level);
+
+    [LibraryImport("libX11.so.6", EntryPoint = "XkbSetDetectableAutoRepeat")]
+    private static partial int SetDetectableAutoRepeat(nint display, int detectable, int* supported);
 
     [LibraryImport("libX11.so.6", EntryPoint = "XLookupString")]
     private static partial int LookupString(XEvent* key, byte* text, int room, nuint* keysym, void* compose);
