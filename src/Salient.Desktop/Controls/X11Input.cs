@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Text;
 using Raylib_cs;
 
 namespace Salient.Desktop.Controls;
@@ -32,7 +33,7 @@ internal sealed unsafe partial class X11Input
     private static int unpolled;
 
     private readonly nint display;
-    private readonly Key?[] keys = new Key?[Keycodes];
+    private readonly Key?[] keys;
     private readonly bool[] held = new bool[Keycodes];
 
     // Whether the server leaves out the releases of its own repeat, which it then sends as presses alone.
@@ -46,11 +47,7 @@ internal sealed unsafe partial class X11Input
     private X11Input(nint display)
     {
         this.display = display;
-        for (var keycode = FirstKeycode; keycode < Keycodes; keycode++)
-        {
-            keys[keycode] = X11Keys.KeyOf(KeycodeToKeysym(display, (byte)keycode, group: 0, level: 0));
-        }
-
+        keys = KeysOfKeycodes();
         int supported;
         isRepeatDetectable = SetDetectableAutoRepeat(display, detectable: 1, &supported) != 0 && supported != 0;
     }
@@ -185,6 +182,60 @@ internal sealed unsafe partial class X11Input
     private bool IsRepeat(Heard release) => !isRepeatDetectable && Events.TryPeek(out var next) && next.Type == KeyPress
         && next.Code == release.Code && next.Time == release.Time;
 
+    // The engine's key of each keycode, by the first symbol on it; where that names none, by its place on the keyboard, as the window
+    // library names all its keys, unless another keycode bears that key. So a layout whose digit row bears other symbols first, or
+    // whose letters are of another script, still has its digits and letters, while on one that has moved a letter, only the key
+    // that bears it is that letter.
+    private Key?[] KeysOfKeycodes()
+    {
+        var named = new Key?[Keycodes];
+        for (var keycode = FirstKeycode; keycode < Keycodes; keycode++)
+        {
+            named[keycode] = X11Keys.KeyOf(KeycodeToKeysym(display, (byte)keycode, group: 0, level: 0));
+        }
+
+        var places = PlacesOfKeycodes();
+        for (var keycode = FirstKeycode; keycode < Keycodes; keycode++)
+        {
+            if (named[keycode] is null && X11Keys.KeyAt(places[keycode]) is { } key && Array.IndexOf(named, key) < 0)
+            {
+                named[keycode] = key;
+            }
+        }
+
+        return named;
+    }
+
+    // The keyboard's names of the keycodes' places, such as "AE01" for the first key of the digit row; empty where it names none.
+    private string[] PlacesOfKeycodes()
+    {
+        const uint UseCoreKeyboard = 0x100;
+        const uint KeyNamesMask = 1 << 9;
+        const int LastKeycodeOffset = 13;
+        const int NamesOffset = 48;
+        const int KeyNamesOffset = 456;
+        const int NameLength = 4;
+        var places = new string[Keycodes];
+        Array.Fill(places, "");
+        var keyboard = GetMap(display, 0, UseCoreKeyboard);
+        if (keyboard == 0)
+        {
+            return places;
+        }
+
+        var names = GetNames(display, KeyNamesMask, keyboard) == 0 ? *(nint*)(keyboard + NamesOffset) : 0;
+        var keyNames = names != 0 ? *(byte**)(names + KeyNamesOffset) : null;
+        var lastKeycode = *(byte*)(keyboard + LastKeycodeOffset);
+        for (var keycode = FirstKeycode; keyNames != null && keycode <= lastKeycode; keycode++)
+        {
+            var name = new ReadOnlySpan<byte>(keyNames + (keycode * NameLength), NameLength);
+            places[keycode] = Encoding.ASCII.GetString(name.TrimEnd((byte)0));
+        }
+
+        FreeKeyboard(keyboard, 0, freeAll: 1);
+        return places;
+    }
+
     private void Release(uint keycode)
     {
         if (held[keycode])
@@ -273,6 +324,15 @@ internal sealed unsafe partial class X11Input
 
     [LibraryImport("libX11.so.6", EntryPoint = "XkbSetDetectableAutoRepeat")]
     private static partial int SetDetectableAutoRepeat(nint display, int detectable, int* supported);
+
+    [LibraryImport("libX11.so.6", EntryPoint = "XkbGetMap")]
+    private static partial nint GetMap(nint display, uint which, uint device);
+
+    [LibraryImport("libX11.so.6", EntryPoint = "XkbGetNames")]
+    private static partial int GetNames(nint display, uint which, nint keyboard);
+
+    [LibraryImport("libX11.so.6", EntryPoint = "XkbFreeKeyboard")]
+    private static partial void FreeKeyboard(nint keyboard, uint which, int freeAll);
 
     [LibraryImport("libX11.so.6", EntryPoint = "XLookupString")]
     private static partial int LookupString(XEvent* key, byte* text, int room, nuint* keysym, void* compose);

@@ -3,10 +3,29 @@ using Salient.ServerDriving;
 namespace Salient.Desktop.Tests.RealWindow;
 
 /// <summary>
-/// A key struck twice in quick succession and a key held down, in the real window. Each is struck at once and at speeds of a hand.
+/// A key struck twice in quick succession, a key held down, and a keyboard whose keys bear other symbols than the game's, in the
+/// real window. Each is struck at once and at speeds of a hand.
 /// </summary>
 public class KeyRepeatAndLayoutInTheWindowTests
 {
+    // French symbols on the digit row, with the digits on the second level; the comma where M stands on other keyboards and the m
+    // beside the L, as on French ones; and a Cyrillic letter where W stands.
+    private const string FrenchKeysAndCyrillicW =
+        "xmodmap -e 'keycode 10 = ampersand 1' -e 'keycode 11 = eacute 2' -e 'keycode 12 = quotedbl 3'"
+        + " -e 'keycode 13 = apostrophe 4' -e 'keycode 14 = parenleft 5' -e 'keycode 15 = minus 6' -e 'keycode 16 = egrave 7'"
+        + " -e 'keycode 17 = underscore 8' -e 'keycode 18 = ccedilla 9' -e 'keycode 19 = agrave 0'"
+        + " -e 'keycode 58 = comma question' -e 'keycode 59 = semicolon period' -e 'keycode 47 = m M'"
+        + " -e 'keycode 25 = Cyrillic_tse Cyrillic_TSE'";
+
+    // The symbols struck, what they type, and the keys of the game that they are: the comma is none.
+    private const string Struck =
+        "ampersand eacute quotedbl apostrophe parenleft minus egrave underscore ccedilla agrave comma m Cyrillic_tse";
+
+    private const string Typed = "&é\"'(-è_çà,mц";
+
+    private static readonly string[] Keys =
+        ["Digit1", "Digit2", "Digit3", "Digit4", "Digit5", "Digit6", "Digit7", "Digit8", "Digit9", "Digit0", "M", "W"];
+
     private static readonly int[] Delays = [0, 12, 80];
 
     [LinuxFact]
@@ -55,9 +74,28 @@ public class KeyRepeatAndLayoutInTheWindowTests
         Assert.Equal(["key X pressed", "key X released"], KeysSince(sample, mark));
     }
 
-    private static WindowedProcess Open()
+    [LinuxFact]
+    public void Keys_are_the_game_s_by_their_symbol_or_else_by_their_place()
     {
-        var sample = new WindowedProcess(typeof(SampleProgram), arguments: [SampleProgram.SlowFrames]);
+        using var sample = Open(setUp: FrenchKeysAndCyrillicW);
+        FocusField(sample);
+        foreach (var delay in Delays)
+        {
+            var mark = sample.LogLines.Length;
+            sample.Do($"key --delay {delay} {Struck}");
+            sample.WaitUntil(() => LastLine(sample, "field changed to ")?.EndsWith(Typed, StringComparison.Ordinal) == true, Typed);
+            sample.Do("sleep 0.3");
+
+            var pressed = KeysSince(sample, mark).Where(line => line.EndsWith(" pressed", StringComparison.Ordinal))
+                .Select(line => line.Split(' ')[1]).ToArray();
+            Assert.True(
+                Keys.Order().SequenceEqual(pressed.Order()), $"At {delay} ms, \"{Struck}\" pressed [{string.Join(", ", pressed)}].");
+        }
+    }
+
+    private static WindowedProcess Open(string? setUp = null)
+    {
+        var sample = new WindowedProcess(typeof(SampleProgram), setUp: setUp, arguments: [SampleProgram.SlowFrames]);
         sample.WaitUntil(() => sample.CountColours() > 20, "picture");
         sample.Do("search --name Salient windowmove --sync 0 0 windowfocus");
         sample.Do($"mousemove {sample.WaitForLog("open at ")} click 1 sleep 0.3");
