@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Text;
 using Raylib_cs;
 
 namespace Salient.Desktop.Controls;
@@ -25,9 +26,6 @@ internal sealed unsafe partial class X11Input
     // The window library keeps this many typed characters a frame and drops the rest.
     private const int LibraryCharacters = 16;
 
-    // In milliseconds: a release and a press of one key closer than this are the keyboard's repeat, where the server sends both.
-    private const uint RepeatGap = 20;
-
     private const int QueuedAlready = 0;
 
     private static readonly Queue<Heard> Events = [];
@@ -35,8 +33,11 @@ internal sealed unsafe partial class X11Input
     private static int unpolled;
 
     private readonly nint display;
-    private readonly Key?[] keys = new Key?[Keycodes];
+    private readonly Key?[] keys;
     private readonly bool[] held = new bool[Keycodes];
+
+    // Whether the server leaves out the releases of its own repeat, which it then sends as presses alone.
+    private readonly bool isRepeatDetectable;
 
     // The characters that the window library typed in its last poll, and how many of them have gone in.
     private readonly int[] typed = new int[LibraryCharacters];
@@ -46,10 +47,9 @@ internal sealed unsafe partial class X11Input
     private X11Input(nint display)
     {
         this.display = display;
-        for (var keycode = FirstKeycode; keycode < Keycodes; keycode++)
-        {
-            keys[keycode] = X11Keys.KeyOf(KeycodeToKeysym(display, (byte)keycode, group: 0, level: 0));
-        }
+        keys = KeysOfKeycodes();
+        int supported;
+        isRepeatDetectable = SetDetectableAutoRepeat(display, detectable: 1, &supported) != 0 && supported != 0;
     }
 
     private enum XButton : uint
@@ -177,8 +177,64 @@ internal sealed unsafe partial class X11Input
         return X11Keys.CharacterOf(keysym);
     }
 
-    private bool IsRepeat(Heard release) => Events.TryPeek(out var next) && next.Type == KeyPress && next.Code == release.Code
-        && next.Time - release.Time < RepeatGap;
+    // Where the server cannot leave them out, the release and the press of its own repeat bear the same time. A key struck twice
+    // never does, however quickly, unless both strokes reach the server within one millisecond.
+    private bool IsRepeat(Heard release) => !isRepeatDetectable && Events.TryPeek(out var next) && next.Type == KeyPress
+        && next.Code == release.Code && next.Time == release.Time;
+
+    // The engine's key of each keycode, by the first symbol on it; where that names none, by its place on the keyboard, as the window
+    // library names all its keys, unless another keycode bears that key. So a layout whose digit row bears other symbols first, or
+    // whose letters are of another script, still has its digits and letters, while on one that has moved a letter, only the key
+    // that bears it is that letter.
+    private Key?[] KeysOfKeycodes()
+    {
+        var named = new Key?[Keycodes];
+        for (var keycode = FirstKeycode; keycode < Keycodes; keycode++)
+        {
+            named[keycode] = X11Keys.KeyOf(KeycodeToKeysym(display, (byte)keycode, group: 0, level: 0));
+        }
+
+        var places = PlacesOfKeycodes();
+        for (var keycode = FirstKeycode; keycode < Keycodes; keycode++)
+        {
+            if (named[keycode] is null && X11Keys.KeyAt(places[keycode]) is { } key && Array.IndexOf(named, key) < 0)
+            {
+                named[keycode] = key;
+            }
+        }
+
+        return named;
+    }
+
+    // The keyboard's names of the keycodes' places, such as "AE01" for the first key of the digit row; empty where it names none.
+    private string[] PlacesOfKeycodes()
+    {
+        const uint UseCoreKeyboard = 0x100;
+        const uint KeyNamesMask = 1 << 9;
+        const int LastKeycodeOffset = 13;
+        const int NamesOffset = 48;
+        const int KeyNamesOffset = 456;
+        const int NameLength = 4;
+        var places = new string[Keycodes];
+        Array.Fill(places, "");
+        var keyboard = GetMap(display, 0, UseCoreKeyboard);
+        if (keyboard == 0)
+        {
+            return places;
+        }
+
+        var names = GetNames(display, KeyNamesMask, keyboard) == 0 ? *(nint*)(keyboard + NamesOffset) : 0;
+        var keyNames = names != 0 ? *(byte**)(names + KeyNamesOffset) : null;
+        var lastKeycode = *(byte*)(keyboard + LastKeycodeOffset);
+        for (var keycode = FirstKeycode; keyNames != null && keycode <= lastKeycode; keycode++)
+        {
+            var name = new ReadOnlySpan<byte>(keyNames + (keycode * NameLength), NameLength);
+            places[keycode] = Encoding.ASCII.GetString(name.TrimEnd((byte)0));
+        }
+
+        FreeKeyboard(keyboard, 0, freeAll: 1);
+        return places;
+    }
 
     private void Release(uint keycode)
     {
@@ -265,6 +321,18 @@ internal sealed unsafe partial class X11Input
 
     [LibraryImport("libX11.so.6", EntryPoint = "XkbKeycodeToKeysym")]
     private static partial nuint KeycodeToKeysym(nint display, byte keycode, int group, int level);
+
+    [LibraryImport("libX11.so.6", EntryPoint = "XkbSetDetectableAutoRepeat")]
+    private static partial int SetDetectableAutoRepeat(nint display, int detectable, int* supported);
+
+    [LibraryImport("libX11.so.6", EntryPoint = "XkbGetMap")]
+    private static partial nint GetMap(nint display, uint which, uint device);
+
+    [LibraryImport("libX11.so.6", EntryPoint = "XkbGetNames")]
+    private static partial int GetNames(nint display, uint which, nint keyboard);
+
+    [LibraryImport("libX11.so.6", EntryPoint = "XkbFreeKeyboard")]
+    private static partial void FreeKeyboard(nint keyboard, uint which, int freeAll);
 
     [LibraryImport("libX11.so.6", EntryPoint = "XLookupString")]
     private static partial int LookupString(XEvent* key, byte* text, int room, nuint* keysym, void* compose);

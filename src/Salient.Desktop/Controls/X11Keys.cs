@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Salient.Desktop.Controls;
 
 /// <summary>The engine's keys and the typed characters of the X server's key symbols.</summary>
@@ -15,7 +17,16 @@ internal static class X11Keys
     private const int KeypadNine = 0xffb9;
     private const string KeypadCharacters = "*+,-./0123456789";
 
-    /// <summary>The key of a keycode's first symbol, on which the keyboard's layout has put it.</summary>
+    // The letters and digits of the rows of places "AB" (the lowest row of letters) to "AE" (the digit row), from the left.
+    private static readonly Key[][] PlaceRows =
+    [
+        [Key.Z, Key.X, Key.C, Key.V, Key.B, Key.N, Key.M],
+        [Key.A, Key.S, Key.D, Key.F, Key.G, Key.H, Key.J, Key.K, Key.L],
+        [Key.Q, Key.W, Key.E, Key.R, Key.T, Key.Y, Key.U, Key.I, Key.O, Key.P],
+        [Key.Digit1, Key.Digit2, Key.Digit3, Key.Digit4, Key.Digit5, Key.Digit6, Key.Digit7, Key.Digit8, Key.Digit9, Key.Digit0],
+    ];
+
+    /// <summary>The key that a symbol names, on whichever keycode the keyboard's layout has put it.</summary>
     public static Key? KeyOf(nuint keysym) => keysym switch
     {
         >= 'a' and <= 'z' => Key.A + (int)(keysym - 'a'),
@@ -43,6 +54,17 @@ internal static class X11Keys
         0xffea => Key.RightAlt,
         _ => null,
     };
+
+    /// <summary>
+    /// The key of a letter or a digit by the name of its place on the keyboard, as it stands on the keyboards whose letters read
+    /// Q W E R T Y: "AE01" is the first key of the digit row, "AC01" the first of the middle row of letters.
+    /// </summary>
+    public static Key? KeyAt(string place)
+    {
+        int row = place.Length == 4 && place[0] == 'A' ? "BCDE".IndexOf(place[1]) : -1;
+        return row >= 0 && int.TryParse(place.AsSpan(2), NumberStyles.None, null, out var column) && column >= 1
+            && column <= PlaceRows[row].Length ? PlaceRows[row][column - 1] : null;
+    }
 
     /// <summary>The code point that a symbol types, as the window library takes it: no control characters.</summary>
     public static int CharacterOf(nuint keysym) => keysym switch

@@ -18,7 +18,7 @@ internal static class SampleProgram
         var dialog = Ui.Dialog(Ui.Heading("对话"), out var close, 800, fields);
         var open = Ui.Button("打开", () => dialog.Visible = true).At(Anchor.TopLeft, 40, 40);
         var pad = Ui.Box().Size(400, 300).At(Anchor.BottomRight, -40, 40).WithComponent(new Pad(slowFrames));
-        Ui.Canvas(open, dialog, pad).SceneObject.Spawn();
+        Ui.Canvas(open, dialog, pad).SceneObject.With(new KeyWatch()).Spawn();
         Log.Info($"open at {PlaceOf(open)}");
         foreach (var (name, widget) in names.Zip(fields))
         {
@@ -65,6 +65,26 @@ internal static class SampleProgram
             if (slowFrames)
             {
                 Thread.Sleep(FrameMilliseconds);
+            }
+        }
+    }
+
+    /// <summary>Logs each key of the keyboard that went down or up in a frame, as a hot key would see it.</summary>
+    private sealed class KeyWatch : Component
+    {
+        protected override void EachFrame()
+        {
+            foreach (var key in Enum.GetValues<Key>().Where(key => key < Key.MouseLeft))
+            {
+                if (Input.WasPressed(key))
+                {
+                    Log.Info($"key {key} pressed");
+                }
+
+                if (Input.WasReleased(key))
+                {
+                    Log.Info($"key {key} released");
+                }
             }
         }
     }

@@ -12,9 +12,17 @@ internal sealed class WindowedProcess : IDisposable
     private readonly VirtualScreen screen;
     private readonly Process process;
 
-    public WindowedProcess(Type inProgram, string? display = null, params string[] arguments)
+    /// <param name="setUp">A shell command that readies the screen before the program starts, such as a keyboard's layout.</param>
+    public WindowedProcess(Type inProgram, string? display = null, string? setUp = null, params string[] arguments)
     {
         screen = new VirtualScreen("-noreset", "-fbdir", folder);
+        if (setUp is not null)
+        {
+            using var shell = Process.Start(new ProcessStartInfo("sh", ["-c", setUp]) { Environment = { ["DISPLAY"] = screen.Display } })!;
+            shell.WaitForExit();
+            Assert.True(shell.ExitCode == 0, $"'{setUp}' failed.");
+        }
+
         var start = new ProcessStartInfo("dotnet", [inProgram.Assembly.Location, "--data-dir", folder, .. arguments])
         {
             RedirectStandardError = true,

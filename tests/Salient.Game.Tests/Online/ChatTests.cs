@@ -16,11 +16,15 @@ public sealed class ChatTests : IDisposable
     }
 
     [Fact]
-    public void A_line_needs_level_five_and_is_checked_cut_and_followed_by_a_cooldown()
+    public void A_line_needs_level_five_and_is_checked_kept_to_what_is_sent_and_followed_by_a_cooldown()
     {
         game.Click("聊天").Expect("等级小于5级不能发言哦！").ReachLevelFive().Click("聊天");
         game.Fill(Entry, "a*b").Click("发送").Expect("聊天内容不能包含特殊符号").Click("确定");
-        game.Fill(Entry, "你:好," + new string('啊', 27)).Press(Key.Enter).Wait(0.4f).Expect("聊天冷却中，需要等待：5 秒", seconds: 0);
+
+        // The field takes as much as a line carries: what the player sees is what is sent.
+        game.Fill(Entry, "你:好," + new string('啊', 26) + "多余");
+        Assert.Equal("你:好," + new string('啊', 26), USNetChatControl.Instance.Entry.Text);
+        game.Press(Key.Enter).Wait(0.4f).Expect("聊天冷却中，需要等待：5 秒", seconds: 0);
         Assert.Equal("你:好，" + new string('啊', 26), ChatLine.Parse(Assert.Single(NetUser.Instance.NetChatLists))!.Text);
 
         NetUser.Instance.TCP_Receive(new(NetProtBSystemType.Chat, 0, "uid,短行,0"));

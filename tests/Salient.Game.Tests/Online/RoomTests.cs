@@ -39,7 +39,10 @@ public sealed class RoomTests : IDisposable
         NetUser.Instance.TCP_Receive(new(NetProtBRoomType.List, 0, "3,甲;x,乙;7,;3,丙;12,丁,多余;"));
         Assert.Equal(["房间号：3", "房间号：12"], game.Step().Texts.Where(text => text.StartsWith("房间号：", StringComparison.Ordinal)));
 
-        game.Fill(Entry, "a,b;cdefghijk").Click("创建房间").Click("人口").Click("10人口").Wait(0.5f);
+        // The field takes as much as a room's name keeps, which is what the room is listed as.
+        game.Fill(Entry, "a,b;cdefghijk");
+        Assert.Equal("a,b;cdefghij", UIControlGameMenu.Form<USStartGameMultiRoom>()!.Entry.Text);
+        game.Click("创建房间").Click("人口").Click("10人口").Wait(0.5f);
         Assert.Equal("1,a，b；cdefghij;", Ask(other, new NetModel(NetProtBRoomType.List, 0, "0")).Text(new(NetProtBRoomType.List)));
         Ask(other, JoinFirstRoom);
         game.Expect("鲍里斯").Click("位置").Click("玩家3").Wait(0.5f).Expect("10人口", seconds: 0);

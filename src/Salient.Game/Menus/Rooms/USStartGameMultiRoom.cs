@@ -16,6 +16,14 @@ public sealed class USStartGameMultiRoom : MenuForm
 
     public override void Init() => UIControlGameMenu.ServerRefreshRoomList();
 
+    protected override void WhenCreated()
+    {
+        base.WhenCreated();
+
+        // A name takes no more than a room keeps, so that the room is listed as typed; a number as long is refused anyway.
+        Entry.MaxLength = LongestEntry;
+    }
+
     public void OnCreateRoom()
     {
         string name = Entry.Text.Length > 0 ? Entry.Text : $"{ServerSystem.GetUserName()}的房间";

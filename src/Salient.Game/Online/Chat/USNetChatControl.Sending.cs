@@ -40,7 +40,6 @@ public sealed partial class USNetChatControl
             return;
         }
 
-        Entry.SetSilently(Mathc.CutTo(Entry.Text, LongestText));
         string text = Entry.Text.Replace(',', '，');
         if (text.Length == 0)
         {

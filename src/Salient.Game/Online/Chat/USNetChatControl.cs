@@ -85,6 +85,9 @@ public sealed partial class USNetChatControl : Singleton<USNetChatControl>
         base.WhenCreated();
         Channels.Chosen = index => Listen((NetChatType)index);
         SendButton.Clicked = OnSendNet;
+
+        // The line takes no more than is sent, so that what the player sees is what the others read.
+        Entry.MaxLength = LongestText;
         Entry.Submitted = _ => OnSendNet();
     }
 
