@@ -22,6 +22,8 @@ public sealed class Transaction
 
     public EventTable Events => new(this);
 
+    public LoginAddressTable LoginAddresses => new(this);
+
     /// <summary>For replies: what a client is told has reached the disk.</summary>
     public void AfterCommit(Action action) => afterCommit.Add(action);
 
