@@ -158,8 +158,8 @@ public sealed class Entrance(Database database, AccountDesk desk, Roster roster,
     {
         var throttle = new LoginThrottle(settings, clock);
         List<(string Name, IPAddress Address, DateTimeOffset Last)> logins = [];
-        database.RunAsync(work => logins = work.LoginAddresses.Since(clock.GetUtcNow() - LoginThrottle.KnownFor, LoginThrottle.Capacity))
-            .GetAwaiter().GetResult();
+        var most = LoginThrottle.Capacity * LoginThrottle.KnownAddressesPerName;
+        database.RunAsync(work => logins = work.LoginAddresses.Since(clock.GetUtcNow() - LoginThrottle.KnownFor, most)).GetAwaiter().GetResult();
         logins.ForEach(login => throttle.Remember(login.Name, login.Address, login.Last));
         return throttle;
     }
