@@ -11,8 +11,9 @@ public sealed record RelayLoad(List<double> Delays, int RoomsOutOfOrder)
     public const int Seats = 4;
     public const int OrdersPerSecond = 30;
 
-    private const int MostLoginTries = 100;
-    private static readonly TimeSpan LoginRetryDelay = TimeSpan.FromSeconds(0.2);
+    private const int MostTries = 100;
+    private const string Busy = "服务器繁忙，请稍后再试！";
+    private static readonly TimeSpan RetryDelay = TimeSpan.FromSeconds(0.2);
 
     /// <summary>Throws when an order is lost.</summary>
     public static async Task<RelayLoad> RunAsync(IPEndPoint server, int roomCount, int seconds)
@@ -46,33 +47,35 @@ public sealed record RelayLoad(List<double> Delays, int RoomsOutOfOrder)
     {
         foreach (var client in room)
         {
-            await client.RegisterAsync();
-            await LogInAsync(client);
+            await UntilNotBusyAsync(client, new(AccountCommand.Sign, 0, $"any,{client.Uid},{client.Name},{TestClient.Password}"));
+            await UntilNotBusyAsync(client, new(AccountCommand.Login, 0, $"any,{client.Name},{TestClient.Password}"));
+
+            // What else the login brings is answered before a request that only a player may make.
+            await client.AskAsync();
         }
 
         await TestRoom.FightAsync(room);
     }
 
-    // So many logins at once are more than the server checks at a time: those told that it is busy try again, as players do.
-    private static async Task LogInAsync(TestClient client)
+    // So many registrations and logins at once are more than the server checks at a time: those told that it is busy try again on
+    // the same connection, as players do.
+    private static async Task UntilNotBusyAsync(TestClient client, NetModel request)
     {
-        var login = new NetModel(AccountCommand.Login);
         for (var tries = 1; ; tries++)
         {
-            client.Send(new(AccountCommand.Login, 0, $"any,{client.Name},{TestClient.Password}"));
-            if ((await client.ExpectAsync(login)).ProtC == 1)
+            client.Send(request);
+            var answer = await client.ExpectAsync(request);
+            if (answer.ProtC == 1)
             {
-                // What else the login brings is answered before a request that only a player may make.
-                await client.AskAsync();
                 return;
             }
 
-            if (tries == MostLoginTries)
+            if (answer.ProtD != Busy || tries == MostTries)
             {
-                throw new IOException($"{client.Name} could not log in.");
+                throw new IOException($"{client.Name} was refused {tries} times, the last with '{answer.ProtD}', for {request}.");
             }
 
-            await Task.Delay(LoginRetryDelay);
+            await Task.Delay(RetryDelay);
         }
     }
 

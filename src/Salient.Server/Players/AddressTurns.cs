@@ -3,9 +3,9 @@ using System.Net;
 namespace Salient.Server.Players;
 
 /// <summary>
-/// Lets each address have at most two password checks under way for names that have not logged in from there, and two for names
-/// that have, the rest of each burst waiting its turn, so that one address's guesses sent at once can crowd out neither everybody
-/// else's logins nor those of the players who log in there.
+/// Lets each address have at most two password checks under way for names that have not logged in from there, two for names
+/// that have, and two registrations, the rest of each burst waiting its turn, so that one address's guesses sent at once can crowd
+/// out neither everybody else's logins nor those of the players who log in there.
 /// </summary>
 public sealed class AddressTurns
 {
@@ -13,12 +13,12 @@ public sealed class AddressTurns
     private const int ChecksPerAddress = 2;
 
     private readonly Lock gate = new();
-    private readonly Dictionary<(IPAddress, bool), Turns> turns = [];
+    private readonly Dictionary<(IPAddress, HashLane), Turns> turns = [];
 
     /// <summary>Waits for the address's turn in its lane; disposing of the result ends it.</summary>
-    public async Task<IDisposable> TakeAsync(IPAddress address, bool isKnown)
+    public async Task<IDisposable> TakeAsync(IPAddress address, HashLane lane)
     {
-        var key = (address, isKnown);
+        var key = (address, lane);
         Turns mine;
         lock (gate)
         {
@@ -30,7 +30,7 @@ public sealed class AddressTurns
         return new Turn(this, key, mine);
     }
 
-    private void Release((IPAddress, bool) key, Turns released)
+    private void Release((IPAddress, HashLane) key, Turns released)
     {
         released.Gate.Release();
         lock (gate)
@@ -50,7 +50,7 @@ public sealed class AddressTurns
         public int Holders { get; set; }
     }
 
-    private sealed class Turn(AddressTurns owner, (IPAddress, bool) key, Turns turns) : IDisposable
+    private sealed class Turn(AddressTurns owner, (IPAddress, HashLane) key, Turns turns) : IDisposable
     {
         private int disposed;
 

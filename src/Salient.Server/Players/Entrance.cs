@@ -17,7 +17,7 @@ public sealed class Entrance(Database database, AccountDesk desk, Roster roster,
     private const string Busy = "服务器繁忙，请稍后再试！";
     private const int LongestName = 12;
 
-    private readonly LoginThrottle throttle = new(settings, clock);
+    private readonly LoginThrottle throttle = Remembered(database, settings, clock);
     private readonly AddressTurns turns = new();
     private readonly HashLanes hashes = new();
     private readonly RegistrationLimit registrations = new(settings, clock);
@@ -43,9 +43,20 @@ public sealed class Entrance(Database database, AccountDesk desk, Roster roster,
 
         // The limit comes before the uid and the name are looked at, and a taken one counts, or an address would learn the names
         // and uids of all the accounts by asking again and again.
-        if (RefuseTooMany(session) is { } tooMany)
+        var address = session.Connection.Address;
+        if (RefuseTooMany(address) is { } tooMany)
         {
             session.Send(new(NetProtBAccountType.Sign, 0, tooMany));
+            return;
+        }
+
+        // Before the database, so that a flood refused as busy costs nothing there; such a refusal does not count either.
+        using var turn = await turns.TakeAsync(address, HashLane.Registration);
+        using var place = hashes.TryTakePlace(HashLane.Registration, address, name: null);
+        if (place is null)
+        {
+            registrations.GiveBack(address);
+            session.Send(new(NetProtBAccountType.Sign, 0, Busy));
             return;
         }
 
@@ -55,7 +66,7 @@ public sealed class Entrance(Database database, AccountDesk desk, Roster roster,
             return;
         }
 
-        var hash = await hashes.Run(HashLane.Other, () => Passwords.Hash(password, settings.HashRounds));
+        var hash = await place.Run(() => Passwords.Hash(password, settings.HashRounds));
         await database.RunAsync(work =>
         {
             var reply = FindTaken(work, uid, name) is { } taken
@@ -89,20 +100,23 @@ public sealed class Entrance(Database database, AccountDesk desk, Roster roster,
             return;
         }
 
-        var (uid, refusal) = await AuthenticateAsync(name, password, address, admission.IsKnown);
+        var (uid, refusal) = await AuthenticateAsync(name, password, address, admission);
         if (uid is null)
         {
-            Refuse(session, refusal);
+            // A client that is told to try again, and does, is not cut off for it.
+            Refuse(session, refusal, counts: refusal != Busy);
             return;
         }
 
-        throttle.Succeeded(name, address);
+        throttle.Succeeded(name, address, admission);
         LogOut(session);
         session.Uid = uid;
         session.Password = password;
         session.Connection.PayloadLimit = Connection.PlayerPayloadLimit;
         await desk.ServeAsync(session, isLogin: true, request: visit =>
         {
+            visit.Work.LoginAddresses.Remember(uid, address, visit.Now, LoginThrottle.KnownAddressesPerName, LoginThrottle.KnownFor);
+
             // Inside the database's turn, so that of two logins at the same moment exactly one stays.
             visit.Work.AfterCommit(() => TakePlace(session));
             visit.Reply(new NetModel(NetProtBAccountType.Login, 1, visit.Rules.GetUserString(password)));
@@ -139,18 +153,29 @@ public sealed class Entrance(Database database, AccountDesk desk, Roster roster,
 
     private static string TooManyFailures(TimeSpan wait) => $"登录失败次数过多，请{WaitText.Of(wait)}后再试！";
 
-    private static void Refuse(Session session, string reason)
+    // Where the names have logged in lately, as stored, so that a restart forgets none of them.
+    private static LoginThrottle Remembered(Database database, ServerSettings settings, TimeProvider clock)
+    {
+        var throttle = new LoginThrottle(settings, clock);
+        List<(string Name, IPAddress Address, DateTimeOffset Last)> logins = [];
+        var most = LoginThrottle.Capacity * LoginThrottle.KnownAddressesPerName;
+        database.RunAsync(work => logins = work.LoginAddresses.Since(clock.GetUtcNow() - LoginThrottle.KnownFor, most)).GetAwaiter().GetResult();
+        logins.ForEach(login => throttle.Remember(login.Name, login.Address, login.Last));
+        return throttle;
+    }
+
+    private static void Refuse(Session session, string reason, bool counts = true)
     {
         session.Send(new(NetProtBAccountType.Login, 0, reason));
-        if (++session.RefusedLogins >= RefusalsPerConnection)
+        if (counts && ++session.RefusedLogins >= RefusalsPerConnection)
         {
             session.Connection.Close();
         }
     }
 
-    private string? RefuseTooMany(Session session)
+    private string? RefuseTooMany(IPAddress address)
     {
-        var wait = registrations.Admit(session.Connection.Address);
+        var wait = registrations.Admit(address);
         return wait > TimeSpan.Zero ? $"注册过于频繁，请{WaitText.Of(wait)}后再试！" : null;
     }
 
@@ -182,21 +207,23 @@ public sealed class Entrance(Database database, AccountDesk desk, Roster roster,
     /// The uid of the account that the name and the password open, or else why not. The checks of one address are taken in turn,
     /// and a stranger's only while the address's allowance lasts.
     /// </summary>
-    private async Task<(string? Uid, string Refusal)> AuthenticateAsync(string name, string password, IPAddress address, bool isKnown)
+    private async Task<(string? Uid, string Refusal)> AuthenticateAsync(
+        string name, string password, IPAddress address, LoginThrottle.Admission admission)
     {
-        using var turn = await turns.TakeAsync(address, isKnown);
-        using var check = isKnown ? null : await throttle.CheckAtAddressAsync(address);
+        var lane = admission.IsKnown ? HashLane.Known : HashLane.Stranger;
+        using var turn = await turns.TakeAsync(address, lane);
+        using var check = admission.IsKnown ? null : await throttle.CheckAtAddressAsync(address);
         if (check is { Wait: var wait } && wait > TimeSpan.Zero)
         {
-            throttle.GiveBack(name, address);
+            throttle.GiveBack(name, address, admission);
             return (null, TooManyFailures(wait));
         }
 
         // Before the database, so that a flood of strangers turned away costs nothing there either.
-        using var place = hashes.TryTakePlace(isKnown ? HashLane.Known : HashLane.Stranger);
+        using var place = hashes.TryTakePlace(lane, address, LoginThrottle.NameKey(name));
         if (place is null)
         {
-            throttle.GiveBack(name, address);
+            throttle.GiveBack(name, address, admission);
             return (null, Busy);
         }
 
@@ -212,6 +239,7 @@ public sealed class Entrance(Database database, AccountDesk desk, Roster roster,
         }
 
         check?.Failed();
+        throttle.Failed(name, address, admission);
         return (null, WrongPassword);
     }
 

@@ -10,7 +10,8 @@ namespace Salient.Server.Players;
 /// A name's waits hold for strangers only: from an address where the name has logged in lately, only the failures made there
 /// count, so that nobody can keep a player out of his account by guessing at it. Nor does such a login count against the
 /// address, or wait for it, so that players who share an address are not kept out by a stranger guessing there. Everything is
-/// kept in memory, in tables of a fixed size from which the oldest entries that impose no wait go first.
+/// kept in memory, in tables of a fixed size from which the oldest entries that impose no wait go first; the addresses where names
+/// have logged in are also stored with their accounts, and handed back by <see cref="Remember"/> when the server starts.
 /// </para>
 /// </summary>
 public sealed class LoginThrottle(ServerSettings settings, TimeProvider clock, int capacity = LoginThrottle.Capacity)
@@ -21,7 +22,8 @@ public sealed class LoginThrottle(ServerSettings settings, TimeProvider clock, i
     // Far beyond any longest wait; more would only overflow.
     private const int MostDoublings = 30;
 
-    private const int KnownAddressesPerName = 4;
+    /// <summary>The addresses of a name that count as its own: those of its last logins.</summary>
+    public const int KnownAddressesPerName = 4;
 
     // Long after the longest wait, so that a guesser who waits gets no fresh tries, yet short enough to keep the tables small.
     private static readonly TimeSpan Memory = TimeSpan.FromDays(1);
@@ -29,12 +31,13 @@ public sealed class LoginThrottle(ServerSettings settings, TimeProvider clock, i
     // Mistypes of the players who share an address do not add up for longer.
     private static readonly TimeSpan AddressWindow = TimeSpan.FromHours(1);
 
-    private static readonly TimeSpan KnownFor = TimeSpan.FromDays(30);
+    /// <summary>How long after a login its address counts as the name's own.</summary>
+    public static readonly TimeSpan KnownFor = TimeSpan.FromDays(30);
 
     private readonly Lock gate = new();
-    private readonly RecentTable<string, Streak> names = new(capacity, streak => streak.Failures >= settings.LoginFailuresPerName);
+    private readonly RecentTable<string, Streak> names = new(capacity, streak => streak.Count >= settings.LoginFailuresPerName);
     private readonly RecentTable<(string Name, IPAddress Address), Streak> namesAtAddresses =
-        new(capacity, streak => streak.Failures >= settings.LoginFailuresPerName);
+        new(capacity, streak => streak.Count >= settings.LoginFailuresPerName);
     private readonly RecentTable<IPAddress, AddressRecord> addresses =
         new(capacity, record => record.Checking > 0 || record.Failures.Count >= settings.LoginFailuresPerAddress);
     private readonly RecentTable<string, List<(IPAddress Address, DateTimeOffset Last)>> knownAddresses = new(capacity);
@@ -54,7 +57,8 @@ public sealed class LoginThrottle(ServerSettings settings, TimeProvider clock, i
     /// <summary>
     /// The time left for the name to wait, or zero when the try may go ahead, and whether the name has logged in from this address
     /// lately. The try counts against the name at once, so that tries at it from many connections at the same moment are held back
-    /// too; a login takes it back, and so does <see cref="GiveBack"/>.
+    /// too, until it is told how the try ended: <see cref="Failed"/> keeps it, while a login and <see cref="GiveBack"/> take it
+    /// back as though it had never been made.
     /// </summary>
     public Admission Admit(string name, IPAddress address)
     {
@@ -67,26 +71,38 @@ public sealed class LoginThrottle(ServerSettings settings, TimeProvider clock, i
             var wait = WaitOf(isKnown ? namesAtAddresses.Find((key, address)) : names.Find(key), now);
             if (wait == TimeSpan.Zero)
             {
-                Count(names.Touch(key, now), now);
-                Count(namesAtAddresses.Touch((key, address), now), now);
+                names.Touch(key, now).Tries.Add(now);
+                namesAtAddresses.Touch((key, address), now).Tries.Add(now);
             }
 
-            return new(wait, isKnown);
+            return new(wait, isKnown, now);
         }
     }
 
-    /// <summary>Lets an admitted try that was turned away after all, unchecked, not count against the name.</summary>
-    public void GiveBack(string name, IPAddress address)
+    /// <summary>Counts an admitted try as a wrong password, made when it was admitted.</summary>
+    public void Failed(string name, IPAddress address, Admission admission)
     {
         lock (gate)
         {
-            var key = NameKey(name);
-            foreach (var streak in new[] { names.Find(key), namesAtAddresses.Find((key, address)) })
+            foreach (var streak in StreaksOf(NameKey(name), address))
             {
-                if (streak is not null)
+                if (streak.Tries.Remove(admission.At))
                 {
-                    streak.Failures = Math.Max(0, streak.Failures - 1);
+                    streak.Failures++;
+                    streak.LastFailure = Max(streak.LastFailure, admission.At);
                 }
+            }
+        }
+    }
+
+    /// <summary>Lets an admitted try that was turned away after all, unchecked, change nothing of the name's count or its wait.</summary>
+    public void GiveBack(string name, IPAddress address, Admission admission)
+    {
+        lock (gate)
+        {
+            foreach (var streak in StreaksOf(NameKey(name), address))
+            {
+                streak.Tries.Remove(admission.At);
             }
         }
     }
@@ -130,16 +146,20 @@ public sealed class LoginThrottle(ServerSettings settings, TimeProvider clock, i
         }
     }
 
-    /// <summary>Clears what the name's tries from this address counted, and remembers the address as one of the name's own.</summary>
-    public void Succeeded(string name, IPAddress address)
+    /// <summary>
+    /// Clears what the name's failures from this address counted, and the admitted try itself, and remembers the address as one of
+    /// the name's own. The strangers' count and wait of the name stay as they were.
+    /// </summary>
+    public void Succeeded(string name, IPAddress address, Admission admission)
     {
         lock (gate)
         {
-            var now = clock.GetUtcNow();
             var key = NameKey(name);
+            var everywhere = names.Find(key);
+            everywhere?.Tries.Remove(admission.At);
             if (namesAtAddresses.Find((key, address)) is { } here)
             {
-                if (names.Find(key) is { } everywhere)
+                if (everywhere is not null)
                 {
                     everywhere.Failures = Math.Max(0, everywhere.Failures - here.Failures);
                 }
@@ -147,18 +167,21 @@ public sealed class LoginThrottle(ServerSettings settings, TimeProvider clock, i
                 namesAtAddresses.Remove((key, address));
             }
 
-            var known = knownAddresses.Touch(key, now);
-            known.RemoveAll(entry => entry.Address.Equals(address));
-            known.Insert(0, (address, now));
-            if (known.Count > KnownAddressesPerName)
-            {
-                known.RemoveAt(known.Count - 1);
-            }
+            Know(key, address, clock.GetUtcNow());
+        }
+    }
+
+    /// <summary>Remembers a login of the name from the address, as stored; oldest first, so that the newest are kept.</summary>
+    public void Remember(string name, IPAddress address, DateTimeOffset time)
+    {
+        lock (gate)
+        {
+            Know(NameKey(name), address, time);
         }
     }
 
     // The database finds names whatever the case of their ASCII letters, and only of those.
-    private static string NameKey(string name) =>
+    internal static string NameKey(string name) =>
         string.Create(name.Length, name, (folded, original) =>
         {
             for (var i = 0; i < original.Length; i++)
@@ -167,14 +190,24 @@ public sealed class LoginThrottle(ServerSettings settings, TimeProvider clock, i
             }
         });
 
-    private static void Count(Streak streak, DateTimeOffset now)
+    private static DateTimeOffset Max(DateTimeOffset first, DateTimeOffset second) => first > second ? first : second;
+
+    private IEnumerable<Streak> StreaksOf(string key, IPAddress address) =>
+        new[] { names.Find(key), namesAtAddresses.Find((key, address)) }.OfType<Streak>();
+
+    private void Know(string key, IPAddress address, DateTimeOffset time)
     {
-        streak.Failures++;
-        streak.Last = now;
+        var known = knownAddresses.Touch(key, time);
+        known.RemoveAll(entry => entry.Address.Equals(address));
+        known.Insert(0, (address, time));
+        if (known.Count > KnownAddressesPerName)
+        {
+            known.RemoveAt(known.Count - 1);
+        }
     }
 
     private TimeSpan WaitOf(Streak? streak, DateTimeOffset now) =>
-        streak is null ? TimeSpan.Zero : WaitOf(streak.Failures, streak.Last, settings.LoginFailuresPerName, now);
+        streak is null ? TimeSpan.Zero : WaitOf(streak.Count, streak.Last, settings.LoginFailuresPerName, now);
 
     private TimeSpan WaitOf(int failures, DateTimeOffset last, int allowed, DateTimeOffset now)
     {
@@ -213,8 +246,8 @@ public sealed class LoginThrottle(ServerSettings settings, TimeProvider clock, i
         knownAddresses.ForgetUntouchedSince(now - KnownFor);
     }
 
-    /// <summary>What <see cref="Admit"/> found.</summary>
-    public readonly record struct Admission(TimeSpan Wait, bool IsKnown);
+    /// <summary>What <see cref="Admit"/> found, and when, which tells the try from others at the name.</summary>
+    public readonly record struct Admission(TimeSpan Wait, bool IsKnown, DateTimeOffset At);
 
     /// <summary>A stranger's check at an address: its wait, or its place among the address's checks under way until disposed of.</summary>
     public sealed class AddressCheck : IDisposable
@@ -250,7 +283,14 @@ public sealed class LoginThrottle(ServerSettings settings, TimeProvider clock, i
     {
         public int Failures { get; set; }
 
-        public DateTimeOffset Last { get; set; }
+        public DateTimeOffset LastFailure { get; set; }
+
+        /// <summary>When the tries were admitted that have not been told how they ended: each counts as a failure until then.</summary>
+        public List<DateTimeOffset> Tries { get; } = [];
+
+        public int Count => Failures + Tries.Count;
+
+        public DateTimeOffset Last => Tries.Count == 0 ? LastFailure : Max(LastFailure, Tries.Max());
     }
 
     internal sealed class AddressRecord

@@ -9,7 +9,7 @@ public sealed class RegistrationLimit(ServerSettings settings, TimeProvider cloc
     private static readonly TimeSpan SweepInterval = TimeSpan.FromMinutes(1);
 
     private readonly Lock gate = new();
-    private readonly Dictionary<IPAddress, Queue<DateTimeOffset>> recent = [];
+    private readonly Dictionary<IPAddress, LinkedList<DateTimeOffset>> recent = [];
     private DateTimeOffset nextSweep;
 
     /// <summary>The time left until the address may register again, or zero when it may now; then the registration counts.</summary>
@@ -23,19 +23,31 @@ public sealed class RegistrationLimit(ServerSettings settings, TimeProvider cloc
             Trim(times, now);
             if (times.Count >= settings.RegistrationsPerHour)
             {
-                return times.Peek() + Window - now;
+                return times.First!.Value + Window - now;
             }
 
-            times.Enqueue(now);
+            times.AddLast(now);
             return TimeSpan.Zero;
         }
     }
 
-    private static void Trim(Queue<DateTimeOffset> times, DateTimeOffset now)
+    /// <summary>Takes back the address's newest registration, which was turned away before it was looked at.</summary>
+    public void GiveBack(IPAddress address)
     {
-        while (times.TryPeek(out var time) && now - time >= Window)
+        lock (gate)
         {
-            times.Dequeue();
+            if (recent.GetValueOrDefault(address) is { Last: not null } times)
+            {
+                times.RemoveLast();
+            }
+        }
+    }
+
+    private static void Trim(LinkedList<DateTimeOffset> times, DateTimeOffset now)
+    {
+        while (times.First is { } oldest && now - oldest.Value >= Window)
+        {
+            times.RemoveFirst();
         }
     }
 

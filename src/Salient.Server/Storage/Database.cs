@@ -25,6 +25,8 @@ public sealed class Database : IDisposable
             earned INTEGER NOT NULL DEFAULT 0, file TEXT NOT NULL DEFAULT '');
         CREATE TABLE IF NOT EXISTS map_votes (map INTEGER NOT NULL, uid TEXT NOT NULL, PRIMARY KEY (map, uid));
         CREATE TABLE IF NOT EXISTS events (id INTEGER PRIMARY KEY, due INTEGER NOT NULL, uid TEXT NOT NULL, notice TEXT NOT NULL);
+        CREATE TABLE IF NOT EXISTS login_addresses (
+            uid TEXT NOT NULL, address TEXT NOT NULL, last INTEGER NOT NULL, PRIMARY KEY (uid, address));
         """;
 
     private readonly SqliteConnection connection;

@@ -26,6 +26,8 @@ public sealed class Transaction
     public long UnusedBytes =>
         Query($"PRAGMA freelist_count", row => row.GetInt64(0))[0] * Query($"PRAGMA page_size", row => row.GetInt64(0))[0];
 
+    public LoginAddressTable LoginAddresses => new(this);
+
     /// <summary>For replies: what a client is told has reached the disk.</summary>
     public void AfterCommit(Action action) => afterCommit.Add(action);
 

@@ -1,4 +1,5 @@
 using System.Net;
+using Microsoft.Data.Sqlite;
 
 namespace Salient.Server.Tests.Online;
 
@@ -108,6 +109,48 @@ public class EntranceLimitTests : ServerTest
         }
     }
 
+    // Between a stranger's wait at Anna and the next try at her: one from an address that has spent its allowance, turned away
+    // unchecked, or her own login from an address new to her name.
+    [Theory]
+    [InlineData("127.0.0.6", Wrong, "登录失败次数过多，请30秒后再试！")]
+    [InlineData("127.0.0.7", TestClient.Password, "uidAnna,Anna,pass1234,False,0,0")]
+    public async Task A_try_that_fails_no_password_leaves_the_strangers_wait_at_the_name_as_it_was(string from, string password, string answer)
+    {
+        var spent = IPAddress.Parse("127.0.0.6");
+        await PlayerAsync("Anna");
+        for (var failure = 0; failure < 3; failure++)
+        {
+            Assert.Equal(WrongPassword, await TryAsync("Anna", Wrong, Elsewhere));
+        }
+
+        Clock.Now += TimeSpan.FromSeconds(30);
+        foreach (var name in new[] { "甲", "乙", "丙", "丁", "戊", "己" })
+        {
+            Assert.Equal(WrongPassword, await TryAsync(name, Wrong, spent));
+        }
+
+        Clock.Now += TimeSpan.FromSeconds(30);
+        Assert.Equal(answer, await TryAsync("Anna", password, IPAddress.Parse(from)));
+        Clock.Now += TimeSpan.FromSeconds(0.2);
+        Assert.Equal("uidAnna,Anna,pass1234,False,0,0", await TryAsync("Anna", TestClient.Password, IPAddress.Parse("127.0.0.8")));
+    }
+
+    [Fact]
+    public async Task A_restart_forgets_no_address_where_a_name_has_logged_in_on_a_database_from_before_they_were_kept_too()
+    {
+        await PlayerAsync("Anna");
+        await RestartAsync(whileStopped: () => Sql("DROP TABLE IF EXISTS login_addresses"));
+        Assert.Equal("uidAnna,Anna,pass1234,False,0,0", await TryAsync("Anna", TestClient.Password));
+        await RestartAsync();
+        for (var failure = 0; failure < 3; failure++)
+        {
+            Assert.Equal(WrongPassword, await TryAsync("Anna", Wrong, Elsewhere));
+        }
+
+        Assert.StartsWith("登录失败次数过多", await TryAsync("Anna", TestClient.Password, IPAddress.Parse("127.0.0.5")));
+        Assert.Equal("uidAnna,Anna,pass1234,False,0,0", await TryAsync("Anna", TestClient.Password));
+    }
+
     [Fact]
     public async Task An_address_counts_its_failures_of_the_last_hour_whoever_logs_in_between()
     {
@@ -188,6 +231,14 @@ public class EntranceLimitTests : ServerTest
         Assert.Equal("注册过于频繁，请1分钟后再试！", await RegisterAsync($"v,uidDora1,Dora,{TestClient.Password}", busy));
         Clock.Now += TimeSpan.FromMinutes(1);
         Assert.StartsWith("uidDora1,", await RegisterAsync($"v,uidDora1,Dora,{TestClient.Password}", busy));
+    }
+
+    private void Sql(string statement)
+    {
+        using var database = new SqliteConnection($"Data Source={Path.Combine(Folder, "server.db")};Pooling=False");
+        database.Open();
+        using var command = new SqliteCommand(statement, database);
+        command.ExecuteNonQuery();
     }
 
     /// <summary>The user text of the login, or the reason for its refusal.</summary>

@@ -100,7 +100,27 @@ public class EntranceLoadTests : ServerTest
         Assert.All(replies, reply => Assert.EndsWith($",{TestClient.Password},False,0,0", reply));
     }
 
+    [Fact]
+    public async Task Regulars_coming_back_after_a_restart_log_in_together()
+    {
+        var homes = Enumerable.Range(0, 100).Select(regular => IPAddress.Parse($"127.0.8.{1 + regular}")).ToList();
+        foreach (var (home, regular) in homes.Select((home, regular) => (home, regular)))
+        {
+            var player = Connect($"Back{regular}", home);
+            await player.RegisterAsync();
+            await player.LogInAsync();
+        }
+
+        await RestartAsync();
+        var again = homes.Select((home, regular) => Connect($"Back{regular}", home)).ToList();
+        again.ForEach(regular => regular.Send(new(AccountCommand.Login, 0, $"v,{regular.Name},{TestClient.Password}")));
+        var answers = await Task.WhenAll(again.Select(async regular => (await regular.ExpectAsync(new(AccountCommand.Login))).ProtD));
+
+        Assert.True(answers.All(answer => answer.StartsWith("uidBack", StringComparison.Ordinal)), $"Of 100 regulars, {answers.Count(answer => answer == Busy)} were told busy.");
+    }
+
     private static TimeSpan Min(TimeSpan first, TimeSpan second) => first < second ? first : second;
+
 
     /// <summary>Wrong passwords at made-up names, each on a connection of its own, all sent before the first is answered.</summary>
     private List<Task<(string Text, long Answered)>> SendGuesses(IPAddress from, int count) => SendGuesses(Guessers(from, count));

@@ -15,10 +15,10 @@ public class LoginThrottleTests
         for (var guess = 0; guess < 5_000; guess++)
         {
             var address = new IPAddress(BitConverter.GetBytes(0x0A000000 + guess));
-            throttle.Admit($"name{guess}", address);
+            var admission = throttle.Admit($"name{guess}", address);
             if (guess % 10 == 0)
             {
-                throttle.Succeeded($"name{guess}", address);
+                throttle.Succeeded($"name{guess}", address, admission);
             }
 
             clock.Now += TimeSpan.FromMilliseconds(1);
@@ -41,7 +41,7 @@ public class LoginThrottleTests
         var clock = new ManualClock();
         var throttle = new LoginThrottle(settings, clock, capacity: 100);
         var (guesser, owner) = (IPAddress.Parse("10.0.0.1"), IPAddress.Parse("10.0.0.2"));
-        throttle.Succeeded("Victim", owner);
+        throttle.Succeeded("Victim", owner, throttle.Admit("Victim", owner));
         for (var failure = 0; failure < 3; failure++)
         {
             throttle.Admit("Victim", guesser);
@@ -60,7 +60,8 @@ public class LoginThrottleTests
         Assert.True(
             stranger.Wait > TimeSpan.Zero,
             $"The made-up names pushed Victim's wait out of the full tables: a stranger's try was let in at once ({stranger}).");
-        Assert.Equal(new LoginThrottle.Admission(TimeSpan.Zero, IsKnown: true), throttle.Admit("Victim", owner));
+        var home = throttle.Admit("Victim", owner);
+        Assert.Equal((TimeSpan.Zero, true), (home.Wait, home.IsKnown));
     }
 
     private sealed class ManualClock : TimeProvider

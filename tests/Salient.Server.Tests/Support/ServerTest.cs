@@ -37,6 +37,15 @@ public abstract class ServerTest : IAsyncLifetime, ILogger<GameServer>
         return server.StartAsync(CancellationToken.None);
     }
 
+    /// <summary>Stops the server and starts another on the same data, on a port of its own: clients connect again.</summary>
+    protected async Task RestartAsync(Action? whileStopped = null)
+    {
+        await server.StopAsync(CancellationToken.None);
+        server.Dispose();
+        whileStopped?.Invoke();
+        await InitializeAsync();
+    }
+
     public async Task DisposeAsync()
     {
         clients.ForEach(client => client.Dispose());

@@ -1,0 +1,175 @@
+using System.Diagnostics;
+using System.Net;
+using Salient.Server.Players;
+
+namespace Salient.Server.Tests.Online;
+
+/// <summary>Crowds at the entrance, at the real cost of a password hash.</summary>
+public class BusyServerTests : ServerTest
+{
+    private const string Busy = "服务器繁忙，请稍后再试！";
+    private const int Crowd = 300;
+
+    // What a player may call a few seconds.
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(3);
+
+    protected override ServerSettings Settings => base.Settings with { HashRounds = new ServerSettings().HashRounds, RegistrationsPerHour = 1 };
+
+    [Theory]
+    [InlineData(5)]
+    [InlineData(24)]
+    public async Task Players_who_log_in_again_and_again_where_they_have_before_leave_a_newcomer_his_turn(int addresses)
+    {
+        // Two accounts at each address, each made elsewhere, since an address makes one an hour.
+        var regulars = Enumerable.Range(0, 2 * addresses).Select(number => Connect($"Regular{number}", IPAddress.Parse($"127.0.4.{1 + (number / 2)}"))).ToList();
+        await Task.WhenAll(regulars.Select(async (regular, number) =>
+        {
+            var maker = Connect(regular.Name, IPAddress.Parse($"127.0.5.{1 + number}"));
+            await maker.RegisterAsync();
+            await regular.LogInAsync();
+        }));
+        await PlayerAsync("Nina");
+        using var stop = new CancellationTokenSource();
+        var loops = regulars.Select(regular => Task.Run(() => LogInUntilAsync(regular, stop.Token))).ToList();
+        await Task.Delay(500);
+        var login = AnswerAsync(Connect("Nina", IPAddress.Parse("127.0.9.1")), new(AccountCommand.Login, 0, $"v,Nina,{TestClient.Password}"));
+        var registration = AnswerAsync(Connect(from: IPAddress.Parse("127.0.9.2")), new(AccountCommand.Sign, 0, $"v,uidNewbie,Newbie,{TestClient.Password}"));
+        var (loggedIn, registered) = (await login, await registration);
+        await stop.CancelAsync();
+        var timesLoggedIn = (await Task.WhenAll(loops)).Sum();
+
+        Assert.True(
+            loggedIn.Answer?.StartsWith("uidNina,", StringComparison.Ordinal) == true
+                && registered.Answer?.StartsWith("uidNewbie,", StringComparison.Ordinal) == true,
+            $"While {regulars.Count} players at {addresses} addresses logged in {timesLoggedIn} times, a newcomer's login was answered "
+                + $"{loggedIn} and a registration {registered}.");
+    }
+
+    [Fact]
+    public async Task Registrations_beyond_those_that_wait_are_told_busy_at_once_count_against_nothing_and_hold_up_no_login()
+    {
+        await PlayerAsync("Nina");
+        var addresses = Enumerable.Range(0, Crowd).Select(i => IPAddress.Parse($"127.0.{10 + (i / 250)}.{1 + (i % 250)}")).ToList();
+        var crowd = addresses.Select(address => Connect(from: address)).ToList();
+        var newcomer = Connect("Nina", IPAddress.Parse("127.0.9.1"));
+        foreach (var (client, number) in crowd.Select((client, number) => (client, number)))
+        {
+            client.Send(new(AccountCommand.Sign, 0, $"v,uidCrowd{number},Crowd{number},{TestClient.Password}"));
+        }
+
+        var clock = Stopwatch.StartNew();
+        newcomer.Send(new(AccountCommand.Login, 0, $"v,Nina,{TestClient.Password}"));
+        var login = (await newcomer.ExpectAsync(new(AccountCommand.Login))).ProtD;
+        var loginTime = clock.Elapsed;
+        var answers = await Task.WhenAll(crowd.Select(async client => (await client.ExpectAsync(new(AccountCommand.Sign))).ProtD));
+
+        var busy = Enumerable.Range(0, Crowd).Where(number => answers[number] == Busy).ToList();
+        Assert.All(answers.Where(answer => answer != Busy), answer => Assert.StartsWith("uidCrowd", answer));
+        Assert.True(
+            busy.Count is > 0 and <= Crowd - HashLanes.MostRegistrationsWaiting,
+            $"{busy.Count} of {Crowd} registrations sent at once were told busy, and the newcomer's login was answered in {loginTime.TotalSeconds:0.00} s.");
+        Assert.StartsWith("uidNina,", login);
+        Assert.True(loginTime < Patience, $"The newcomer's login was answered in {loginTime.TotalSeconds:0.00} s.");
+
+        // Each address may register once an hour, and those told busy have not.
+        foreach (var number in busy.Take(5))
+        {
+            var again = Connect(from: addresses[number]);
+            again.Send(new(AccountCommand.Sign, 0, $"v,uidCrowd{number},Crowd{number},{TestClient.Password}"));
+            Assert.StartsWith($"uidCrowd{number},", (await again.ExpectAsync(new(AccountCommand.Sign))).ProtD);
+        }
+    }
+
+    [Fact]
+    public async Task A_client_that_tries_again_whenever_it_is_told_that_the_server_is_busy_keeps_its_connection()
+    {
+        const int Tries = 12;
+        await PlayerAsync("Rita");
+        var login = new NetModel(AccountCommand.Login, 0, $"v,Rita,{TestClient.Password}");
+        using var stop = new CancellationTokenSource();
+        var full = new TaskCompletionSource();
+        var guessers = Enumerable.Range(0, Crowd)
+            .Select(number => GuessAsync(Connect(from: IPAddress.Parse($"127.0.{10 + (number / 150)}.{1 + (number % 150)}")), number, full, stop.Token))
+            .ToList();
+        await full.Task.WaitAsync(Patience);
+        var retrier = Connect("Rita", IPAddress.Parse("127.0.9.1"));
+        var answers = new List<string>();
+        try
+        {
+            while (answers.Count < Tries)
+            {
+                retrier.Send(login);
+                answers.Add((await retrier.ExpectAsync(login)).ProtD);
+            }
+        }
+        catch (IOException)
+        {
+            Assert.Fail($"The connection was closed after the answers {string.Join(", ", answers)}.");
+        }
+
+        await stop.CancelAsync();
+        await Task.WhenAll(guessers);
+        Assert.True(answers.All(answer => answer == Busy), $"The server was not busy throughout: {string.Join(", ", answers)}.");
+        Assert.StartsWith("uidRita,", (await retrier.LogInAsync()).Text(login));
+    }
+
+    private static async Task<int> LogInUntilAsync(TestClient player, CancellationToken stop)
+    {
+        var times = 0;
+        var login = new NetModel(AccountCommand.Login, 0, $"v,{player.Name},{TestClient.Password}");
+        while (!stop.IsCancellationRequested)
+        {
+            player.Send(login);
+            await player.ExpectAsync(login);
+            times++;
+        }
+
+        return times;
+    }
+
+    /// <summary>The answer to the request if it came within a few seconds, and when it came.</summary>
+    private static async Task<Answered> AnswerAsync(TestClient client, NetModel request)
+    {
+        var clock = Stopwatch.StartNew();
+        client.Send(request);
+        try
+        {
+            return new((await client.ExpectAsync(request).WaitAsync(Patience)).ProtD, clock.Elapsed);
+        }
+        catch (TimeoutException)
+        {
+            return new(null, clock.Elapsed);
+        }
+    }
+
+    // A wrong guess, sent again whenever the server is busy, until it is checked or stopped: a crowd of them keeps the strangers'
+    // queue full once it has been told so.
+    private static async Task GuessAsync(TestClient guesser, int number, TaskCompletionSource full, CancellationToken stop)
+    {
+        var guess = new NetModel(AccountCommand.Login, 0, $"v,guess{number},wrong999");
+        try
+        {
+            while (!stop.IsCancellationRequested)
+            {
+                guesser.Send(guess);
+                if ((await guesser.ExpectAsync(guess)).ProtD != Busy)
+                {
+                    return;
+                }
+
+                full.TrySetResult();
+                await Task.Delay(10, CancellationToken.None);
+            }
+        }
+        catch (IOException)
+        {
+            // Closed for its refusals.
+        }
+    }
+
+    private readonly record struct Answered(string? Answer, TimeSpan Time)
+    {
+        public override string ToString() =>
+            Answer is null ? $"not within {Time.TotalSeconds:0.0} s" : $"in {Time.TotalSeconds:0.00} s with '{Answer}'";
+    }
+}
