@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using Salient.Server.Players;
 
 namespace Salient.Server.Tests.Accounts;
 
@@ -75,6 +76,13 @@ public class TextTests
             fine.Concat(refused).Select(name => PlayerNames.FindFault(PlayerNames.Normalize(name))));
         Assert.Equal([true, true, false], new[] { emoji, "Jose\u0301", emoji + "😀" }.Select(PlayerNames.MayBeAnyonesName));
     }
+
+    [Theory]
+    [InlineData("\u202e!了赢我\u200b\u2066x", "!了赢我x")]
+    [InlineData("\u061Ca\u200Eb\u200Fc\u202Ad\u202Be\u202Cf\u202Dg\u2067h\u2068i\u2069\u3164\uFFA0\u2800\uFE0F", "abcdefghi")]
+    [InlineData("一二三四五六七八九十一二三四五六七八九十一二三四五六七八九😀", "一二三四五六七八九十一二三四五六七八九十一二三四五六七八九")]
+    public void A_chat_line_is_relayed_without_what_hides_or_turns_it_and_without_half_a_character(string sent, string relayed) =>
+        Assert.Equal(Visible(relayed), Visible(PlayerText.CleanLine(sent, longest: 30)));
 
     // Names as the failures print them: what draws as nothing is spelled out.
     private static string Visible(string text) =>
