@@ -1,5 +1,3 @@
-using System.Globalization;
-using System.Text;
 using Salient.Server.Players;
 
 namespace Salient.Server.Tests.Accounts;
@@ -51,8 +49,10 @@ public class TextTests
         string[] fine = ["李雷", "Zoë", "Иван", "Ｖｉｃｔｉｍ", "Jose\u0301", "Αλέξης", "Ivan李雷", "Иван李雷", "Zoë😀", "ضحية", "Victim2"];
 
         Assert.Equal(
-            [.. hidden.Select(name => $"{Visible(name)} {Hidden}"), .. mixed.Select(name => $"{Visible(name)} {Mixed}"), .. fine.Select(Visible)],
-            hidden.Concat(mixed).Concat(fine).Select(name => $"{Visible(name)} {PlayerNames.FindFault(PlayerNames.Normalize(name))}".Trim()));
+            [.. hidden.Select(name => Verdict(name, Hidden)), .. mixed.Select(name => Verdict(name, Mixed)), .. fine.Select(name => Verdict(name, null))],
+            [.. hidden.Concat(mixed).Concat(fine).Select(name => Verdict(name, PlayerNames.FindFault(PlayerNames.Normalize(name))))]);
+
+        static string Verdict(string name, string? fault) => $"{Spelled.Out(name)} {fault}".Trim();
     }
 
     [Fact]
@@ -63,7 +63,7 @@ public class TextTests
             ("Jose\u0301", "José"), ("\u1100\u1161\u11A8", "각"), ("e\u0302\u0323", "ệ"), ("e\u0323\u0302", "ệ"), ("\uF9E1\u96F7", "李雷"),
             ("\u212B", "Å"), ("か\u3099", "が"), ("\u0958", "\u0915\u093C"), ("a\u0308\u0301", "ä\u0301"), ("Zoë", "Zoë"),
         ];
-        Assert.Equal(forms.Select(form => Visible(form.Composed)), forms.Select(form => Visible(PlayerNames.Normalize(form.Typed))));
+        Assert.Equal([.. forms.Select(form => Spelled.Out(form.Composed))], [.. forms.Select(form => Spelled.Out(PlayerNames.Normalize(form.Typed)))]);
         Assert.Equal(["Jose\u0301", "José"], PlayerNames.Forms("Jose\u0301"));
         Assert.Equal(["José", "Jose\u0301"], PlayerNames.Forms("José"));
 
@@ -72,8 +72,8 @@ public class TextTests
         string[] fine = [emoji, flags, "Jose\u0301", "十二个字十二个字十二个字", "ab"];
         string[] refused = [emoji + "😀", "十三个字十三个字十三个字十", "a", "Z" + new string('\u0308', 48)];
         Assert.Equal(
-            [.. fine.Select(_ => (string?)null), .. refused.Select(_ => "昵称须为2-12个字，且不能包含特殊符号！")],
-            fine.Concat(refused).Select(name => PlayerNames.FindFault(PlayerNames.Normalize(name))));
+            [.. fine.Select(_ => ""), .. refused.Select(_ => "昵称须为2-12个字，且不能包含特殊符号！")],
+            [.. fine.Concat(refused).Select(name => PlayerNames.FindFault(PlayerNames.Normalize(name)) ?? "")]);
         Assert.Equal([true, true, false], new[] { emoji, "Jose\u0301", emoji + "😀" }.Select(PlayerNames.MayBeAnyonesName));
     }
 
@@ -82,13 +82,7 @@ public class TextTests
     [InlineData("\u061Ca\u200Eb\u200Fc\u202Ad\u202Be\u202Cf\u202Dg\u2067h\u2068i\u2069\u3164\uFFA0\u2800\uFE0F", "abcdefghi")]
     [InlineData("一二三四五六七八九十一二三四五六七八九十一二三四五六七八九😀", "一二三四五六七八九十一二三四五六七八九十一二三四五六七八九")]
     public void A_chat_line_is_relayed_without_what_hides_or_turns_it_and_without_half_a_character(string sent, string relayed) =>
-        Assert.Equal(Visible(relayed), Visible(PlayerText.CleanLine(sent, longest: 30)));
-
-    // Names as the failures print them: what draws as nothing is spelled out.
-    private static string Visible(string text) =>
-        string.Concat(text.EnumerateRunes().Select(rune =>
-            Rune.GetUnicodeCategory(rune) is UnicodeCategory.OtherLetter or UnicodeCategory.LowercaseLetter or UnicodeCategory.UppercaseLetter
-                && !PlayerNames.HasInvisible(rune.ToString()) ? rune.ToString() : $"<U+{rune.Value:X4}>"));
+        Assert.Equal(Spelled.Out(relayed), Spelled.Out(PlayerText.CleanLine(sent, longest: 30)));
 
     [Fact]
     public void The_cipher_reads_the_stored_form_and_refuses_anything_else()

@@ -101,7 +101,8 @@ public class LoginTests : ServerTest
             replies.Add((await stranger.ExpectAsync(new(AccountCommand.Sign))).ProtD);
         }
 
-        Assert.Equal(["uid000abc,uid000abc,José,pass1234", "该昵称已被使用！", "该昵称已被使用！", "uid003abc,uid003abc,Zoë,pass1234"], replies);
+        string[] registered = ["uid000abc,uid000abc,José,pass1234", "该昵称已被使用！", "该昵称已被使用！", "uid003abc,uid003abc,Zoë,pass1234"];
+        Assert.Equal(registered.Select(Spelled.Out), replies.Select(Spelled.Out));
         string[] logins = [Composed, Decomposed, "Rene\u0301", "René"];
         var uids = new List<string>();
         foreach (var name in logins)

@@ -51,7 +51,7 @@ public class RoomTests : ServerTest
         }
 
         Assert.Equal(["房间名不能包含特殊符号！", "房间名不能把拉丁字母和西里尔字母或希腊字母混在一起！", "房间名不能包含特殊符号！", ""], tips);
-        Assert.Equal("1,Zoë的房间;", (await host.AskAsync(Rooms)).Text(Rooms));
+        Assert.Equal(Spelled.Out("1,Zoë的房间;"), Spelled.Out((await host.AskAsync(Rooms)).Text(Rooms)));
 
         // A name taken before the rule still makes the room that the game names after it.
         using (var database = new Database(Folder))
@@ -66,7 +66,7 @@ public class RoomTests : ServerTest
 
         NetModel[] lines = [new(RoomCommand.Chat, 0, ",,,,,,\u202e!了赢我\u200b\u2066x"), new(SystemCommand.Chat, 0, ",,,,,,\u202e!了赢我\u200b\u2066x")];
         var relayed = await host.AskAsync(lines);
-        Assert.Equal(["uidHost,Host,0,5,0,15,!了赢我x", "uidHost,Host,0,5,0,15,!了赢我x"], relayed.Select(reply => reply.ProtD));
+        Assert.Equal(["uidHost,Host,0,5,0,15,!了赢我x", "uidHost,Host,0,5,0,15,!了赢我x"], relayed.Select(reply => Spelled.Out(reply.ProtD)));
     }
 
     [Fact]
