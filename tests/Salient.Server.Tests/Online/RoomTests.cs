@@ -62,7 +62,8 @@ public class RoomTests : ServerTest
 
         var owner = Connect("小明❤\uFE0F");
         await owner.LogInAsync();
-        Assert.Equal([], (await owner.AskAsync(new NetModel(RoomCommand.Create, 0, "小明❤\uFE0F的房间"))).Where(reply => reply.IsLike(new(SystemCommand.Tip))));
+        var created = await owner.AskAsync(new NetModel(RoomCommand.Create, 0, "小明❤\uFE0F的房间"));
+        Assert.Equal([], created.Where(reply => reply.IsLike(new(SystemCommand.Tip))).Select(tip => tip.ProtD));
 
         NetModel[] lines = [new(RoomCommand.Chat, 0, ",,,,,,\u202e!了赢我\u200b\u2066x"), new(SystemCommand.Chat, 0, ",,,,,,\u202e!了赢我\u200b\u2066x")];
         var relayed = await host.AskAsync(lines);
