@@ -58,15 +58,26 @@ public static class CanonicalForms
         }
     }
 
-    // Marks that follow one another are sorted by their class, those of one class keeping their order.
+    // Marks that follow one another are sorted by their class, those of one class keeping their order; a stable sort of each run
+    // keeps a long run of marks from taking the square of its length.
     private static void PutMarksInOrder(List<int> codes)
     {
-        for (var i = 1; i < codes.Count; i++)
+        for (var start = 0; start < codes.Count; start++)
         {
-            for (var j = i; j > 0 && ClassOf(codes[j]) is var later and > 0 && ClassOf(codes[j - 1]) > later; j--)
+            var end = start;
+            while (end < codes.Count && ClassOf(codes[end]) > 0)
             {
-                (codes[j - 1], codes[j]) = (codes[j], codes[j - 1]);
+                end++;
             }
+
+            if (end - start > 1)
+            {
+                var sorted = codes.GetRange(start, end - start).OrderBy(ClassOf).ToList();
+                codes.RemoveRange(start, end - start);
+                codes.InsertRange(start, sorted);
+            }
+
+            start = end;
         }
     }
 

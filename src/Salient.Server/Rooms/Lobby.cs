@@ -99,7 +99,9 @@ public sealed class Lobby(TimeProvider clock)
                 session.Send(new(NetProtBRoomType.List, 0, string.Concat(OpenRooms().Select(room => $"{room.Number},{room.Name};"))));
                 break;
             case NetProtBRoomType.Create:
-                Create(session, PlayerText.Clean(PlayerNames.Normalize(request.ProtD), LongestRoomName));
+                // Cut before it is composed too, so that a long name costs no more time under the lock than a short one.
+                var name = PlayerNames.Normalize(PlayerText.Clean(request.ProtD, LongestRoomName));
+                Create(session, PlayerText.Clean(name, LongestRoomName));
                 break;
             case NetProtBRoomType.Join:
                 Join(session, rooms.GetValueOrDefault(request.ProtC), "该房间不存在！");
