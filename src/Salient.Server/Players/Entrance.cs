@@ -1,7 +1,5 @@
-using System.Globalization;
 using System.Net;
 using System.Security.Cryptography;
-using System.Text;
 
 namespace Salient.Server.Players;
 
@@ -12,10 +10,8 @@ namespace Salient.Server.Players;
 public sealed class Entrance(Database database, AccountDesk desk, Roster roster, Lobby lobby, ServerSettings settings, TimeProvider clock)
 {
     private const int RefusalsPerConnection = 10;
-    private const string CharactersBarredFromNames = "/|\\<:>\"'，,;";
     private const string WrongPassword = "昵称或密码错误！";
     private const string Busy = "服务器繁忙，请稍后再试！";
-    private const int LongestName = 12;
 
     private readonly LoginThrottle throttle = Remembered(database, settings, clock);
     private readonly AddressTurns turns = new();
@@ -28,11 +24,13 @@ public sealed class Entrance(Database database, AccountDesk desk, Roster roster,
 
     public async Task RegisterAsync(Session session, string request)
     {
-        if (request.Split(',') is not [_, .., var uid, var name, var password])
+        if (request.Split(',') is not [_, .., var uid, var typedName, var password])
         {
             session.Send(new(NetProtBAccountType.Sign, 0, BadRequest));
             return;
         }
+
+        var name = PlayerNames.Normalize(typedName);
 
         // A malformed field tells nothing, and does not count against the address.
         if (FindFault(uid, name, password) is { } fault)
@@ -85,7 +83,7 @@ public sealed class Entrance(Database database, AccountDesk desk, Roster roster,
         }
 
         // No account has such a name, and the throttle must not keep it.
-        if (name.Length > LongestName)
+        if (!PlayerNames.MayBeAnyonesName(name))
         {
             Refuse(session, WrongPassword);
             return;
@@ -138,18 +136,13 @@ public sealed class Entrance(Database database, AccountDesk desk, Roster roster,
             return "UID须为6-14位数字或英文字母！";
         }
 
-        if (name.Length is < 2 or > LongestName || !name.EnumerateRunes().All(IsAllowedInName))
+        if (PlayerNames.FindFault(name) is { } fault)
         {
-            return "昵称须为2-12个字，且不能包含特殊符号！";
+            return fault;
         }
 
         return password.Length is < 6 or > 16 || !password.All(char.IsAsciiLetterOrDigit) ? "密码须为6-16位数字或英文字母！" : null;
     }
-
-    // Invisible characters would let a name read as another player's.
-    private static bool IsAllowedInName(Rune character) =>
-        !Rune.IsControl(character) && !Rune.IsWhiteSpace(character) && Rune.GetUnicodeCategory(character) != UnicodeCategory.Format
-        && !(character.IsBmp && CharactersBarredFromNames.Contains((char)character.Value));
 
     private static string TooManyFailures(TimeSpan wait) => $"登录失败次数过多，请{WaitText.Of(wait)}后再试！";
 

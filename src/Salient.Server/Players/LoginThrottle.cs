@@ -180,15 +180,18 @@ public sealed class LoginThrottle(ServerSettings settings, TimeProvider clock, i
         }
     }
 
-    // The database finds names whatever the case of their ASCII letters, and only of those.
-    internal static string NameKey(string name) =>
-        string.Create(name.Length, name, (folded, original) =>
+    // The database finds names whatever the case of their ASCII letters, and only of those, and whatever the form of their accents.
+    internal static string NameKey(string name)
+    {
+        var composed = PlayerNames.Normalize(name);
+        return string.Create(composed.Length, composed, (folded, original) =>
         {
             for (var i = 0; i < original.Length; i++)
             {
                 folded[i] = char.IsAsciiLetterLower(original[i]) ? (char)(original[i] - ('a' - 'A')) : original[i];
             }
         });
+    }
 
     private static DateTimeOffset Max(DateTimeOffset first, DateTimeOffset second) => first > second ? first : second;
 

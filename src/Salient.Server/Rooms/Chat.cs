@@ -23,7 +23,7 @@ public sealed class Chat(Roster roster, Lobby lobby)
     private static void Say(Visit visit, string sent, Action<string> deliver)
     {
         var (user, account) = (visit.Player.User, visit.Player.Account);
-        var text = PlayerText.Clean(sent.Split(',', LineFields).ElementAtOrDefault(LineFields - 1) ?? "", LongestText);
+        var text = PlayerText.CleanLine(sent.Split(',', LineFields).ElementAtOrDefault(LineFields - 1) ?? "", LongestText);
         if (account.Leven < LevelToSpeak)
         {
             visit.Reply(Tip("等级小于5级不能发言哦！"));

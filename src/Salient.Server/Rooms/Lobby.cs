@@ -99,7 +99,9 @@ public sealed class Lobby(TimeProvider clock)
                 session.Send(new(NetProtBRoomType.List, 0, string.Concat(OpenRooms().Select(room => $"{room.Number},{room.Name};"))));
                 break;
             case NetProtBRoomType.Create:
-                Create(session, PlayerText.Clean(request.ProtD, LongestRoomName));
+                // Cut before it is composed too, so that a long name costs no more time under the lock than a short one.
+                var name = PlayerNames.Normalize(PlayerText.Clean(request.ProtD, LongestRoomName));
+                Create(session, PlayerText.Clean(name, LongestRoomName));
                 break;
             case NetProtBRoomType.Join:
                 Join(session, rooms.GetValueOrDefault(request.ProtC), "该房间不存在！");
@@ -128,10 +130,21 @@ public sealed class Lobby(TimeProvider clock)
 
     private void Create(Session session, string name)
     {
-        var room = new Room(++lastNumber, name.Length > 0 ? name : $"{session.Name}的房间", clock);
+        // A room's name follows the rule of players' names, so that no room reads as another's. The name that the game gives a
+        // room of its host's own name passes, as his name did, even where it was taken before this rule.
+        var isOwn = DefaultName(session).StartsWith(name, StringComparison.Ordinal);
+        if (!isOwn && (PlayerNames.HasInvisible(name) || PlayerNames.MixesLookalikes(name)))
+        {
+            session.Send(Tip(PlayerNames.HasInvisible(name) ? "房间名不能包含特殊符号！" : "房间名不能把拉丁字母和西里尔字母或希腊字母混在一起！"));
+            return;
+        }
+
+        var room = new Room(++lastNumber, name.Length > 0 ? name : DefaultName(session), clock);
         rooms.Add(room.Number, room);
         Enter(session, room);
     }
+
+    private static string DefaultName(Session session) => $"{session.Name}的房间";
 
     private void Join(Session session, Room? room, string whenMissing)
     {

@@ -33,7 +33,14 @@ public sealed class AccountTable(Transaction work)
 
     public StoredAccount? Find(string uid) => work.Query($"SELECT * FROM accounts WHERE uid = {uid}", Track).FirstOrDefault();
 
-    public StoredAccount? FindByName(string name) => work.Query($"SELECT * FROM accounts WHERE name = {name}", Track).FirstOrDefault();
+    /// <summary>
+    /// The account of the name as written, or else of a form of it that reads the same: names are stored composed, but older
+    /// accounts kept theirs as they were typed.
+    /// </summary>
+    public StoredAccount? FindByName(string name) =>
+        PlayerNames.Forms(name)
+            .Select(form => work.Query($"SELECT * FROM accounts WHERE name = {form}", Track).FirstOrDefault())
+            .FirstOrDefault(account => account is not null);
 
     public List<StoredAccount> All() => work.Query($"SELECT * FROM accounts ORDER BY name", Track);
 

@@ -165,6 +165,10 @@ public class StartingTheGameTests
     [InlineData("abc123", "甲乙", "12345", "密码字数不对", LoginInputs.Password)]
     [InlineData("abc123", "甲乙!", "123456", "昵称只能用", LoginInputs.All)]
     [InlineData("abc123", "甲乙", "123-456", "密码只能用", LoginInputs.All)]
+    [InlineData("abc123", "😀😀😀😀😀😀😀😀😀😀😀A", "123456", null, null)]
+    [InlineData("abc123", "😀😀😀😀😀😀😀😀😀😀😀😀A", "123456", "昵称字数不对", LoginInputs.Nickname)]
+    [InlineData("abc123", "甲\u3164乙", "123456", "昵称须为2-12个字", LoginInputs.Nickname)]
+    [InlineData("abc123", "\u0410dmin", "123456", "昵称不能把拉丁字母", LoginInputs.Nickname)]
     public void Registration_reports_the_first_rule_that_is_broken(
         string uid,
         string name,
@@ -176,5 +180,14 @@ public class StartingTheGameTests
 
         Assert.Equal(emptied, refusal?.Inputs);
         Assert.StartsWith(message ?? "", refusal?.Message ?? "");
+    }
+
+    [Fact]
+    public void A_login_counts_the_characters_of_a_name_as_the_player_sees_them()
+    {
+        var emoji = string.Concat(Enumerable.Repeat("😀", 12));
+        Assert.Null(LoginRules.CheckLogin(emoji, "123456"));
+        Assert.Null(LoginRules.CheckLogin("Jose\u0301", "123456"));
+        Assert.Equal("昵称字数不对，请重新输入2-12内容的昵称！", LoginRules.CheckLogin(emoji + "😀", "123456")?.Message);
     }
 }

@@ -1,4 +1,7 @@
+using System.Net;
 using System.Text;
+using Salient.Server.Players;
+using Salient.Server.Storage;
 
 namespace Salient.Server.Tests.Online;
 
@@ -46,20 +49,80 @@ public class LoginTests : ServerTest
     }
 
     [Fact]
-    public async Task A_new_name_may_be_written_in_any_script_but_may_hide_no_invisible_character()
+    public async Task A_new_name_may_be_written_in_any_script_but_may_hide_nothing_nor_pass_for_another()
     {
-        await PlayerAsync("Victim");
+        const string Hidden = "昵称须为2-12个字，且不能包含特殊符号！";
+        (await PlayerAsync("Admin")).Dispose();
+        (await PlayerAsync("Victim")).Dispose();
         var stranger = Connect();
-        string[] lookalikes = ["Victim\u200B", "\uFEFFVictim", "Vic\u2060tim", "Vic\u200Dtim", "Vic\u00ADtim", "\u202EmitciV", "Victim\U000E0041"];
-        string[] others = ["Ｖｉｃｔｉｍ", "Виктор", "ضحية", "피해자", "Ärger", "ヴィクティム", "Victim2"];
+        string[] lookalikes =
+        [
+            "Victim\u200B", "\uFEFFVictim", "Vic\u2060tim", "Vic\u200Dtim", "Vic\u00ADtim", "\u202EmitciV", "Victim\U000E0041",
+            "Admin\u3164", "Admin\uFFA0", "Admin\u034F", "Admin\uFE00", "Admin\U000E0100", "Admin\u180B", "Admin\u2800", "Ad\u115Fmin",
+            "小明\u3164", "小明\uFE0F", "Victim\u17B4", "Vic\uFE00tim",
+        ];
+        string[] others =
+        [
+            "小明", "Ｖｉｃｔｉｍ", "Виктор", "ضحية", "피해자", "Ärger", "ヴィクティム", "Victim2", "李雷", "Zoë", "Иван",
+            string.Concat(Enumerable.Repeat("😀", 12)),
+        ];
         var refusals = new List<string>();
-        foreach (var name in lookalikes.Concat(others))
+        foreach (var name in lookalikes.Concat(others).Append("\u0410dmin"))
         {
             stranger.Send(new(AccountCommand.Sign, 0, $"v,uid{refusals.Count:D3}abc,{name},{TestClient.Password}"));
             refusals.Add((await stranger.ExpectAsync(new(AccountCommand.Sign))) is { ProtC: 0 } refusal ? refusal.ProtD : "");
         }
 
-        Assert.Equal([.. lookalikes.Select(_ => "昵称须为2-12个字，且不能包含特殊符号！"), .. others.Select(_ => "")], refusals);
+        Assert.Equal(
+            [.. lookalikes.Select(_ => Hidden), .. others.Select(_ => ""), "昵称不能把拉丁字母和西里尔字母或希腊字母混在一起！"],
+            refusals);
+        var emoji = Connect();
+        emoji.Send(new(AccountCommand.Login, 0, $"v,{others[^1]},{TestClient.Password}"));
+        Assert.Equal(1, (await emoji.ExpectAsync(new(AccountCommand.Login))).ProtC);
+    }
+
+    [Fact]
+    public async Task A_name_is_one_whichever_way_its_accents_are_typed_and_an_older_one_keeps_its_own()
+    {
+        const string Composed = "José", Decomposed = "Jose\u0301";
+        using (var database = new Database(Folder))
+        {
+            // Kept from when names were stored as they were typed.
+            var older = AccountRecords.Fresh("uidRene01", "Rene\u0301", password: "", day: 4);
+            await database.RunAsync(work => work.Accounts.Add(older, Passwords.Hash(TestClient.Password, rounds: 10)));
+        }
+
+        var stranger = Connect();
+        string[] names = [Decomposed, Composed, "René", "Zoe\u0308"];
+        var replies = new List<string>();
+        foreach (var name in names)
+        {
+            stranger.Send(new(AccountCommand.Sign, 0, $"v,uid{replies.Count:D3}abc,{name},{TestClient.Password}"));
+            replies.Add((await stranger.ExpectAsync(new(AccountCommand.Sign))).ProtD);
+        }
+
+        string[] registered = ["uid000abc,uid000abc,José,pass1234", "该昵称已被使用！", "该昵称已被使用！", "uid003abc,uid003abc,Zoë,pass1234"];
+        Assert.Equal(registered.Select(Spelled.Out), replies.Select(Spelled.Out));
+        string[] logins = [Composed, Decomposed, "Rene\u0301", "René"];
+        var uids = new List<string>();
+        foreach (var name in logins)
+        {
+            stranger.Send(new(AccountCommand.Login, 0, $"v,{name},{TestClient.Password}"));
+            uids.Add((await stranger.ExpectAsync(new(AccountCommand.Login))).ProtD.Split(',')[0]);
+        }
+
+        Assert.Equal(["uid000abc", "uid000abc", "uidRene01", "uidRene01"], uids);
+
+        // Guesses spread over both ways of writing the name count as guesses at one name.
+        var guesser = Connect(from: IPAddress.Parse("127.0.0.5"));
+        foreach (var name in Enumerable.Range(0, 5).Select(guess => guess % 2 == 0 ? Composed : Decomposed))
+        {
+            guesser.Send(new(AccountCommand.Login, 0, $"v,{name},wrong123"));
+            Assert.Equal("昵称或密码错误！", (await guesser.ExpectAsync(new(AccountCommand.Login))).ProtD);
+        }
+
+        guesser.Send(new(AccountCommand.Login, 0, $"v,{Decomposed},wrong123"));
+        Assert.StartsWith("登录失败次数过多", (await guesser.ExpectAsync(new(AccountCommand.Login))).ProtD);
     }
 
     [Fact]

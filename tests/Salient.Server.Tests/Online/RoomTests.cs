@@ -1,3 +1,6 @@
+using Salient.Server.Players;
+using Salient.Server.Storage;
+
 namespace Salient.Server.Tests.Online;
 
 public class RoomTests : ServerTest
@@ -34,6 +37,37 @@ public class RoomTests : ServerTest
         await host.AskAsync(new NetModel(RoomCommand.Quit, 0, "0"));
         Assert.Equal("uidGuest,Guest,0,0,3,2;", (await guest.AskAsync()).Text(Players));
         Assert.Equal("", (await guest.AskAsync(new(RoomCommand.Quit, 0, "0"), Rooms)).Text(Rooms));
+    }
+
+    [Fact]
+    public async Task A_room_name_hides_nothing_and_chat_comes_through_without_what_hides_or_turns_it()
+    {
+        var host = await PlayerAsync("Host", account => account.Account.Leven = 5);
+        string[] names = ["\u202e间房的明小\u200b", "\u0410dmin的房间", "小明\u3164", "Zoe\u0308的房间"];
+        var tips = new List<string>();
+        foreach (var name in names)
+        {
+            tips.Add((await host.AskAsync(new NetModel(RoomCommand.Create, 0, name))).Find(reply => reply.IsLike(new(SystemCommand.Tip)))?.ProtD ?? "");
+        }
+
+        Assert.Equal(["房间名不能包含特殊符号！", "房间名不能把拉丁字母和西里尔字母或希腊字母混在一起！", "房间名不能包含特殊符号！", ""], tips);
+        Assert.Equal(Spelled.Out("1,Zoë的房间;"), Spelled.Out((await host.AskAsync(Rooms)).Text(Rooms)));
+
+        // A name taken before the rule still makes the room that the game names after it.
+        using (var database = new Database(Folder))
+        {
+            var older = AccountRecords.Fresh("uidHeart1", "小明❤\uFE0F", password: "", day: 4);
+            await database.RunAsync(work => work.Accounts.Add(older, Passwords.Hash(TestClient.Password, rounds: 10)));
+        }
+
+        var owner = Connect("小明❤\uFE0F");
+        await owner.LogInAsync();
+        var created = await owner.AskAsync(new NetModel(RoomCommand.Create, 0, "小明❤\uFE0F的房间"));
+        Assert.Equal([], created.Where(reply => reply.IsLike(new(SystemCommand.Tip))).Select(tip => tip.ProtD));
+
+        NetModel[] lines = [new(RoomCommand.Chat, 0, ",,,,,,\u202e!了赢我\u200b\u2066x"), new(SystemCommand.Chat, 0, ",,,,,,\u202e!了赢我\u200b\u2066x")];
+        var relayed = await host.AskAsync(lines);
+        Assert.Equal(["uidHost,Host,0,5,0,15,!了赢我x", "uidHost,Host,0,5,0,15,!了赢我x"], relayed.Select(reply => Spelled.Out(reply.ProtD)));
     }
 
     [Fact]

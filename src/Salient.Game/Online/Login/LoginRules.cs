@@ -30,11 +30,17 @@ public static class LoginRules
         ?? Refuse(Mathc.GetStringLegalOfFH2(password.Trim()), $"密码不能包含特殊符号：{Forbidden}，,;", LoginInputs.Password)
         ?? CheckLengths(nickname, password)
         ?? Refuse(!IsLetterDigitOrIdeograph(nickname[^1]), "昵称只能用数字、英文字母、中文！，请重新输入！", LoginInputs.All)
-        ?? Refuse(!password.All(char.IsAsciiLetterOrDigit), "密码只能用数字和英文字母！，请重新输入！", LoginInputs.All);
+        ?? Refuse(!password.All(char.IsAsciiLetterOrDigit), "密码只能用数字和英文字母！，请重新输入！", LoginInputs.All)
+        ?? CheckNameAsServer(nickname.Trim());
 
+    // Characters as the player counts them, so that twelve emoji are twelve, as the server counts them.
     private static LoginRefusal? CheckLengths(string nickname, string password) =>
-        Refuse(nickname.Length is < 2 or > 12, "昵称字数不对，请重新输入2-12内容的昵称！", LoginInputs.Nickname)
+        Refuse(PlayerNames.Length(nickname) is < 2 or > 12, "昵称字数不对，请重新输入2-12内容的昵称！", LoginInputs.Nickname)
         ?? Refuse(password.Length is < 6 or > 16, "密码字数不对，请重新输入6-16内容的密码！", LoginInputs.Password);
+
+    // What the server would refuse is refused here in its words, rather than after a trip to it.
+    private static LoginRefusal? CheckNameAsServer(string nickname) =>
+        PlayerNames.FindFault(PlayerNames.Normalize(nickname)) is { } fault ? new LoginRefusal(fault, LoginInputs.Nickname) : null;
 
     private static bool IsLetterDigitOrIdeograph(char character) => char.IsAsciiLetterOrDigit(character) || character is >= '一' and <= '龥';
 
