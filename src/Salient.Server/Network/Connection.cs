@@ -22,6 +22,7 @@ public sealed class Connection
     private const int BatchBytes = 16 * 1024;
     private const int HeadBytes = 13;
     private const int UploadPatience = 10;
+    private const int NetworkBytes = 8;
 
     private readonly NetworkStream stream;
     private readonly TimeSpan patience;
@@ -34,12 +35,12 @@ public sealed class Connection
     public Connection(Socket socket, TimeSpan patience)
     {
         socket.NoDelay = true;
-        Address = socket.RemoteEndPoint is IPEndPoint { Address: var address } ? Unmapped(address) : IPAddress.None;
+        Address = socket.RemoteEndPoint is IPEndPoint { Address: var address } ? CountedAs(address) : IPAddress.None;
         stream = new NetworkStream(socket, ownsSocket: true);
         this.patience = patience;
     }
 
-    /// <summary>Where the client connects from.</summary>
+    /// <summary>Where the client connects from, as every limit of one address counts it (see <see cref="CountedAs"/>).</summary>
     public IPAddress Address { get; }
 
     /// <summary>The longest payload that the next request may have.</summary>
@@ -72,8 +73,28 @@ public sealed class Connection
         stream.Dispose();
     }
 
-    // A listener on both kinds of address shows the older kind in the newer's clothes.
-    private static IPAddress Unmapped(IPAddress address) => address.IsIPv4MappedToIPv6 ? address.MapToIPv4() : address;
+    /// <summary>
+    /// An IPv4 address as it is, also when a listener on both kinds of address shows it in the newer kind's clothes; an IPv6 one by
+    /// its network, the first 64 bits, since a household gets a whole /64 and any machine in it may take any address there at will.
+    /// The network reads as such in a log: 2001:db8:1:2::.
+    /// </summary>
+    public static IPAddress CountedAs(IPAddress address)
+    {
+        if (address.IsIPv4MappedToIPv6)
+        {
+            return address.MapToIPv4();
+        }
+
+        if (address.AddressFamily != AddressFamily.InterNetworkV6)
+        {
+            return address;
+        }
+
+        Span<byte> network = stackalloc byte[16];
+        address.TryWriteBytes(network, out _);
+        network[NetworkBytes..].Clear();
+        return new IPAddress(network);
+    }
 
     // A queued keep-alive takes several times its 14 bytes of memory, and a stranger can ask for any number of them.
     private static int Weight(byte[] message) => Math.Max(message.Length, LeastBytesCounted);
