@@ -28,6 +28,7 @@ public sealed class Connection
     private readonly TimeSpan patience;
     private readonly Channel<byte[]> outgoing = Channel.CreateUnbounded<byte[]>(new() { SingleReader = true });
     private volatile bool isClosing;
+    private volatile bool hasSpoken;
     private long bytesUnread;
     private long bytesThisSecond;
     private long secondEnds;
@@ -42,6 +43,22 @@ public sealed class Connection
 
     /// <summary>Where the client connects from, as every limit of one address counts it (see <see cref="CountedAs"/>).</summary>
     public IPAddress Address { get; }
+
+    /// <summary>Whether any bytes have come from the client, read by now or waiting to be.</summary>
+    public bool HasSpoken
+    {
+        get
+        {
+            try
+            {
+                return hasSpoken || stream.DataAvailable;
+            }
+            catch (Exception error) when (error is ObjectDisposedException or IOException)
+            {
+                return false;
+            }
+        }
+    }
 
     /// <summary>The longest payload that the next request may have.</summary>
     public int PayloadLimit { get; set; } = StrangerPayloadLimit;
@@ -101,7 +118,7 @@ public sealed class Connection
 
     private async Task ReceiveAsync(Func<NetModel, ValueTask> handle)
     {
-        using var reader = new MessageReader(stream);
+        using var reader = new MessageReader(new Hearing(stream, () => hasSpoken = true));
         using var stalled = new CancellationTokenSource();
         while (true)
         {
@@ -173,5 +190,45 @@ public sealed class Connection
         {
             Abort();
         }
+    }
+
+    /// <summary>Reads from the connection, and tells when the first bytes have been read, before they make a whole request.</summary>
+    private sealed class Hearing(NetworkStream stream, Action heard) : Stream
+    {
+        public override bool CanRead => true;
+
+        public override bool CanSeek => false;
+
+        public override bool CanWrite => false;
+
+        public override long Length => throw new NotSupportedException();
+
+        public override long Position { get => throw new NotSupportedException(); set => throw new NotSupportedException(); }
+
+        public override async ValueTask<int> ReadAsync(Memory<byte> buffer, CancellationToken cancellationToken = default)
+        {
+            var read = await stream.ReadAsync(buffer, cancellationToken);
+            if (read > 0)
+            {
+                heard();
+            }
+
+            return read;
+        }
+
+        public override Task<int> ReadAsync(byte[] buffer, int offset, int count, CancellationToken cancellationToken) =>
+            ReadAsync(buffer.AsMemory(offset, count), cancellationToken).AsTask();
+
+        public override int Read(byte[] buffer, int offset, int count) => ReadAsync(buffer, offset, count).GetAwaiter().GetResult();
+
+        public override void Flush()
+        {
+        }
+
+        public override long Seek(long offset, SeekOrigin origin) => throw new NotSupportedException();
+
+        public override void SetLength(long value) => throw new NotSupportedException();
+
+        public override void Write(byte[] buffer, int offset, int count) => throw new NotSupportedException();
     }
 }

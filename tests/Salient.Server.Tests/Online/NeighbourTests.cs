@@ -62,6 +62,8 @@ public sealed class NeighbourTests : ServerTest, IDisposable
             ConnectWithin(from: Neighbour(1 + (number % Neighbours)));
         }
 
+        // Silent for longer than a newcomer is spared, so that the oldest goes.
+        await Task.Delay(Doorkeeper.ArrivalTime);
         var beyond = ConnectWithin($"Neighbour{RegistrationsPerHour}", Neighbour(Neighbours));
         Assert.True(await IsClosedAsync(first), $"The first of {share + 1} connections from one /64 is still open, past one address's.");
         Assert.Equal(1, (await beyond.LogInAsync()).Single(reply => reply.IsLike(new(AccountCommand.Login))).ProtC);
