@@ -102,7 +102,8 @@ public sealed class GameServer : BackgroundService
     {
         await session.Connection.RunAsync(async request =>
         {
-            // Before, so that a stranger keeps its place while its login is checked, and after, so that a login counts at once.
+            // Before, so that a stranger keeps its place while its login is checked, and after, so that a login counts at once and
+            // an answer may be read.
             var isStranger = !session.IsLoggedIn;
             if (isStranger)
             {
