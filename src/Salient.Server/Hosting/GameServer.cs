@@ -103,11 +103,12 @@ public sealed class GameServer : BackgroundService
     {
         await session.Connection.RunAsync(async request =>
         {
-            // Before, so that a stranger counts as heard while its login is checked, and after, so that a login counts at once.
+            // Before, so that a stranger keeps its place while its login is checked, and after, so that a login counts at once and
+            // an answer may be read.
             var isStranger = !session.IsLoggedIn;
             if (isStranger)
             {
-                doorkeeper.Heard(session);
+                doorkeeper.Asked(session, Router.IsLoginOrRegistration(request));
             }
 
             try
@@ -120,9 +121,9 @@ public sealed class GameServer : BackgroundService
                 session.Send(Tip("服务器出错，请稍后再试！"));
             }
 
-            if (isStranger && session.IsLoggedIn)
+            if (isStranger)
             {
-                doorkeeper.Heard(session);
+                doorkeeper.Answered(session);
             }
         });
         router.Leave(session);

@@ -22,11 +22,13 @@ public sealed class Connection
     private const int BatchBytes = 16 * 1024;
     private const int HeadBytes = 13;
     private const int UploadPatience = 10;
+    private const int NetworkBytes = 8;
 
     private readonly NetworkStream stream;
     private readonly TimeSpan patience;
     private readonly Channel<byte[]> outgoing = Channel.CreateUnbounded<byte[]>(new() { SingleReader = true });
     private volatile bool isClosing;
+    private volatile bool hasSpoken;
     private long bytesUnread;
     private long bytesThisSecond;
     private long secondEnds;
@@ -34,13 +36,29 @@ public sealed class Connection
     public Connection(Socket socket, TimeSpan patience)
     {
         socket.NoDelay = true;
-        Address = socket.RemoteEndPoint is IPEndPoint { Address: var address } ? Unmapped(address) : IPAddress.None;
+        Address = socket.RemoteEndPoint is IPEndPoint { Address: var address } ? CountedAs(address) : IPAddress.None;
         stream = new NetworkStream(socket, ownsSocket: true);
         this.patience = patience;
     }
 
-    /// <summary>Where the client connects from.</summary>
+    /// <summary>Where the client connects from, as every limit of one address counts it (see <see cref="CountedAs"/>).</summary>
     public IPAddress Address { get; }
+
+    /// <summary>Whether any bytes have come from the client, read by now or waiting to be.</summary>
+    public bool HasSpoken
+    {
+        get
+        {
+            try
+            {
+                return hasSpoken || stream.DataAvailable;
+            }
+            catch (Exception error) when (error is ObjectDisposedException or IOException)
+            {
+                return false;
+            }
+        }
+    }
 
     /// <summary>The longest payload that the next request may have.</summary>
     public int PayloadLimit { get; set; } = StrangerPayloadLimit;
@@ -72,15 +90,35 @@ public sealed class Connection
         stream.Dispose();
     }
 
-    // A listener on both kinds of address shows the older kind in the newer's clothes.
-    private static IPAddress Unmapped(IPAddress address) => address.IsIPv4MappedToIPv6 ? address.MapToIPv4() : address;
+    /// <summary>
+    /// An IPv4 address as it is, also when a listener on both kinds of address shows it in the newer kind's clothes; an IPv6 one by
+    /// its network, the first 64 bits, since a household gets a whole /64 and any machine in it may take any address there at will.
+    /// The network reads as such in a log: 2001:db8:1:2::.
+    /// </summary>
+    public static IPAddress CountedAs(IPAddress address)
+    {
+        if (address.IsIPv4MappedToIPv6)
+        {
+            return address.MapToIPv4();
+        }
+
+        if (address.AddressFamily != AddressFamily.InterNetworkV6)
+        {
+            return address;
+        }
+
+        Span<byte> network = stackalloc byte[16];
+        address.TryWriteBytes(network, out _);
+        network[NetworkBytes..].Clear();
+        return new IPAddress(network);
+    }
 
     // A queued keep-alive takes several times its 14 bytes of memory, and a stranger can ask for any number of them.
     private static int Weight(byte[] message) => Math.Max(message.Length, LeastBytesCounted);
 
     private async Task ReceiveAsync(Func<NetModel, ValueTask> handle)
     {
-        using var reader = new MessageReader(stream);
+        using var reader = new MessageReader(new Hearing(stream, () => hasSpoken = true));
         using var stalled = new CancellationTokenSource();
         while (true)
         {
@@ -152,5 +190,45 @@ public sealed class Connection
         {
             Abort();
         }
+    }
+
+    /// <summary>Reads from the connection, and tells when the first bytes have been read, before they make a whole request.</summary>
+    private sealed class Hearing(NetworkStream stream, Action heard) : Stream
+    {
+        public override bool CanRead => true;
+
+        public override bool CanSeek => false;
+
+        public override bool CanWrite => false;
+
+        public override long Length => throw new NotSupportedException();
+
+        public override long Position { get => throw new NotSupportedException(); set => throw new NotSupportedException(); }
+
+        public override async ValueTask<int> ReadAsync(Memory<byte> buffer, CancellationToken cancellationToken = default)
+        {
+            var read = await stream.ReadAsync(buffer, cancellationToken);
+            if (read > 0)
+            {
+                heard();
+            }
+
+            return read;
+        }
+
+        public override Task<int> ReadAsync(byte[] buffer, int offset, int count, CancellationToken cancellationToken) =>
+            ReadAsync(buffer.AsMemory(offset, count), cancellationToken).AsTask();
+
+        public override int Read(byte[] buffer, int offset, int count) => ReadAsync(buffer, offset, count).GetAwaiter().GetResult();
+
+        public override void Flush()
+        {
+        }
+
+        public override long Seek(long offset, SeekOrigin origin) => throw new NotSupportedException();
+
+        public override void SetLength(long value) => throw new NotSupportedException();
+
+        public override void Write(byte[] buffer, int offset, int count) => throw new NotSupportedException();
     }
 }

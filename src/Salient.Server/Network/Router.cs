@@ -5,6 +5,10 @@ public sealed class Router(Entrance entrance, AccountDesk desk, Chat chat, Lobby
 {
     public static readonly NetModel KeepAlive = new(NetProtBSystemType.Oline, 0, "0");
 
+    /// <summary>Whether a stranger's request is one that it waits for, and whose answer its player reads.</summary>
+    public static bool IsLoginOrRegistration(NetModel request) =>
+        request is { Category: NetProtAType.Account, ProtB: (int)NetProtBAccountType.Sign or (int)NetProtBAccountType.Login };
+
     public async ValueTask HandleAsync(Session session, NetModel request)
     {
         switch (request.Category, request.ProtB)

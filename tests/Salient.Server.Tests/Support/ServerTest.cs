@@ -30,12 +30,12 @@ public abstract class ServerTest : IAsyncLifetime, ILogger<GameServer>
         RegistrationsPerHour = 1_000_000,
     };
 
-    public Task InitializeAsync()
+    public Task InitializeAsync() => InNetwork(() =>
     {
         var settings = Settings;
         server = new GameServer(settings, settings.LoadTables(), Clock, this);
         return server.StartAsync(CancellationToken.None);
-    }
+    });
 
     /// <summary>Stops the server and starts another on the same data, on a port of its own: clients connect again.</summary>
     protected async Task RestartAsync(Action? whileStopped = null)
@@ -54,6 +54,9 @@ public abstract class ServerTest : IAsyncLifetime, ILogger<GameServer>
         Directory.Delete(Folder, recursive: true);
         Assert.Empty(errors);
     }
+
+    /// <summary>Makes and starts the server; its listening socket, and all that it accepts, is in the network where it is made.</summary>
+    protected virtual Task InNetwork(Func<Task> start) => start();
 
     /// <summary>Fails at once on an error logged so far, so that it is told with what caused it, and forgets it.</summary>
     protected void ThrowLoggedErrors()
