@@ -19,7 +19,6 @@ public static class WorkshopRequests
         NetProtBWorkShopType.List => List(visit, forAudit: request.ProtC == 0, request.ProtD),
         NetProtBWorkShopType.UpLoadInfo => Announce(visit, request.ProtD),
         NetProtBWorkShopType.UpLoad => Upload(visit, request.ProtC, request.ProtD),
-        NetProtBWorkShopType.Down => Download(visit, Find(visit, request.ProtD), afterVideo: request.ProtC == 1),
         NetProtBWorkShopType.Score => Vote(visit, Find(visit, request.ProtD), isLike: request.ProtC == 1),
         NetProtBWorkShopType.Audit => Audit(visit, request.ProtD.Split(',', 2), isApproved: request.ProtC == 1),
         _ => [],
@@ -87,6 +86,20 @@ public static class WorkshopRequests
 
         visit.Work.Maps.Submit(map, file);
         return [Tip("地图上传成功，请等待审核！"), visit.Rules.AccountInfo];
+    }
+
+    /// <summary>In the room reserved for the map, which is large.</summary>
+    public static void Download(Visit visit, NetModel request, Backlog.Reserved room)
+    {
+        var replies = Download(visit, Find(visit, request.ProtD), afterVideo: request.ProtC == 1);
+        if (replies is [{ Category: NetProtAType.WorkShop } map, .. var rest])
+        {
+            visit.Reply(room, map, rest);
+        }
+        else
+        {
+            visit.Reply(replies);
+        }
     }
 
     private static NetModel[] Download(Visit visit, SharedMap? map, bool afterVideo)
