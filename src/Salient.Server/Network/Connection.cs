@@ -16,8 +16,11 @@ public sealed class Connection
     public const int PlayerPayloadLimit = 64 * 1024;
     public const int UploadPayloadLimit = 4 * 1024 * 1024;
 
-    /// <summary>Replies and relays waiting for one client, map downloads aside: far more than a player who reads ever has.</summary>
-    public const int MostBytesWaiting = 1024 * 1024;
+    /// <summary>
+    /// Replies and relays waiting for one client, map downloads aside: far more than a player who reads ever has, and room for the
+    /// mail list of a player who keeps thousands of letters.
+    /// </summary>
+    public const int MostBytesWaiting = 4 * 1024 * 1024;
 
     private const int LeastBytesCounted = 256;
     private const int MostBytesPerSecond = 1024 * 1024;

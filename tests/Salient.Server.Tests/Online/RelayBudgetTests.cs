@@ -45,7 +45,7 @@ public class RelayBudgetTests : ServerTest
         var order = new NetModel(2, 0, 0, new string('7', 2000));
 
         // Within the budget, while the host reads nothing at all.
-        const int Seconds = 64;
+        const int Seconds = 256;
         const int OrdersPerSecond = 16;
         for (var second = 0; second < Seconds; second++)
         {
