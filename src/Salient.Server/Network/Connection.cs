@@ -46,7 +46,7 @@ public sealed class Connection
     {
         socket.NoDelay = true;
 
-        // The system would take megabytes for a client that reads slowly, out of sight of the backlog.
+        // The system would take megabytes for a client that reads slowly, out of sight of the backlog; Linux doubles what is set.
         socket.SendBufferSize = SendBufferBytes;
         Address = socket.RemoteEndPoint is IPEndPoint { Address: var address } ? Unmapped(address) : IPAddress.None;
         stream = new NetworkStream(socket, ownsSocket: true);
@@ -67,7 +67,7 @@ public sealed class Connection
     /// <summary>Cancelled when the connection has ended.</summary>
     public CancellationToken Ended => ended.Token;
 
-    /// <summary>Queues an encoded message; any thread may. The bytes also count in the other queued bytes, if any, until they are sent.</summary>
+    /// <summary>Queues an encoded message; any thread may. Until it is sent, its bytes also count in the given tally, if any.</summary>
     public void Send(byte[] message, QueuedBytes? also = null)
     {
         var weight = Weight(message);
