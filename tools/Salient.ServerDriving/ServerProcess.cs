@@ -77,6 +77,12 @@ public sealed class ServerProcess : IDisposable
         _ = ReadOnAsync(process.StandardOutput, room);
     }
 
+    /// <summary>The server's resident memory in MB, where there is /proc (Linux).</summary>
+    public double ResidentMegabytes => File.ReadLines($"/proc/{process!.Id}/status")
+        .Where(line => line.StartsWith("VmRSS:", StringComparison.Ordinal))
+        .Select(line => double.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]) / 1024)
+        .Single();
+
     /// <summary>SIGKILL, where there are signals.</summary>
     public void Kill()
     {

@@ -14,7 +14,8 @@ public sealed class TestClient : IDisposable
     private readonly MessageReader reader;
 
     /// <param name="from">A local address to connect from, such as another one of the loopback's.</param>
-    public TestClient(IPEndPoint server, string name = "", IPAddress? from = null)
+    /// <param name="receiveBuffer">Bytes that the system may take in before the client reads them, as on a poor line.</param>
+    public TestClient(IPEndPoint server, string name = "", IPAddress? from = null, int? receiveBuffer = null)
     {
         var socket = new Socket(SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
         if (from is not null)
@@ -22,9 +23,14 @@ public sealed class TestClient : IDisposable
             socket.Bind(new IPEndPoint(from, 0));
         }
 
+        if (receiveBuffer is { } bytes)
+        {
+            socket.ReceiveBufferSize = bytes;
+        }
+
         socket.Connect(server);
         Stream = new NetworkStream(socket, ownsSocket: true);
-        reader = new MessageReader(Stream);
+        reader = new MessageReader(new PacedStream(Stream, this));
         Name = name;
         Uid = $"uid{name}";
     }
@@ -34,6 +40,9 @@ public sealed class TestClient : IDisposable
     public string Name { get; }
 
     public string Uid { get; init; }
+
+    /// <summary>How fast it reads, a few kB at a time; as fast as it can when null.</summary>
+    public double? BytesPerSecond { get; set; }
 
     public void Send(NetModel message) => Stream.Write(WireFormat.Encode(message));
 
@@ -97,6 +106,46 @@ public sealed class TestClient : IDisposable
         int.Parse((await AskAsync(new NetModel(AccountCommand.Info))).Text(new(AccountCommand.Info)).Split(',')[6 + (int)currency]);
 
     public void Dispose() => Stream.Dispose();
+}
+
+/// <summary>Reads no faster than its client's pace allows.</summary>
+internal sealed class PacedStream(Stream inner, TestClient client) : Stream
+{
+    private const int Slice = 4096;
+
+    public override bool CanRead => true;
+
+    public override bool CanSeek => false;
+
+    public override bool CanWrite => false;
+
+    public override long Length => throw new NotSupportedException();
+
+    public override long Position { get => throw new NotSupportedException(); set => throw new NotSupportedException(); }
+
+    public override async ValueTask<int> ReadAsync(Memory<byte> buffer, CancellationToken cancel = default)
+    {
+        if (client.BytesPerSecond is not { } pace)
+        {
+            return await inner.ReadAsync(buffer, cancel);
+        }
+
+        var read = await inner.ReadAsync(buffer[..Math.Min(buffer.Length, Slice)], cancel);
+        await Task.Delay(TimeSpan.FromSeconds(read / pace), cancel);
+        return read;
+    }
+
+    public override int Read(byte[] buffer, int offset, int count) => ReadAsync(buffer.AsMemory(offset, count)).AsTask().GetAwaiter().GetResult();
+
+    public override void Flush()
+    {
+    }
+
+    public override long Seek(long offset, SeekOrigin origin) => throw new NotSupportedException();
+
+    public override void SetLength(long value) => throw new NotSupportedException();
+
+    public override void Write(byte[] buffer, int offset, int count) => throw new NotSupportedException();
 }
 
 /// <summary>Picks messages out of what a server has sent.</summary>

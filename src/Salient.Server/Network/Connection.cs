@@ -7,7 +7,7 @@ namespace Salient.Server.Network;
 
 /// <summary>
 /// One client's socket. Sending only queues, so no client can hold up another; a client that sends rubbish, too much or nothing,
-/// or that does not read, loses its connection.
+/// or that does not read, loses its connection. What waits to be sent counts in the server's <see cref="Backlog"/>.
 /// </summary>
 public sealed class Connection
 {
@@ -16,29 +16,45 @@ public sealed class Connection
     public const int PlayerPayloadLimit = 64 * 1024;
     public const int UploadPayloadLimit = 4 * 1024 * 1024;
 
-    private const int MostBytesUnread = 16 * 1024 * 1024;
+    /// <summary>
+    /// Replies and relays waiting for one client, map downloads aside: far more than a player who reads ever has, and room for the
+    /// mail list of a player who keeps thousands of letters.
+    /// </summary>
+    public const int MostBytesWaiting = 4 * 1024 * 1024;
+
     private const int LeastBytesCounted = 256;
     private const int MostBytesPerSecond = 1024 * 1024;
     private const int BatchBytes = 16 * 1024;
+    private const int IdleBatchBytes = 4 * 1024;
+    private const int SendBufferBytes = 64 * 1024;
     private const int HeadBytes = 13;
     private const int UploadPatience = 10;
     private const int NetworkBytes = 8;
 
     private readonly NetworkStream stream;
     private readonly TimeSpan patience;
-    private readonly Channel<byte[]> outgoing = Channel.CreateUnbounded<byte[]>(new() { SingleReader = true });
+    private readonly Backlog backlog;
+    private readonly Channel<Outgoing> outgoing = Channel.CreateUnbounded<Outgoing>(new() { SingleReader = true });
+    private readonly CancellationTokenSource ended = new();
+    private readonly Lock tally = new();
     private volatile bool isClosing;
     private volatile bool hasSpoken;
-    private long bytesUnread;
+    private bool isWrittenOff;
+    private long bytesWaiting;
     private long bytesThisSecond;
     private long secondEnds;
 
-    public Connection(Socket socket, TimeSpan patience)
+    public Connection(Socket socket, TimeSpan patience, Backlog backlog)
     {
         socket.NoDelay = true;
+
+        // The system would take megabytes for a client that reads slowly, out of sight of the backlog; Linux doubles what is set.
+        socket.SendBufferSize = SendBufferBytes;
         Address = socket.RemoteEndPoint is IPEndPoint { Address: var address } ? CountedAs(address) : IPAddress.None;
         stream = new NetworkStream(socket, ownsSocket: true);
         this.patience = patience;
+        this.backlog = backlog;
+        backlog.Open();
     }
 
     /// <summary>Where the client connects from, as every limit of one address counts it (see <see cref="CountedAs"/>).</summary>
@@ -66,15 +82,47 @@ public sealed class Connection
     /// <summary>Hands over the requests one after another, until the connection ends.</summary>
     public Task RunAsync(Func<NetModel, ValueTask> handle) => Task.WhenAll(UntilBroken(ReceiveAsync(handle)), UntilBroken(TransmitAsync()));
 
-    /// <summary>Queues an encoded message; any thread may.</summary>
-    public void Send(byte[] message)
+    /// <summary>Cancelled when the connection has ended.</summary>
+    public CancellationToken Ended => ended.Token;
+
+    /// <summary>Queues an encoded message; any thread may. Until it is sent, its bytes also count in the given tally, if any.</summary>
+    public void Send(byte[] message, QueuedBytes? also = null)
     {
-        if (Interlocked.Add(ref bytesUnread, Weight(message)) > MostBytesUnread)
+        var weight = Weight(message);
+        long held;
+        lock (tally)
+        {
+            if (bytesWaiting + weight > MostBytesWaiting && !isWrittenOff)
+            {
+                held = -1;
+            }
+            else if (isWrittenOff || !outgoing.Writer.TryWrite(new(message, weight, also, null)))
+            {
+                // Closing: what comes now is not sent.
+                return;
+            }
+            else
+            {
+                held = bytesWaiting += weight;
+                also?.Add(weight);
+            }
+        }
+
+        // It has stopped reading, or holds more than its share while the server's backlog is full.
+        if (held < 0 || backlog.Add(weight, held))
         {
             Abort();
         }
+    }
 
-        outgoing.Writer.TryWrite(message);
+    /// <summary>Queues a map download in the room reserved for it, which goes back once it is sent.</summary>
+    public void Send(byte[] message, Backlog.Reserved room)
+    {
+        room.Queue(message.Length);
+        if (!outgoing.Writer.TryWrite(new(message, 0, null, room)))
+        {
+            room.GiveBack();
+        }
     }
 
     /// <summary>Takes no more requests, and closes once what is queued has been sent.</summary>
@@ -84,10 +132,12 @@ public sealed class Connection
         outgoing.Writer.TryComplete();
     }
 
+    /// <summary>Closes at once. What waits for it no longer counts.</summary>
     public void Abort()
     {
         Close();
         stream.Dispose();
+        WriteOff();
     }
 
     /// <summary>
@@ -151,29 +201,104 @@ public sealed class Connection
         return bytesThisSecond > MostBytesPerSecond ? Task.Delay((int)(secondEnds - now)) : Task.CompletedTask;
     }
 
+    private void WriteOff()
+    {
+        lock (tally)
+        {
+            if (isWrittenOff)
+            {
+                return;
+            }
+
+            isWrittenOff = true;
+            backlog.Add(-bytesWaiting, 0);
+            bytesWaiting = 0;
+        }
+
+        ended.Cancel();
+        backlog.Close();
+    }
+
+    private void Sent(Outgoing message)
+    {
+        lock (tally)
+        {
+            if (!isWrittenOff)
+            {
+                bytesWaiting -= message.Weight;
+                backlog.Add(-message.Weight, 0);
+            }
+        }
+
+        message.Also?.Add(-message.Weight);
+        message.Room?.GiveBack();
+    }
+
+    // Small messages go out in batches; a map goes as it is, never copied.
     private async Task TransmitAsync()
     {
         using var stalled = new CancellationTokenSource();
         var batch = new ArrayBufferWriter<byte>();
-        while (await outgoing.Reader.WaitToReadAsync())
+        var inBatch = new List<Outgoing>();
+        try
         {
-            while (batch.WrittenCount < BatchBytes && outgoing.Reader.TryRead(out var message))
+            while (await outgoing.Reader.WaitToReadAsync())
             {
-                batch.Write(message);
-                Interlocked.Add(ref bytesUnread, -Weight(message));
-            }
+                while (outgoing.Reader.TryRead(out var message))
+                {
+                    if (message.Bytes.Length > BatchBytes)
+                    {
+                        await WriteAsync(batch.WrittenMemory, stalled);
+                        SentAll(batch, inBatch);
+                        inBatch.Add(message);
+                        await WriteAsync(message.Bytes, stalled);
+                        SentAll(batch, inBatch);
+                        continue;
+                    }
 
-            // In slices, so that a slow download counts as progress and not as a stall.
-            for (var sent = 0; sent < batch.WrittenCount; sent += BatchBytes)
-            {
-                stalled.CancelAfter(patience);
-                await stream.WriteAsync(batch.WrittenMemory.Slice(sent, Math.Min(BatchBytes, batch.WrittenCount - sent)), stalled.Token);
-            }
+                    batch.Write(message.Bytes);
+                    inBatch.Add(message);
+                    if (batch.WrittenCount >= BatchBytes)
+                    {
+                        await WriteAsync(batch.WrittenMemory, stalled);
+                        SentAll(batch, inBatch);
+                    }
+                }
 
-            stalled.CancelAfter(Timeout.Infinite);
-            batch = batch.Capacity > PlayerPayloadLimit ? new() : batch;
-            batch.ResetWrittenCount();
+                await WriteAsync(batch.WrittenMemory, stalled);
+                SentAll(batch, inBatch);
+
+                // Thousands of connections wait between messages; a large batch need not wait with each of them.
+                batch = batch.Capacity > IdleBatchBytes ? new() : batch;
+            }
         }
+        finally
+        {
+            inBatch.ForEach(Sent);
+            while (outgoing.Reader.TryRead(out var left))
+            {
+                Sent(left);
+            }
+        }
+    }
+
+    private void SentAll(ArrayBufferWriter<byte> batch, List<Outgoing> inBatch)
+    {
+        inBatch.ForEach(Sent);
+        inBatch.Clear();
+        batch.ResetWrittenCount();
+    }
+
+    // In slices, so that a slow download counts as progress and not as a stall.
+    private async Task WriteAsync(ReadOnlyMemory<byte> bytes, CancellationTokenSource stalled)
+    {
+        for (var sent = 0; sent < bytes.Length; sent += BatchBytes)
+        {
+            stalled.CancelAfter(patience);
+            await stream.WriteAsync(bytes.Slice(sent, Math.Min(BatchBytes, bytes.Length - sent)), stalled.Token);
+        }
+
+        stalled.CancelAfter(Timeout.Infinite);
     }
 
     private async Task UntilBroken(Task work)
@@ -231,4 +356,17 @@ public sealed class Connection
 
         public override void Write(byte[] buffer, int offset, int count) => throw new NotSupportedException();
     }
+
+    /// <param name="Weight">What it counts for in the backlog; nothing for a map, which has its room.</param>
+    private readonly record struct Outgoing(byte[] Bytes, int Weight, QueuedBytes? Also, Backlog.Reserved? Room);
+}
+
+/// <summary>Bytes that wait in connections' queues on somebody's account, such as one player's orders for another.</summary>
+public sealed class QueuedBytes
+{
+    private long bytes;
+
+    public long Bytes => Interlocked.Read(ref bytes);
+
+    public void Add(long change) => Interlocked.Add(ref bytes, change);
 }

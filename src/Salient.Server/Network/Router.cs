@@ -1,9 +1,11 @@
 namespace Salient.Server.Network;
 
 /// <summary>Decides who answers a request. Battle and room messages never touch the database.</summary>
-public sealed class Router(Entrance entrance, AccountDesk desk, Chat chat, Lobby lobby, WorkshopRequests workshop)
+public sealed class Router(Entrance entrance, AccountDesk desk, Chat chat, Lobby lobby, WorkshopRequests workshop, Backlog backlog)
 {
     public static readonly NetModel KeepAlive = new(NetProtBSystemType.Oline, 0, "0");
+
+    private readonly SemaphoreSlim mapReads = new(1);
 
     /// <summary>Whether a stranger's request is one that it waits for, and whose answer its player reads.</summary>
     public static bool IsLoginOrRegistration(NetModel request) =>
@@ -47,6 +49,9 @@ public sealed class Router(Entrance entrance, AccountDesk desk, Chat chat, Lobby
             case (NetProtAType.Account or NetProtAType.Active, _):
                 await desk.ServeAsync(session, visit => AccountRequests.Answer(visit, request));
                 break;
+            case (NetProtAType.WorkShop, (int)NetProtBWorkShopType.Down):
+                await DownloadAsync(session, request);
+                break;
             case (NetProtAType.WorkShop, _):
                 await desk.ServeAsync(session, visit => workshop.Answer(visit, request));
                 break;
@@ -54,4 +59,38 @@ public sealed class Router(Entrance entrance, AccountDesk desk, Chat chat, Lobby
     }
 
     public void Leave(Session session) => entrance.LogOut(session);
+
+    // The map is read only once there is room for it to wait in, and one at a time, so that other requests never queue behind many
+    // of them at the database. A connection that ends meanwhile gets nothing.
+    private async Task DownloadAsync(Session session, NetModel request)
+    {
+        var ended = session.Connection.Ended;
+        using var room = await backlog.ReserveAsync(session.Connection.Address, ended);
+        if (room is null || !await TryTakeTurnAsync(mapReads, ended))
+        {
+            return;
+        }
+
+        try
+        {
+            await desk.ServeAsync(session, visit => WorkshopRequests.Download(visit, request, room));
+        }
+        finally
+        {
+            mapReads.Release();
+        }
+    }
+
+    private static async Task<bool> TryTakeTurnAsync(SemaphoreSlim turn, CancellationToken ended)
+    {
+        try
+        {
+            await turn.WaitAsync(ended);
+            return true;
+        }
+        catch (OperationCanceledException)
+        {
+            return false;
+        }
+    }
 }

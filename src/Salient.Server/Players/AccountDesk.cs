@@ -42,6 +42,13 @@ public sealed class Visit(Transaction work, Session session, StoredAccount playe
 
     public void Reply(params NetModel[] replies) => work.AfterCommit(() => Array.ForEach(replies, session.Send));
 
+    /// <summary>Sends a map in the room reserved for it, then the other replies.</summary>
+    public void Reply(Backlog.Reserved room, NetModel map, params NetModel[] replies) => work.AfterCommit(() =>
+    {
+        session.Connection.Send(WireFormat.Encode(map), room);
+        Array.ForEach(replies, session.Send);
+    });
+
     /// <summary>Sends a message to another player, if they are online.</summary>
     public void Tell(string uid, NetModel message) => work.AfterCommit(() => roster.Find(uid)?.Send(message));
 }

@@ -20,7 +20,7 @@ public sealed class Lobby(TimeProvider clock)
             if (request.Category == NetProtAType.Combat)
             {
                 // Battles played alone send their orders and key frames too.
-                roomOf.GetValueOrDefault(session)?.Relay(request);
+                roomOf.GetValueOrDefault(session)?.Relay(session, request);
             }
             else
             {

@@ -28,14 +28,31 @@ public sealed partial class Room
         ? members.Where(member => !member.HasLoaded).Select(member => member.Session)
         : [];
 
-    /// <summary>Passes an order on to everyone, the sender included, while the battle runs.</summary>
-    public void Relay(NetModel order)
+    /// <summary>Passes an order on to everyone, the sender included, while the battle runs and the sender is within its budget.</summary>
+    public void Relay(Session sender, NetModel order)
     {
         if (phase == Phase.Fighting)
         {
             // Orders run in turn, each after its key frame, so one dated ahead would hold up all others on every machine.
-            Session.SendToAll(Everyone, order.ProtB > keyFrame ? order with { ProtB = keyFrame } : order);
+            RelayFrom(members.First(member => member.Session == sender), order.ProtB > keyFrame ? order with { ProtB = keyFrame } : order);
         }
+    }
+
+    // Dropped for everyone alike, so that all machines still run the same orders.
+    private bool RelayFrom(Member sender, NetModel message)
+    {
+        var encoded = WireFormat.Encode(message);
+        if (!sender.Relays.TrySpend(encoded.Length, clock.GetUtcNow()))
+        {
+            return false;
+        }
+
+        foreach (var member in members)
+        {
+            member.Session.Connection.Send(encoded, sender.Relays.WaitingAt(member.Session));
+        }
+
+        return true;
     }
 
     private void HandleBattle(Member member, bool isHost, NetModel request)
@@ -55,8 +72,11 @@ public sealed partial class Room
                 break;
             // Key frames count up from 0. One below, or one whose successor is past the largest number, would date orders before the start.
             case (NetProtBRoomType.GameVS, Phase.Fighting) when isHost && request.ProtC is >= 0 and < int.MaxValue:
-                keyFrame = request.ProtC + 1;
-                Session.SendToAll(Everyone, request);
+                if (RelayFrom(member, request))
+                {
+                    keyFrame = request.ProtC + 1;
+                }
+
                 break;
             case (NetProtBRoomType.GameEnd, not Phase.Waiting) when isHost:
                 EndBattle();

@@ -153,6 +153,8 @@ public sealed partial class Room(int number, string name, TimeProvider clock)
 
         public bool HasLoaded { get; set; }
 
+        public RelayBudget Relays { get; } = new();
+
         public string Row => $"{session.Uid},{session.Name},{Math.Min(session.Tier, HighestTierShown)},{(IsReady ? 1 : 0)},{Team},{Camp};";
     }
 }

@@ -24,7 +24,6 @@ public sealed class WorkshopRequests(DiskReserve reserve)
         NetProtBWorkShopType.List => List(visit, forAudit: request.ProtC == 0, request.ProtD),
         NetProtBWorkShopType.UpLoadInfo => Announce(visit, request.ProtD),
         NetProtBWorkShopType.UpLoad => Upload(visit, request.ProtC, request.ProtD),
-        NetProtBWorkShopType.Down => Download(visit, Find(visit, request.ProtD), afterVideo: request.ProtC == 1),
         NetProtBWorkShopType.Score => Vote(visit, Find(visit, request.ProtD), isLike: request.ProtC == 1),
         NetProtBWorkShopType.Audit => Audit(visit, request.ProtD.Split(',', 2), isApproved: request.ProtC == 1),
         _ => [],
@@ -109,6 +108,20 @@ public sealed class WorkshopRequests(DiskReserve reserve)
         visit.Work.Maps.CountAwaitingReview(visit.Player.Uid) >= MostAwaitingReview
             ? Tip($"你已有{MostAwaitingReview}张地图正在等待审核，请等审核结束后再上传！")
             : reserve.IsReached(visit.Work) ? Tip(DiskFull) : null;
+
+    /// <summary>In the room reserved for the map, which is large.</summary>
+    public static void Download(Visit visit, NetModel request, Backlog.Reserved room)
+    {
+        var replies = Download(visit, Find(visit, request.ProtD), afterVideo: request.ProtC == 1);
+        if (replies is [{ Category: NetProtAType.WorkShop } map, .. var rest])
+        {
+            visit.Reply(room, map, rest);
+        }
+        else
+        {
+            visit.Reply(replies);
+        }
+    }
 
     private static NetModel[] Download(Visit visit, SharedMap? map, bool afterVideo)
     {
