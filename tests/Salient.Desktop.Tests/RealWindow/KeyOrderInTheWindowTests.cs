@@ -9,6 +9,9 @@ public class KeyOrderInTheWindowTests
 {
     private static readonly int[] Delays = [0, 30, 80];
 
+    // So long without a line in the log, the sample has taken in all that it will.
+    private static readonly TimeSpan Settled = TimeSpan.FromSeconds(5);
+
     [LinuxFact]
     public void Tab_then_a_capital_letter_goes_on_to_the_next_field()
     {
@@ -79,6 +82,18 @@ public class KeyOrderInTheWindowTests
     }
 
     [LinuxFact]
+    public void Keys_that_reach_the_window_while_it_counts_its_events_keep_their_place()
+    {
+        using var sample = Open(SampleProgram.BusyPumps);
+        foreach (var delay in (int[])[0, 5, 15, 25])
+        {
+            Clear(sample, "field");
+            sample.Do($"key --delay {delay} x Left y Left z Left w Left v Left u");
+            Expect(sample, ("field", "uvwzyx"));
+        }
+    }
+
+    [LinuxFact]
     public void A_number_pad_key_without_num_lock_types_nothing_and_takes_no_character()
     {
         using var sample = Open();
@@ -121,9 +136,9 @@ public class KeyOrderInTheWindowTests
         }
     }
 
-    private static WindowedProcess Open()
+    private static WindowedProcess Open(params string[] slowness)
     {
-        var sample = new WindowedProcess(typeof(SampleProgram), arguments: [SampleProgram.SlowFrames]);
+        var sample = new WindowedProcess(typeof(SampleProgram), arguments: slowness.Length > 0 ? slowness : [SampleProgram.SlowFrames]);
         sample.WaitUntil(() => sample.CountColours() > 20, "picture");
         sample.Do("search --name Salient windowmove --sync 0 0 windowfocus");
         sample.Do($"mousemove {sample.WaitForLog("open at ")} click 1 sleep 0.3");
@@ -137,12 +152,14 @@ public class KeyOrderInTheWindowTests
         sample.WaitUntil(() => Text(sample, field) is null or "", $"{field} emptied");
     }
 
-    // Waits for the fields to read as expected, null for a field never changed, and for the frames to settle.
+    // Waits for the fields to read as expected, null for a field never changed, or for the sample to have taken in all that it
+    // will, and for the frames to settle.
     private static void Expect(WindowedProcess sample, params (string Field, string? Text)[] fields)
     {
-        sample.WaitUntil(() => fields.All(field => Text(sample, field.Field) == field.Text), string.Join(", ", fields));
+        sample.WaitUntil(
+            () => fields.All(field => Text(sample, field.Field) == field.Text) || sample.SinceLastLog > Settled, string.Join(", ", fields));
         sample.Do("sleep 0.3");
-        Assert.All(fields, field => Assert.Equal(field.Text, Text(sample, field.Field)));
+        Assert.Equal(fields, fields.Select(field => (field.Field, Text(sample, field.Field))).ToArray());
     }
 
     private static string? Text(WindowedProcess sample, string field) => LastLine(sample, $"{field} changed to ");
