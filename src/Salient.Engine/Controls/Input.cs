@@ -14,6 +14,9 @@ public static class Input
     // Keys, text and the pointer's places in the order they came, since a field must apply a Backspace and the letters around it
     // in that order, and a click must land where it was made.
     private static readonly Queue<Event> Pending = [];
+
+    // The modifiers down after the last key fed, which a stroke carries from the moment it was fed.
+    private static Modifiers fedModifiers;
     private static Vector2 fedPointer = new(640, 360);
     private static bool isMoveFed;
     private static float pendingWheel;
@@ -54,7 +57,9 @@ public static class Input
     public static void FeedKey(Key key, bool down)
     {
         QueueMove();
-        Pending.Enqueue(new Event(key, down, null, default));
+        Pending.Enqueue(new Event(key, down, null, default, fedModifiers));
+        var modifier = ModifierOf(key);
+        fedModifiers = down ? fedModifiers | modifier : fedModifiers & ~modifier;
     }
 
     /// <summary>Reports where the pointer has gone; the keys fed after it are taken as struck there.</summary>
@@ -67,7 +72,7 @@ public static class Input
         if (text.Length > 0)
         {
             QueueMove();
-            Pending.Enqueue(new Event(null, false, text, default));
+            Pending.Enqueue(new Event(null, false, text, default, Modifiers.None));
         }
     }
 
@@ -89,12 +94,23 @@ public static class Input
         PointerDelta = Pointer - lastPointer;
     }
 
+    private static Modifiers ModifierOf(Key key) => key switch
+    {
+        Key.LeftShift => Modifiers.LeftShift,
+        Key.RightShift => Modifiers.RightShift,
+        Key.LeftCtrl => Modifiers.LeftCtrl,
+        Key.RightCtrl => Modifiers.RightCtrl,
+        Key.LeftAlt => Modifiers.LeftAlt,
+        Key.RightAlt => Modifiers.RightAlt,
+        _ => Modifiers.None,
+    };
+
     // Consecutive places make one move, so that a host may report the pointer every frame, or at every event, at no cost.
     private static void QueueMove()
     {
         if (isMoveFed)
         {
-            Pending.Enqueue(new Event(null, false, null, fedPointer));
+            Pending.Enqueue(new Event(null, false, null, fedPointer, Modifiers.None));
             isMoveFed = false;
         }
     }
@@ -136,7 +152,7 @@ public static class Input
         {
             bool isRepeat = !Held.Add(key);
             (isRepeat ? Repeated : WentDown).Add(key);
-            StruckThisFrame.Add(new Stroke(key, isRepeat));
+            StruckThisFrame.Add(new Stroke(key, isRepeat, Held: next.Modifiers));
             buttonChanged |= key >= Key.MouseLeft;
         }
         else if (Held.Remove(key))
@@ -146,6 +162,6 @@ public static class Input
         }
     }
 
-    /// <summary>A key, a text or, with neither, a place of the pointer.</summary>
-    private readonly record struct Event(Key? Key, bool Down, string? Text, Vector2 Place);
+    /// <summary>A key with the modifiers held before it, a text or, with neither, a place of the pointer.</summary>
+    private readonly record struct Event(Key? Key, bool Down, string? Text, Vector2 Place, Modifiers Modifiers);
 }

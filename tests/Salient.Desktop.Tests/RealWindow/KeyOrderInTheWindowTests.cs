@@ -82,6 +82,42 @@ public class KeyOrderInTheWindowTests
     }
 
     [LinuxFact]
+    public void A_key_counts_with_the_modifiers_held_when_it_was_struck_not_with_those_of_its_frame()
+    {
+        using var sample = Open();
+        Clear(sample, "field");
+        sample.Do("type Tank7");
+        sample.Do("sleep 0.5 key ctrl+a sleep 0.3 key ctrl+c sleep 0.3");
+        foreach (var delay in Delays)
+        {
+            Clear(sample, "field");
+            sample.Do("type --delay 20 hello");
+            Strike(sample, delay, "keydown a", "keydown ctrl", "keyup a", "keyup ctrl");
+            Strike(sample, delay, "keydown v", "keydown ctrl", "keyup v", "keyup ctrl");
+            Expect(sample, ("field", "helloav"));
+
+            Clear(sample, "field");
+            sample.Do($"type --delay {delay} abcdef");
+            sample.Do($"key --delay {delay} Left Left");
+            sample.Do($"type --delay {delay} Z");
+            Expect(sample, ("field", "abcdZef"));
+        }
+    }
+
+    [LinuxFact]
+    public void Tab_struck_before_shift_goes_on_to_the_next_field_and_shift_counts_from_its_own_press()
+    {
+        using var sample = Open();
+        foreach (var delay in Delays)
+        {
+            Clear(sample, "third");
+            Clear(sample, "second");
+            Strike(sample, delay, "keydown Tab", "keydown shift", "keyup Tab", "key p", "keyup shift");
+            Expect(sample, ("third", "P"), ("field", null));
+        }
+    }
+
+    [LinuxFact]
     public void Keys_that_reach_the_window_while_it_counts_its_events_keep_their_place()
     {
         using var sample = Open(SampleProgram.BusyPumps);
@@ -151,6 +187,10 @@ public class KeyOrderInTheWindowTests
         sample.Do($"mousemove {sample.WaitForLog($"{field} at ")} click 1 sleep 0.3 key ctrl+a sleep 0.3 key BackSpace");
         sample.WaitUntil(() => Text(sample, field) is null or "", $"{field} emptied");
     }
+
+    // Strikes xdotool's commands one after the other, a delay apart.
+    private static void Strike(WindowedProcess sample, int delay, params string[] commands) =>
+        sample.Do(string.Join(delay > 0 ? FormattableString.Invariant($" sleep {delay / 1000f} ") : " ", commands));
 
     // Waits for the fields to read as expected, null for a field never changed, or for the sample to have taken in all that it
     // will, and for the frames to settle.
