@@ -1,3 +1,6 @@
+using System.Diagnostics;
+using System.Text.RegularExpressions;
+
 namespace Salient.Desktop.Tests.RealWindow;
 
 /// <summary>
@@ -5,9 +8,12 @@ namespace Salient.Desktop.Tests.RealWindow;
 /// each with the keys that were down at that moment. The sample's frames are slow, so that quick strokes share a frame; a case that
 /// needs a frame to start between two strokes holds a key across a pause. Each is struck at once and at two speeds of a hand.
 /// </summary>
-public class KeyOrderInTheWindowTests
+public partial class KeyOrderInTheWindowTests
 {
     private static readonly int[] Delays = [0, 30, 80];
+
+    // The sample's frames take at least this long.
+    private static readonly TimeSpan SlowFrame = TimeSpan.FromSeconds(0.1);
 
     // So long without a line in the log, the sample has taken in all that it will.
     private static readonly TimeSpan Settled = TimeSpan.FromSeconds(5);
@@ -118,6 +124,26 @@ public class KeyOrderInTheWindowTests
     }
 
     [LinuxFact]
+    public void A_burst_goes_in_within_a_frame_or_two_whatever_its_length()
+    {
+        const string Burst = "Pack my box with five dozen liquor jugs.";
+        using var sample = Open();
+        foreach (var delay in (int[])[0, 30])
+        {
+            Clear(sample, "field");
+            var typing = Stopwatch.StartNew();
+            sample.Do($"type --delay {delay} \"{Burst}\"");
+            var typed = typing.Elapsed;
+            Expect(sample, ("field", Burst));
+            var frames = FramesOfTyping(sample, "field");
+            var most = (int)(typed / SlowFrame) + 2;
+            Assert.True(frames.Length == Burst.Length && frames[^1] - frames[0] + 1 <= most,
+                $"{Burst.Length} characters typed in {typed.TotalSeconds:F2} s went in over the frames {string.Join(' ', frames)}, " +
+                $"not within {most}.");
+        }
+    }
+
+    [LinuxFact]
     public void Keys_that_reach_the_window_while_it_counts_its_events_keep_their_place()
     {
         using var sample = Open(SampleProgram.BusyPumps);
@@ -201,6 +227,17 @@ public class KeyOrderInTheWindowTests
         sample.Do("sleep 0.3");
         Assert.Equal(fields, fields.Select(field => (field.Field, Text(sample, field.Field))).ToArray());
     }
+
+    // The frames in which the field took each change since it was last emptied.
+    private static long[] FramesOfTyping(WindowedProcess sample, string field)
+    {
+        var changes = sample.LogLines.Select(line => Change().Match(line)).Where(change => change.Groups["field"].Value == field).ToArray();
+        var emptied = Array.FindLastIndex(changes, change => change.Groups["text"].Length == 0);
+        return [.. changes.Skip(emptied + 1).Select(change => long.Parse(change.Groups["frame"].Value))];
+    }
+
+    [GeneratedRegex(@"frame (?<frame>\d+): (?<field>\w+) changed to (?<text>.*)$")]
+    private static partial Regex Change();
 
     private static string? Text(WindowedProcess sample, string field) => LastLine(sample, $"{field} changed to ");
 

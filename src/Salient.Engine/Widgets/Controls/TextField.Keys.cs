@@ -7,9 +7,14 @@ public sealed partial class TextField
     /// <summary>Hands the frame's strokes, in the order they came, to the field that has the focus as each comes.</summary>
     internal static void ReadStrokes()
     {
+        tookKeys = false;
         foreach (var stroke in Input.Strokes)
         {
-            Focused?.Read(stroke);
+            if (Focused is { } field)
+            {
+                tookKeys |= stroke.Key is null or < Key.MouseLeft;
+                field.Read(stroke);
+            }
         }
     }
 
