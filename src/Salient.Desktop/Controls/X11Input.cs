@@ -79,8 +79,8 @@ internal sealed unsafe partial class X11Input
     // The window library's poll takes in the events that Xlib has read, whenever it read them, so the events heard up to the poll
     // and the characters that the library typed tell of the same keys. Those that Xlib read after the library took its last one,
     // as it does when it flushes at the end of the poll, or while this runs, wait for the next poll. The library stays the judge of
-    // what was typed, since an input method may take keys and give whole words. Counting reads what has come meanwhile, and counts
-    // it among those that wait, so the events heard are counted after it.
+    // what was typed, since an input method may take keys and give whole words. Counting those that wait reads what has come
+    // meanwhile and counts it among them, so all that was heard is counted only after them.
     public void Pump()
     {
         typedCount = 0;
@@ -90,8 +90,8 @@ internal sealed unsafe partial class X11Input
             typed[typedCount++] = character;
         }
 
-        var unpolledCount = CountUnpolled();
-        for (var count = Events.Count - unpolledCount; count > 0 && Events.TryDequeue(out var heard); count--)
+        var waiting = CountUnpolled();
+        for (var count = Events.Count - waiting; count > 0 && Events.TryDequeue(out var heard); count--)
         {
             switch (heard.Type)
             {
