@@ -79,7 +79,8 @@ internal sealed unsafe partial class X11Input
     // The window library's poll takes in the events that Xlib has read, whenever it read them, so the events heard up to the poll
     // and the characters that the library typed tell of the same keys. Those that Xlib read after the library took its last one,
     // as it does when it flushes at the end of the poll, or while this runs, wait for the next poll. The library stays the judge of
-    // what was typed, since an input method may take keys and give whole words.
+    // what was typed, since an input method may take keys and give whole words. Counting those that wait reads what has come
+    // meanwhile and counts it among them, so all that was heard is counted only after them.
     public void Pump()
     {
         typedCount = 0;
@@ -89,7 +90,8 @@ internal sealed unsafe partial class X11Input
             typed[typedCount++] = character;
         }
 
-        for (var count = Events.Count - CountUnpolled(); count > 0 && Events.TryDequeue(out var heard); count--)
+        var waiting = CountUnpolled();
+        for (var count = Events.Count - waiting; count > 0 && Events.TryDequeue(out var heard); count--)
         {
             switch (heard.Type)
             {
@@ -121,6 +123,7 @@ internal sealed unsafe partial class X11Input
             return 0;
         }
 
+        // This reads the events that have reached the connection since, which it counts too.
         unpolled = 0;
         XEvent unused;
         CheckIfEvent(display, &unused, &CountHeard, 0);

@@ -1,3 +1,6 @@
+using System.Diagnostics;
+using System.Text.RegularExpressions;
+
 namespace Salient.Desktop.Tests.RealWindow;
 
 /// <summary>
@@ -5,9 +8,15 @@ namespace Salient.Desktop.Tests.RealWindow;
 /// each with the keys that were down at that moment. The sample's frames are slow, so that quick strokes share a frame; a case that
 /// needs a frame to start between two strokes holds a key across a pause. Each is struck at once and at two speeds of a hand.
 /// </summary>
-public class KeyOrderInTheWindowTests
+public partial class KeyOrderInTheWindowTests
 {
     private static readonly int[] Delays = [0, 30, 80];
+
+    // The sample's frames take at least this long.
+    private static readonly TimeSpan SlowFrame = TimeSpan.FromSeconds(0.1);
+
+    // So long without a line in the log, the sample has taken in all that it will.
+    private static readonly TimeSpan Settled = TimeSpan.FromSeconds(5);
 
     [LinuxFact]
     public void Tab_then_a_capital_letter_goes_on_to_the_next_field()
@@ -79,6 +88,74 @@ public class KeyOrderInTheWindowTests
     }
 
     [LinuxFact]
+    public void A_key_counts_with_the_modifiers_held_when_it_was_struck_not_with_those_of_its_frame()
+    {
+        using var sample = Open();
+        Clear(sample, "field");
+        sample.Do("type Tank7");
+        sample.Do("sleep 0.5 key ctrl+a sleep 0.3 key ctrl+c sleep 0.3");
+        foreach (var delay in Delays)
+        {
+            Clear(sample, "field");
+            sample.Do("type --delay 20 hello");
+            Strike(sample, delay, "keydown a", "keydown ctrl", "keyup a", "keyup ctrl");
+            Strike(sample, delay, "keydown v", "keydown ctrl", "keyup v", "keyup ctrl");
+            Expect(sample, ("field", "helloav"));
+
+            Clear(sample, "field");
+            sample.Do($"type --delay {delay} abcdef");
+            sample.Do($"key --delay {delay} Left Left");
+            sample.Do($"type --delay {delay} Z");
+            Expect(sample, ("field", "abcdZef"));
+        }
+    }
+
+    [LinuxFact]
+    public void Tab_struck_before_shift_goes_on_to_the_next_field_and_shift_counts_from_its_own_press()
+    {
+        using var sample = Open();
+        foreach (var delay in Delays)
+        {
+            Clear(sample, "third");
+            Clear(sample, "second");
+            Strike(sample, delay, "keydown Tab", "keydown shift", "keyup Tab", "key p", "keyup shift");
+            Expect(sample, ("third", "P"), ("field", null));
+        }
+    }
+
+    [LinuxFact]
+    public void A_burst_goes_in_within_a_frame_or_two_whatever_its_length()
+    {
+        const string Burst = "Pack my box with five dozen liquor jugs.";
+        using var sample = Open();
+        foreach (var delay in (int[])[0, 30])
+        {
+            Clear(sample, "field");
+            var typing = Stopwatch.StartNew();
+            sample.Do($"type --delay {delay} \"{Burst}\"");
+            var typed = typing.Elapsed;
+            Expect(sample, ("field", Burst));
+            var frames = FramesOfTyping(sample, "field");
+            var most = (int)(typed / SlowFrame) + 2;
+            Assert.True(frames.Length == Burst.Length && frames[^1] - frames[0] + 1 <= most,
+                $"{Burst.Length} characters typed in {typed.TotalSeconds:F2} s went in over the frames {string.Join(' ', frames)}, " +
+                $"not within {most}.");
+        }
+    }
+
+    [LinuxFact]
+    public void Keys_that_reach_the_window_while_it_counts_its_events_keep_their_place()
+    {
+        using var sample = Open(SampleProgram.BusyPumps);
+        foreach (var delay in (int[])[0, 5, 15, 25])
+        {
+            Clear(sample, "field");
+            sample.Do($"key --delay {delay} x Left y Left z Left w Left v Left u");
+            Expect(sample, ("field", "uvwzyx"));
+        }
+    }
+
+    [LinuxFact]
     public void A_number_pad_key_without_num_lock_types_nothing_and_takes_no_character()
     {
         using var sample = Open();
@@ -121,9 +198,9 @@ public class KeyOrderInTheWindowTests
         }
     }
 
-    private static WindowedProcess Open()
+    private static WindowedProcess Open(params string[] slowness)
     {
-        var sample = new WindowedProcess(typeof(SampleProgram), arguments: [SampleProgram.SlowFrames]);
+        var sample = new WindowedProcess(typeof(SampleProgram), arguments: slowness.Length > 0 ? slowness : [SampleProgram.SlowFrames]);
         sample.WaitUntil(() => sample.CountColours() > 20, "picture");
         sample.Do("search --name Salient windowmove --sync 0 0 windowfocus");
         sample.Do($"mousemove {sample.WaitForLog("open at ")} click 1 sleep 0.3");
@@ -137,13 +214,30 @@ public class KeyOrderInTheWindowTests
         sample.WaitUntil(() => Text(sample, field) is null or "", $"{field} emptied");
     }
 
-    // Waits for the fields to read as expected, null for a field never changed, and for the frames to settle.
+    // Strikes xdotool's commands one after the other, a delay apart.
+    private static void Strike(WindowedProcess sample, int delay, params string[] commands) =>
+        sample.Do(string.Join(delay > 0 ? FormattableString.Invariant($" sleep {delay / 1000f} ") : " ", commands));
+
+    // Waits for the fields to read as expected, null for a field never changed, or for the sample to have taken in all that it
+    // will, and for the frames to settle.
     private static void Expect(WindowedProcess sample, params (string Field, string? Text)[] fields)
     {
-        sample.WaitUntil(() => fields.All(field => Text(sample, field.Field) == field.Text), string.Join(", ", fields));
+        sample.WaitUntil(
+            () => fields.All(field => Text(sample, field.Field) == field.Text) || sample.SinceLastLog > Settled, string.Join(", ", fields));
         sample.Do("sleep 0.3");
-        Assert.All(fields, field => Assert.Equal(field.Text, Text(sample, field.Field)));
+        Assert.Equal(fields, fields.Select(field => (field.Field, Text(sample, field.Field))).ToArray());
     }
+
+    // The frames in which the field took each change since it was last emptied.
+    private static long[] FramesOfTyping(WindowedProcess sample, string field)
+    {
+        var changes = sample.LogLines.Select(line => Change().Match(line)).Where(change => change.Groups["field"].Value == field).ToArray();
+        var emptied = Array.FindLastIndex(changes, change => change.Groups["text"].Length == 0);
+        return [.. changes.Skip(emptied + 1).Select(change => long.Parse(change.Groups["frame"].Value))];
+    }
+
+    [GeneratedRegex(@"frame (?<frame>\d+): (?<field>\w+) changed to (?<text>.*)$")]
+    private static partial Regex Change();
 
     private static string? Text(WindowedProcess sample, string field) => LastLine(sample, $"{field} changed to ");
 

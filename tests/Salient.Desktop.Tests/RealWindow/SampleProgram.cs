@@ -2,22 +2,24 @@ namespace Salient.Desktop.Tests.RealWindow;
 
 /// <summary>
 /// The real host round a button that opens a dialog with three fields, and a pad that tells what the pointer does on it. It logs
-/// where to click and what happens. With <c>--slow-frames</c> each frame takes a tenth of a second, so that quick strokes share one.
+/// where to click and what happens, and in which frame a field changed. With <c>--slow-frames</c> each frame takes a tenth of a
+/// second, so that quick strokes share one; with <c>--busy-pumps</c> the pump of each frame starts late, as on a busy machine.
 /// </summary>
 internal static class SampleProgram
 {
     public const string SlowFrames = "--slow-frames";
+    public const string BusyPumps = "--busy-pumps";
 
     private static int Main(string[] arguments) =>
-        DesktopHost.Run([.. arguments.Where(argument => argument != SlowFrames)], _ => Show(arguments.Contains(SlowFrames)));
+        DesktopHost.Run([.. arguments.Where(argument => argument is not (SlowFrames or BusyPumps))], _ => Show(arguments));
 
-    private static void Show(bool slowFrames)
+    private static void Show(string[] arguments)
     {
         string[] names = ["field", "second", "third"];
         var fields = names.Select(name => Ui.Input(out _)).ToArray();
         var dialog = Ui.Dialog(Ui.Heading("对话"), out var close, 800, fields);
         var open = Ui.Button("打开", () => dialog.Visible = true).At(Anchor.TopLeft, 40, 40);
-        var pad = Ui.Box().Size(400, 300).At(Anchor.BottomRight, -40, 40).WithComponent(new Pad(slowFrames));
+        var pad = Ui.Box().Size(400, 300).At(Anchor.BottomRight, -40, 40).WithComponent(new Pad(arguments.Contains(SlowFrames)));
         Ui.Canvas(open, dialog, pad).SceneObject.With(new KeyWatch()).Spawn();
         Log.Info($"open at {PlaceOf(open)}");
         foreach (var (name, widget) in names.Zip(fields))
@@ -29,13 +31,17 @@ internal static class SampleProgram
         Log.Info($"pad at {PlaceOf(pad)}");
         dialog.Visible = false;
         close.Clicked = () => Log.Info("closed dialog");
+        if (arguments.Contains(BusyPumps))
+        {
+            BusyPump.Run();
+        }
     }
 
     private static void Watch(string name, TextField field)
     {
         Log.Info($"{name} at {PlaceOf(field)}");
         field.Feedback += () => Log.Info($"{name} has the focus");
-        field.Changed = text => Log.Info($"{name} changed to {text}");
+        field.Changed = text => Log.Info($"frame {Time.FrameCount}: {name} changed to {text}");
         field.Submitted = text => Log.Info($"{name} submitted {text}");
     }
 

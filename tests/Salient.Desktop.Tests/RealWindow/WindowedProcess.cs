@@ -34,7 +34,12 @@ internal sealed class WindowedProcess : IDisposable
     /// <summary>How many lines of the log hold the text.</summary>
     public int CountInLog(string text) => LogLines.Count(line => line.Contains(text));
 
-    public string[] LogLines => Path.Combine(folder, "salient.log") is var path && File.Exists(path) ? File.ReadAllLines(path) : [];
+    public string[] LogLines => File.Exists(LogPath) ? File.ReadAllLines(LogPath) : [];
+
+    /// <summary>How long ago the program last wrote to its log.</summary>
+    public TimeSpan SinceLastLog => DateTime.UtcNow - File.GetLastWriteTimeUtc(LogPath);
+
+    private string LogPath => Path.Combine(folder, "salient.log");
 
     /// <summary>The number of different pixel values on the screen, which the X server keeps in a file.</summary>
     public int CountColours()

@@ -138,6 +138,25 @@ public class PointerTests : Stage
         Assert.Equal(("ab", "cd"), (name.Text, code.Text));
     }
 
+    // As the window brings a burst that ends in Enter: its letters went to the field, and are no hot keys once it has let go.
+    [Fact]
+    public void Keys_typed_into_a_field_within_the_frame_that_submits_it_are_no_hot_keys()
+    {
+        Show(Ui.Input(out var console, "命令").Width(400).At(Anchor.Center));
+        console.Submitted = events.Add;
+        Game.Click(console);
+
+        foreach (var (key, text) in new[] { (Key.V, "v"), (Key.Y, "y"), (Key.Enter, "") })
+        {
+            Input.FeedKey(key, down: true);
+            Input.FeedText(text);
+            Input.FeedKey(key, down: false);
+        }
+
+        Game.Step();
+        Assert.Equal(("vy", true, false, false), (string.Join(" ", events), Input.WasPressed(Key.Y), InputSystem.HotKey(Key.Y), InputSystem.HotKey(Key.V)));
+    }
+
     [Fact]
     public void Of_a_huge_pasted_text_only_the_lines_at_the_caret_are_drawn()
     {

@@ -7,9 +7,14 @@ public sealed partial class TextField
     /// <summary>Hands the frame's strokes, in the order they came, to the field that has the focus as each comes.</summary>
     internal static void ReadStrokes()
     {
+        tookKeys = false;
         foreach (var stroke in Input.Strokes)
         {
-            Focused?.Read(stroke);
+            if (Focused is { } field)
+            {
+                tookKeys |= stroke.Key is null or < Key.MouseLeft;
+                field.Read(stroke);
+            }
         }
     }
 
@@ -27,13 +32,13 @@ public sealed partial class TextField
         }
 
         bool pressed = !stroke.IsRepeat;
-        if (Input.Ctrl && key is Key.A or Key.C or Key.X or Key.V)
+        if (stroke.Ctrl && key is Key.A or Key.C or Key.X or Key.V)
         {
             ReadShortcut(key, pressed);
         }
-        else if (CaretTarget(key, pressed) is { } index)
+        else if (CaretTarget(stroke) is { } index)
         {
-            MoveCaret(index, Input.Shift);
+            MoveCaret(index, stroke.Shift);
         }
         else if (key is Key.Backspace or Key.Delete)
         {
@@ -55,7 +60,7 @@ public sealed partial class TextField
         }
         else if (key == Key.Tab && pressed)
         {
-            FocusNeighbour(Input.Shift ? -1 : 1);
+            FocusNeighbour(stroke.Shift ? -1 : 1);
         }
     }
 
@@ -88,11 +93,12 @@ public sealed partial class TextField
         }
     }
 
-    private int? CaretTarget(Key key, bool pressed)
+    private int? CaretTarget(Stroke stroke)
     {
-        bool collapses = mark != caret && !Input.Shift;
-        bool byLine = IsMultiline && !Input.Ctrl;
-        return key switch
+        bool pressed = !stroke.IsRepeat;
+        bool collapses = mark != caret && !stroke.Shift;
+        bool byLine = IsMultiline && !stroke.Ctrl;
+        return stroke.Key switch
         {
             Key.Left => collapses ? Selection.Start.Value : Step(-1),
             Key.Right => collapses ? Selection.End.Value : Step(1),

@@ -14,6 +14,8 @@ public enum TextKind
 /// <summary>A text that the player edits. Its <see cref="Pressable.Caption"/> shows the text, inside a parent that clips it.</summary>
 public sealed partial class TextField : Pressable, IDragHandler
 {
+    private static bool tookKeys;
+
     private string text = "";
     private int caret;
 
@@ -22,6 +24,12 @@ public sealed partial class TextField : Pressable, IDragHandler
 
     /// <summary>The field that takes the keys. Hot keys should rest while there is one.</summary>
     public static TextField? Focused { get; private set; }
+
+    /// <summary>
+    /// Whether this frame's keys were text: a field has the focus, or took keys of this frame before it let it go, as Enter does at
+    /// the end of a quick burst. Hot keys rest while it is so.
+    /// </summary>
+    public static bool IsTyping => Focused is not null || tookKeys;
 
     public Action<string>? Changed { get; set; }
 

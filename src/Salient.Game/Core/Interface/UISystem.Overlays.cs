@@ -73,7 +73,7 @@ public sealed partial class UISystem
             return;
         }
 
-        if (Input.IsHeld(Key.LeftCtrl) && InputSystem.HotKey(Key.H))
+        if (InputSystem.HotKey(Key.H, Modifiers.LeftCtrl))
         {
             ShowUI();
         }

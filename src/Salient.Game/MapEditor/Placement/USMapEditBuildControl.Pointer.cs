@@ -191,6 +191,6 @@ public sealed partial class USMapEditBuildControl
             OnClickCancel();
         }
 
-        static bool Chord(Key letter) => Input.Ctrl && InputSystem.HotKey(letter);
+        static bool Chord(Key letter) => InputSystem.HotKey(letter, Modifiers.Ctrl);
     }
 }

@@ -48,7 +48,7 @@ public sealed class UIGameMain : UIControlBase
 
     protected override void EachFrame()
     {
-        if (!Input.WasPressed(InputSystem.MapEdit) || TextField.Focused is not null)
+        if (!InputSystem.HotKey(InputSystem.MapEdit))
         {
             return;
         }
