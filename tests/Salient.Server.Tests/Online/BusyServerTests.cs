@@ -13,7 +13,9 @@ public class BusyServerTests : ServerTest
     // What a player may call a few seconds.
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(3);
 
-    protected override ServerSettings Settings => base.Settings with { HashRounds = new ServerSettings().HashRounds, RegistrationsPerHour = 1 };
+    // A single try at a name left counting when it was turned away makes the name wait, and so shows.
+    protected override ServerSettings Settings =>
+        base.Settings with { HashRounds = new ServerSettings().HashRounds, RegistrationsPerHour = 1, LoginFailuresPerName = 1 };
 
     [Theory]
     [InlineData(5)]
@@ -197,7 +199,7 @@ public class BusyServerTests : ServerTest
                 var answer = (await player.ExpectAsync(login)).ProtD;
                 if (answer != Busy)
                 {
-                    Assert.StartsWith($"uid{name},", answer);
+                    Assert.True(answer.StartsWith($"uid{name},", StringComparison.Ordinal), $"{name}'s right password was answered '{answer}'.");
                     crowd.CountLogin();
                     break;
                 }
