@@ -27,10 +27,10 @@ public enum HashLane
 /// time: another for it waits aside until that one ends.
 /// </para>
 /// <para>
-/// The places that strangers' logins and registrations may wait in are shared out by address: when all are taken, a newcomer
-/// takes the place of the newest try of the address with the most waiting, as long as that address has more waiting than the
-/// newcomer's would after joining, so that no few addresses can keep a lane full however quickly they refill it. Only a try whose hash has not
-/// begun gives up its place; it is told so, and its caller answers as though there had been no place for it.
+/// The places that strangers' logins and registrations may wait in are shared out by address: when all are taken, a newcomer takes
+/// the place of the newest try of the address with the most waiting, as long as that address has more waiting than the newcomer's
+/// would after joining, so that no few addresses can keep a lane full however quickly they refill it. Only a try whose hash has
+/// not begun gives up its place; it is told so, and its caller answers as though there had been no place for it.
 /// </para>
 /// </summary>
 public sealed class HashLanes(int threads)
@@ -459,7 +459,7 @@ public sealed class HashLanes(int threads)
         /// <summary>True once the try has lost its place to another address's try; then <see cref="Run"/> hashes nothing.</summary>
         public bool IsDisplaced => lanes.IsGone(job);
 
-        /// <summary>Runs the hash in the place's turn; or, when the place is lost before the hash begins, answers not done at once.</summary>
+        /// <summary>Runs the hash in the place's turn; or, when the place is lost before the hash begins, answers not done.</summary>
         public Task<(bool Done, T Result)> Run<T>(Func<T> work)
         {
             if (Interlocked.Exchange(ref isUsed, 1) == 1)

@@ -34,7 +34,7 @@ public sealed class RegistrationLimit(ServerSettings settings, TimeProvider cloc
         }
     }
 
-    /// <summary>Takes back a registration of the address, admitted at the time given, which was turned away before it was looked at.</summary>
+    /// <summary>Takes back the address's registration admitted at the time given, which was turned away before it was looked at.</summary>
     public void GiveBack(IPAddress address, DateTimeOffset at)
     {
         lock (gate)

@@ -138,7 +138,8 @@ public class BusyServerTests : ServerTest
         var crowd = new CrowdCount();
         var loops = accounts.Select((name, number) =>
         {
-            var addresses = Enumerable.Range(0, 5).Select(turn => IPAddress.Parse($"127.0.20.{1 + ((number + (8 * turn)) % Addresses)}")).ToArray();
+            var addresses = Enumerable.Range(0, 5)
+                .Select(turn => IPAddress.Parse($"127.0.20.{1 + ((number + (8 * turn)) % Addresses)}")).ToArray();
             return Task.Run(() => LogInInTurnAsync(name, addresses, crowd, stop.Token));
         }).ToList();
 
@@ -152,7 +153,8 @@ public class BusyServerTests : ServerTest
             for (var number = 0; number < Tries; number++)
             {
                 var newcomer = Connect("Nina", IPAddress.Parse($"127.0.9.{10 + number}"));
-                answers.Add(await AnswerAsync(newcomer, new(AccountCommand.Login, 0, $"v,Nina,{TestClient.Password}"), TimeSpan.FromSeconds(5)));
+                var login = new NetModel(AccountCommand.Login, 0, $"v,Nina,{TestClient.Password}");
+                answers.Add(await AnswerAsync(newcomer, login, TimeSpan.FromSeconds(5)));
                 await Task.Delay(200);
             }
 
@@ -167,7 +169,8 @@ public class BusyServerTests : ServerTest
         var refused = answers.Count(answer => answer.Answer == Busy);
         Assert.True(
             answers.All(answer => answer.Answer?.StartsWith("uidNina,", StringComparison.Ordinal) == true),
-            $"While {Players} players logged in from {Addresses} addresses in turn ({crowd.LoggedIn} logins, told busy {crowd.Busy} times), "
+            $"While {Players} players logged in from {Addresses} addresses in turn "
+                + $"({crowd.LoggedIn} logins, told busy {crowd.Busy} times), "
                 + $"a newcomer from a new address was told busy {refused} times in {Tries} tries: {string.Join("; ", answers)}.");
     }
 
@@ -199,7 +202,8 @@ public class BusyServerTests : ServerTest
                 var answer = (await player.ExpectAsync(login)).ProtD;
                 if (answer != Busy)
                 {
-                    Assert.True(answer.StartsWith($"uid{name},", StringComparison.Ordinal), $"{name}'s right password was answered '{answer}'.");
+                    Assert.True(
+                        answer.StartsWith($"uid{name},", StringComparison.Ordinal), $"{name}'s right password was answered '{answer}'.");
                     crowd.CountLogin();
                     break;
                 }

@@ -26,7 +26,8 @@ public class CrowdedRegistrationTests : ServerTest
         var numbers = new int[Addresses];
         var clients = Enumerable.Range(0, Addresses * 3).Select(connection => connection % Addresses)
             .Select(address => (Client: Connect(from: IPAddress.Parse($"127.0.30.{1 + address}")), Address: address)).ToList();
-        var crowd = clients.Select(member => Task.Run(() => RegisterUntilRefusedAsync(member.Client, member.Address, numbers, made))).ToList();
+        var crowd = clients
+            .Select(member => Task.Run(() => RegisterUntilRefusedAsync(member.Client, member.Address, numbers, made))).ToList();
 
         List<string> answers = [];
         try
@@ -66,8 +67,10 @@ public class CrowdedRegistrationTests : ServerTest
         Assert.True(
             answers.All(answer => answer.StartsWith("'uidNewbie", StringComparison.Ordinal)),
             $"While {Addresses} addresses kept the registrations' queue full, a newcomer from a new address was told busy "
-                + $"{answers.Count(answer => answer.Contains(Busy, StringComparison.Ordinal))} times in {Tries} tries: {string.Join("; ", answers)}.");
-        Assert.True(made.All(count => count == PerHour), $"The addresses of the crowd made {string.Join(", ", made)} accounts, not {PerHour} each.");
+                + $"{answers.Count(answer => answer.Contains(Busy, StringComparison.Ordinal))} times in {Tries} tries: "
+                + $"{string.Join("; ", answers)}.");
+        Assert.True(
+            made.All(count => count == PerHour), $"The addresses of the crowd made {string.Join(", ", made)} accounts, not {PerHour} each.");
     }
 
     // Told busy, it asks again on the same connection a moment later.
@@ -89,7 +92,9 @@ public class CrowdedRegistrationTests : ServerTest
                 return;
             }
 
-            Assert.True(answer.StartsWith($"crowd{address:00}x{number:00},", StringComparison.Ordinal), $"A registration of the crowd was answered '{answer}'.");
+            Assert.True(
+                answer.StartsWith($"crowd{address:00}x{number:00},", StringComparison.Ordinal),
+                $"A registration of the crowd was answered '{answer}'.");
             Interlocked.Increment(ref made[address]);
         }
     }

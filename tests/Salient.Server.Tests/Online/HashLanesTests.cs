@@ -90,7 +90,9 @@ public class HashLanesTests
             }
 
             var told = tries.Where(entry => entry.Value is { IsCompleted: true, Result.Done: false }).Select(entry => entry.Key).Order();
-            Assert.True(told.SequenceEqual(displaced.Order()), $"After {newcomer} came, {string.Join(", ", told)} were told to go, not {string.Join(", ", displaced)}.");
+            Assert.True(
+                told.SequenceEqual(displaced.Order()),
+                $"After {newcomer} came, {string.Join(", ", told)} were told to go, not {string.Join(", ", displaced)}.");
         }
 
         // Now no address has more waiting than a newcomer's would.
@@ -106,10 +108,12 @@ public class HashLanesTests
         Assert.NotNull(lanes.TryTakePlace(HashLane.Stranger, IPAddress.Parse("10.3.0.9"), "n9"));
     }
 
-    private Task<(bool Done, int Result)> Run(HashLanes lanes, HashLane lane, string address, string label, string? name = null, Task? until = null) =>
+    private Task<(bool Done, int Result)> Run(
+        HashLanes lanes, HashLane lane, string address, string label, string? name = null, Task? until = null) =>
         Place(lanes, address, label, name, lane).Run(() => Hash(label, until));
 
-    private static HashLanes.Place Place(HashLanes lanes, string address, string label, string? name = null, HashLane lane = HashLane.Stranger)
+    private static HashLanes.Place Place(
+        HashLanes lanes, string address, string label, string? name = null, HashLane lane = HashLane.Stranger)
     {
         var place = lanes.TryTakePlace(lane, IPAddress.Parse(address), name ?? label);
         Assert.True(place is not null, $"{label} from {address} was refused a place in the {lane} lane.");
