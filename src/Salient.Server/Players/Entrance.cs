@@ -42,9 +42,10 @@ public sealed class Entrance(Database database, AccountDesk desk, Roster roster,
         // The limit comes before the uid and the name are looked at, and a taken one counts, or an address would learn the names
         // and uids of all the accounts by asking again and again.
         var address = session.Connection.Address;
-        if (RefuseTooMany(address) is { } tooMany)
+        var (wait, admitted) = registrations.Admit(address);
+        if (wait > TimeSpan.Zero)
         {
-            session.Send(new(NetProtBAccountType.Sign, 0, tooMany));
+            session.Send(new(NetProtBAccountType.Sign, 0, $"注册过于频繁，请{WaitText.Of(wait)}后再试！"));
             return;
         }
 
@@ -53,18 +54,26 @@ public sealed class Entrance(Database database, AccountDesk desk, Roster roster,
         using var place = hashes.TryTakePlace(HashLane.Registration, address, name: null);
         if (place is null)
         {
-            registrations.GiveBack(address);
+            registrations.GiveBack(address, admitted);
             session.Send(new(NetProtBAccountType.Sign, 0, Busy));
             return;
         }
 
-        if (await FindTakenAsync(uid, name) is { } refusal)
+        // One that lost its place meanwhile is told busy, whatever the database said.
+        if (await FindTakenAsync(uid, name) is { } refusal && !place.IsDisplaced)
         {
             session.Send(new(NetProtBAccountType.Sign, 0, refusal));
             return;
         }
 
-        var hash = await place.Run(() => Passwords.Hash(password, settings.HashRounds));
+        var (isHashed, hash) = await place.Run(() => Passwords.Hash(password, settings.HashRounds));
+        if (!isHashed)
+        {
+            registrations.GiveBack(address, admitted);
+            session.Send(new(NetProtBAccountType.Sign, 0, Busy));
+            return;
+        }
+
         await database.RunAsync(work =>
         {
             var reply = FindTaken(work, uid, name) is { } taken
@@ -166,12 +175,6 @@ public sealed class Entrance(Database database, AccountDesk desk, Roster roster,
         }
     }
 
-    private string? RefuseTooMany(IPAddress address)
-    {
-        var wait = registrations.Admit(address);
-        return wait > TimeSpan.Zero ? $"注册过于频繁，请{WaitText.Of(wait)}后再试！" : null;
-    }
-
     private async Task<string?> FindTakenAsync(string uid, string name)
     {
         string? refusal = null;
@@ -225,7 +228,13 @@ public sealed class Entrance(Database database, AccountDesk desk, Roster roster,
         var stored = account?.PasswordHash ?? await standInHash;
 
         // Awaited whether or not the account exists, so that the answer takes as long.
-        var matches = await place.Run(() => Passwords.Matches(password, stored));
+        var (isChecked, matches) = await place.Run(() => Passwords.Matches(password, stored));
+        if (!isChecked)
+        {
+            throttle.GiveBack(name, address, admission);
+            return (null, Busy);
+        }
+
         if (account is not null && matches)
         {
             return (account.Uid, "");

@@ -26,16 +26,19 @@ public enum HashLane
 /// hash each, so that a few addresses never fill a lane however many hashes they bring, and a name has one hash under way at a
 /// time: another for it waits aside until that one ends.
 /// </para>
+/// <para>
+/// The places that strangers' logins and registrations may wait in are shared out by address: when all are taken, a newcomer takes
+/// the place of the newest try of the address with the most waiting, as long as that address has more waiting than the newcomer's
+/// would after joining, so that no few addresses can keep a lane full however quickly they refill it. Only a try whose hash has
+/// not begun gives up its place; it is told so, and its caller answers as though there had been no place for it.
+/// </para>
 /// </summary>
 public sealed class HashLanes(int threads)
 {
-    /// <summary>
-    /// Strangers' logins that may wait for a thread, over all addresses. Each address has two at most under way, so it takes 32
-    /// addresses to fill them; a few seconds of hashing at real rounds.
-    /// </summary>
+    /// <summary>Strangers' logins that may wait for a thread, over all addresses; a few seconds of hashing at real rounds.</summary>
     public const int MostStrangersWaiting = 64;
 
-    /// <summary>Registrations that may wait for a thread, over all addresses; each address has two at most under way too.</summary>
+    /// <summary>Registrations that may wait for a thread, over all addresses.</summary>
     public const int MostRegistrationsWaiting = 64;
 
     private readonly Lock gate = new();
@@ -44,8 +47,9 @@ public sealed class HashLanes(int threads)
     private readonly Rotation registrations = new();
     private readonly HashSet<string> namesHashing = [];
     private readonly Dictionary<string, Queue<Job>> waitingForName = [];
-    private int strangersWaiting;
-    private int registrationsWaiting;
+    private readonly Waiting strangersWaiting = new(MostStrangersWaiting);
+    private readonly Waiting registrationsWaiting = new(MostRegistrationsWaiting);
+    private long placesTaken;
     private int threadsRunning;
     private bool isSpareRunning;
     private bool tookKnownLast;
@@ -57,37 +61,78 @@ public sealed class HashLanes(int threads)
     }
 
     /// <summary>
-    /// A place in the lane, or null at once when too many strangers' logins or registrations wait already. Such a place counts
-    /// from now, so that a try refused for want of one costs nothing more.
+    /// A place in the lane, or null at once when too many strangers' logins or registrations wait already and none of them may
+    /// be displaced for this one. Such a place counts from now, so that a try refused for want of one costs nothing more.
     /// </summary>
     /// <param name="name">The name whose password is checked, as the throttle keys it; null for a hash that no other holds up.</param>
     public Place? TryTakePlace(HashLane lane, IPAddress address, string? name)
     {
         lock (gate)
         {
-            switch (lane)
+            var job = new Job(lane, address, name, ++placesTaken);
+            if (WaitingOf(lane) is { } waiting)
             {
-                case HashLane.Stranger when strangersWaiting >= MostStrangersWaiting:
-                case HashLane.Registration when registrationsWaiting >= MostRegistrationsWaiting:
+                if (!waiting.TryAdd(job, out var displaced))
+                {
                     return null;
-                case HashLane.Stranger:
-                    strangersWaiting++;
-                    break;
-                case HashLane.Registration:
-                    registrationsWaiting++;
-                    break;
+                }
+
+                if (displaced is not null)
+                {
+                    Displace(displaced);
+                }
             }
 
-            return new(this, new(lane, address, name));
+            return new(this, job);
         }
     }
 
-    private void Enqueue(Job job)
+    private void Enqueue(Job job, Action work, Action displaced)
     {
         lock (gate)
         {
+            // It lost its place before it came to hash.
+            if (job.State == JobState.Gone)
+            {
+                displaced();
+                return;
+            }
+
+            job.Work = work;
+            job.Displaced = displaced;
             RotationOf(job.Lane).Add(job);
             Wake(job.Lane);
+        }
+    }
+
+    // Under the gate, for a job already taken out of the waiting count: takes it out of wherever it waits, and tells its caller.
+    private void Displace(Job job)
+    {
+        switch (job.State)
+        {
+            case JobState.InTurn or JobState.Resumed:
+                RotationOf(job.Lane).Remove(job);
+                break;
+            case JobState.AsideForName:
+                var aside = waitingForName[job.Name!];
+                Without(aside, job);
+                if (aside.Count == 0)
+                {
+                    waitingForName.Remove(job.Name!);
+                }
+
+                break;
+        }
+
+        job.State = JobState.Gone;
+        job.Displaced?.Invoke();
+    }
+
+    private bool IsGone(Job job)
+    {
+        lock (gate)
+        {
+            return job.State == JobState.Gone;
         }
     }
 
@@ -106,18 +151,30 @@ public sealed class HashLanes(int threads)
         }
     }
 
-    private void Leave(HashLane lane)
+    private void Leave(Job job)
     {
         lock (gate)
         {
-            CountOut(lane);
+            if (job.State == JobState.Placed)
+            {
+                WaitingOf(job.Lane)?.Remove(job);
+                job.State = JobState.Gone;
+            }
         }
     }
 
-    private void CountOut(HashLane lane)
+    private Waiting? WaitingOf(HashLane lane) => lane switch
     {
-        strangersWaiting -= lane == HashLane.Stranger ? 1 : 0;
-        registrationsWaiting -= lane == HashLane.Registration ? 1 : 0;
+        HashLane.Stranger => strangersWaiting,
+        HashLane.Registration => registrationsWaiting,
+        _ => null,
+    };
+
+    private static void Without<T>(Queue<T> queue, T item)
+    {
+        var rest = queue.Where(other => !Equals(other, item)).ToList();
+        queue.Clear();
+        rest.ForEach(queue.Enqueue);
     }
 
     // A thread lives as long as there is work for it, so that a quiet server keeps none.
@@ -148,11 +205,13 @@ public sealed class HashLanes(int threads)
                 var job = lane.Take();
                 if (job.Name is { } name && !namesHashing.Add(name))
                 {
+                    job.State = JobState.AsideForName;
                     (waitingForName.GetValueOrDefault(name) ?? (waitingForName[name] = new())).Enqueue(job);
                     continue;
                 }
 
-                CountOut(job.Lane);
+                WaitingOf(job.Lane)?.Remove(job);
+                job.State = JobState.Hashing;
                 return job;
             }
 
@@ -229,9 +288,90 @@ public sealed class HashLanes(int threads)
         }
     }
 
-    internal sealed record Job(HashLane Lane, IPAddress Address, string? Name)
+    internal enum JobState
     {
+        /// <summary>Holds a place, but has not been handed its hash yet.</summary>
+        Placed,
+
+        /// <summary>Waits for its address's turn in its lane.</summary>
+        InTurn,
+
+        /// <summary>Waits aside while another hash of its name is under way.</summary>
+        AsideForName,
+
+        /// <summary>Back from waiting for its name, ahead of the turns.</summary>
+        Resumed,
+
+        Hashing,
+
+        /// <summary>Gave up its place unused, or lost it to another address's try.</summary>
+        Gone,
+    }
+
+    internal sealed class Job(HashLane lane, IPAddress address, string? name, long order)
+    {
+        /// <summary>When the place was taken: later ones have higher numbers.</summary>
+        public long Order { get; } = order;
+
+        public HashLane Lane { get; } = lane;
+
+        public IPAddress Address { get; } = address;
+
+        public string? Name { get; } = name;
+
+        public JobState State { get; set; }
+
         public Action? Work { get; set; }
+
+        /// <summary>Tells the caller that the job lost its place before its hash began.</summary>
+        public Action? Displaced { get; set; }
+    }
+
+    /// <summary>
+    /// The tries of a bounded lane that hold a place and have not begun their hash, by address, each address's in the order they
+    /// took their places.
+    /// </summary>
+    private sealed class Waiting(int most)
+    {
+        private readonly Dictionary<IPAddress, List<Job>> byAddress = [];
+        private int count;
+
+        /// <summary>
+        /// Counts the job in, when there is room, or when the address with the most waiting has more than the job's address would
+        /// after joining: then that address's newest try, taken out here, is the one displaced. Of addresses with as many, the one
+        /// whose newest try came last gives way.
+        /// </summary>
+        public bool TryAdd(Job job, out Job? displaced)
+        {
+            displaced = null;
+            if (count >= most)
+            {
+                var mine = byAddress.GetValueOrDefault(job.Address)?.Count ?? 0;
+                var crowded = byAddress.Values.MaxBy(jobs => (jobs.Count, jobs[^1].Order))!;
+                if (crowded.Count <= mine + 1)
+                {
+                    return false;
+                }
+
+                displaced = crowded[^1];
+                Remove(displaced);
+            }
+
+            (byAddress.GetValueOrDefault(job.Address) ?? (byAddress[job.Address] = [])).Add(job);
+            count++;
+            return true;
+        }
+
+        public void Remove(Job job)
+        {
+            var jobs = byAddress[job.Address];
+            jobs.Remove(job);
+            count--;
+            if (jobs.Count == 0)
+            {
+                byAddress.Remove(job.Address);
+            }
+        }
     }
 
     /// <summary>The hashes of one lane, each address's in the order they came, the addresses taking turns.</summary>
@@ -254,9 +394,31 @@ public sealed class HashLanes(int threads)
             }
 
             queue.Enqueue(job);
+            job.State = JobState.InTurn;
         }
 
-        public void Resume(Job job) => resumed.Enqueue(job);
+        public void Resume(Job job)
+        {
+            resumed.Enqueue(job);
+            job.State = JobState.Resumed;
+        }
+
+        public void Remove(Job job)
+        {
+            if (job.State == JobState.Resumed)
+            {
+                Without(resumed, job);
+                return;
+            }
+
+            var queue = byAddress[job.Address];
+            Without(queue, job);
+            if (queue.Count == 0)
+            {
+                byAddress.Remove(job.Address);
+                Without(turns, job.Address);
+            }
+        }
 
         public Job Take()
         {
@@ -294,26 +456,32 @@ public sealed class HashLanes(int threads)
             this.job = job;
         }
 
-        public Task<T> Run<T>(Func<T> work)
+        /// <summary>True once the try has lost its place to another address's try; then <see cref="Run"/> hashes nothing.</summary>
+        public bool IsDisplaced => lanes.IsGone(job);
+
+        /// <summary>Runs the hash in the place's turn; or, when the place is lost before the hash begins, answers not done.</summary>
+        public Task<(bool Done, T Result)> Run<T>(Func<T> work)
         {
             if (Interlocked.Exchange(ref isUsed, 1) == 1)
             {
                 throw new InvalidOperationException("A place is for one hash.");
             }
 
-            var done = new TaskCompletionSource<T>(TaskCreationOptions.RunContinuationsAsynchronously);
-            job.Work = () =>
-            {
-                try
+            var done = new TaskCompletionSource<(bool, T)>(TaskCreationOptions.RunContinuationsAsynchronously);
+            lanes.Enqueue(
+                job,
+                work: () =>
                 {
-                    done.SetResult(work());
-                }
-                catch (Exception error)
-                {
-                    done.SetException(error);
-                }
-            };
-            lanes.Enqueue(job);
+                    try
+                    {
+                        done.SetResult((true, work()));
+                    }
+                    catch (Exception error)
+                    {
+                        done.SetException(error);
+                    }
+                },
+                displaced: () => done.SetResult((false, default!)));
             return done.Task;
         }
 
@@ -321,7 +489,7 @@ public sealed class HashLanes(int threads)
         {
             if (Interlocked.Exchange(ref isUsed, 1) == 0)
             {
-                lanes.Leave(job.Lane);
+                lanes.Leave(job);
             }
         }
     }

@@ -12,8 +12,11 @@ public sealed class RegistrationLimit(ServerSettings settings, TimeProvider cloc
     private readonly Dictionary<IPAddress, LinkedList<DateTimeOffset>> recent = [];
     private DateTimeOffset nextSweep;
 
-    /// <summary>The time left until the address may register again, or zero when it may now; then the registration counts.</summary>
-    public TimeSpan Admit(IPAddress address)
+    /// <summary>
+    /// The time left until the address may register again, or zero when it may now; then the registration counts, as made at the
+    /// time given back.
+    /// </summary>
+    public (TimeSpan Wait, DateTimeOffset At) Admit(IPAddress address)
     {
         lock (gate)
         {
@@ -23,22 +26,22 @@ public sealed class RegistrationLimit(ServerSettings settings, TimeProvider cloc
             Trim(times, now);
             if (times.Count >= settings.RegistrationsPerHour)
             {
-                return times.First!.Value + Window - now;
+                return (times.First!.Value + Window - now, now);
             }
 
             times.AddLast(now);
-            return TimeSpan.Zero;
+            return (TimeSpan.Zero, now);
         }
     }
 
-    /// <summary>Takes back the address's newest registration, which was turned away before it was looked at.</summary>
-    public void GiveBack(IPAddress address)
+    /// <summary>Takes back the address's registration admitted at the time given, which was turned away before it was looked at.</summary>
+    public void GiveBack(IPAddress address, DateTimeOffset at)
     {
         lock (gate)
         {
-            if (recent.GetValueOrDefault(address) is { Last: not null } times)
+            if (recent.GetValueOrDefault(address) is { } times && times.FindLast(at) is { } admitted)
             {
-                times.RemoveLast();
+                times.Remove(admitted);
             }
         }
     }

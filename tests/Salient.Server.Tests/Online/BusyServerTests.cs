@@ -13,7 +13,9 @@ public class BusyServerTests : ServerTest
     // What a player may call a few seconds.
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(3);
 
-    protected override ServerSettings Settings => base.Settings with { HashRounds = new ServerSettings().HashRounds, RegistrationsPerHour = 1 };
+    // A single try at a name left counting when it was turned away makes the name wait, and so shows.
+    protected override ServerSettings Settings =>
+        base.Settings with { HashRounds = new ServerSettings().HashRounds, RegistrationsPerHour = 1, LoginFailuresPerName = 1 };
 
     [Theory]
     [InlineData(5)]
@@ -113,6 +115,65 @@ public class BusyServerTests : ServerTest
         Assert.StartsWith("uidRita,", (await retrier.LogInAsync()).Text(login));
     }
 
+    [Fact]
+    public async Task Players_who_keep_the_strangers_queue_full_from_many_addresses_leave_a_newcomer_a_place_every_time()
+    {
+        const int Players = 120;
+        const int Addresses = 40;
+        const int Tries = 5;
+
+        // Each player logs in to his own account from five addresses in turn, so that every login of his is a stranger's, and the
+        // addresses are shared: about three players log in from each at any moment.
+        var accounts = Enumerable.Range(0, Players).Select(number => $"Rover{number}").ToList();
+        await Task.WhenAll(accounts.Select(async (name, number) =>
+        {
+            var maker = Connect(name, IPAddress.Parse($"127.0.{6 + (number / 200)}.{1 + (number % 200)}"));
+            while ((await maker.RegisterAsync()).ProtD == Busy)
+            {
+                await Task.Delay(20);
+            }
+        }));
+        await PlayerAsync("Nina");
+        using var stop = new CancellationTokenSource();
+        var crowd = new CrowdCount();
+        var loops = accounts.Select((name, number) =>
+        {
+            var addresses = Enumerable.Range(0, 5)
+                .Select(turn => IPAddress.Parse($"127.0.20.{1 + ((number + (8 * turn)) % Addresses)}")).ToArray();
+            return Task.Run(() => LogInInTurnAsync(name, addresses, crowd, stop.Token));
+        }).ToList();
+
+        List<Answered> answers = [];
+        try
+        {
+            // Once the crowd has settled into its loop.
+            await crowd.FullAsync().WaitAsync(TimeSpan.FromSeconds(20));
+            await Task.Delay(1000);
+            var busyBefore = crowd.Busy;
+            for (var number = 0; number < Tries; number++)
+            {
+                var newcomer = Connect("Nina", IPAddress.Parse($"127.0.9.{10 + number}"));
+                var login = new NetModel(AccountCommand.Login, 0, $"v,Nina,{TestClient.Password}");
+                answers.Add(await AnswerAsync(newcomer, login, TimeSpan.FromSeconds(5)));
+                await Task.Delay(200);
+            }
+
+            Assert.True(crowd.Busy > busyBefore, "The strangers' queue was not full while the newcomer tried.");
+        }
+        finally
+        {
+            await stop.CancelAsync();
+            await Task.WhenAll(loops);
+        }
+
+        var refused = answers.Count(answer => answer.Answer == Busy);
+        Assert.True(
+            answers.All(answer => answer.Answer?.StartsWith("uidNina,", StringComparison.Ordinal) == true),
+            $"While {Players} players logged in from {Addresses} addresses in turn "
+                + $"({crowd.LoggedIn} logins, told busy {crowd.Busy} times), "
+                + $"a newcomer from a new address was told busy {refused} times in {Tries} tries: {string.Join("; ", answers)}.");
+    }
+
     private static async Task<int> LogInUntilAsync(TestClient player, CancellationToken stop)
     {
         var times = 0;
@@ -127,14 +188,40 @@ public class BusyServerTests : ServerTest
         return times;
     }
 
+    // Logs in again and again with the right password, from the addresses in turn, each time on a connection of its own since the
+    // login ends the one before; told busy, it asks again on the same connection a moment later.
+    private async Task LogInInTurnAsync(string name, IPAddress[] addresses, CrowdCount crowd, CancellationToken stop)
+    {
+        var login = new NetModel(AccountCommand.Login, 0, $"v,{name},{TestClient.Password}");
+        for (var turn = 0; !stop.IsCancellationRequested; turn++)
+        {
+            using var player = new TestClient(EndPoint, name, addresses[turn % addresses.Length]);
+            while (!stop.IsCancellationRequested)
+            {
+                player.Send(login);
+                var answer = (await player.ExpectAsync(login)).ProtD;
+                if (answer != Busy)
+                {
+                    Assert.True(
+                        answer.StartsWith($"uid{name},", StringComparison.Ordinal), $"{name}'s right password was answered '{answer}'.");
+                    crowd.CountLogin();
+                    break;
+                }
+
+                crowd.CountBusy();
+                await Task.Delay(20, CancellationToken.None);
+            }
+        }
+    }
+
     /// <summary>The answer to the request if it came within a few seconds, and when it came.</summary>
-    private static async Task<Answered> AnswerAsync(TestClient client, NetModel request)
+    private static async Task<Answered> AnswerAsync(TestClient client, NetModel request, TimeSpan? patience = null)
     {
         var clock = Stopwatch.StartNew();
         client.Send(request);
         try
         {
-            return new((await client.ExpectAsync(request).WaitAsync(Patience)).ProtD, clock.Elapsed);
+            return new((await client.ExpectAsync(request).WaitAsync(patience ?? Patience)).ProtD, clock.Elapsed);
         }
         catch (TimeoutException)
         {
@@ -165,6 +252,28 @@ public class BusyServerTests : ServerTest
         {
             // Closed for its refusals.
         }
+    }
+
+    private sealed class CrowdCount
+    {
+        private readonly TaskCompletionSource full = new(TaskCreationOptions.RunContinuationsAsynchronously);
+        private int loggedIn;
+        private int busy;
+
+        public int LoggedIn => Volatile.Read(ref loggedIn);
+
+        public int Busy => Volatile.Read(ref busy);
+
+        public void CountLogin() => Interlocked.Increment(ref loggedIn);
+
+        public void CountBusy()
+        {
+            Interlocked.Increment(ref busy);
+            full.TrySetResult();
+        }
+
+        /// <summary>Done once the crowd has been told busy: its queue is full.</summary>
+        public Task FullAsync() => full.Task;
     }
 
     private readonly record struct Answered(string? Answer, TimeSpan Time)
