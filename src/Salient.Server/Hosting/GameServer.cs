@@ -20,6 +20,7 @@ public sealed class GameServer : BackgroundService
     private readonly Doorkeeper doorkeeper = Doorkeeper.Within(OpenFileLimit.Read());
     private readonly ConcurrentDictionary<Connection, Task> connections = [];
     private readonly Backlog backlog = new();
+    private readonly FairShare uploads = new(Connection.MostUploads, Connection.MostUploadsFromOneAddress);
 
     public GameServer(ServerSettings settings, RuleTables tables, TimeProvider clock, ILogger<GameServer> log)
     {
@@ -74,7 +75,7 @@ public sealed class GameServer : BackgroundService
         {
             try
             {
-                var connection = new Connection(await listener.AcceptSocketAsync(stopping), TimeSpan.FromSeconds(settings.IdleSeconds), backlog);
+                var connection = new Connection(await listener.AcceptSocketAsync(stopping), TimeSpan.FromSeconds(settings.IdleSeconds), backlog, uploads);
                 var session = new Session(connection);
 
                 // Taken and closed at once rather than left waiting, so that the queue of those waiting never fills.

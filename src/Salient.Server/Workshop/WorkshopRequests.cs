@@ -69,8 +69,13 @@ public sealed class WorkshopRequests(DiskReserve reserve)
             return [Tip(LacksDiamonds)];
         }
 
+        // Files on their way take memory, which is shared out by address; a refusal leaves nothing announced.
+        if (!visit.Session.Connection.TryAwaitUpload())
+        {
+            return [Tip(Entrance.Busy)];
+        }
+
         var id = visit.Work.Maps.Announce(map with { Author = visit.Player.User.UserName });
-        visit.Session.Connection.PayloadLimit = Connection.UploadPayloadLimit;
         return [new(NetProtBWorkShopType.UpLoad, 1, $"{id},{map.LocalId}")];
     }
 
@@ -78,7 +83,7 @@ public sealed class WorkshopRequests(DiskReserve reserve)
     // The disk may have filled while the file came.
     private NetModel[] Upload(Visit visit, int id, string file)
     {
-        visit.Session.Connection.PayloadLimit = Connection.PlayerPayloadLimit;
+        visit.Session.Connection.EndUpload();
         if (visit.Work.Maps.Find(id) is not { State: MapState.Announced } map || SharedMapText.ReadHeader(file) is not { } header
             || header.Id != map.LocalId)
         {

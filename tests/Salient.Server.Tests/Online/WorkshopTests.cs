@@ -1,3 +1,6 @@
+using System.Diagnostics;
+using System.Net;
+using Salient.Server.Network;
 using Salient.Server.Storage;
 
 namespace Salient.Server.Tests.Online;
@@ -94,6 +97,49 @@ public class WorkshopTests : ServerTest
     }
 
     [Fact]
+    public async Task Maps_on_their_way_are_bounded_by_address_and_in_all_and_their_room_comes_back_when_they_end()
+    {
+        var fromOneAddress = Connection.MostUploadsFromOneAddress;
+        var addresses = Connection.MostUploads / fromOneAddress;
+        var authors = new List<TestClient>();
+        for (var number = 0; number < Connection.MostUploads; number++)
+        {
+            authors.Add(await AuthorAsync($"Author{number}", new IPAddress([127, 0, 3, (byte)((number / fromOneAddress) + 1)])));
+        }
+
+        var neighbour = await AuthorAsync("Neighbour", IPAddress.Parse("127.0.3.1"));
+        var newcomer = await AuthorAsync("Newcomer", new IPAddress([127, 0, 3, (byte)(addresses + 1)]));
+
+        // The first address's share, and then the whole room.
+        for (var number = 0; number < authors.Count; number++)
+        {
+            Assert.Contains("WorkShop UpLoad 1", Assert.Single((await authors[number].AskAsync(Announcement(authors[number].Name, authors[number].Uid))).Readable()));
+            if (number == fromOneAddress - 1)
+            {
+                Assert.Equal([Busy], (await neighbour.AskAsync(Announcement(neighbour.Name, neighbour.Uid))).Readable());
+            }
+        }
+
+        Assert.Equal([Busy], (await newcomer.AskAsync(Announcement(newcomer.Name, newcomer.Uid))).Readable());
+        Assert.Equal([Busy], (await neighbour.AskAsync(Announcement(neighbour.Name, neighbour.Uid))).Readable());
+
+        // A file that has come gives its room back, and so does a connection that ends before its file.
+        var first = int.Parse((await authors[0].AskAsync(Announcement(authors[0].Name, authors[0].Uid))).Text(new(WorkshopCommand.UpLoad)).Split(',')[0]);
+        Assert.Contains(Uploaded, (await authors[0].AskAsync(new NetModel(WorkshopCommand.UpLoad, first, MapFile(authors[0].Name, authors[0].Uid)))).Readable());
+        Assert.Contains("WorkShop UpLoad 1", Assert.Single((await neighbour.AskAsync(Announcement(neighbour.Name, neighbour.Uid))).Readable()));
+        Assert.Equal([Busy], (await newcomer.AskAsync(Announcement(newcomer.Name, newcomer.Uid))).Readable());
+        authors[^1].Dispose();
+        string[] answer = [];
+        for (var waited = Stopwatch.StartNew(); waited.Elapsed < TimeSpan.FromSeconds(5) && answer is not [Uploaded, ..];)
+        {
+            answer = await UploadAsync(newcomer, newcomer.Name);
+        }
+
+        Assert.True(answer is [Uploaded, ..], $"The newcomer's upload was answered {string.Join(" ", answer)} after a connection that held room ended.");
+        Assert.Equal(5000 - 300, await newcomer.BalanceAsync(Currency.Diamonds));
+    }
+
+    [Fact]
     public async Task Pages_hold_eight_maps_in_the_chosen_order()
     {
         var author = await PlayerAsync("Author", Rich);
@@ -115,9 +161,23 @@ public class WorkshopTests : ServerTest
     }
 
     private const string Uploaded = "地图上传成功，请等待审核！";
+    private const string Busy = "服务器繁忙，请稍后再试！";
     private const string FiveAwaitingReview = "你已有5张地图正在等待审核，请等审核结束后再上传！";
 
     private static void Rich(StoredAccount account) => account.Account.Add(Currency.Diamonds, 5000);
+
+    private async Task<TestClient> AuthorAsync(string name, IPAddress from)
+    {
+        var author = Connect(name, from);
+        await author.RegisterAsync();
+        using (var database = new Database(Settings.DataDir))
+        {
+            await database.RunAsync(work => Rich(work.Accounts.Find(author.Uid)!));
+        }
+
+        await author.LogInAsync();
+        return author;
+    }
 
     private static NetModel Announcement(string id, string authorUid, int price = 120) =>
         new(WorkshopCommand.UpLoadInfo, 0, $",{id},山谷,Anyone,{authorUid}, ,1,2,100x100,0.1,{price},,,,,说明,0");
