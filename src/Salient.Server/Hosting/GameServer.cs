@@ -34,7 +34,7 @@ public sealed class GameServer : BackgroundService
         housekeeping = new Housekeeping(database, desk, roster, clock);
         var workshop = new WorkshopRequests(new DiskReserve(settings.DataDir, settings.UploadReserveMegabytes * (1L << 20)));
         router = new Router(
-            new Entrance(database, desk, roster, lobby, settings, clock), desk, new Chat(roster, lobby), lobby, workshop, backlog);
+            new Entrance(database, desk, roster, lobby, settings, clock), desk, new Chat(roster, lobby), lobby, workshop, backlog, database);
     }
 
     public IPEndPoint EndPoint => (IPEndPoint)listener.LocalEndpoint;
@@ -143,13 +143,6 @@ public sealed class GameServer : BackgroundService
         }
 
         lobby.DropStuckLoaders();
-
-        // Maps are large objects, whose memory the runtime would keep for the next ones; once all are out, it goes back.
-        if (backlog.Downloads == 0 && backlog.TakeDownloadsSent() > Backlog.MostDownloads / 4)
-        {
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        }
-
         return Task.CompletedTask;
     }
 

@@ -154,13 +154,12 @@ public sealed class Connection
         }
     }
 
-    /// <summary>Queues a map download in the room reserved for it, which goes back once it is sent.</summary>
-    public void Send(byte[] message, Backlog.Reserved room)
+    /// <summary>Queues a message that is written a slice at a time; it is disposed once sent, or when the connection ends.</summary>
+    public void Send(ISlicedMessage message)
     {
-        room.Queue(message.Length);
-        if (!outgoing.Writer.TryWrite(new(message, 0, null, room)))
+        if (!outgoing.Writer.TryWrite(new([], 0, null, message)))
         {
-            room.GiveBack();
+            message.Dispose();
         }
     }
 
@@ -272,10 +271,10 @@ public sealed class Connection
         }
 
         message.Also?.Add(-message.Weight);
-        message.Room?.GiveBack();
+        message.Sliced?.Dispose();
     }
 
-    // Small messages go out in batches; a map goes as it is, never copied.
+    // Small messages go out in batches; a large one goes as it is, never copied, and a map as it is read.
     private async Task TransmitAsync()
     {
         using var stalled = new CancellationTokenSource();
@@ -287,6 +286,16 @@ public sealed class Connection
             {
                 while (outgoing.Reader.TryRead(out var message))
                 {
+                    if (message.Sliced is { } sliced)
+                    {
+                        await WriteAsync(batch.WrittenMemory, stalled);
+                        SentAll(batch, inBatch);
+                        inBatch.Add(message);
+                        await sliced.WriteAsync(bytes => WriteAsync(bytes, stalled), ended.Token);
+                        SentAll(batch, inBatch);
+                        continue;
+                    }
+
                     if (message.Bytes.Length > BatchBytes)
                     {
                         await WriteAsync(batch.WrittenMemory, stalled);
@@ -398,8 +407,8 @@ public sealed class Connection
         public override void Write(byte[] buffer, int offset, int count) => throw new NotSupportedException();
     }
 
-    /// <param name="Weight">What it counts for in the backlog; nothing for a map, which has its room.</param>
-    private readonly record struct Outgoing(byte[] Bytes, int Weight, QueuedBytes? Also, Backlog.Reserved? Room);
+    /// <param name="Weight">What it counts for in the backlog; nothing for a sliced message, whose slices have their room.</param>
+    private readonly record struct Outgoing(byte[] Bytes, int Weight, QueuedBytes? Also, ISlicedMessage? Sliced);
 }
 
 /// <summary>Bytes that wait in connections' queues on somebody's account, such as one player's orders for another.</summary>

@@ -114,25 +114,26 @@ public sealed class WorkshopRequests(DiskReserve reserve)
             ? Tip($"你已有{MostAwaitingReview}张地图正在等待审核，请等审核结束后再上传！")
             : reserve.IsReached(visit.Work) ? Tip(DiskFull) : null;
 
-    /// <summary>In the room reserved for the map, which is large.</summary>
-    public static void Download(Visit visit, NetModel request, Backlog.Reserved room)
+    /// <summary>The map goes a slice at a time, after the commit, and the other replies after it.</summary>
+    public static void Download(Visit visit, NetModel request, MapDownload download)
     {
-        var replies = Download(visit, Find(visit, request.ProtD), afterVideo: request.ProtC == 1);
-        if (replies is [{ Category: NetProtAType.WorkShop } map, .. var rest])
+        if (Refusal(visit, Find(visit, request.ProtD), afterVideo: request.ProtC == 1, out var map) is { } refusal)
         {
-            visit.Reply(room, map, rest);
+            visit.Reply(refusal);
         }
-        else
+        else if (visit.Work.Maps.FileBytes(map!.Id) is { } bytes)
         {
-            visit.Reply(replies);
+            visit.Reply(download.Of(new(NetProtBWorkShopType.Down, 1), map.Id, bytes), visit.Rules.AccountInfo);
         }
     }
 
-    private static NetModel[] Download(Visit visit, SharedMap? map, bool afterVideo)
+    // Charges for the map, or says why not.
+    private static NetModel? Refusal(Visit visit, SharedMap? map, bool afterVideo, out SharedMap? found)
     {
+        found = map;
         if (map is null || map.State == MapState.Announced || (map.State == MapState.Submitted && !IsStaff(visit)))
         {
-            return [Tip(NoSuchMap)];
+            return Tip(NoSuchMap);
         }
 
         // Authors fetch their own maps, and the staff those it has to judge, for nothing.
@@ -140,13 +141,13 @@ public sealed class WorkshopRequests(DiskReserve reserve)
         {
             if (!afterVideo && !visit.Player.Account.TryPay(Currency.Diamonds, map.Price))
             {
-                return [Tip(LacksDiamonds)];
+                return Tip(LacksDiamonds);
             }
 
             PayAuthor(visit, map, afterVideo ? AuthorShareOfVideo : map.Price * AuthorPercent / 100);
         }
 
-        return [new(NetProtBWorkShopType.Down, 1, visit.Work.Maps.ReadFile(map)), visit.Rules.AccountInfo];
+        return null;
     }
 
     private static void PayAuthor(Visit visit, SharedMap map, int diamonds)

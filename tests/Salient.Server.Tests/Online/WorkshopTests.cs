@@ -140,6 +140,33 @@ public class WorkshopTests : ServerTest
     }
 
     [Fact]
+    public async Task A_map_replaced_while_it_is_sent_is_never_sent_as_a_mixture_of_the_two()
+    {
+        var author = await PlayerAsync("Author", Rich);
+        await OperateAsync("staff", "Author", "99");
+        var old = MapFile("Map1", author.Uid, padding: 4_000_000);
+        await author.AskAsync(Announcement("Map1", author.Uid), new(WorkshopCommand.UpLoad, 1, old), new(WorkshopCommand.Audit, 1, "1,"));
+
+        // On a poor line, a few slices in when the new version comes.
+        using var player = new TestClient(EndPoint, "Player", receiveBuffer: 16 * 1024);
+        await player.RegisterAsync();
+        await player.LogInAsync();
+        player.BytesPerSecond = 64 * 1024;
+        player.Send(new(WorkshopCommand.Down, 1, "1"));
+        var download = player.NextAsync();
+        await Task.Delay(TimeSpan.FromSeconds(1));
+        var replacement = MapFile("Map1", author.Uid, padding: 4_000_000).Replace('x', 'y');
+        await author.AskAsync(Announcement("Map1", author.Uid), new(WorkshopCommand.UpLoad, 2, replacement), new(WorkshopCommand.Audit, 1, "2,"));
+        Assert.Equal(replacement, (await author.AskAsync(new NetModel(WorkshopCommand.Down, 1, "2"))).Text(new(WorkshopCommand.Down)));
+
+        player.BytesPerSecond = null;
+        var sent = await download;
+        Assert.True(
+            sent is null || (sent.IsLike(new(WorkshopCommand.Down)) && sent.ProtD == old),
+            $"The player was sent {sent?.Command()} of {sent?.ProtD.Length} characters, {sent?.ProtD.Count(letter => letter == 'x')} of the old map's x and {sent?.ProtD.Count(letter => letter == 'y')} of the new one's y.");
+    }
+
+    [Fact]
     public async Task Pages_hold_eight_maps_in_the_chosen_order()
     {
         var author = await PlayerAsync("Author", Rich);
