@@ -117,20 +117,21 @@ public sealed class WorkshopRequests(DiskReserve reserve)
     /// <summary>The map goes a slice at a time, after the commit, and the other replies after it.</summary>
     public static void Download(Visit visit, NetModel request, MapDownload download)
     {
-        if (Refusal(visit, Find(visit, request.ProtD), afterVideo: request.ProtC == 1, out var map) is { } refusal)
+        var map = Find(visit, request.ProtD);
+        var bytes = map is null ? null : visit.Work.Maps.FileBytes(map.Id);
+        if (Refusal(visit, bytes is null ? null : map, afterVideo: request.ProtC == 1) is { } refusal)
         {
             visit.Reply(refusal);
         }
-        else if (visit.Work.Maps.FileBytes(map!.Id) is { } bytes)
+        else
         {
-            visit.Reply(download.Of(new(NetProtBWorkShopType.Down, 1), map.Id, bytes), visit.Rules.AccountInfo);
+            visit.Reply(download.Of(new(NetProtBWorkShopType.Down, 1), map!.Id, bytes!.Value), visit.Rules.AccountInfo);
         }
     }
 
     // Charges for the map, or says why not.
-    private static NetModel? Refusal(Visit visit, SharedMap? map, bool afterVideo, out SharedMap? found)
+    private static NetModel? Refusal(Visit visit, SharedMap? map, bool afterVideo)
     {
-        found = map;
         if (map is null || map.State == MapState.Announced || (map.State == MapState.Submitted && !IsStaff(visit)))
         {
             return Tip(NoSuchMap);
