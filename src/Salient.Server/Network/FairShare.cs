@@ -13,22 +13,6 @@ public sealed class FairShare(int parts, int partsOfOneAddress)
     private readonly LinkedList<Turn> waiting = new();
     private int taken;
 
-    public int Parts => parts;
-
-    public int PartsOfOneAddress => partsOfOneAddress;
-
-    /// <summary>Parts taken now.</summary>
-    public int Taken
-    {
-        get
-        {
-            lock (gate)
-            {
-                return taken;
-            }
-        }
-    }
-
     /// <summary>A part at once, or null when there is none for the address or others of it wait.</summary>
     public Part? TryTake(IPAddress address)
     {
