@@ -18,6 +18,22 @@ public static class WireFormat
     {
         var length = Encoding.UTF8.GetByteCount(message.ProtD);
         Span<byte> head = stackalloc byte[HeadBytes + MaxPrefixBytes];
+        var used = WriteHead(head, message, length);
+        var bytes = new byte[used + length];
+        head[..used].CopyTo(bytes);
+        Encoding.UTF8.GetBytes(message.ProtD, bytes.AsSpan(used));
+        return bytes;
+    }
+
+    /// <summary>What comes before a payload of so many bytes, for a message whose payload is written apart from it.</summary>
+    public static byte[] EncodeHead(NetModel message, int payloadBytes)
+    {
+        Span<byte> head = stackalloc byte[HeadBytes + MaxPrefixBytes];
+        return head[..WriteHead(head, message, payloadBytes)].ToArray();
+    }
+
+    private static int WriteHead(Span<byte> head, NetModel message, int length)
+    {
         BinaryPrimitives.WriteInt32LittleEndian(head, message.ProtA);
         BinaryPrimitives.WriteInt32LittleEndian(head[4..], message.ProtB);
         BinaryPrimitives.WriteInt32LittleEndian(head[8..], message.ProtC);
@@ -29,10 +45,7 @@ public static class WireFormat
         }
 
         head[used++] = (byte)rest;
-        var bytes = new byte[used + length];
-        head[..used].CopyTo(bytes);
-        Encoding.UTF8.GetBytes(message.ProtD, bytes.AsSpan(used));
-        return bytes;
+        return used;
     }
 
     /// <summary>Takes one message off the front of the buffer, or returns null while it is incomplete.</summary>

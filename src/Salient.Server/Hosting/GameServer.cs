@@ -20,6 +20,7 @@ public sealed class GameServer : BackgroundService
     private readonly Doorkeeper doorkeeper = Doorkeeper.Within(OpenFileLimit.Read());
     private readonly ConcurrentDictionary<Connection, Task> connections = [];
     private readonly Backlog backlog = new();
+    private readonly FairShare uploads = new(Connection.MostUploads, Connection.MostUploadsFromOneAddress);
 
     public GameServer(ServerSettings settings, RuleTables tables, TimeProvider clock, ILogger<GameServer> log)
     {
@@ -33,7 +34,7 @@ public sealed class GameServer : BackgroundService
         housekeeping = new Housekeeping(database, desk, roster, clock);
         var workshop = new WorkshopRequests(new DiskReserve(settings.DataDir, settings.UploadReserveMegabytes * (1L << 20)));
         router = new Router(
-            new Entrance(database, desk, roster, lobby, settings, clock), desk, new Chat(roster, lobby), lobby, workshop, backlog);
+            new Entrance(database, desk, roster, lobby, settings, clock), desk, new Chat(roster, lobby), lobby, workshop, backlog, database);
     }
 
     public IPEndPoint EndPoint => (IPEndPoint)listener.LocalEndpoint;
@@ -74,7 +75,7 @@ public sealed class GameServer : BackgroundService
         {
             try
             {
-                var connection = new Connection(await listener.AcceptSocketAsync(stopping), TimeSpan.FromSeconds(settings.IdleSeconds), backlog);
+                var connection = new Connection(await listener.AcceptSocketAsync(stopping), TimeSpan.FromSeconds(settings.IdleSeconds), backlog, uploads);
                 var session = new Session(connection);
 
                 // Taken and closed at once rather than left waiting, so that the queue of those waiting never fills.
@@ -142,13 +143,6 @@ public sealed class GameServer : BackgroundService
         }
 
         lobby.DropStuckLoaders();
-
-        // Maps are large objects, whose memory the runtime would keep for the next ones; once all are out, it goes back.
-        if (backlog.Downloads == 0 && backlog.TakeDownloadsSent() > Backlog.MostDownloads / 4)
-        {
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        }
-
         return Task.CompletedTask;
     }
 

@@ -16,6 +16,12 @@ public sealed class Connection
     public const int PlayerPayloadLimit = 64 * 1024;
     public const int UploadPayloadLimit = 4 * 1024 * 1024;
 
+    /// <summary>Announced maps that may be on their way at once over all connections: 64 MB.</summary>
+    public const int MostUploads = 16;
+
+    /// <summary>Announced maps that may be on their way at once to the connections of one address: 8 MB.</summary>
+    public const int MostUploadsFromOneAddress = 2;
+
     /// <summary>
     /// Replies and relays waiting for one client, map downloads aside: far more than a player who reads ever has, and room for the
     /// mail list of a player who keeps thousands of letters.
@@ -34,6 +40,7 @@ public sealed class Connection
     private readonly NetworkStream stream;
     private readonly TimeSpan patience;
     private readonly Backlog backlog;
+    private readonly FairShare uploads;
     private readonly Channel<Outgoing> outgoing = Channel.CreateUnbounded<Outgoing>(new() { SingleReader = true });
     private readonly CancellationTokenSource ended = new();
     private readonly Lock tally = new();
@@ -43,8 +50,10 @@ public sealed class Connection
     private long bytesWaiting;
     private long bytesThisSecond;
     private long secondEnds;
+    private FairShare.Part? upload;
 
-    public Connection(Socket socket, TimeSpan patience, Backlog backlog)
+    /// <param name="uploads">The room for announced maps being received, one of the largest maps a part.</param>
+    public Connection(Socket socket, TimeSpan patience, Backlog backlog, FairShare uploads)
     {
         socket.NoDelay = true;
 
@@ -54,6 +63,7 @@ public sealed class Connection
         stream = new NetworkStream(socket, ownsSocket: true);
         this.patience = patience;
         this.backlog = backlog;
+        this.uploads = uploads;
         backlog.Open();
     }
 
@@ -78,6 +88,35 @@ public sealed class Connection
 
     /// <summary>The longest payload that the next request may have.</summary>
     public int PayloadLimit { get; set; } = StrangerPayloadLimit;
+
+    /// <summary>
+    /// Lets the next request be an announced map, in a part of the room for uploads that it keeps until <see cref="EndUpload"/> or
+    /// the connection's end; false, changing nothing, when the room or its address's share is full.
+    /// </summary>
+    public bool TryAwaitUpload()
+    {
+        lock (tally)
+        {
+            if (isWrittenOff || (upload ??= uploads.TryTake(Address)) is null)
+            {
+                return false;
+            }
+        }
+
+        PayloadLimit = UploadPayloadLimit;
+        return true;
+    }
+
+    /// <summary>The announced map has come, or will not: its room goes back.</summary>
+    public void EndUpload()
+    {
+        PayloadLimit = PlayerPayloadLimit;
+        lock (tally)
+        {
+            upload?.Dispose();
+            upload = null;
+        }
+    }
 
     /// <summary>Hands over the requests one after another, until the connection ends.</summary>
     public Task RunAsync(Func<NetModel, ValueTask> handle) => Task.WhenAll(UntilBroken(ReceiveAsync(handle)), UntilBroken(TransmitAsync()));
@@ -115,13 +154,12 @@ public sealed class Connection
         }
     }
 
-    /// <summary>Queues a map download in the room reserved for it, which goes back once it is sent.</summary>
-    public void Send(byte[] message, Backlog.Reserved room)
+    /// <summary>Queues a message that is written a slice at a time; it is disposed once sent, or when the connection ends.</summary>
+    public void Send(ISlicedMessage message)
     {
-        room.Queue(message.Length);
-        if (!outgoing.Writer.TryWrite(new(message, 0, null, room)))
+        if (!outgoing.Writer.TryWrite(new([], 0, null, message)))
         {
-            room.GiveBack();
+            message.Dispose();
         }
     }
 
@@ -213,6 +251,8 @@ public sealed class Connection
             isWrittenOff = true;
             backlog.Add(-bytesWaiting, 0);
             bytesWaiting = 0;
+            upload?.Dispose();
+            upload = null;
         }
 
         ended.Cancel();
@@ -231,10 +271,10 @@ public sealed class Connection
         }
 
         message.Also?.Add(-message.Weight);
-        message.Room?.GiveBack();
+        message.Sliced?.Dispose();
     }
 
-    // Small messages go out in batches; a map goes as it is, never copied.
+    // Small messages go out in batches; a large one goes as it is, never copied, and a map as it is read.
     private async Task TransmitAsync()
     {
         using var stalled = new CancellationTokenSource();
@@ -246,6 +286,16 @@ public sealed class Connection
             {
                 while (outgoing.Reader.TryRead(out var message))
                 {
+                    if (message.Sliced is { } sliced)
+                    {
+                        await WriteAsync(batch.WrittenMemory, stalled);
+                        SentAll(batch, inBatch);
+                        inBatch.Add(message);
+                        await sliced.WriteAsync(bytes => WriteAsync(bytes, stalled), ended.Token);
+                        SentAll(batch, inBatch);
+                        continue;
+                    }
+
                     if (message.Bytes.Length > BatchBytes)
                     {
                         await WriteAsync(batch.WrittenMemory, stalled);
@@ -357,8 +407,8 @@ public sealed class Connection
         public override void Write(byte[] buffer, int offset, int count) => throw new NotSupportedException();
     }
 
-    /// <param name="Weight">What it counts for in the backlog; nothing for a map, which has its room.</param>
-    private readonly record struct Outgoing(byte[] Bytes, int Weight, QueuedBytes? Also, Backlog.Reserved? Room);
+    /// <param name="Weight">What it counts for in the backlog; nothing for a sliced message, whose slices have their room.</param>
+    private readonly record struct Outgoing(byte[] Bytes, int Weight, QueuedBytes? Also, ISlicedMessage? Sliced);
 }
 
 /// <summary>Bytes that wait in connections' queues on somebody's account, such as one player's orders for another.</summary>

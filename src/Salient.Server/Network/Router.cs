@@ -1,11 +1,12 @@
 namespace Salient.Server.Network;
 
 /// <summary>Decides who answers a request. Battle and room messages never touch the database.</summary>
-public sealed class Router(Entrance entrance, AccountDesk desk, Chat chat, Lobby lobby, WorkshopRequests workshop, Backlog backlog)
+public sealed class Router(
+    Entrance entrance, AccountDesk desk, Chat chat, Lobby lobby, WorkshopRequests workshop, Backlog backlog, Database database)
 {
     public static readonly NetModel KeepAlive = new(NetProtBSystemType.Oline, 0, "0");
 
-    private readonly SemaphoreSlim mapReads = new(1);
+    private readonly SemaphoreSlim mapTurn = new(1);
 
     /// <summary>Whether a stranger's request is one that it waits for, and whose answer its player reads.</summary>
     public static bool IsLoginOrRegistration(NetModel request) =>
@@ -60,24 +61,39 @@ public sealed class Router(Entrance entrance, AccountDesk desk, Chat chat, Lobby
 
     public void Leave(Session session) => entrance.LogOut(session);
 
-    // The map is read only once there is room for it to wait in, and one at a time, so that other requests never queue behind many
-    // of them at the database. A connection that ends meanwhile gets nothing.
+    // A download waits for its place among those under way before anything is charged, and keeps it until it has gone out; it is
+    // charged, as its slices are read, in its turn among the downloads at the database. A connection that ends meanwhile gets
+    // nothing.
     private async Task DownloadAsync(Session session, NetModel request)
     {
-        var ended = session.Connection.Ended;
-        using var room = await backlog.ReserveAsync(session.Connection.Address, ended);
-        if (room is null || !await TryTakeTurnAsync(mapReads, ended))
+        var connection = session.Connection;
+        if (await backlog.Downloads.TakeAsync(connection.Address, connection.Ended) is not { } underWay)
         {
             return;
         }
 
+        var download = new MapDownload(database, mapTurn, backlog.Slices, connection.Address, underWay);
         try
         {
-            await desk.ServeAsync(session, visit => WorkshopRequests.Download(visit, request, room));
+            if (await TryTakeTurnAsync(mapTurn, connection.Ended))
+            {
+                try
+                {
+                    await desk.ServeAsync(session, visit => WorkshopRequests.Download(visit, request, download));
+                }
+                finally
+                {
+                    mapTurn.Release();
+                }
+            }
         }
         finally
         {
-            mapReads.Release();
+            // Queued with the commit, or never to be sent.
+            if (!download.IsQueued)
+            {
+                download.Dispose();
+            }
         }
     }
 

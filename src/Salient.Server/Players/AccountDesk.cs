@@ -42,10 +42,11 @@ public sealed class Visit(Transaction work, Session session, StoredAccount playe
 
     public void Reply(params NetModel[] replies) => work.AfterCommit(() => Array.ForEach(replies, session.Send));
 
-    /// <summary>Sends a map in the room reserved for it, then the other replies.</summary>
-    public void Reply(Backlog.Reserved room, NetModel map, params NetModel[] replies) => work.AfterCommit(() =>
+    /// <summary>Sends a map as it is read, then the other replies.</summary>
+    public void Reply(MapDownload map, params NetModel[] replies) => work.AfterCommit(() =>
     {
-        session.Connection.Send(WireFormat.Encode(map), room);
+        map.IsQueued = true;
+        session.Connection.Send(map);
         Array.ForEach(replies, session.Send);
     });
 

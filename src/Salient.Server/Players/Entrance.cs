@@ -11,7 +11,7 @@ public sealed class Entrance(Database database, AccountDesk desk, Roster roster,
 {
     private const int RefusalsPerConnection = 10;
     private const string WrongPassword = "昵称或密码错误！";
-    private const string Busy = "服务器繁忙，请稍后再试！";
+    public const string Busy = "服务器繁忙，请稍后再试！";
 
     private readonly LoginThrottle throttle = Remembered(database, settings, clock);
     private readonly AddressTurns turns = new();

@@ -19,7 +19,29 @@ public readonly struct MapTable(Transaction work)
         LIMIT {size} OFFSET {(long)page * size}
         """, Read);
 
-    public string ReadFile(SharedMap map) => work.Query($"SELECT file FROM maps WHERE id = {map.Id}", row => row.Text("file"))[0];
+    /// <summary>The bytes of a map's file as it is stored (UTF-8), told without reading it; null when the map is gone.</summary>
+    public long? FileBytes(int id)
+    {
+        using var file = work.OpenToRead("maps", "file", id);
+        return file?.Length;
+    }
+
+    /// <summary>
+    /// Reads part of a map's file, as it is stored. A map's file never changes once it has been submitted, and a new version is a
+    /// new map, so the parts read of one id at different times make one whole; false when the map is gone.
+    /// </summary>
+    public bool TryReadFile(int id, long length, long offset, Span<byte> part)
+    {
+        using var file = work.OpenToRead("maps", "file", id);
+        if (file is null || file.Length != length)
+        {
+            return false;
+        }
+
+        file.Position = offset;
+        file.ReadExactly(part);
+        return true;
+    }
 
     /// <summary>Downloads are stored under their local id, so two authors' maps with one id would overwrite each other.</summary>
     public bool IsLocalIdTaken(SharedMap map) => work.Query(

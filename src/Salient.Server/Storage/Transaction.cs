@@ -38,6 +38,19 @@ public sealed class Transaction
         return command.ExecuteNonQuery();
     }
 
+    /// <summary>Reads a stored value in place, as much of it as is asked for; null when the row is gone.</summary>
+    internal SqliteBlob? OpenToRead(string table, string column, long row)
+    {
+        try
+        {
+            return new SqliteBlob(sqlite.Connection!, table, column, row, readOnly: true);
+        }
+        catch (SqliteException)
+        {
+            return null;
+        }
+    }
+
     internal List<T> Query<T>(FormattableString statement, Func<SqliteDataReader, T> read)
     {
         using var command = Prepare(statement);

@@ -69,8 +69,13 @@ public sealed class WorkshopRequests(DiskReserve reserve)
             return [Tip(LacksDiamonds)];
         }
 
+        // Files on their way take memory, which is shared out by address; a refusal leaves nothing announced.
+        if (!visit.Session.Connection.TryAwaitUpload())
+        {
+            return [Tip(Entrance.Busy)];
+        }
+
         var id = visit.Work.Maps.Announce(map with { Author = visit.Player.User.UserName });
-        visit.Session.Connection.PayloadLimit = Connection.UploadPayloadLimit;
         return [new(NetProtBWorkShopType.UpLoad, 1, $"{id},{map.LocalId}")];
     }
 
@@ -78,7 +83,7 @@ public sealed class WorkshopRequests(DiskReserve reserve)
     // The disk may have filled while the file came.
     private NetModel[] Upload(Visit visit, int id, string file)
     {
-        visit.Session.Connection.PayloadLimit = Connection.PlayerPayloadLimit;
+        visit.Session.Connection.EndUpload();
         if (visit.Work.Maps.Find(id) is not { State: MapState.Announced } map || SharedMapText.ReadHeader(file) is not { } header
             || header.Id != map.LocalId)
         {
@@ -109,25 +114,27 @@ public sealed class WorkshopRequests(DiskReserve reserve)
             ? Tip($"你已有{MostAwaitingReview}张地图正在等待审核，请等审核结束后再上传！")
             : reserve.IsReached(visit.Work) ? Tip(DiskFull) : null;
 
-    /// <summary>In the room reserved for the map, which is large.</summary>
-    public static void Download(Visit visit, NetModel request, Backlog.Reserved room)
+    /// <summary>The map goes a slice at a time, after the commit, and the other replies after it.</summary>
+    public static void Download(Visit visit, NetModel request, MapDownload download)
     {
-        var replies = Download(visit, Find(visit, request.ProtD), afterVideo: request.ProtC == 1);
-        if (replies is [{ Category: NetProtAType.WorkShop } map, .. var rest])
+        var map = Find(visit, request.ProtD);
+        var bytes = map is null ? null : visit.Work.Maps.FileBytes(map.Id);
+        if (Refusal(visit, bytes is null ? null : map, afterVideo: request.ProtC == 1) is { } refusal)
         {
-            visit.Reply(room, map, rest);
+            visit.Reply(refusal);
         }
         else
         {
-            visit.Reply(replies);
+            visit.Reply(download.Of(new(NetProtBWorkShopType.Down, 1), map!.Id, bytes!.Value), visit.Rules.AccountInfo);
         }
     }
 
-    private static NetModel[] Download(Visit visit, SharedMap? map, bool afterVideo)
+    // Charges for the map, or says why not.
+    private static NetModel? Refusal(Visit visit, SharedMap? map, bool afterVideo)
     {
         if (map is null || map.State == MapState.Announced || (map.State == MapState.Submitted && !IsStaff(visit)))
         {
-            return [Tip(NoSuchMap)];
+            return Tip(NoSuchMap);
         }
 
         // Authors fetch their own maps, and the staff those it has to judge, for nothing.
@@ -135,13 +142,13 @@ public sealed class WorkshopRequests(DiskReserve reserve)
         {
             if (!afterVideo && !visit.Player.Account.TryPay(Currency.Diamonds, map.Price))
             {
-                return [Tip(LacksDiamonds)];
+                return Tip(LacksDiamonds);
             }
 
             PayAuthor(visit, map, afterVideo ? AuthorShareOfVideo : map.Price * AuthorPercent / 100);
         }
 
-        return [new(NetProtBWorkShopType.Down, 1, visit.Work.Maps.ReadFile(map)), visit.Rules.AccountInfo];
+        return null;
     }
 
     private static void PayAuthor(Visit visit, SharedMap map, int diamonds)

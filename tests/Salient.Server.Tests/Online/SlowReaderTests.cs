@@ -6,7 +6,8 @@ namespace Salient.Server.Tests.Online;
 
 /// <summary>
 /// The real server, allowed few open files, with a shared map of 4 MB that players on slow lines download three times each from
-/// many addresses, reading 16 kB a second, while another player goes on with his requests.
+/// many addresses, reading 16 kB a second, while another player goes on with his requests; or that slower players hold for an
+/// hour, while a newcomer downloads it.
 /// </summary>
 public class SlowReaderTests
 {
@@ -18,6 +19,7 @@ public class SlowReaderTests
     private const int SliceBytes = 4096;
     private static readonly TimeSpan SliceInterval = TimeSpan.FromSeconds(0.25);
     private static readonly TimeSpan Watch = TimeSpan.FromSeconds(12);
+    private static readonly TimeSpan NewcomersPatience = TimeSpan.FromSeconds(5);
     private static readonly NetModel Info = new(AccountCommand.Info);
 
     [Fact]
@@ -46,7 +48,7 @@ public class SlowReaderTests
                     reader.Send(new(WorkshopCommand.Down, 1, "1"));
                 }
 
-                reading.Add(ReadSlowlyAsync(reader, stop.Token));
+                reading.Add(ReadSlowlyAsync(reader, SliceBytes, SliceInterval, stop.Token));
             }
 
             var (peak, slowest) = (before, TimeSpan.Zero);
@@ -66,7 +68,7 @@ public class SlowReaderTests
             var after = server.ResidentMegabytes;
             Tally.Report($"resident memory {before:0} MB before, {peak:0} MB at most, {after:0} MB after they left; slowest other request {slowest.TotalSeconds:0.00} s");
 
-            var queuedBound = (Backlog.MostWaiting + Backlog.MostDownloads) / (1024.0 * 1024);
+            var queuedBound = (Backlog.MostWaiting + ((long)Backlog.MostSlices * Backlog.SliceBytes)) / (1024.0 * 1024);
             Assert.True(peak - before < queuedBound + 100, $"The server grew from {before:0} MB to {peak:0} MB.");
             Assert.True(after - before < queuedBound + 100, $"The server kept {after:0} MB after the readers left, from {before:0} MB.");
             Assert.True(slowest < TimeSpan.FromSeconds(1), $"Another player's request took {slowest.TotalSeconds:0.0} s.");
@@ -75,6 +77,49 @@ public class SlowReaderTests
         {
             await stop.CancelAsync();
             readers.ForEach(reader => reader.Dispose());
+        }
+    }
+
+    [Fact]
+    public async Task A_newcomers_download_goes_within_seconds_while_slow_readers_from_many_addresses_hold_theirs()
+    {
+        using var server = new ServerProcess(OpenFiles);
+        using var newcomer = await PlayerAsync(server, "Newcomer", IPAddress.Parse("127.0.0.7"));
+        var file = await ShareMapAsync(server);
+
+        // Reading 16 kB every 20 s, each of them would take an hour for the map.
+        var readers = new List<TestClient>();
+        using var stop = new CancellationTokenSource();
+        var reading = new List<Task>();
+        try
+        {
+            for (var number = 0; number < Addresses * 2; number++)
+            {
+                readers.Add(await PlayerAsync(server, $"Slow{number}", new IPAddress([127, 10, 0, (byte)((number % Addresses) + 1)]), 16 * 1024));
+            }
+
+            foreach (var reader in readers)
+            {
+                reader.Send(new(WorkshopCommand.Down, 1, "1"));
+                reader.Send(new(WorkshopCommand.Down, 1, "1"));
+                reading.Add(ReadSlowlyAsync(reader, 16 * 1024, TimeSpan.FromSeconds(20), stop.Token));
+            }
+
+            await Task.Delay(TimeSpan.FromSeconds(2));
+            var waited = Stopwatch.StartNew();
+            var download = newcomer.AskAsync(new NetModel(WorkshopCommand.Down, 1, "1"));
+            var finished = await Task.WhenAny(download, Task.Delay(NewcomersPatience * 4)) == download;
+            Tally.Report($"the newcomer's download took {waited.Elapsed.TotalSeconds:0.00} s beside {readers.Count} slow readers from {Addresses} addresses");
+            Assert.True(
+                finished && waited.Elapsed < NewcomersPatience,
+                $"The newcomer's download {(finished ? "took" : "had not gone after")} {waited.Elapsed.TotalSeconds:0.0} s while {readers.Count} slow readers from {Addresses} addresses held theirs.");
+            Assert.True((await download).Text(new(WorkshopCommand.Down)) == file, "The newcomer was sent another map than the one shared.");
+        }
+        finally
+        {
+            await stop.CancelAsync();
+            readers.ForEach(reader => reader.Dispose());
+            await Task.WhenAll(reading);
         }
     }
 
@@ -87,7 +132,7 @@ public class SlowReaderTests
     }
 
     // Uploaded after a video's diamonds and approved by its author, made staff.
-    private static async Task ShareMapAsync(ServerProcess server)
+    private static async Task<string> ShareMapAsync(ServerProcess server)
     {
         using var author = await PlayerAsync(server, "Author", IPAddress.Parse("127.0.0.8"));
         server.Operate("staff", "Author", "99");
@@ -99,16 +144,17 @@ public class SlowReaderTests
         Assert.Equal("地图上传成功，请等待审核！", (await author.AskAsync(new NetModel(WorkshopCommand.UpLoad, 1, file))).Tip());
         await author.AskAsync(new NetModel(WorkshopCommand.Audit, 1, "1,"));
         Assert.Equal(file, (await author.AskAsync(new NetModel(WorkshopCommand.Down, 1, "1"))).Text(new(WorkshopCommand.Down)));
+        return file;
     }
 
-    private static async Task ReadSlowlyAsync(TestClient reader, CancellationToken stop)
+    private static async Task ReadSlowlyAsync(TestClient reader, int sliceBytes, TimeSpan interval, CancellationToken stop)
     {
-        var slice = new byte[SliceBytes];
+        var slice = new byte[sliceBytes];
         try
         {
             while (await reader.Stream.ReadAsync(slice, stop) > 0)
             {
-                await Task.Delay(SliceInterval, stop);
+                await Task.Delay(interval, stop);
             }
         }
         catch (Exception error) when (error is OperationCanceledException or IOException or ObjectDisposedException)

@@ -1,3 +1,6 @@
+using System.Diagnostics;
+using System.Net;
+using Salient.Server.Network;
 using Salient.Server.Storage;
 
 namespace Salient.Server.Tests.Online;
@@ -94,6 +97,76 @@ public class WorkshopTests : ServerTest
     }
 
     [Fact]
+    public async Task Maps_on_their_way_are_bounded_by_address_and_in_all_and_their_room_comes_back_when_they_end()
+    {
+        var fromOneAddress = Connection.MostUploadsFromOneAddress;
+        var addresses = Connection.MostUploads / fromOneAddress;
+        var authors = new List<TestClient>();
+        for (var number = 0; number < Connection.MostUploads; number++)
+        {
+            authors.Add(await AuthorAsync($"Author{number}", new IPAddress([127, 0, 3, (byte)((number / fromOneAddress) + 1)])));
+        }
+
+        var neighbour = await AuthorAsync("Neighbour", IPAddress.Parse("127.0.3.1"));
+        var newcomer = await AuthorAsync("Newcomer", new IPAddress([127, 0, 3, (byte)(addresses + 1)]));
+
+        // The first address's share, and then the whole room.
+        for (var number = 0; number < authors.Count; number++)
+        {
+            Assert.Contains("WorkShop UpLoad 1", Assert.Single((await authors[number].AskAsync(Announcement(authors[number].Name, authors[number].Uid))).Readable()));
+            if (number == fromOneAddress - 1)
+            {
+                Assert.Equal([Busy], (await neighbour.AskAsync(Announcement(neighbour.Name, neighbour.Uid))).Readable());
+            }
+        }
+
+        Assert.Equal([Busy], (await newcomer.AskAsync(Announcement(newcomer.Name, newcomer.Uid))).Readable());
+        Assert.Equal([Busy], (await neighbour.AskAsync(Announcement(neighbour.Name, neighbour.Uid))).Readable());
+
+        // A file that has come gives its room back, and so does a connection that ends before its file.
+        var first = int.Parse((await authors[0].AskAsync(Announcement(authors[0].Name, authors[0].Uid))).Text(new(WorkshopCommand.UpLoad)).Split(',')[0]);
+        Assert.Contains(Uploaded, (await authors[0].AskAsync(new NetModel(WorkshopCommand.UpLoad, first, MapFile(authors[0].Name, authors[0].Uid)))).Readable());
+        Assert.Contains("WorkShop UpLoad 1", Assert.Single((await neighbour.AskAsync(Announcement(neighbour.Name, neighbour.Uid))).Readable()));
+        Assert.Equal([Busy], (await newcomer.AskAsync(Announcement(newcomer.Name, newcomer.Uid))).Readable());
+        authors[^1].Dispose();
+        string[] answer = [];
+        for (var waited = Stopwatch.StartNew(); waited.Elapsed < TimeSpan.FromSeconds(5) && answer is not [Uploaded, ..];)
+        {
+            answer = await UploadAsync(newcomer, newcomer.Name);
+        }
+
+        Assert.True(answer is [Uploaded, ..], $"The newcomer's upload was answered {string.Join(" ", answer)} after a connection that held room ended.");
+        Assert.Equal(5000 - 300, await newcomer.BalanceAsync(Currency.Diamonds));
+    }
+
+    [Fact]
+    public async Task A_map_replaced_while_it_is_sent_is_never_sent_as_a_mixture_of_the_two()
+    {
+        var author = await PlayerAsync("Author", Rich);
+        await OperateAsync("staff", "Author", "99");
+        var old = MapFile("Map1", author.Uid, padding: 4_000_000);
+        await author.AskAsync(Announcement("Map1", author.Uid), new(WorkshopCommand.UpLoad, 1, old), new(WorkshopCommand.Audit, 1, "1,"));
+
+        // On a poor line, a few slices in when the new version comes.
+        using var player = new TestClient(EndPoint, "Player", receiveBuffer: 16 * 1024);
+        await player.RegisterAsync();
+        await player.LogInAsync();
+        player.BytesPerSecond = 64 * 1024;
+        player.Send(new(WorkshopCommand.Down, 1, "1"));
+        var download = player.NextAsync();
+        await Task.Delay(TimeSpan.FromSeconds(1));
+        var replacement = MapFile("Map1", author.Uid, padding: 4_000_000).Replace('x', 'y');
+        await author.AskAsync(Announcement("Map1", author.Uid), new(WorkshopCommand.UpLoad, 2, replacement), new(WorkshopCommand.Audit, 1, "2,"));
+        Assert.Equal(replacement, (await author.AskAsync(new NetModel(WorkshopCommand.Down, 1, "2"))).Text(new(WorkshopCommand.Down)));
+
+        player.BytesPerSecond = null;
+        var sent = await download;
+        Assert.True(
+            sent is null || (sent.IsLike(new(WorkshopCommand.Down)) && sent.ProtD == old),
+            $"The player was sent {sent?.Command()} of {sent?.ProtD.Length} characters, {sent?.ProtD.Count(letter => letter == 'x')} of the old map's x and {sent?.ProtD.Count(letter => letter == 'y')} of the new one's y.");
+    }
+
+    [Fact]
     public async Task Pages_hold_eight_maps_in_the_chosen_order()
     {
         var author = await PlayerAsync("Author", Rich);
@@ -115,9 +188,23 @@ public class WorkshopTests : ServerTest
     }
 
     private const string Uploaded = "地图上传成功，请等待审核！";
+    private const string Busy = "服务器繁忙，请稍后再试！";
     private const string FiveAwaitingReview = "你已有5张地图正在等待审核，请等审核结束后再上传！";
 
     private static void Rich(StoredAccount account) => account.Account.Add(Currency.Diamonds, 5000);
+
+    private async Task<TestClient> AuthorAsync(string name, IPAddress from)
+    {
+        var author = Connect(name, from);
+        await author.RegisterAsync();
+        using (var database = new Database(Settings.DataDir))
+        {
+            await database.RunAsync(work => Rich(work.Accounts.Find(author.Uid)!));
+        }
+
+        await author.LogInAsync();
+        return author;
+    }
 
     private static NetModel Announcement(string id, string authorUid, int price = 120) =>
         new(WorkshopCommand.UpLoadInfo, 0, $",{id},山谷,Anyone,{authorUid}, ,1,2,100x100,0.1,{price},,,,,说明,0");
