@@ -374,23 +374,35 @@ public sealed class HashLanes(int threads)
         }
     }
 
-    /// <summary>The hashes of one lane, each address's in the order they came, the addresses taking turns.</summary>
+    /// <summary>
+    /// The hashes of one lane, each address's in the order they came, the addresses taking turns. An address that has had no hash
+    /// lately goes before those that keep the lane busy, so that a newcomer waits for the hashes under way and not for a round of
+    /// every address that waits.
+    /// </summary>
     private sealed class Rotation
     {
+        private static readonly long Lately = (long)TimeSpan.FromSeconds(10).TotalMilliseconds;
+
         private readonly Dictionary<IPAddress, Queue<Job>> byAddress = [];
+        private readonly Queue<IPAddress> fresh = new();
         private readonly Queue<IPAddress> turns = new();
+
+        // When each address last had a hash, within the last while, and the same in the order they came, to forget them by.
+        private readonly Dictionary<IPAddress, long> lastHashes = [];
+        private readonly Queue<(IPAddress Address, long Time)> hashesLately = new();
 
         // Back from waiting for their name, after they had their turn.
         private readonly Queue<Job> resumed = new();
 
-        public bool IsEmpty => resumed.Count == 0 && turns.Count == 0;
+        public bool IsEmpty => resumed.Count == 0 && fresh.Count == 0 && turns.Count == 0;
 
         public void Add(Job job)
         {
             if (!byAddress.TryGetValue(job.Address, out var queue))
             {
                 byAddress[job.Address] = queue = new();
-                turns.Enqueue(job.Address);
+                Forget(Environment.TickCount64);
+                (lastHashes.ContainsKey(job.Address) ? turns : fresh).Enqueue(job.Address);
             }
 
             queue.Enqueue(job);
@@ -416,6 +428,7 @@ public sealed class HashLanes(int threads)
             if (queue.Count == 0)
             {
                 byAddress.Remove(job.Address);
+                Without(fresh, job.Address);
                 Without(turns, job.Address);
             }
         }
@@ -427,7 +440,7 @@ public sealed class HashLanes(int threads)
                 return first;
             }
 
-            var address = turns.Dequeue();
+            var address = fresh.Count > 0 ? fresh.Dequeue() : turns.Dequeue();
             var queue = byAddress[address];
             var job = queue.Dequeue();
             if (queue.Count > 0)
@@ -439,7 +452,23 @@ public sealed class HashLanes(int threads)
                 byAddress.Remove(address);
             }
 
+            var now = Environment.TickCount64;
+            lastHashes[address] = now;
+            hashesLately.Enqueue((address, now));
+            Forget(now);
             return job;
+        }
+
+        private void Forget(long now)
+        {
+            while (hashesLately.TryPeek(out var oldest) && now - oldest.Time > Lately)
+            {
+                hashesLately.Dequeue();
+                if (lastHashes.GetValueOrDefault(oldest.Address) == oldest.Time)
+                {
+                    lastHashes.Remove(oldest.Address);
+                }
+            }
         }
     }
 

@@ -10,7 +10,7 @@ public class HashLanesTests
     private readonly List<string> started = [];
 
     [Fact]
-    public async Task Within_a_lane_the_addresses_take_turns_one_hash_each_and_strangers_and_registrations_take_turns_too()
+    public async Task Within_a_lane_the_addresses_take_turns_one_hash_each_those_without_one_lately_first_and_strangers_and_registrations_take_turns_too()
     {
         var lanes = new HashLanes(threads: 1);
         var hold = new TaskCompletionSource();
@@ -29,7 +29,8 @@ public class HashLanesTests
         hold.SetResult();
         await Task.WhenAll([first, .. rest]).WaitAsync(Patience);
 
-        Assert.Equal(["a1", "r1", "a2", "r2", "b1", "c1", "a3", "b2"], started);
+        // 10.0.0.1 has just had a hash, so the addresses that came after it go first, each once, before the turns go round.
+        Assert.Equal(["a1", "r1", "b1", "r2", "c1", "a2", "b2", "a3"], started);
     }
 
     [Fact]
