@@ -101,7 +101,22 @@ public sealed unsafe class GameWindow : IDisposable
         {
             Log.Error(advice);
             Console.Error.WriteLine(advice);
-            Environment.Exit(1);
+            LeaveAtOnce(1);
         }
     }
+
+    // The content is being loaded on other threads meanwhile, and the native libraries' clean-up that a normal exit runs could
+    // pull their code from under them; the log and the standard error are written through, so nothing is lost by leaving at once.
+    private static void LeaveAtOnce(int code)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            Environment.Exit(code);
+        }
+
+        ExitWithoutCleanUp(code);
+    }
+
+    [DllImport("libc", EntryPoint = "_exit")]
+    private static extern void ExitWithoutCleanUp(int code);
 }
