@@ -123,13 +123,12 @@ internal sealed class PacedStream(Stream inner, TestClient client) : Stream
 
     public override long Position { get => throw new NotSupportedException(); set => throw new NotSupportedException(); }
 
-    public override async ValueTask<int> ReadAsync(Memory<byte> buffer, CancellationToken cancel = default)
-    {
-        if (client.BytesPerSecond is not { } pace)
-        {
-            return await inner.ReadAsync(buffer, cancel);
-        }
+    // Unpaced, a read costs no more than the socket's own, since the relay's timings are measured through it.
+    public override ValueTask<int> ReadAsync(Memory<byte> buffer, CancellationToken cancel = default) =>
+        client.BytesPerSecond is { } pace ? PacedReadAsync(buffer, pace, cancel) : inner.ReadAsync(buffer, cancel);
 
+    private async ValueTask<int> PacedReadAsync(Memory<byte> buffer, double pace, CancellationToken cancel)
+    {
         var read = await inner.ReadAsync(buffer[..Math.Min(buffer.Length, Slice)], cancel);
         await Task.Delay(TimeSpan.FromSeconds(read / pace), cancel);
         return read;
