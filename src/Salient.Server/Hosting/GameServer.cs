@@ -32,9 +32,9 @@ public sealed class GameServer : BackgroundService
         var roster = new Roster();
         var desk = new AccountDesk(database, tables, roster, clock);
         housekeeping = new Housekeeping(database, desk, roster, clock);
-        var workshop = new WorkshopRequests(new DiskReserve(settings.DataDir, settings.UploadReserveMegabytes * (1L << 20)));
-        router = new Router(
-            new Entrance(database, desk, roster, lobby, settings, clock), desk, new Chat(roster, lobby), lobby, workshop, backlog, database);
+        var workshop = new WorkshopRequests(
+            desk, database, backlog, new DiskReserve(settings.DataDir, settings.UploadReserveMegabytes * (1L << 20)));
+        router = new Router(new Entrance(database, desk, roster, lobby, settings, clock), desk, new Chat(roster, lobby), lobby, workshop);
     }
 
     public IPEndPoint EndPoint => (IPEndPoint)listener.LocalEndpoint;

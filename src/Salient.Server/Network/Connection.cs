@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using System.Threading.Channels;
@@ -23,6 +24,12 @@ public sealed class Connection
     public const int MostUploadsFromOneAddress = 2;
 
     /// <summary>
+    /// Seconds from its announcement within which a map has to begin to come, or its room goes back and it is no longer announced;
+    /// the game sends it at once.
+    /// </summary>
+    public const int UploadBeginsWithinSeconds = 10;
+
+    /// <summary>
     /// Replies and relays waiting for one client, map downloads aside: far more than a player who reads ever has, and room for the
     /// mail list of a player who keeps thousands of letters.
     /// </summary>
@@ -34,8 +41,8 @@ public sealed class Connection
     private const int IdleBatchBytes = 4 * 1024;
     private const int SendBufferBytes = 64 * 1024;
     private const int HeadBytes = 13;
-    private const int UploadPatience = 10;
     private const int NetworkBytes = 8;
+    private static readonly TimeSpan UploadWatch = TimeSpan.FromSeconds(0.25);
 
     private readonly NetworkStream stream;
     private readonly TimeSpan patience;
@@ -51,6 +58,8 @@ public sealed class Connection
     private long bytesThisSecond;
     private long secondEnds;
     private FairShare.Part? upload;
+    private Pace uploadPace = new();
+    private long uploadBeginsBy;
 
     /// <param name="uploads">The room for announced maps being received, one of the largest maps a part.</param>
     public Connection(Socket socket, TimeSpan patience, Backlog backlog, FairShare uploads)
@@ -91,15 +100,27 @@ public sealed class Connection
 
     /// <summary>
     /// Lets the next request be an announced map, in a part of the room for uploads that it keeps until <see cref="EndUpload"/> or
-    /// the connection's end; false, changing nothing, when the room or its address's share is full.
+    /// the connection's end, as long as the map comes (see <see cref="Pace"/>); false, changing nothing, when the room or its
+    /// address's share is full. Announcing again keeps the part as it was, and the time by which the map has to begin.
     /// </summary>
     public bool TryAwaitUpload()
     {
         lock (tally)
         {
-            if (isWrittenOff || (upload ??= uploads.TryTake(Address)) is null)
+            if (isWrittenOff)
             {
                 return false;
+            }
+
+            if (upload is null)
+            {
+                if ((upload = uploads.TryTake(Address)) is null)
+                {
+                    return false;
+                }
+
+                uploadPace = new();
+                uploadBeginsBy = Environment.TickCount64 + (UploadBeginsWithinSeconds * 1000L);
             }
         }
 
@@ -107,14 +128,16 @@ public sealed class Connection
         return true;
     }
 
-    /// <summary>The announced map has come, or will not: its room goes back.</summary>
-    public void EndUpload()
+    /// <summary>The announced map has come, or will not: its room goes back. False when no map was awaited, or no longer.</summary>
+    public bool EndUpload()
     {
         PayloadLimit = PlayerPayloadLimit;
         lock (tally)
         {
+            var wasAwaited = upload is not null;
             upload?.Dispose();
             upload = null;
+            return wasAwaited;
         }
     }
 
@@ -210,8 +233,18 @@ public sealed class Connection
         using var stalled = new CancellationTokenSource();
         while (true)
         {
-            stalled.CancelAfter(PayloadLimit == UploadPayloadLimit ? patience * UploadPatience : patience);
-            if (await reader.ReadAsync(PayloadLimit, stalled.Token) is not { } request)
+            NetModel? request;
+            if (Volatile.Read(ref upload) is null)
+            {
+                stalled.CancelAfter(patience);
+                request = await reader.ReadAsync(PayloadLimit, stalled.Token);
+            }
+            else
+            {
+                request = await AwaitMapAsync(reader, stalled);
+            }
+
+            if (request is null)
             {
                 return;
             }
@@ -223,6 +256,45 @@ public sealed class Connection
                 await ThrottleAsync(HeadBytes + request.ProtD.Length);
             }
         }
+    }
+
+    // An announced map keeps its room only while it comes: it has to begin within seconds, and then keep the least pace, which
+    // keep-alives and other requests do nothing for. One that has not begun loses its room and its announcement, and the connection
+    // goes on, taking no more than any other request; one that falls behind on its way is closed, since what has come of it holds
+    // the room.
+    private async Task<NetModel?> AwaitMapAsync(MessageReader reader, CancellationTokenSource stalled)
+    {
+        stalled.CancelAfter(Timeout.Infinite);
+        var reading = reader.ReadAsync(UploadPayloadLimit, stalled.Token).AsTask();
+        var (looked, bytes) = (Stopwatch.GetTimestamp(), reader.ComingBytes);
+        while (await Task.WhenAny(reading, Task.Delay(UploadWatch)) != reading)
+        {
+            var waited = Stopwatch.GetElapsedTime(looked);
+            looked = Stopwatch.GetTimestamp();
+            if (reader is not { ComingCategory: (int)NetProtAType.WorkShop, ComingCommand: (int)NetProtBWorkShopType.UpLoad })
+            {
+                if (Environment.TickCount64 >= uploadBeginsBy && EndUpload())
+                {
+                    stalled.CancelAfter(patience);
+                    var late = await reading;
+                    return late is not null && late.ProtD.Length > PayloadLimit
+                        ? throw new InvalidDataException("A map came after its announcement had lapsed.")
+                        : late;
+                }
+
+                continue;
+            }
+
+            var coming = reader.ComingBytes;
+            if (!uploadPace.Moved(Math.Max(coming - bytes, 0), waited))
+            {
+                return null;
+            }
+
+            bytes = coming;
+        }
+
+        return await reading;
     }
 
     // What a client sends is relayed to others, whose queues a flood would otherwise fill.
@@ -280,6 +352,7 @@ public sealed class Connection
         using var stalled = new CancellationTokenSource();
         var batch = new ArrayBufferWriter<byte>();
         var inBatch = new List<Outgoing>();
+        Outgoing? next = null;
         try
         {
             while (await outgoing.Reader.WaitToReadAsync())
@@ -288,10 +361,14 @@ public sealed class Connection
                 {
                     if (message.Sliced is { } sliced)
                     {
+                        // Given back even if what goes before it fails.
+                        next = message;
                         await WriteAsync(batch.WrittenMemory, stalled);
                         SentAll(batch, inBatch);
                         inBatch.Add(message);
-                        await sliced.WriteAsync(bytes => WriteAsync(bytes, stalled), ended.Token);
+                        next = null;
+                        var pace = new Pace();
+                        await sliced.WriteAsync(bytes => WriteAsync(bytes, stalled, pace), ended.Token);
                         SentAll(batch, inBatch);
                         continue;
                     }
@@ -324,7 +401,14 @@ public sealed class Connection
         }
         finally
         {
+            // Nothing queued after this is left unsent and uncounted.
+            outgoing.Writer.TryComplete();
             inBatch.ForEach(Sent);
+            if (next is { } unsent)
+            {
+                Sent(unsent);
+            }
+
             while (outgoing.Reader.TryRead(out var left))
             {
                 Sent(left);
@@ -339,13 +423,19 @@ public sealed class Connection
         batch.ResetWrittenCount();
     }
 
-    // In slices, so that a slow download counts as progress and not as a stall.
-    private async Task WriteAsync(ReadOnlyMemory<byte> bytes, CancellationTokenSource stalled)
+    // In slices, so that a slow download counts as progress and not as a stall; a map also has to keep its least pace.
+    private async Task WriteAsync(ReadOnlyMemory<byte> bytes, CancellationTokenSource stalled, Pace? pace = null)
     {
         for (var sent = 0; sent < bytes.Length; sent += BatchBytes)
         {
-            stalled.CancelAfter(patience);
-            await stream.WriteAsync(bytes.Slice(sent, Math.Min(BatchBytes, bytes.Length - sent)), stalled.Token);
+            var piece = bytes.Slice(sent, Math.Min(BatchBytes, bytes.Length - sent));
+            var began = Stopwatch.GetTimestamp();
+            stalled.CancelAfter(pace is null || pace.Left > patience ? patience : pace.Left);
+            await stream.WriteAsync(piece, stalled.Token);
+            if (pace?.Moved(piece.Length, Stopwatch.GetElapsedTime(began)) is false)
+            {
+                throw new OperationCanceledException("The map was read too slowly.");
+            }
         }
 
         stalled.CancelAfter(Timeout.Infinite);

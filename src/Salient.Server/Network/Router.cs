@@ -1,12 +1,9 @@
 namespace Salient.Server.Network;
 
 /// <summary>Decides who answers a request. Battle and room messages never touch the database.</summary>
-public sealed class Router(
-    Entrance entrance, AccountDesk desk, Chat chat, Lobby lobby, WorkshopRequests workshop, Backlog backlog, Database database)
+public sealed class Router(Entrance entrance, AccountDesk desk, Chat chat, Lobby lobby, WorkshopRequests workshop)
 {
     public static readonly NetModel KeepAlive = new(NetProtBSystemType.Oline, 0, "0");
-
-    private readonly SemaphoreSlim mapTurn = new(1);
 
     /// <summary>Whether a stranger's request is one that it waits for, and whose answer its player reads.</summary>
     public static bool IsLoginOrRegistration(NetModel request) =>
@@ -50,63 +47,11 @@ public sealed class Router(
             case (NetProtAType.Account or NetProtAType.Active, _):
                 await desk.ServeAsync(session, visit => AccountRequests.Answer(visit, request));
                 break;
-            case (NetProtAType.WorkShop, (int)NetProtBWorkShopType.Down):
-                await DownloadAsync(session, request);
-                break;
             case (NetProtAType.WorkShop, _):
-                await desk.ServeAsync(session, visit => workshop.Answer(visit, request));
+                await workshop.HandleAsync(session, request);
                 break;
         }
     }
 
     public void Leave(Session session) => entrance.LogOut(session);
-
-    // A download waits for its place among those under way before anything is charged, and keeps it until it has gone out; it is
-    // charged, as its slices are read, in its turn among the downloads at the database. A connection that ends meanwhile gets
-    // nothing.
-    private async Task DownloadAsync(Session session, NetModel request)
-    {
-        var connection = session.Connection;
-        if (await backlog.Downloads.TakeAsync(connection.Address, connection.Ended) is not { } underWay)
-        {
-            return;
-        }
-
-        var download = new MapDownload(database, mapTurn, backlog.Slices, connection.Address, underWay);
-        try
-        {
-            if (await TryTakeTurnAsync(mapTurn, connection.Ended))
-            {
-                try
-                {
-                    await desk.ServeAsync(session, visit => WorkshopRequests.Download(visit, request, download));
-                }
-                finally
-                {
-                    mapTurn.Release();
-                }
-            }
-        }
-        finally
-        {
-            // Queued with the commit, or never to be sent.
-            if (!download.IsQueued)
-            {
-                download.Dispose();
-            }
-        }
-    }
-
-    private static async Task<bool> TryTakeTurnAsync(SemaphoreSlim turn, CancellationToken ended)
-    {
-        try
-        {
-            await turn.WaitAsync(ended);
-            return true;
-        }
-        catch (OperationCanceledException)
-        {
-            return false;
-        }
-    }
 }

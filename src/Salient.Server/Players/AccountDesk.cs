@@ -42,14 +42,6 @@ public sealed class Visit(Transaction work, Session session, StoredAccount playe
 
     public void Reply(params NetModel[] replies) => work.AfterCommit(() => Array.ForEach(replies, session.Send));
 
-    /// <summary>Sends a map as it is read, then the other replies.</summary>
-    public void Reply(MapDownload map, params NetModel[] replies) => work.AfterCommit(() =>
-    {
-        map.IsQueued = true;
-        session.Connection.Send(map);
-        Array.ForEach(replies, session.Send);
-    });
-
     /// <summary>Sends a message to another player, if they are online.</summary>
     public void Tell(string uid, NetModel message) => work.AfterCommit(() => roster.Find(uid)?.Send(message));
 }

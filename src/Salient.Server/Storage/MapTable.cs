@@ -19,11 +19,11 @@ public readonly struct MapTable(Transaction work)
         LIMIT {size} OFFSET {(long)page * size}
         """, Read);
 
-    /// <summary>The bytes of a map's file as it is stored (UTF-8), told without reading it; null when the map is gone.</summary>
-    public long? FileBytes(int id)
+    /// <summary>The bytes of the file of a map found in this transaction, as it is stored (UTF-8), told without reading it.</summary>
+    public long FileBytes(int id)
     {
-        using var file = work.OpenToRead("maps", "file", id);
-        return file?.Length;
+        using var file = work.OpenToRead("maps", "file", id) ?? throw new InvalidOperationException($"The map {id} has no row.");
+        return file.Length;
     }
 
     /// <summary>

@@ -15,9 +15,6 @@ public sealed class MapDownload(Database database, SemaphoreSlim turn, FairShare
     private int map;
     private long length;
 
-    /// <summary>Whether it has been handed to the connection, which disposes of it.</summary>
-    public bool IsQueued { get; set; }
-
     /// <summary>Sends the map of that id, whose file has so many bytes, as a message of this kind.</summary>
     public MapDownload Of(NetModel message, int id, long bytes)
     {

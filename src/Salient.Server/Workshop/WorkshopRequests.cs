@@ -1,8 +1,9 @@
 namespace Salient.Server.Workshop;
 
 /// <summary>Sharing maps: an author announces and uploads, the staff approves, players download and rate.</summary>
+/// <param name="backlog">Where the downloads under way and the room for their slices are shared out.</param>
 /// <param name="reserve">The free space that uploads may not take.</param>
-public sealed class WorkshopRequests(DiskReserve reserve)
+public sealed class WorkshopRequests(AccountDesk desk, Database database, Backlog backlog, DiskReserve reserve)
 {
     /// <summary>Maps of one author that may wait for review at a time, so that no author fills the disk with them.</summary>
     public const int MostAwaitingReview = 5;
@@ -19,7 +20,14 @@ public sealed class WorkshopRequests(DiskReserve reserve)
     private const string UnreadableMap = "地图文件无效，上传失败！";
     private const string DiskFull = "服务器存储空间不足，暂时无法上传地图，请稍后再试！";
 
-    public void Answer(Visit visit, NetModel request) => visit.Reply((NetProtBWorkShopType)request.ProtB switch
+    /// <summary>Downloads take turns at the database, so that other requests never queue behind many of them there.</summary>
+    private readonly SemaphoreSlim mapTurn = new(1);
+
+    public Task HandleAsync(Session session, NetModel request) => request.ProtB == (int)NetProtBWorkShopType.Down
+        ? DownloadAsync(session, request)
+        : desk.ServeAsync(session, visit => Answer(visit, request));
+
+    private void Answer(Visit visit, NetModel request) => visit.Reply((NetProtBWorkShopType)request.ProtB switch
     {
         NetProtBWorkShopType.List => List(visit, forAudit: request.ProtC == 0, request.ProtD),
         NetProtBWorkShopType.UpLoadInfo => Announce(visit, request.ProtD),
@@ -81,11 +89,11 @@ public sealed class WorkshopRequests(DiskReserve reserve)
 
     // The fee is taken with the file, so an upload that breaks off costs nothing. An UpLoad reply here would start it all over.
     // The disk may have filled while the file came.
+    // A file whose announcement has lapsed is not taken, as one never announced.
     private NetModel[] Upload(Visit visit, int id, string file)
     {
-        visit.Session.Connection.EndUpload();
-        if (visit.Work.Maps.Find(id) is not { State: MapState.Announced } map || SharedMapText.ReadHeader(file) is not { } header
-            || header.Id != map.LocalId)
+        if (!visit.Session.Connection.EndUpload() || visit.Work.Maps.Find(id) is not { State: MapState.Announced } map
+            || SharedMapText.ReadHeader(file) is not { } header || header.Id != map.LocalId)
         {
             return [Tip(UnreadableMap)];
         }
@@ -114,19 +122,79 @@ public sealed class WorkshopRequests(DiskReserve reserve)
             ? Tip($"你已有{MostAwaitingReview}张地图正在等待审核，请等审核结束后再上传！")
             : reserve.IsReached(visit.Work) ? Tip(DiskFull) : null;
 
-    /// <summary>The map goes a slice at a time, after the commit, and the other replies after it.</summary>
-    public static void Download(Visit visit, NetModel request, MapDownload download)
+    // A download waits for its place among those under way before anything is charged, and keeps it until it has gone out; it is
+    // charged in its turn among the downloads at the database, and then sent a slice at a time, the account after it. A connection
+    // that ends meanwhile gets nothing. Until the connection has it, the download is this method's to give back.
+    private async Task DownloadAsync(Session session, NetModel request)
+    {
+        var connection = session.Connection;
+        if (await backlog.Downloads.TakeAsync(connection.Address, connection.Ended) is not { } underWay)
+        {
+            return;
+        }
+
+        var download = new MapDownload(database, mapTurn, backlog.Slices, connection.Address, underWay);
+        var isHandedOver = false;
+        try
+        {
+            if (!await TryTakeTurnAsync(mapTurn, connection.Ended))
+            {
+                return;
+            }
+
+            NetModel? account = null;
+            try
+            {
+                await desk.ServeAsync(session, visit => account = Sell(visit, request, download));
+            }
+            finally
+            {
+                mapTurn.Release();
+            }
+
+            // Committed: from here the connection disposes of it once sent, or when it ends.
+            if (account is not null)
+            {
+                isHandedOver = true;
+                connection.Send(download);
+                session.Send(account);
+            }
+        }
+        finally
+        {
+            if (!isHandedOver)
+            {
+                download.Dispose();
+            }
+        }
+    }
+
+    private static async Task<bool> TryTakeTurnAsync(SemaphoreSlim turn, CancellationToken ended)
+    {
+        try
+        {
+            await turn.WaitAsync(ended);
+            return true;
+        }
+        catch (OperationCanceledException)
+        {
+            return false;
+        }
+    }
+
+    // Charges for the map and points the download at it, returning the account to send after it; null, with the reason sent, when
+    // refused. A map found here has its file, since both are one row of the same transaction.
+    private static NetModel? Sell(Visit visit, NetModel request, MapDownload download)
     {
         var map = Find(visit, request.ProtD);
-        var bytes = map is null ? null : visit.Work.Maps.FileBytes(map.Id);
-        if (Refusal(visit, bytes is null ? null : map, afterVideo: request.ProtC == 1) is { } refusal)
+        if (Refusal(visit, map, afterVideo: request.ProtC == 1) is { } refusal)
         {
             visit.Reply(refusal);
+            return null;
         }
-        else
-        {
-            visit.Reply(download.Of(new(NetProtBWorkShopType.Down, 1), map!.Id, bytes!.Value), visit.Rules.AccountInfo);
-        }
+
+        download.Of(new(NetProtBWorkShopType.Down, 1), map!.Id, visit.Work.Maps.FileBytes(map.Id));
+        return visit.Rules.AccountInfo;
     }
 
     // Charges for the map, or says why not.
