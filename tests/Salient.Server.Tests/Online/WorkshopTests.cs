@@ -140,6 +140,62 @@ public class WorkshopTests : ServerTest
     }
 
     [Fact]
+    public async Task Announced_maps_that_do_not_come_lose_their_room_while_one_that_comes_slowly_keeps_it()
+    {
+        var fromOneAddress = Connection.MostUploadsFromOneAddress;
+        var authors = new List<TestClient>();
+        for (var number = 0; number < Connection.MostUploads; number++)
+        {
+            authors.Add(await AuthorAsync($"Author{number}", new IPAddress([127, 0, 4, (byte)((number / fromOneAddress) + 1)])));
+        }
+
+        // Beside two who will only keep alive, so that only their room lets him in.
+        var newcomer = await AuthorAsync("Newcomer", IPAddress.Parse("127.0.4.2"));
+        var ids = new List<int>();
+        foreach (var author in authors)
+        {
+            ids.Add(int.Parse((await author.AskAsync(Announcement(author.Name, author.Uid))).Text(new(WorkshopCommand.UpLoad)).Split(',')[0]));
+        }
+
+        var announced = Stopwatch.StartNew();
+        Assert.Equal([Busy], (await newcomer.AskAsync(Announcement(newcomer.Name, newcomer.Uid))).Readable());
+
+        // One sends his map on a poor line, one stops after its first part, and the others only keep their connections alive.
+        var (steady, stopper, idle) = (authors[0], authors[1], authors[2..]);
+        var steadyFile = MapFile(steady.Name, steady.Uid, padding: 300_000);
+        var steadily = SendSlowlyAsync(steady, new(WorkshopCommand.UpLoad, ids[0], steadyFile), bytesPerSecond: 24 * 1024);
+        var stopped = WireFormat.Encode(new(WorkshopCommand.UpLoad, ids[1], MapFile(stopper.Name, stopper.Uid, padding: 300_000)));
+        stopper.Stream.Write(stopped.AsSpan(0, 100_000));
+        using var stop = new CancellationTokenSource();
+        var keepingAlive = Task.WhenAll(idle.Select(author => KeepAliveAsync(author, stop.Token)));
+
+        string[] answer = [Busy];
+        var patience = TimeSpan.FromSeconds(3 * (Connection.UploadBeginsWithinSeconds + Pace.AveragedOverSeconds));
+        while (answer is [Busy] && announced.Elapsed < patience)
+        {
+            await Task.Delay(500);
+            answer = (await newcomer.AskAsync(Announcement(newcomer.Name, newcomer.Uid))).Readable();
+        }
+
+        Assert.True(
+            answer is [var accepted] && accepted.StartsWith("WorkShop UpLoad 1", StringComparison.Ordinal),
+            $"The newcomer's announcement was answered {string.Join(" ", answer)} {announced.Elapsed.TotalSeconds:0} s after {idle.Count} authors had announced maps and sent only keep-alives, and one had stopped sending his.");
+        Assert.True(announced.Elapsed.TotalSeconds >= Connection.UploadBeginsWithinSeconds - 1, $"Room came back after {announced.Elapsed.TotalSeconds:0.0} s.");
+        Assert.True(await IsClosedAsync(stopper), $"The author who stopped after 100 kB of his map was still connected {announced.Elapsed.TotalSeconds:0} s on.");
+
+        // The steady author's map went through; the idle authors' files, should they come now, are refused as never announced.
+        Assert.Contains(Uploaded, (await steadily).Readable());
+        await stop.CancelAsync();
+        await keepingAlive;
+        var late = (await idle[0].AskAsync(new NetModel(WorkshopCommand.UpLoad, ids[2], MapFile(idle[0].Name, idle[0].Uid)))).Readable();
+        Assert.True(late is [UnreadableMap], $"A small file whose announcement had lapsed was answered {string.Join(" ", late)}.");
+        idle[1].Send(new(WorkshopCommand.UpLoad, ids[3], MapFile(idle[1].Name, idle[1].Uid, padding: 100_000)));
+        Assert.True(await IsClosedAsync(idle[1]), "A file of 100 kB whose announcement had lapsed was taken in.");
+        Assert.Equal(5000 - 300, await steady.BalanceAsync(Currency.Diamonds));
+        Assert.Equal(5000, await idle[0].BalanceAsync(Currency.Diamonds));
+    }
+
+    [Fact]
     public async Task A_map_replaced_while_it_is_sent_is_never_sent_as_a_mixture_of_the_two()
     {
         var author = await PlayerAsync("Author", Rich);
@@ -189,6 +245,7 @@ public class WorkshopTests : ServerTest
 
     private const string Uploaded = "地图上传成功，请等待审核！";
     private const string Busy = "服务器繁忙，请稍后再试！";
+    private const string UnreadableMap = "地图文件无效，上传失败！";
     private const string FiveAwaitingReview = "你已有5张地图正在等待审核，请等审核结束后再上传！";
 
     private static void Rich(StoredAccount account) => account.Account.Add(Currency.Diamonds, 5000);
@@ -204,6 +261,47 @@ public class WorkshopTests : ServerTest
 
         await author.LogInAsync();
         return author;
+    }
+
+    // As the game does on the menu: a keep-alive every two seconds, its answers read.
+    private static async Task KeepAliveAsync(TestClient author, CancellationToken stop)
+    {
+        while (!stop.IsCancellationRequested)
+        {
+            await author.AskAsync(new NetModel(SystemCommand.Oline, 0, "0"));
+            await Task.Delay(TimeSpan.FromSeconds(2), CancellationToken.None);
+        }
+    }
+
+    // A few kB at a time, as a poor line takes them, and then the answers.
+    private static async Task<List<NetModel>> SendSlowlyAsync(TestClient author, NetModel request, int bytesPerSecond)
+    {
+        const int Piece = 4096;
+        var bytes = WireFormat.Encode(request);
+        for (var sent = 0; sent < bytes.Length; sent += Piece)
+        {
+            await author.Stream.WriteAsync(bytes.AsMemory(sent, Math.Min(Piece, bytes.Length - sent)));
+            await Task.Delay(TimeSpan.FromSeconds((double)Piece / bytesPerSecond));
+        }
+
+        return await author.AskAsync();
+    }
+
+    // Whether the server closes the connection, whatever it sends before, within a client's patience for a message.
+    private static async Task<bool> IsClosedAsync(TestClient client)
+    {
+        try
+        {
+            while (await client.NextAsync() is not null)
+            {
+            }
+
+            return true;
+        }
+        catch (OperationCanceledException)
+        {
+            return false;
+        }
     }
 
     private static NetModel Announcement(string id, string authorUid, int price = 120) =>
