@@ -123,6 +123,55 @@ public class SlowReaderTests
         }
     }
 
+    [Fact]
+    public async Task Readers_below_the_least_pace_lose_their_places_to_a_newcomer_while_a_reader_on_a_poor_line_finishes()
+    {
+        using var server = new ServerProcess(OpenFiles);
+        var file = await ShareMapAsync(server);
+        var honestFile = await ShareMapAsync(server, "Map2", 360_000);
+        using var newcomer = await PlayerAsync(server, "Newcomer", IPAddress.Parse("127.11.0.1"));
+        using var honest = await PlayerAsync(server, "Honest", IPAddress.Parse("127.11.0.100"), 16 * 1024);
+
+        // Every place of each of their addresses, the newcomer's among them, reading 16 kB every 20 s.
+        var readers = new List<TestClient>();
+        using var stop = new CancellationTokenSource();
+        var reading = new List<Task>();
+        try
+        {
+            for (var number = 0; number < 2 * 6; number++)
+            {
+                var reader = await PlayerAsync(server, $"Slow{number}", new IPAddress([127, 11, 0, (byte)((number % 6) + 1)]), 16 * 1024);
+                readers.Add(reader);
+                for (var asked = 0; asked < Backlog.MostDownloadsOfOneAddress / 2; asked++)
+                {
+                    reader.Send(new(WorkshopCommand.Down, 1, "1"));
+                }
+
+                reading.Add(ReadSlowlyAsync(reader, 16 * 1024, TimeSpan.FromSeconds(20), stop.Token));
+            }
+
+            await Task.Delay(TimeSpan.FromSeconds(1));
+            honest.BytesPerSecond = 24 * 1024;
+            var honestly = honest.AskAsync(new NetModel(WorkshopCommand.Down, 1, "2"));
+            var waited = Stopwatch.StartNew();
+            var download = newcomer.AskAsync(new NetModel(WorkshopCommand.Down, 1, "1"));
+            var patience = TimeSpan.FromSeconds(3 * Pace.AveragedOverSeconds);
+            var finished = await Task.WhenAny(download, Task.Delay(patience)) == download && download.IsCompletedSuccessfully;
+            Tally.Report($"the newcomer's download took {waited.Elapsed.TotalSeconds:0.0} s beside {readers.Count} readers below the least pace");
+            Assert.True(
+                finished && (await download).Text(new(WorkshopCommand.Down)) == file,
+                $"The newcomer's download had not come {waited.Elapsed.TotalSeconds:0} s after readers taking 16 kB every 20 s held every place of his address.");
+            var honestReplies = await honestly;
+            Assert.True(honestReplies.Text(new(WorkshopCommand.Down)) == honestFile, "The reader at 24 kB a second was sent another map, or none.");
+        }
+        finally
+        {
+            await stop.CancelAsync();
+            readers.ForEach(reader => reader.Dispose());
+            await Task.WhenAll(reading);
+        }
+    }
+
     private static async Task<TestClient> PlayerAsync(ServerProcess server, string name, IPAddress from, int? receiveBuffer = null)
     {
         var player = new TestClient(server.EndPoint, name, from, receiveBuffer);
@@ -131,19 +180,19 @@ public class SlowReaderTests
         return player;
     }
 
-    // Uploaded after a video's diamonds and approved by its author, made staff.
-    private static async Task<string> ShareMapAsync(ServerProcess server)
+    // Uploaded after a video's diamonds and approved by its author, made staff; the first map has the id 1, the next 2.
+    private static async Task<string> ShareMapAsync(ServerProcess server, string localId = "Map1", int bytes = MapBytes)
     {
-        using var author = await PlayerAsync(server, "Author", IPAddress.Parse("127.0.0.8"));
-        server.Operate("staff", "Author", "99");
-        var file = $$"""{"Base":"Map1,山谷,说明,1,Author,{{author.Uid}},","Cretae":"{{new string('x', MapBytes)}}"}""";
+        using var author = await PlayerAsync(server, $"Author{localId}", IPAddress.Parse("127.0.0.8"));
+        server.Operate("staff", author.Name, "99");
+        var file = $$"""{"Base":"{{localId}},山谷,说明,1,Author,{{author.Uid}},","Cretae":"{{new string('x', bytes)}}"}""";
         var replies = await author.AskAsync(
             new(ActiveCommand.OnLine, 1, "1"),
-            new(WorkshopCommand.UpLoadInfo, 0, $",Map1,山谷,Anyone,{author.Uid}, ,1,2,100x100,0.1,120,,,,,说明,0"));
-        Assert.Equal("1,Map1", replies.Text(new(WorkshopCommand.UpLoad)));
-        Assert.Equal("地图上传成功，请等待审核！", (await author.AskAsync(new NetModel(WorkshopCommand.UpLoad, 1, file))).Tip());
-        await author.AskAsync(new NetModel(WorkshopCommand.Audit, 1, "1,"));
-        Assert.Equal(file, (await author.AskAsync(new NetModel(WorkshopCommand.Down, 1, "1"))).Text(new(WorkshopCommand.Down)));
+            new(WorkshopCommand.UpLoadInfo, 0, $",{localId},山谷,Anyone,{author.Uid}, ,1,2,100x100,0.1,120,,,,,说明,0"));
+        var id = int.Parse(replies.Text(new(WorkshopCommand.UpLoad)).Split(',')[0]);
+        Assert.Equal("地图上传成功，请等待审核！", (await author.AskAsync(new NetModel(WorkshopCommand.UpLoad, id, file))).Tip());
+        await author.AskAsync(new NetModel(WorkshopCommand.Audit, 1, $"{id},"));
+        Assert.Equal(file, (await author.AskAsync(new NetModel(WorkshopCommand.Down, 1, $"{id}"))).Text(new(WorkshopCommand.Down)));
         return file;
     }
 
