@@ -132,7 +132,8 @@ public class SlowReaderTests
         using var newcomer = await PlayerAsync(server, "Newcomer", IPAddress.Parse("127.11.0.1"));
         using var honest = await PlayerAsync(server, "Honest", IPAddress.Parse("127.11.0.100"), 16 * 1024);
 
-        // Every place of each of their addresses, the newcomer's among them, reading 16 kB every 20 s.
+        // Every place of each of their addresses, the newcomer's among them, reading half the least pace: never so slowly that a
+        // write waits long enough to count as a reader who has stopped.
         var readers = new List<TestClient>();
         using var stop = new CancellationTokenSource();
         var reading = new List<Task>();
@@ -147,10 +148,11 @@ public class SlowReaderTests
                     reader.Send(new(WorkshopCommand.Down, 1, "1"));
                 }
 
-                reading.Add(ReadSlowlyAsync(reader, 16 * 1024, TimeSpan.FromSeconds(20), stop.Token));
+                reading.Add(ReadSlowlyAsync(reader, 4096, TimeSpan.FromSeconds(4096.0 * 2 / Pace.LeastBytesPerSecond), stop.Token, keepsAlive: true));
             }
 
-            await Task.Delay(TimeSpan.FromSeconds(1));
+            // By then the least pace has cost them their places; without it they would hold them for a quarter of an hour.
+            await Task.Delay(TimeSpan.FromSeconds(Pace.AveragedOverSeconds * 4 / 3));
             honest.BytesPerSecond = 24 * 1024;
             var honestly = honest.AskAsync(new NetModel(WorkshopCommand.Down, 1, "2"));
             var waited = Stopwatch.StartNew();
@@ -160,7 +162,7 @@ public class SlowReaderTests
             Tally.Report($"the newcomer's download took {waited.Elapsed.TotalSeconds:0.0} s beside {readers.Count} readers below the least pace");
             Assert.True(
                 finished && (await download).Text(new(WorkshopCommand.Down)) == file,
-                $"The newcomer's download had not come {waited.Elapsed.TotalSeconds:0} s after readers taking 16 kB every 20 s held every place of his address.");
+                $"The newcomer's download had not come {waited.Elapsed.TotalSeconds:0} s after readers taking half the least pace held every place of his address.");
             var honestReplies = await honestly;
             Assert.True(honestReplies.Text(new(WorkshopCommand.Down)) == honestFile, "The reader at 24 kB a second was sent another map, or none.");
         }
@@ -196,14 +198,21 @@ public class SlowReaderTests
         return file;
     }
 
-    private static async Task ReadSlowlyAsync(TestClient reader, int sliceBytes, TimeSpan interval, CancellationToken stop)
+    // Sending the game's keep-alive every two seconds when asked to, so as not to fall silent.
+    private static async Task ReadSlowlyAsync(TestClient reader, int sliceBytes, TimeSpan interval, CancellationToken stop, bool keepsAlive = false)
     {
         var slice = new byte[sliceBytes];
+        var keptAlive = Stopwatch.StartNew();
         try
         {
             while (await reader.Stream.ReadAsync(slice, stop) > 0)
             {
                 await Task.Delay(interval, stop);
+                if (keepsAlive && keptAlive.Elapsed > TimeSpan.FromSeconds(2))
+                {
+                    reader.Send(new(SystemCommand.Oline, 0, "0"));
+                    keptAlive.Restart();
+                }
             }
         }
         catch (Exception error) when (error is OperationCanceledException or IOException or ObjectDisposedException)
