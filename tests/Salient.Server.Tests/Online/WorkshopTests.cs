@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Net;
+using System.Net.Sockets;
 using Salient.Server.Network;
 using Salient.Server.Storage;
 
@@ -193,6 +194,45 @@ public class WorkshopTests : ServerTest
         Assert.True(await IsClosedAsync(idle[1]), "A file of 100 kB whose announcement had lapsed was taken in.");
         Assert.Equal(5000 - 300, await steady.BalanceAsync(Currency.Diamonds));
         Assert.Equal(5000, await idle[0].BalanceAsync(Currency.Diamonds));
+    }
+
+    [Fact]
+    public async Task Downloads_queued_as_their_connections_end_give_their_places_back()
+    {
+        var author = await PlayerAsync("Author", Rich);
+        await OperateAsync("staff", "Author", "99");
+        var file = MapFile("Map1", author.Uid, padding: 1_000_000);
+        await author.AskAsync(Announcement("Map1", author.Uid), new(WorkshopCommand.UpLoad, 1, file), new(WorkshopCommand.Audit, 1, "1,"));
+        var address = IPAddress.Parse("127.0.5.1");
+
+        // Each time another connection of the address holds all its places, reading nothing, while this one's download waits for
+        // one; it leaves, and then the other, so that its download is charged and queued, behind the news of a new day, as it ends.
+        var trials = 6 * Backlog.MostDownloadsOfOneAddress;
+        for (var trial = 0; trial < trials; trial++)
+        {
+            var holder = await AuthorAsync($"Holder{trial}", address);
+            for (var download = 0; download < Backlog.MostDownloadsOfOneAddress; download++)
+            {
+                holder.Send(new(WorkshopCommand.Down, 0, "1"));
+            }
+
+            var leaver = await AuthorAsync($"Leaver{trial}", address);
+            Clock.Now = Clock.Now.AddDays(1);
+            await Task.Delay(50);
+            leaver.Send(new(WorkshopCommand.Down, 0, "1"));
+            await Task.Delay(50);
+            leaver.Stream.Socket.LingerState = new LingerOption(true, 0);
+            leaver.Dispose();
+            holder.Dispose();
+        }
+
+        var last = await AuthorAsync("Last", address);
+        var waited = Stopwatch.StartNew();
+        var replies = last.AskAsync(new NetModel(WorkshopCommand.Down, 0, "1"));
+        var came = await Task.WhenAny(replies, Task.Delay(TimeSpan.FromSeconds(45))) == replies && replies.IsCompletedSuccessfully;
+        Assert.True(
+            came && (await replies).Text(new(WorkshopCommand.Down)) == file,
+            $"A download from an address whose {trials} connections had ended with a download queued had not come {waited.Elapsed.TotalSeconds:0} s after it was asked for: their places were never given back.");
     }
 
     [Fact]
