@@ -182,7 +182,7 @@ public sealed class Entrance(Database database, AccountDesk desk, Roster roster,
         return refusal;
     }
 
-    /// <summary>Returns the reason when the uid or the name belongs to an account already.</summary>
+    /// <summary>Returns the reason when the uid belongs to an account already, or the name reads as an account's.</summary>
     private static string? FindTaken(Transaction work, string uid, string name)
     {
         if (work.Accounts.Find(uid) is not null)
@@ -190,7 +190,7 @@ public sealed class Entrance(Database database, AccountDesk desk, Roster roster,
             return "该UID已被注册！";
         }
 
-        return work.Accounts.FindByName(name) is not null ? "该昵称已被使用！" : null;
+        return work.Accounts.HasNameLike(name) ? "该昵称已被使用！" : null;
     }
 
     private NetModel Register(Transaction work, string uid, string name, string passwordHash, string password)

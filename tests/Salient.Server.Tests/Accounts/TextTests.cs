@@ -77,6 +77,30 @@ public class TextTests
         Assert.Equal([true, true, false], new[] { emoji, "Jose\u0301", emoji + "😀" }.Select(PlayerNames.MayBeAnyonesName));
     }
 
+    [Fact]
+    public void A_name_reads_as_its_skeleton_and_may_pile_no_marks_nor_hold_what_no_font_agrees_on()
+    {
+        const string Fault = "昵称须为2-12个字，且不能包含特殊符号！";
+        string[] likeVictor = ["Victor", "victor", "Victօr", "Ꮩictor", "𝐕ictor", "Ⅴictor", "ᴠictor", "Vıctor", "Ｖｉｃｔｏｒ", "Vic\u200Btor"];
+        string[] likeCoca = ["coca", "соса", "Сoca", "COCA"];
+        string[] others = ["Victim", "Viktor", "cola", "Ｈａｎａ", "Nguyễn", "Nguye\u0302\u0303n", "张伟", "محمد", "さくら", "김민준", "a\u0300\u0301\u0302\u0303b"];
+        string[] faults =
+        [
+            "Ab" + new string('\u0301', 40), "a\u0300\u0301\u0302\u0303\u0304b", "Ab\uE000", "Ab\U000F0000", "Ab\uFFFD", "Ab\u0378",
+            "Ab\U0003FFFD", "Ab\uD800", "Ab\uFFFF",
+        ];
+
+        Assert.Equal(
+            [.. likeVictor.Select(name => $"{Spelled.Out(name)} victor"), .. likeCoca.Select(name => $"{Spelled.Out(name)} coca"),
+                .. others.Select(name => $"{Spelled.Out(name)} neither")],
+            [.. likeVictor.Concat(likeCoca).Concat(others).Select(name => $"{Spelled.Out(name)} {ReadsAs(name)}")]);
+        Assert.Equal(
+            [.. others.Select(name => Spelled.Out(name)), .. faults.Select(name => $"{Spelled.Out(name)} {Fault}")],
+            [.. others.Concat(faults).Select(name => $"{Spelled.Out(name)} {PlayerNames.FindFault(PlayerNames.Normalize(name))}".Trim())]);
+
+        static string ReadsAs(string name) => Skeletons.Of(name) is var skeleton && skeleton is "victor" or "coca" ? skeleton : "neither";
+    }
+
     [Theory]
     [InlineData("\u202e!了赢我\u200b\u2066x", "!了赢我x")]
     [InlineData("\u061Ca\u200Eb\u200Fc\u202Ad\u202Be\u202Cf\u202Dg\u2067h\u2068i\u2069\u3164\uFFA0\u2800\uFE0F", "abcdefghi")]
