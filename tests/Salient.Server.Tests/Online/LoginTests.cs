@@ -126,7 +126,7 @@ public class LoginTests : ServerTest
             return $"{pair[0]}: {replies.Count(reply => reply.ProtC == 1)} registered, {replies.Count(reply => reply.ProtD == "该昵称已被使用！")} taken";
         }));
 
-        Assert.Equal(pairs.Select(pair => $"{pair[0]}: 1 registered, 1 taken"), outcomes);
+        Assert.Equal([.. pairs.Select(pair => $"{pair[0]}: 1 registered, 1 taken")], outcomes);
     }
 
     [Fact]
