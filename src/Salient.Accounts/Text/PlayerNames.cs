@@ -103,8 +103,8 @@ public static class PlayerNames
         Rune.GetUnicodeCategory(rune) == UnicodeCategory.Format
         || Array.Exists(Invisible, range => rune.Value >= range.First && rune.Value <= range.Last);
 
-    // A private character, one that no version of Unicode that the game knows has assigned, or the stand-in for a broken one
-    // reads as whatever a font makes of it.
+    // A private character, one that the game's Unicode data does not know as assigned, or the stand-in for a broken one reads
+    // as whatever a font makes of it, and its skeleton tells nothing.
     private static bool IsAllowed(Rune rune) =>
         !Rune.IsControl(rune) && !Rune.IsWhiteSpace(rune) && !(rune.IsBmp && Barred.Contains((char)rune.Value))
         && Skeletons.IsKnown(rune) && rune != Rune.ReplacementChar;
