@@ -15,8 +15,8 @@ public static class PlayerText
     /// <summary>As <see cref="Clean"/>, and without what would draw as nothing or turn the line round, so that it reads as sent.</summary>
     public static string CleanLine(string text, int longest) => Clean(PlayerNames.WithoutInvisible(text), longest);
 
-    // At most so many UTF-16 units, never half of a character.
-    private static string Shorten(string text, int longest)
+    /// <summary>At most so many UTF-16 units, never half of a character.</summary>
+    public static string Shorten(string text, int longest)
     {
         int end = 0;
         for (int next; end < text.Length && (next = end + StringInfo.GetNextTextElementLength(text, end)) <= longest;)
