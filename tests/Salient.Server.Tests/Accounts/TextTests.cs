@@ -103,7 +103,9 @@ public class TextTests
         Assert.Empty(lines
             .Select(line => (line.Sent, line.Relayed, Cleaned: PlayerText.CleanLine(line.Sent, longest: 30)))
             .Where(line => line.Cleaned != line.Relayed)
-            .Select(line => $"{Spelled.Out(line.Sent[..Math.Min(line.Sent.Length, 40)])} became {Spelled.Out(line.Cleaned)}, not {Spelled.Out(line.Relayed)}"));
+            .Select(line => $"{Shown(line.Sent)} became {Shown(line.Cleaned)}, not {Shown(line.Relayed)}"));
+
+        static string Shown(string text) => text.Length <= 16 ? Spelled.Out(text) : $"{Spelled.Out(text[..3])}… ({text.Length} units)";
     }
 
     [Fact]
