@@ -109,6 +109,30 @@ public class TextTests
         Assert.Equal(Spelled.Out(relayed), Spelled.Out(PlayerText.CleanLine(sent, longest: 30)));
 
     [Fact]
+    public void A_chat_line_keeps_the_invisible_characters_that_belong_to_what_it_draws_and_drops_the_others()
+    {
+        (string Sent, string Relayed)[] lines =
+        [
+            ("👨\u200D👩\u200D👧", "👨\u200D👩\u200D👧"), ("👩🏽\u200D💻", "👩🏽\u200D💻"), ("🏳\uFE0F\u200D🌈", "🏳\uFE0F\u200D🌈"),
+            ("❤\uFE0F", "❤\uFE0F"), ("❤\uFE0E", "❤\uFE0E"), ("1\uFE0F\u20E3", "1\uFE0F\u20E3"), ("#\uFE0F\u20E3", "#\uFE0F\u20E3"),
+            ("🏴\U000E0067\U000E0062\U000E0065\U000E006E\U000E0067\U000E007F", "🏴\U000E0067\U000E0062\U000E0065\U000E006E\U000E0067\U000E007F"),
+            ("می\u200Cخواهم", "می\u200Cخواهم"), ("क्\u200Dष", "क्\u200Dष"), ("क्\u200Cष", "क्\u200Cष"),
+            ("a\u200Db", "ab"), ("a\u200Cb", "ab"), ("م\u200Cb", "مb"), ("\u200D👍", "👍"), ("👍\u200D", "👍"), ("👍\u200Db", "👍b"),
+            ("👍\u200B👍", "👍👍"), ("a\uFE0F", "a"), ("❤\uFE0F\uFE0F", "❤\uFE0F"), ("好\uFE0E", "好"), ("x\U000E0067\U000E007F", "x"),
+            ("🏴\U000E0067\U000E0062", "🏴"), ("\U000E007F", ""), ("\u202E👨\u200D👩\u200D👧\u202C", "👨\u200D👩\u200D👧"),
+            ("می\u202Eخ\u2066", "میخ"), ("👍\u202E\u200D👍", "👍\u200D👍"),
+            (new string('a', 60_000), new string('a', 30)), (new string('\u200B', 200) + "看不到", ""),
+        ];
+
+        Assert.Empty(lines
+            .Select(line => (line.Sent, line.Relayed, Cleaned: PlayerText.CleanLine(line.Sent, longest: 30)))
+            .Where(line => line.Cleaned != line.Relayed)
+            .Select(line => $"{Shown(line.Sent)} became {Shown(line.Cleaned)}, not {Shown(line.Relayed)}"));
+
+        static string Shown(string text) => text.Length <= 16 ? Spelled.Out(text) : $"{Spelled.Out(text[..3])}… ({text.Length} units)";
+    }
+
+    [Fact]
     public void The_cipher_reads_the_stored_form_and_refuses_anything_else()
     {
         const string Stored = "dSQLFoRqQImIXBs1pNZOuLRYl/fkgn9t";
