@@ -112,7 +112,19 @@ public sealed class Entrance(Database database, AccountDesk desk, Roster roster,
             return;
         }
 
-        var (uid, refusal) = await AuthenticateAsync(name, password, address, admission);
+        string? uid;
+        string refusal;
+        try
+        {
+            (uid, refusal) = await AuthenticateAsync(name, password, address, admission);
+        }
+        catch
+        {
+            // A check that ends in an error tells nothing of the password: its try counts as none, and not as a failure.
+            throttle.GiveBack(name, address, admission);
+            throw;
+        }
+
         if (uid is null)
         {
             // A client that is told to try again, and does, is not cut off for it.
