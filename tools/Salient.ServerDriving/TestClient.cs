@@ -64,6 +64,10 @@ public sealed class TestClient : IDisposable
         {
             return null;
         }
+        catch (OperationCanceledException) when (timeout.IsCancellationRequested)
+        {
+            throw new TimeoutException($"{Describe()} had no message from the server within {Patience.TotalSeconds:0} s.");
+        }
     }
 
     /// <summary>Skips ahead to the next message with the same command as the pattern.</summary>
@@ -106,6 +110,8 @@ public sealed class TestClient : IDisposable
         int.Parse((await AskAsync(new NetModel(AccountCommand.Info))).Text(new(AccountCommand.Info)).Split(',')[6 + (int)currency]);
 
     public void Dispose() => Stream.Dispose();
+
+    private string Describe() => Name == "" ? "A client" : Name;
 }
 
 /// <summary>Reads no faster than its client's pace allows.</summary>

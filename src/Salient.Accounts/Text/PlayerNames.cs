@@ -15,6 +15,9 @@ public static class PlayerNames
     /// <summary>Twelve flags or emoji with a skin tone fill it; it keeps marks stacked on a letter from filling a line or a record.</summary>
     public const int LongestInUnits = 48;
 
+    /// <summary>Vietnamese puts two marks on a letter, as in "Nguyễn"; more than this only piles accents up over the line.</summary>
+    public const int MostMarksOnALetter = 4;
+
     private const string Barred = "/|\\<:>\"'，,;";
 
     // Code points that draw as nothing: every default-ignorable one, and the fillers that stand for a blank letter.
@@ -47,11 +50,14 @@ public static class PlayerNames
         Cyrillic,
     }
 
-    /// <summary>Why a new name cannot be had, or null. The name is taken as <see cref="Normalize"/> gives it.</summary>
+    /// <summary>
+    /// Why a new name cannot be had, or null. The name is taken as <see cref="Normalize"/> gives it. Whether it reads as an
+    /// account's name is for the accounts to tell, by the name's <see cref="Skeletons.Of">skeleton</see>.
+    /// </summary>
     public static string? FindFault(string name)
     {
         bool fits = name.Length <= LongestInUnits && Length(name) is >= Shortest and <= Longest;
-        if (!fits || HasInvisible(name) || !name.EnumerateRunes().All(IsAllowed))
+        if (!fits || HasInvisible(name) || !name.EnumerateRunes().All(IsAllowed) || HasStackedMarks(name))
         {
             return "昵称须为2-12个字，且不能包含特殊符号！";
         }
@@ -97,8 +103,27 @@ public static class PlayerNames
         Rune.GetUnicodeCategory(rune) == UnicodeCategory.Format
         || Array.Exists(Invisible, range => rune.Value >= range.First && rune.Value <= range.Last);
 
+    // A private character, one that the game's Unicode data does not know as assigned, or the stand-in for a broken one reads
+    // as whatever a font makes of it, and its skeleton tells nothing.
     private static bool IsAllowed(Rune rune) =>
-        !Rune.IsControl(rune) && !Rune.IsWhiteSpace(rune) && !(rune.IsBmp && Barred.Contains((char)rune.Value));
+        !Rune.IsControl(rune) && !Rune.IsWhiteSpace(rune) && !(rune.IsBmp && Barred.Contains((char)rune.Value))
+        && Skeletons.IsKnown(rune) && rune != Rune.ReplacementChar;
+
+    private static bool HasStackedMarks(string name)
+    {
+        var marks = 0;
+        foreach (var rune in CanonicalForms.Decompose(name).EnumerateRunes())
+        {
+            marks = Rune.GetUnicodeCategory(rune) is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark
+                or UnicodeCategory.EnclosingMark ? marks + 1 : 0;
+            if (marks > MostMarksOnALetter)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     private static Script ScriptOf(Rune rune) =>
         Rune.IsLetter(rune) && Array.Find(Lookalikes, range => rune.Value >= range.First && rune.Value <= range.Last) is { Last: > 0 } found

@@ -20,7 +20,7 @@ public sealed class GameServer : BackgroundService
     private readonly Doorkeeper doorkeeper = Doorkeeper.Within(OpenFileLimit.Read());
     private readonly ConcurrentDictionary<Connection, Task> connections = [];
     private readonly Backlog backlog = new();
-    private readonly FairShare uploads = new(Connection.MostUploads, Connection.MostUploadsFromOneAddress);
+    private readonly Turns uploads = new(Connection.MostUploads, Connection.MostUploadsFromOneAddress);
 
     public GameServer(ServerSettings settings, RuleTables tables, TimeProvider clock, ILogger<GameServer> log)
     {

@@ -30,6 +30,11 @@ public static partial class OperatorCommands
             throw new UsageException($"'{letter.Award}' is not an award.");
         }
 
+        if (Mailbox.FindFault(letter) is { } fault)
+        {
+            throw new UsageException(fault);
+        }
+
         var uids = name == "all" ? work.Accounts.All().ConvertAll(account => account.Uid) : [Find(work, name).Uid];
         foreach (var uid in uids)
         {

@@ -31,10 +31,10 @@ public sealed class Backlog
     private int connections;
 
     /// <summary>Downloads under way, one part each, from the request until the last slice has gone out.</summary>
-    public FairShare Downloads { get; } = new(MostDownloads, MostDownloadsOfOneAddress);
+    public Turns Downloads { get; } = new(MostDownloads, MostDownloadsOfOneAddress);
 
     /// <summary>The room for slices, one part each.</summary>
-    public FairShare Slices { get; } = new(MostSlices, MostSlicesOfOneAddress);
+    public Turns Slices { get; } = new(MostSlices, MostSlicesOfOneAddress);
 
     internal void Open() => Interlocked.Increment(ref connections);
 

@@ -47,7 +47,7 @@ public sealed class Connection
     private readonly NetworkStream stream;
     private readonly TimeSpan patience;
     private readonly Backlog backlog;
-    private readonly FairShare uploads;
+    private readonly Turns uploads;
     private readonly Channel<Outgoing> outgoing = Channel.CreateUnbounded<Outgoing>(new() { SingleReader = true });
     private readonly CancellationTokenSource ended = new();
     private readonly Lock tally = new();
@@ -57,12 +57,12 @@ public sealed class Connection
     private long bytesWaiting;
     private long bytesThisSecond;
     private long secondEnds;
-    private FairShare.Part? upload;
+    private Turns.Place? upload;
     private Pace uploadPace = new();
     private long uploadBeginsBy;
 
     /// <param name="uploads">The room for announced maps being received, one of the largest maps a part.</param>
-    public Connection(Socket socket, TimeSpan patience, Backlog backlog, FairShare uploads)
+    public Connection(Socket socket, TimeSpan patience, Backlog backlog, Turns uploads)
     {
         socket.NoDelay = true;
 

@@ -10,11 +10,16 @@ namespace Salient.Server.Players;
 public sealed class Entrance(Database database, AccountDesk desk, Roster roster, Lobby lobby, ServerSettings settings, TimeProvider clock)
 {
     private const int RefusalsPerConnection = 10;
+
+    // Of one address in each lane, under way at a time, the rest of a burst waiting its turn: two, so that one address's guesses
+    // sent at once hold up the others' logins by one hash at most, however few the hash threads are.
+    private const int ChecksPerAddress = 2;
     private const string WrongPassword = "昵称或密码错误！";
     public const string Busy = "服务器繁忙，请稍后再试！";
 
     private readonly LoginThrottle throttle = Remembered(database, settings, clock);
-    private readonly AddressTurns turns = new();
+    private readonly Dictionary<HashLane, Turns> turns =
+        Enum.GetValues<HashLane>().ToDictionary(lane => lane, _ => new Turns(int.MaxValue, ChecksPerAddress));
     private readonly HashLanes hashes = new();
     private readonly RegistrationLimit registrations = new(settings, clock);
 
@@ -50,7 +55,7 @@ public sealed class Entrance(Database database, AccountDesk desk, Roster roster,
         }
 
         // Before the database, so that a flood refused as busy costs nothing there; such a refusal does not count either.
-        using var turn = await turns.TakeAsync(address, HashLane.Registration);
+        using var turn = await turns[HashLane.Registration].TakeAsync(address, CancellationToken.None);
         using var place = hashes.TryTakePlace(HashLane.Registration, address, name: null);
         if (place is null)
         {
@@ -107,7 +112,19 @@ public sealed class Entrance(Database database, AccountDesk desk, Roster roster,
             return;
         }
 
-        var (uid, refusal) = await AuthenticateAsync(name, password, address, admission);
+        string? uid;
+        string refusal;
+        try
+        {
+            (uid, refusal) = await AuthenticateAsync(name, password, address, admission);
+        }
+        catch
+        {
+            // A check that ends in an error tells nothing of the password: its try counts as none, and not as a failure.
+            throttle.GiveBack(name, address, admission);
+            throw;
+        }
+
         if (uid is null)
         {
             // A client that is told to try again, and does, is not cut off for it.
@@ -182,7 +199,7 @@ public sealed class Entrance(Database database, AccountDesk desk, Roster roster,
         return refusal;
     }
 
-    /// <summary>Returns the reason when the uid or the name belongs to an account already.</summary>
+    /// <summary>Returns the reason when the uid belongs to an account already, or the name reads as an account's.</summary>
     private static string? FindTaken(Transaction work, string uid, string name)
     {
         if (work.Accounts.Find(uid) is not null)
@@ -190,7 +207,7 @@ public sealed class Entrance(Database database, AccountDesk desk, Roster roster,
             return "该UID已被注册！";
         }
 
-        return work.Accounts.FindByName(name) is not null ? "该昵称已被使用！" : null;
+        return work.Accounts.HasNameLike(name) ? "该昵称已被使用！" : null;
     }
 
     private NetModel Register(Transaction work, string uid, string name, string passwordHash, string password)
@@ -207,7 +224,7 @@ public sealed class Entrance(Database database, AccountDesk desk, Roster roster,
         string name, string password, IPAddress address, LoginThrottle.Admission admission)
     {
         var lane = admission.IsKnown ? HashLane.Known : HashLane.Stranger;
-        using var turn = await turns.TakeAsync(address, lane);
+        using var turn = await turns[lane].TakeAsync(address, CancellationToken.None);
         using var check = admission.IsKnown ? null : await throttle.CheckAtAddressAsync(address);
         if (check is { Wait: var wait } && wait > TimeSpan.Zero)
         {

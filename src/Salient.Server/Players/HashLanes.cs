@@ -22,15 +22,18 @@ public enum HashLane
 /// Known players' logins have a thread more, which nothing else may use, so that they wait for no stranger's hash to end. A free
 /// shared thread takes the others' next hash whenever it took known players' last, so that however many of them log in again and
 /// again, strangers and registrations keep at least half of those threads; and of the others it takes strangers' logins and
-/// registrations in turn, so that a crowd of either leaves the other its share. Within each lane the addresses take turns, one
-/// hash each, so that a few addresses never fill a lane however many hashes they bring, and a name has one hash under way at a
-/// time: another for it waits aside until that one ends.
+/// registrations in turn, so that a crowd of either leaves the other its share. Within each lane the next hash goes to the address
+/// that has had the fewest lately (<see cref="Turns.Line{T}"/>), so that a few addresses never fill a lane however many hashes they
+/// bring, and a newcomer, or a player who has just logged in once, goes before those that keep it busy however quickly they ask
+/// again; and a name has one hash under way at a time: another for it waits aside until that one ends.
 /// </para>
 /// <para>
-/// The places that strangers' logins and registrations may wait in are shared out by address: when all are taken, a newcomer takes
-/// the place of the newest try of the address with the most waiting, as long as that address has more waiting than the newcomer's
-/// would after joining, so that no few addresses can keep a lane full however quickly they refill it. Only a try whose hash has
-/// not begun gives up its place; it is told so, and its caller answers as though there had been no place for it.
+/// The places that strangers' logins and registrations may wait in are shared out by address in the same way: when all are taken,
+/// a newcomer takes the place of the newest try of the address that stands furthest behind, its hashes of late and its tries
+/// waiting counted together, as long as that address stands behind the newcomer's with the newcomer's try counted in; so a try
+/// told that the server is busy keeps its standing, and on asking again finds a place before the addresses that have had more.
+/// Only a try whose hash has not begun gives up its place; it is told so, and its caller answers as though there had been no
+/// place for it.
 /// </para>
 /// </summary>
 public sealed class HashLanes(int threads)
@@ -49,7 +52,6 @@ public sealed class HashLanes(int threads)
     private readonly Dictionary<string, Queue<Job>> waitingForName = [];
     private readonly Waiting strangersWaiting = new(MostStrangersWaiting);
     private readonly Waiting registrationsWaiting = new(MostRegistrationsWaiting);
-    private long placesTaken;
     private int threadsRunning;
     private bool isSpareRunning;
     private bool tookKnownLast;
@@ -69,10 +71,11 @@ public sealed class HashLanes(int threads)
     {
         lock (gate)
         {
-            var job = new Job(lane, address, name, ++placesTaken);
+            var job = new Job(lane, address, name);
+            RotationOf(lane).Asked(address);
             if (WaitingOf(lane) is { } waiting)
             {
-                if (!waiting.TryAdd(job, out var displaced))
+                if (!waiting.TryAdd(job, RotationOf(lane), out var displaced))
                 {
                     return null;
                 }
@@ -211,6 +214,7 @@ public sealed class HashLanes(int threads)
                 }
 
                 WaitingOf(job.Lane)?.Remove(job);
+                RotationOf(job.Lane).Hashed(job.Address);
                 job.State = JobState.Hashing;
                 return job;
             }
@@ -308,11 +312,8 @@ public sealed class HashLanes(int threads)
         Gone,
     }
 
-    internal sealed class Job(HashLane lane, IPAddress address, string? name, long order)
+    internal sealed class Job(HashLane lane, IPAddress address, string? name)
     {
-        /// <summary>When the place was taken: later ones have higher numbers.</summary>
-        public long Order { get; } = order;
-
         public HashLane Lane { get; } = lane;
 
         public IPAddress Address { get; } = address;
@@ -337,23 +338,24 @@ public sealed class HashLanes(int threads)
         private int count;
 
         /// <summary>
-        /// Counts the job in, when there is room, or when the address with the most waiting has more than the job's address would
-        /// after joining: then that address's newest try, taken out here, is the one displaced. Of addresses with as many, the one
-        /// whose newest try came last gives way.
+        /// Counts the job in, when there is room, or when the address that stands furthest behind in the lane, counting the tries it
+        /// has waiting, stands behind the job's address with its tries and this one: then that address's newest try, taken out here,
+        /// is the one displaced.
         /// </summary>
-        public bool TryAdd(Job job, out Job? displaced)
+        public bool TryAdd(Job job, Rotation rotation, out Job? displaced)
         {
             displaced = null;
             if (count >= most)
             {
                 var mine = byAddress.GetValueOrDefault(job.Address)?.Count ?? 0;
-                var crowded = byAddress.Values.MaxBy(jobs => (jobs.Count, jobs[^1].Order))!;
-                if (crowded.Count <= mine + 1)
+                var last = byAddress.Values.Aggregate((one, other) =>
+                    rotation.IsBehind(other[0].Address, other.Count, one[0].Address, one.Count) ? other : one);
+                if (!rotation.IsBehind(last[0].Address, last.Count, job.Address, mine + 1))
                 {
                     return false;
                 }
 
-                displaced = crowded[^1];
+                displaced = last[^1];
                 Remove(displaced);
             }
 
@@ -374,38 +376,21 @@ public sealed class HashLanes(int threads)
         }
     }
 
-    /// <summary>
-    /// The hashes of one lane, each address's in the order they came, the addresses taking turns. An address that has had no hash
-    /// lately goes before those that keep the lane busy, so that a newcomer waits for the hashes under way and not for a round of
-    /// every address that waits.
-    /// </summary>
+    /// <summary>The hashes of one lane: those back from waiting for their name first, then the others in turns by address.</summary>
     private sealed class Rotation
     {
-        private static readonly long Lately = (long)TimeSpan.FromSeconds(10).TotalMilliseconds;
-
-        private readonly Dictionary<IPAddress, Queue<Job>> byAddress = [];
-        private readonly Queue<IPAddress> fresh = new();
-        private readonly Queue<IPAddress> turns = new();
-
-        // When each address last had a hash, within the last while, and the same in the order they came, to forget them by.
-        private readonly Dictionary<IPAddress, long> lastHashes = [];
-        private readonly Queue<(IPAddress Address, long Time)> hashesLately = new();
+        private readonly Turns.Line<Job> turns = new();
 
         // Back from waiting for their name, after they had their turn.
         private readonly Queue<Job> resumed = new();
 
-        public bool IsEmpty => resumed.Count == 0 && fresh.Count == 0 && turns.Count == 0;
+        public bool IsEmpty => resumed.Count == 0 && turns.IsEmpty;
+
+        public void Asked(IPAddress address) => turns.Asked(address);
 
         public void Add(Job job)
         {
-            if (!byAddress.TryGetValue(job.Address, out var queue))
-            {
-                byAddress[job.Address] = queue = new();
-                Forget(Environment.TickCount64);
-                (lastHashes.ContainsKey(job.Address) ? turns : fresh).Enqueue(job.Address);
-            }
-
-            queue.Enqueue(job);
+            turns.Add(job.Address, job);
             job.State = JobState.InTurn;
         }
 
@@ -423,14 +408,7 @@ public sealed class HashLanes(int threads)
                 return;
             }
 
-            var queue = byAddress[job.Address];
-            Without(queue, job);
-            if (queue.Count == 0)
-            {
-                byAddress.Remove(job.Address);
-                Without(fresh, job.Address);
-                Without(turns, job.Address);
-            }
+            turns.Remove(job.Address, job);
         }
 
         public Job Take()
@@ -440,36 +418,15 @@ public sealed class HashLanes(int threads)
                 return first;
             }
 
-            var address = fresh.Count > 0 ? fresh.Dequeue() : turns.Dequeue();
-            var queue = byAddress[address];
-            var job = queue.Dequeue();
-            if (queue.Count > 0)
-            {
-                turns.Enqueue(address);
-            }
-            else
-            {
-                byAddress.Remove(address);
-            }
-
-            var now = Environment.TickCount64;
-            lastHashes[address] = now;
-            hashesLately.Enqueue((address, now));
-            Forget(now);
+            turns.TryNext(_ => true, out _, out var job);
             return job;
         }
 
-        private void Forget(long now)
-        {
-            while (hashesLately.TryPeek(out var oldest) && now - oldest.Time > Lately)
-            {
-                hashesLately.Dequeue();
-                if (lastHashes.GetValueOrDefault(oldest.Address) == oldest.Time)
-                {
-                    lastHashes.Remove(oldest.Address);
-                }
-            }
-        }
+        /// <summary>Counts a hash for the address, which stands it behind those that have had fewer lately.</summary>
+        public void Hashed(IPAddress address) => turns.Served(address);
+
+        public bool IsBehind(IPAddress first, int firstWaiting, IPAddress second, int secondWaiting) =>
+            turns.IsBehind(first, firstWaiting, second, secondWaiting);
     }
 
     /// <summary>A place taken in a lane, for one hash; disposing of it unused gives it up.</summary>

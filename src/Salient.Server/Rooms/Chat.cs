@@ -23,7 +23,6 @@ public sealed class Chat(Roster roster, Lobby lobby)
     private static void Say(Visit visit, string sent, Action<string> deliver)
     {
         var (user, account) = (visit.Player.User, visit.Player.Account);
-        var text = PlayerText.CleanLine(sent.Split(',', LineFields).ElementAtOrDefault(LineFields - 1) ?? "", LongestText);
         if (account.Leven < LevelToSpeak)
         {
             visit.Reply(Tip("等级小于5级不能发言哦！"));
@@ -36,7 +35,7 @@ public sealed class Chat(Roster roster, Lobby lobby)
         {
             visit.Reply(Tip("发言太频繁，请稍后再试！"));
         }
-        else if (text.Length > 0)
+        else if (PlayerText.CleanLine(TextOf(sent), LongestText) is { Length: > 0 } text)
         {
             var cooldownStarts = visit.Session.ChatCoolsDownAt > visit.Now ? visit.Session.ChatCoolsDownAt : visit.Now;
             visit.Session.ChatCoolsDownAt = cooldownStarts + Cooldown;
@@ -44,5 +43,17 @@ public sealed class Chat(Roster roster, Lobby lobby)
             var line = string.Join(',', user.UID, user.UserName, user.Adm, account.Leven, visit.Rules.Tier, rating, text);
             visit.Work.AfterCommit(() => deliver(line));
         }
+    }
+
+    // The last field and any commas in it; nothing when the line has fewer fields.
+    private static string TextOf(string sent)
+    {
+        var start = 0;
+        for (var field = 1; field < LineFields && start > -1; field++)
+        {
+            start = sent.IndexOf(',', start) is var comma and > -1 ? comma + 1 : -1;
+        }
+
+        return start > -1 ? sent[start..] : "";
     }
 }

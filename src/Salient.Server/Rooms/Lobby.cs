@@ -133,9 +133,10 @@ public sealed class Lobby(TimeProvider clock)
         // A room's name follows the rule of players' names, so that no room reads as another's. The name that the game gives a
         // room of its host's own name passes, as his name did, even where it was taken before this rule.
         var isOwn = DefaultName(session).StartsWith(name, StringComparison.Ordinal);
-        if (!isOwn && (PlayerNames.HasInvisible(name) || PlayerNames.MixesLookalikes(name)))
+        var hides = PlayerNames.HasInvisible(name);
+        if (!isOwn && (hides || PlayerNames.MixesLookalikes(name)))
         {
-            session.Send(Tip(PlayerNames.HasInvisible(name) ? "房间名不能包含特殊符号！" : "房间名不能把拉丁字母和西里尔字母或希腊字母混在一起！"));
+            session.Send(Tip(hides ? "房间名不能包含特殊符号！" : "房间名不能把拉丁字母和西里尔字母或希腊字母混在一起！"));
             return;
         }
 

@@ -42,6 +42,10 @@ public sealed class AccountTable(Transaction work)
             .Select(form => work.Query($"SELECT * FROM accounts WHERE name = {form}", Track).FirstOrDefault())
             .FirstOrDefault(account => account is not null);
 
+    /// <summary>Whether an account's name reads as this one: whether their skeletons are one, as "Victor" and "𝐕ictor" are.</summary>
+    public bool HasNameLike(string name) =>
+        work.Query($"SELECT 1 FROM name_skeletons WHERE skeleton = {Skeletons.Of(name)} LIMIT 1", row => true).Count > 0;
+
     public List<StoredAccount> All() => work.Query($"SELECT * FROM accounts ORDER BY name", Track);
 
     public List<StoredAccount> Best(int count)
@@ -58,6 +62,16 @@ public sealed class AccountTable(Transaction work)
             VALUES ({records.User.UID}, {records.User.UserName}, {passwordHash},
                 {texts.User}, {texts.Account}, {texts.Active}, {texts.Day}, {records.Account.Rank})
             """);
+        AddSkeleton(records.User.UID, records.User.UserName);
+    }
+
+    /// <summary>Gives the skeletons of their names to the accounts that have none yet.</summary>
+    internal void AddMissingSkeletons()
+    {
+        var missing = work.Query(
+            $"SELECT uid, name FROM accounts WHERE uid NOT IN (SELECT uid FROM name_skeletons)",
+            row => (Uid: row.GetString(0), Name: row.GetString(1)));
+        missing.ForEach(account => AddSkeleton(account.Uid, account.Name));
     }
 
     internal void SaveChanges()
@@ -74,6 +88,9 @@ public sealed class AccountTable(Transaction work)
             read[stored.Uid] = (stored, stored.Snapshot);
         }
     }
+
+    private void AddSkeleton(string uid, string name) =>
+        work.Execute($"INSERT INTO name_skeletons (uid, skeleton) VALUES ({uid}, {Skeletons.Of(name)})");
 
     private StoredAccount Track(SqliteDataReader row)
     {

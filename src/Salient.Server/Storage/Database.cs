@@ -27,6 +27,8 @@ public sealed class Database : IDisposable
         CREATE TABLE IF NOT EXISTS events (id INTEGER PRIMARY KEY, due INTEGER NOT NULL, uid TEXT NOT NULL, notice TEXT NOT NULL);
         CREATE TABLE IF NOT EXISTS login_addresses (
             uid TEXT NOT NULL, address TEXT NOT NULL, last INTEGER NOT NULL, PRIMARY KEY (uid, address));
+        CREATE TABLE IF NOT EXISTS name_skeletons (uid TEXT PRIMARY KEY, skeleton TEXT NOT NULL);
+        CREATE INDEX IF NOT EXISTS name_skeletons_by_skeleton ON name_skeletons (skeleton);
         """;
 
     private readonly SqliteConnection connection;
@@ -40,6 +42,9 @@ public sealed class Database : IDisposable
         connection.Open();
         using var command = new SqliteCommand(Schema, connection);
         command.ExecuteNonQuery();
+
+        // A database from before the skeletons gains those of its names, once.
+        RunAsync(work => work.Accounts.AddMissingSkeletons()).GetAwaiter().GetResult();
     }
 
     /// <summary>Runs the work and commits it. If it throws, nothing is changed and nothing is told to anyone.</summary>

@@ -8,7 +8,7 @@ namespace Salient.Server.Workshop;
 /// has gone to the socket. A map removed meanwhile cannot be finished: the connection is closed rather than sent a mixture.
 /// </summary>
 /// <param name="turn">Downloads take turns at the database, so that other requests never queue behind many of them there.</param>
-public sealed class MapDownload(Database database, SemaphoreSlim turn, FairShare slices, IPAddress address, FairShare.Part underWay)
+public sealed class MapDownload(Database database, SemaphoreSlim turn, Turns slices, IPAddress address, Turns.Place underWay)
     : ISlicedMessage
 {
     private byte[] head = [];

@@ -75,14 +75,14 @@ public sealed record SharedMap
         return new SharedMap
         {
             LocalId = localId,
-            Name = PlayerText.Clean(name, longest: 30),
+            Name = PlayerText.CleanLine(name, longest: 30),
             Author = author,
             AuthorUid = authorUid,
             Remix = remix == "1" ? "1" : "0",
             Type = int.TryParse(type, out var typeNumber) ? Math.Clamp(typeNumber, 0, HighestType) : 0,
-            MapSize = PlayerText.Clean(size, longest: 12),
+            MapSize = PlayerText.CleanLine(size, longest: 12),
             Price = int.TryParse(price, out var diamonds) ? Math.Clamp(diamonds, LowestPrice, HighestPrice) : LowestPrice,
-            Info = PlayerText.Clean(info, longest: 300),
+            Info = PlayerText.CleanLine(info, longest: 300),
         };
     }
 

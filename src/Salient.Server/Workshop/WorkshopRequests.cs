@@ -272,7 +272,7 @@ public sealed class WorkshopRequests(AccountDesk desk, Database database, Backlo
         }
 
         var verdict = isApproved ? "已通过审核" : "未通过审核";
-        var note = PlayerText.Clean(idAndNote.ElementAtOrDefault(1) ?? "", longest: 200);
+        var note = PlayerText.CleanLine(idAndNote.ElementAtOrDefault(1) ?? "", longest: 200);
         visit.Work.Mail.Add(map.AuthorUid, new Letter($"地图{verdict}", $"你的地图《{map.Name}》{verdict}。\n{note}", ""), visit.Now);
         visit.Work.Events.ScheduleRefresh(map.AuthorUid, visit.Now);
         return [];

@@ -77,12 +77,60 @@ public class TextTests
         Assert.Equal([true, true, false], new[] { emoji, "Jose\u0301", emoji + "😀" }.Select(PlayerNames.MayBeAnyonesName));
     }
 
+    [Fact]
+    public void A_name_reads_as_its_skeleton_and_may_pile_no_marks_nor_hold_what_no_font_agrees_on()
+    {
+        const string Fault = "昵称须为2-12个字，且不能包含特殊符号！";
+        string[] likeVictor = ["Victor", "victor", "Victօr", "Ꮩictor", "𝐕ictor", "Ⅴictor", "ᴠictor", "Vıctor", "Ｖｉｃｔｏｒ", "Vic\u200Btor"];
+        string[] likeCoca = ["coca", "соса", "Сoca", "COCA"];
+        string[] others = ["Victim", "Viktor", "cola", "Ｈａｎａ", "Nguyễn", "Nguye\u0302\u0303n", "张伟", "محمد", "さくら", "김민준", "a\u0300\u0301\u0302\u0303b"];
+        string[] faults =
+        [
+            "Ab" + new string('\u0301', 40), "a\u0300\u0301\u0302\u0303\u0304b", "Ab\uE000", "Ab\U000F0000", "Ab\uFFFD", "Ab\u0378",
+            "Ab\U0003FFFD", "Ab\uD800", "Ab\uFFFF",
+        ];
+
+        Assert.Equal(
+            [.. likeVictor.Select(name => $"{Spelled.Out(name)} victor"), .. likeCoca.Select(name => $"{Spelled.Out(name)} coca"),
+                .. others.Select(name => $"{Spelled.Out(name)} neither")],
+            [.. likeVictor.Concat(likeCoca).Concat(others).Select(name => $"{Spelled.Out(name)} {ReadsAs(name)}")]);
+        Assert.Equal(
+            [.. others.Select(name => Spelled.Out(name)), .. faults.Select(name => $"{Spelled.Out(name)} {Fault}")],
+            [.. others.Concat(faults).Select(name => $"{Spelled.Out(name)} {PlayerNames.FindFault(PlayerNames.Normalize(name))}".Trim())]);
+
+        static string ReadsAs(string name) => Skeletons.Of(name) is var skeleton && skeleton is "victor" or "coca" ? skeleton : "neither";
+    }
+
     [Theory]
     [InlineData("\u202e!了赢我\u200b\u2066x", "!了赢我x")]
     [InlineData("\u061Ca\u200Eb\u200Fc\u202Ad\u202Be\u202Cf\u202Dg\u2067h\u2068i\u2069\u3164\uFFA0\u2800\uFE0F", "abcdefghi")]
     [InlineData("一二三四五六七八九十一二三四五六七八九十一二三四五六七八九😀", "一二三四五六七八九十一二三四五六七八九十一二三四五六七八九")]
     public void A_chat_line_is_relayed_without_what_hides_or_turns_it_and_without_half_a_character(string sent, string relayed) =>
         Assert.Equal(Spelled.Out(relayed), Spelled.Out(PlayerText.CleanLine(sent, longest: 30)));
+
+    [Fact]
+    public void A_chat_line_keeps_the_invisible_characters_that_belong_to_what_it_draws_and_drops_the_others()
+    {
+        (string Sent, string Relayed)[] lines =
+        [
+            ("👨\u200D👩\u200D👧", "👨\u200D👩\u200D👧"), ("👩🏽\u200D💻", "👩🏽\u200D💻"), ("🏳\uFE0F\u200D🌈", "🏳\uFE0F\u200D🌈"),
+            ("❤\uFE0F", "❤\uFE0F"), ("❤\uFE0E", "❤\uFE0E"), ("1\uFE0F\u20E3", "1\uFE0F\u20E3"), ("#\uFE0F\u20E3", "#\uFE0F\u20E3"),
+            ("🏴\U000E0067\U000E0062\U000E0065\U000E006E\U000E0067\U000E007F", "🏴\U000E0067\U000E0062\U000E0065\U000E006E\U000E0067\U000E007F"),
+            ("می\u200Cخواهم", "می\u200Cخواهم"), ("क्\u200Dष", "क्\u200Dष"), ("क्\u200Cष", "क्\u200Cष"),
+            ("a\u200Db", "ab"), ("a\u200Cb", "ab"), ("م\u200Cb", "مb"), ("\u200D👍", "👍"), ("👍\u200D", "👍"), ("👍\u200Db", "👍b"),
+            ("👍\u200B👍", "👍👍"), ("a\uFE0F", "a"), ("❤\uFE0F\uFE0F", "❤\uFE0F"), ("好\uFE0E", "好"), ("x\U000E0067\U000E007F", "x"),
+            ("🏴\U000E0067\U000E0062", "🏴"), ("\U000E007F", ""), ("\u202E👨\u200D👩\u200D👧\u202C", "👨\u200D👩\u200D👧"),
+            ("می\u202Eخ\u2066", "میخ"), ("👍\u202E\u200D👍", "👍\u200D👍"),
+            (new string('a', 60_000), new string('a', 30)), (new string('\u200B', 200) + "看不到", ""),
+        ];
+
+        Assert.Empty(lines
+            .Select(line => (line.Sent, line.Relayed, Cleaned: PlayerText.CleanLine(line.Sent, longest: 30)))
+            .Where(line => line.Cleaned != line.Relayed)
+            .Select(line => $"{Shown(line.Sent)} became {Shown(line.Cleaned)}, not {Shown(line.Relayed)}"));
+
+        static string Shown(string text) => text.Length <= 16 ? Spelled.Out(text) : $"{Spelled.Out(text[..3])}… ({text.Length} units)";
+    }
 
     [Fact]
     public void The_cipher_reads_the_stored_form_and_refuses_anything_else()

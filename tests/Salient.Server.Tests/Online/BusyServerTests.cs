@@ -51,6 +51,7 @@ public class BusyServerTests : ServerTest
     public async Task Registrations_beyond_those_that_wait_are_told_busy_at_once_count_against_nothing_and_hold_up_no_login()
     {
         await PlayerAsync("Nina");
+        var alone = await Measured.OneCheckAsync(EndPoint, IPAddress.Parse("127.0.9.200"));
         var addresses = Enumerable.Range(0, Crowd).Select(i => IPAddress.Parse($"127.0.{10 + (i / 250)}.{1 + (i % 250)}")).ToList();
         var crowd = addresses.Select(address => Connect(from: address)).ToList();
         var newcomer = Connect("Nina", IPAddress.Parse("127.0.9.1"));
@@ -71,7 +72,9 @@ public class BusyServerTests : ServerTest
             busy.Count is > 0 and <= Crowd - HashLanes.MostRegistrationsWaiting,
             $"{busy.Count} of {Crowd} registrations sent at once were told busy, and the newcomer's login was answered in {loginTime.TotalSeconds:0.00} s.");
         Assert.StartsWith("uidNina,", login);
-        Assert.True(loginTime < Patience, $"The newcomer's login was answered in {loginTime.TotalSeconds:0.00} s.");
+        Assert.True(
+            loginTime < alone * 20,
+            $"The newcomer's login was answered in {loginTime.TotalSeconds:0.00} s, twenty checks alone taking {(alone * 20).TotalSeconds:0.00} s.");
 
         // Each address may register once an hour, and those told busy have not.
         foreach (var number in busy.Take(5))
@@ -93,7 +96,7 @@ public class BusyServerTests : ServerTest
         var guessers = Enumerable.Range(0, Crowd)
             .Select(number => GuessAsync(Connect(from: IPAddress.Parse($"127.0.{10 + (number / 150)}.{1 + (number % 150)}")), number, full, stop.Token))
             .ToList();
-        await full.Task.WaitAsync(Patience);
+        await full.Task.WithinAsync(Patience * 10, "the guessers to be told that the server is busy");
         var retrier = Connect("Rita", IPAddress.Parse("127.0.9.1"));
         var answers = new List<string>();
         try

@@ -85,6 +85,17 @@ public class CommunityTests : ServerTest
     }
 
     [Fact]
+    public async Task A_chat_line_keeps_its_emoji_whole_and_loses_what_would_turn_it_round()
+    {
+        var anna = await PlayerAsync("Anna", account => account.Account.Leven = 5);
+        NetModel family = new(SystemCommand.Chat, 0, "uidAnna,Anna,0,5,0,15,\u202E👨\u200D👩\u200D👧❤\uFE0F1\uFE0F\u20E3\u2066");
+
+        var relayed = (await anna.AskAsync(family)).Text(family);
+
+        Assert.Equal(Spelled.Out("uidAnna,Anna,0,5,0,15,👨\u200D👩\u200D👧❤\uFE0F1\uFE0F\u20E3"), Spelled.Out(relayed));
+    }
+
+    [Fact]
     public async Task A_flood_of_chat_is_held_to_the_cooldown()
     {
         var anna = await PlayerAsync("Anna", account => account.Account.Leven = 5);

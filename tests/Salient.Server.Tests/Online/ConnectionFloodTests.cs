@@ -94,7 +94,7 @@ public class ConnectionFloodTests
             Assert.Equal(1, (await player.LogInAsync()).Single(reply => reply.IsLike(new(AccountCommand.Login))).ProtC);
             return player;
         }
-        catch (Exception error) when (error is IOException or SocketException or OperationCanceledException)
+        catch (Exception error) when (error is IOException or SocketException or OperationCanceledException or TimeoutException)
         {
             throw new InvalidOperationException($"{name} could not register and log in from {from}, and {Fate(server)}: {error.Message}");
         }

@@ -11,8 +11,6 @@ public class CrowdedRegistrationTests : ServerTest
     private const int Addresses = 40;
     private const int Tries = 4;
 
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(5);
-
     private int crowdBusy;
 
     protected override ServerSettings Settings =>
@@ -21,6 +19,10 @@ public class CrowdedRegistrationTests : ServerTest
     [Fact]
     public async Task A_newcomer_registers_at_once_and_the_registrations_that_give_him_their_place_count_against_nothing()
     {
+        // As long as a newcomer may wait: a check for each address of the crowd and his own, one after another, each as long as one
+        // alone takes on this machine now.
+        var patience = await Measured.OneCheckAsync(EndPoint, IPAddress.Parse("127.0.9.200")) * (Addresses + 1);
+
         // Three connections at each address register until the address has made all it may this hour.
         var made = new int[Addresses];
         var numbers = new int[Addresses];
@@ -46,12 +48,12 @@ public class CrowdedRegistrationTests : ServerTest
                 newcomer.Send(new(AccountCommand.Sign, 0, $"v,uidNewbie{number},Newbie{number},{TestClient.Password}"));
                 try
                 {
-                    var answer = await newcomer.ExpectAsync(new(AccountCommand.Sign)).WaitAsync(Patience);
+                    var answer = await newcomer.ExpectAsync(new(AccountCommand.Sign)).WaitAsync(patience);
                     answers.Add($"'{answer.ProtD}' in {clock.Elapsed.TotalSeconds:0.00} s");
                 }
                 catch (TimeoutException)
                 {
-                    answers.Add($"no answer within {Patience.TotalSeconds} s");
+                    answers.Add($"no answer within {patience.TotalSeconds:0.00} s");
                 }
 
                 await Task.Delay(200);

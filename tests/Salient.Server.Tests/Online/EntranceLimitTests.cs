@@ -233,6 +233,47 @@ public class EntranceLimitTests : ServerTest
         Assert.StartsWith("uidDora1,", await RegisterAsync($"v,uidDora1,Dora,{TestClient.Password}", busy));
     }
 
+    [Fact]
+    public async Task A_check_that_fails_with_an_error_counts_as_no_wrong_password_at_the_name()
+    {
+        await PlayerAsync("Bert");
+        await PlayerAsync("Cara");
+        Sql("UPDATE accounts SET password_hash = 'spoilt' WHERE name = 'Bert'");
+        for (var check = 0; check < 3; check++)
+        {
+            Connect("Bert", Elsewhere).Send(new(AccountCommand.Login, 0, $"v,Bert,{TestClient.Password}"));
+            await UntilLoggedErrorAsync($"check {check} of a spoilt hash to fail");
+        }
+
+        // The same password as Cara's.
+        Sql("UPDATE accounts SET password_hash = (SELECT password_hash FROM accounts WHERE name = 'Cara') WHERE name = 'Bert'");
+        var answer = await TryAsync("Bert", TestClient.Password, Elsewhere);
+        Assert.True(
+            answer.StartsWith("uidBert,", StringComparison.Ordinal),
+            $"After three checks that failed with an error, the right password was answered '{answer}'.");
+    }
+
+    // The server logs the error of a check that fails; the test forgets it once seen.
+    private async Task UntilLoggedErrorAsync(string waitedFor)
+    {
+        var deadline = DateTime.UtcNow + TimeSpan.FromSeconds(30);
+        while (DateTime.UtcNow < deadline)
+        {
+            try
+            {
+                ThrowLoggedErrors();
+            }
+            catch (InvalidOperationException)
+            {
+                return;
+            }
+
+            await Task.Delay(10);
+        }
+
+        Assert.Fail($"Waited 30 s for {waitedFor}, in vain.");
+    }
+
     private void Sql(string statement)
     {
         using var database = new SqliteConnection($"Data Source={Path.Combine(Folder, "server.db")};Pooling=False");

@@ -1,5 +1,6 @@
 using System.Net;
 using System.Text;
+using Microsoft.Data.Sqlite;
 using Salient.Server.Players;
 using Salient.Server.Storage;
 
@@ -63,22 +64,109 @@ public class LoginTests : ServerTest
         ];
         string[] others =
         [
-            "小明", "Ｖｉｃｔｉｍ", "Виктор", "ضحية", "피해자", "Ärger", "ヴィクティム", "Victim2", "李雷", "Zoë", "Иван",
+            "小明", "Виктор", "ضحية", "피해자", "Ärger", "ヴィクティム", "Victim2", "李雷", "Zoë", "Иван",
             string.Concat(Enumerable.Repeat("😀", 12)),
         ];
         var refusals = new List<string>();
-        foreach (var name in lookalikes.Concat(others).Append("\u0410dmin"))
+        foreach (var name in lookalikes.Concat(others).Append("\u0410dmin").Append("Ｖｉｃｔｉｍ"))
         {
             stranger.Send(new(AccountCommand.Sign, 0, $"v,uid{refusals.Count:D3}abc,{name},{TestClient.Password}"));
             refusals.Add((await stranger.ExpectAsync(new(AccountCommand.Sign))) is { ProtC: 0 } refusal ? refusal.ProtD : "");
         }
 
         Assert.Equal(
-            [.. lookalikes.Select(_ => Hidden), .. others.Select(_ => ""), "昵称不能把拉丁字母和西里尔字母或希腊字母混在一起！"],
+            [.. lookalikes.Select(_ => Hidden), .. others.Select(_ => ""), "昵称不能把拉丁字母和西里尔字母或希腊字母混在一起！", "该昵称已被使用！"],
             refusals);
         var emoji = Connect();
         emoji.Send(new(AccountCommand.Login, 0, $"v,{others[^1]},{TestClient.Password}"));
         Assert.Equal(1, (await emoji.ExpectAsync(new(AccountCommand.Login))).ProtC);
+    }
+
+    [Fact]
+    public async Task A_new_name_whose_skeleton_is_an_accounts_is_taken_and_one_in_any_script_that_reads_as_none_goes()
+    {
+        const string Taken = "该昵称已被使用！", Fault = "昵称须为2-12个字，且不能包含特殊符号！";
+        (await PlayerAsync("coca")).Dispose();
+        (await PlayerAsync("Victor")).Dispose();
+        string[] taken = ["соса", "Victօr", "Ꮩictor", "𝐕ictor", "Ⅴictor", "ᴠictor", "Vıctor", "Ｖｉｃｔｏｒ", "VICTOR"];
+        string[] faulty = ["Ab" + new string('\u0301', 40), "Ab\uE000", "Ab\uFFFD"];
+        string[] fine = ["Nguyễn", "张伟", "محمد", "Ｈａｎａ", "さくら", "김민준", "สมชาย", "अर्जुन"];
+        var stranger = Connect();
+        var replies = new List<string>();
+        foreach (var name in taken.Concat(faulty).Concat(fine))
+        {
+            stranger.Send(new(AccountCommand.Sign, 0, $"v,uid{replies.Count:D3}abc,{name},{TestClient.Password}"));
+            var reply = await stranger.ExpectAsync(new(AccountCommand.Sign));
+            replies.Add($"{Spelled.Out(name)} {(reply.ProtC == 0 ? reply.ProtD : "registered")}");
+        }
+
+        Assert.Equal(
+            [.. taken.Select(name => $"{Spelled.Out(name)} {Taken}"), .. faulty.Select(name => $"{Spelled.Out(name)} {Fault}"),
+                .. fine.Select(name => $"{Spelled.Out(name)} registered")],
+            replies);
+
+        // The full-width name is the one now, and its plain twin is taken.
+        stranger.Send(new(AccountCommand.Sign, 0, $"v,uidHana01,Hana,{TestClient.Password}"));
+        Assert.Equal(Taken, (await stranger.ExpectAsync(new(AccountCommand.Sign))).ProtD);
+    }
+
+    [Fact]
+    public async Task Of_two_names_that_read_alike_registered_at_once_only_one_goes()
+    {
+        string[][] pairs = [["Victor", "𝐕ictor"], ["coca", "соса"], ["Anna", "Ａｎｎａ"], ["Olga", "0lga"], ["Ivan", "Ⅰvan"], ["Hana", "ℍana"]];
+        var outcomes = await Task.WhenAll(pairs.Select(async (pair, index) =>
+        {
+            var clients = pair.Select((name, which) => Connect(from: IPAddress.Parse($"127.0.{index + 1}.{which + 1}"))).ToArray();
+            for (var which = 0; which < 2; which++)
+            {
+                clients[which].Send(new(AccountCommand.Sign, 0, $"v,uid{index}x{which}abc,{pair[which]},{TestClient.Password}"));
+            }
+
+            var replies = await Task.WhenAll(clients.Select(client => client.ExpectAsync(new(AccountCommand.Sign))));
+            return $"{pair[0]}: {replies.Count(reply => reply.ProtC == 1)} registered, {replies.Count(reply => reply.ProtD == "该昵称已被使用！")} taken";
+        }));
+
+        Assert.Equal([.. pairs.Select(pair => $"{pair[0]}: 1 registered, 1 taken")], outcomes);
+    }
+
+    [Fact]
+    public async Task An_older_database_gains_the_skeletons_of_its_names_and_they_all_still_log_in()
+    {
+        // Kept from before skeletons: two names that read alike both stand, and stay.
+        using (var database = new Database(Folder))
+        {
+            foreach (var (uid, name) in new[] { ("uidCoca01", "coca"), ("uidCoca02", "соса"), ("uidVic001", "Victor") })
+            {
+                var older = AccountRecords.Fresh(uid, name, password: "", day: 4);
+                await database.RunAsync(work => work.Accounts.Add(older, Passwords.Hash(TestClient.Password, rounds: 10)));
+            }
+        }
+
+        await RestartAsync(whileStopped: () =>
+        {
+            using var connection = new SqliteConnection($"Data Source={Path.Combine(Folder, "server.db")};Pooling=False");
+            connection.Open();
+            using var drop = new SqliteCommand("DROP TABLE name_skeletons", connection);
+            drop.ExecuteNonQuery();
+        });
+
+        var stranger = Connect();
+        var replies = new List<string>();
+        foreach (var name in new[] { "𝐕ictor", "СОСА", "Viktor" })
+        {
+            stranger.Send(new(AccountCommand.Sign, 0, $"v,uid{replies.Count:D3}abc,{name},{TestClient.Password}"));
+            replies.Add((await stranger.ExpectAsync(new(AccountCommand.Sign))).ProtD);
+        }
+
+        Assert.Equal(["该昵称已被使用！", "该昵称已被使用！", "uid002abc,uid002abc,Viktor,pass1234"], replies);
+        var uids = new List<string>();
+        foreach (var name in new[] { "coca", "соса", "Victor" })
+        {
+            stranger.Send(new(AccountCommand.Login, 0, $"v,{name},{TestClient.Password}"));
+            uids.Add((await stranger.ExpectAsync(new(AccountCommand.Login))).ProtD.Split(',')[0]);
+        }
+
+        Assert.Equal(["uidCoca01", "uidCoca02", "uidVic001"], uids);
     }
 
     [Fact]

@@ -263,6 +263,23 @@ public class WorkshopTests : ServerTest
     }
 
     [Fact]
+    public async Task A_map_is_listed_and_judged_without_what_would_turn_its_texts_round()
+    {
+        var author = await PlayerAsync("Author", Rich);
+        await OperateAsync("staff", "Author", "99");
+        await author.AskAsync(
+            Announcement("Map1", author.Uid, name: "\u202E谷山\u2066", info: "说\u202D明👨\u200D👩\u200D👧"),
+            new(WorkshopCommand.UpLoad, 1, MapFile("Map1", author.Uid)),
+            new(WorkshopCommand.Audit, 1, "1,很\u202E好"));
+
+        var row = (await author.AskAsync(PublicList)).Text(PublicList).Split(',');
+        var verdict = (await author.ExpectAsync(new(ActiveCommand.Mail))).ProtD;
+        Assert.Equal(
+            [Spelled.Out("谷山"), Spelled.Out("说明👨\u200D👩\u200D👧;"), Spelled.Out("很好|")],
+            [Spelled.Out(row[2]), Spelled.Out(row[15]), Spelled.Out(verdict[(verdict.IndexOf('\n') + 1)..(verdict.IndexOf("好") + 2)])]);
+    }
+
+    [Fact]
     public async Task Pages_hold_eight_maps_in_the_chosen_order()
     {
         var author = await PlayerAsync("Author", Rich);
@@ -344,8 +361,8 @@ public class WorkshopTests : ServerTest
         }
     }
 
-    private static NetModel Announcement(string id, string authorUid, int price = 120) =>
-        new(WorkshopCommand.UpLoadInfo, 0, $",{id},山谷,Anyone,{authorUid}, ,1,2,100x100,0.1,{price},,,,,说明,0");
+    private static NetModel Announcement(string id, string authorUid, int price = 120, string name = "山谷", string info = "说明") =>
+        new(WorkshopCommand.UpLoadInfo, 0, $",{id},{name},Anyone,{authorUid}, ,1,2,100x100,0.1,{price},,,,,{info},0");
 
     /// <summary>Announces a map and, if the server asks for it, sends its file.</summary>
     private static async Task<string[]> UploadAsync(TestClient author, string id)
