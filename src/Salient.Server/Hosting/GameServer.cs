@@ -19,12 +19,14 @@ public sealed class GameServer : BackgroundService
     private readonly Router router;
     private readonly Doorkeeper doorkeeper = Doorkeeper.Within(OpenFileLimit.Read());
     private readonly ConcurrentDictionary<Connection, Task> connections = [];
-    private readonly Backlog backlog = new();
+    private readonly Backlog backlog;
     private readonly Turns uploads = new(Connection.MostUploads, Connection.MostUploadsFromOneAddress);
 
-    public GameServer(ServerSettings settings, RuleTables tables, TimeProvider clock, ILogger<GameServer> log)
+    /// <param name="backlog">What waits to be sent, with its bounds; other than the usual only in tests.</param>
+    public GameServer(ServerSettings settings, RuleTables tables, TimeProvider clock, ILogger<GameServer> log, Backlog? backlog = null)
     {
         this.settings = settings;
+        this.backlog = backlog ??= new();
         this.log = log;
         listener = new TcpListener(settings.GetEndPoint());
         database = new Database(settings.DataDir);

@@ -7,7 +7,9 @@ namespace Salient.Server.Network;
 /// once the one before has gone out: the downloads under way and the room for their slices are shared out by address, so that no
 /// few addresses can take them all, and addresses that wait take their turns.
 /// </summary>
-public sealed class Backlog
+/// <param name="mostSlices">The room for slices; smaller only in tests, so that a few addresses can fill it.</param>
+/// <param name="mostSlicesOfOneAddress">One address's share of that room.</param>
+public sealed class Backlog(int mostSlices = Backlog.MostSlices, int mostSlicesOfOneAddress = Backlog.MostSlicesOfOneAddress)
 {
     /// <summary>Replies and relays waiting over all connections.</summary>
     public const long MostWaiting = 64L * 1024 * 1024;
@@ -34,7 +36,7 @@ public sealed class Backlog
     public Turns Downloads { get; } = new(MostDownloads, MostDownloadsOfOneAddress);
 
     /// <summary>The room for slices, one part each.</summary>
-    public Turns Slices { get; } = new(MostSlices, MostSlicesOfOneAddress);
+    public Turns Slices { get; } = new(mostSlices, mostSlicesOfOneAddress);
 
     internal void Open() => Interlocked.Increment(ref connections);
 

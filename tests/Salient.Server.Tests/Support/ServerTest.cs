@@ -1,5 +1,6 @@
 using System.Net;
 using Microsoft.Extensions.Logging;
+using Salient.Server.Network;
 using Salient.Server.Storage;
 
 namespace Salient.Server.Tests.Support;
@@ -30,10 +31,13 @@ public abstract class ServerTest : IAsyncLifetime, ILogger<GameServer>
         RegistrationsPerHour = 1_000_000,
     };
 
+    /// <summary>What waits to be sent, with the server's own bounds unless a test gives smaller ones.</summary>
+    protected virtual Backlog NewBacklog() => new();
+
     public Task InitializeAsync() => InNetwork(() =>
     {
         var settings = Settings;
-        server = new GameServer(settings, settings.LoadTables(), Clock, this);
+        server = new GameServer(settings, settings.LoadTables(), Clock, this, NewBacklog());
         return server.StartAsync(CancellationToken.None);
     });
 
@@ -90,9 +94,9 @@ public abstract class ServerTest : IAsyncLifetime, ILogger<GameServer>
         }
     }
 
-    protected TestClient Connect(string name = "", IPAddress? from = null)
+    protected TestClient Connect(string name = "", IPAddress? from = null, int? receiveBuffer = null)
     {
-        clients.Add(new TestClient(EndPoint, name, from));
+        clients.Add(new TestClient(EndPoint, name, from, receiveBuffer));
         return clients[^1];
     }
 
