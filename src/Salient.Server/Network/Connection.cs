@@ -124,7 +124,7 @@ public sealed class Connection
     /// <summary>Cancelled when the connection has ended.</summary>
     public CancellationToken Ended => ended.Token;
 
-    /// <summary>Queues an encoded message; any thread may. Until it is sent, its bytes also count in the given tally, if any.</summary>
+    /// <summary>Queues an encoded message; any thread may. Until it is sent, its length also counts in the given tally, if any.</summary>
     public void Send(byte[] message, QueuedBytes? also = null)
     {
         var weight = Weight(message);
@@ -143,7 +143,7 @@ public sealed class Connection
             else
             {
                 held = bytesWaiting += weight;
-                also?.Add(weight);
+                also?.Add(message.Length);
             }
         }
 
@@ -270,7 +270,7 @@ public sealed class Connection
             }
         }
 
-        message.Also?.Add(-message.Weight);
+        message.Also?.Add(-message.Bytes.Length);
         message.Sliced?.Dispose();
     }
 

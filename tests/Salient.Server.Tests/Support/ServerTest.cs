@@ -9,6 +9,7 @@ public abstract class ServerTest : IAsyncLifetime, ILogger<GameServer>
 {
     private readonly List<TestClient> clients = [];
     private readonly List<string> errors = [];
+    private readonly List<string> warnings = [];
     private GameServer server = null!;
 
     protected string Folder { get; } = Directory.CreateTempSubdirectory("salient-server-").FullName;
@@ -18,6 +19,18 @@ public abstract class ServerTest : IAsyncLifetime, ILogger<GameServer>
     protected IPEndPoint EndPoint => server.EndPoint;
 
     protected virtual double IdleSeconds => 120;
+
+    /// <summary>What the server has logged as warnings so far, such as a player it cut off.</summary>
+    protected string[] Warnings
+    {
+        get
+        {
+            lock (warnings)
+            {
+                return [.. warnings];
+            }
+        }
+    }
 
     /// <summary>The tests register, and refuse logins, from one address far more often than any crowd of players.</summary>
     protected virtual ServerSettings Settings => new()
@@ -76,7 +89,7 @@ public abstract class ServerTest : IAsyncLifetime, ILogger<GameServer>
 
     IDisposable? ILogger.BeginScope<TState>(TState state) => null;
 
-    bool ILogger.IsEnabled(LogLevel logLevel) => logLevel >= LogLevel.Error;
+    bool ILogger.IsEnabled(LogLevel logLevel) => logLevel >= LogLevel.Warning;
 
     void ILogger.Log<TState>(
         LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter)
@@ -88,11 +101,18 @@ public abstract class ServerTest : IAsyncLifetime, ILogger<GameServer>
                 errors.Add($"{state}: {exception}");
             }
         }
+        else if (logLevel == LogLevel.Warning)
+        {
+            lock (warnings)
+            {
+                warnings.Add(formatter(state, exception));
+            }
+        }
     }
 
-    protected TestClient Connect(string name = "", IPAddress? from = null)
+    protected TestClient Connect(string name = "", IPAddress? from = null, int? receiveBuffer = null)
     {
-        clients.Add(new TestClient(EndPoint, name, from));
+        clients.Add(new TestClient(EndPoint, name, from, receiveBuffer));
         return clients[^1];
     }
 
