@@ -19,13 +19,15 @@ public sealed class GameServer : BackgroundService
     private readonly Router router;
     private readonly Doorkeeper doorkeeper = Doorkeeper.Within(OpenFileLimit.Read());
     private readonly ConcurrentDictionary<Connection, Task> connections = [];
-    private readonly Backlog backlog = new();
+    private readonly Backlog backlog;
     private readonly FairShare uploads = new(Connection.MostUploads, Connection.MostUploadsFromOneAddress);
 
-    public GameServer(ServerSettings settings, RuleTables tables, TimeProvider clock, ILogger<GameServer> log)
+    /// <param name="backlog">What waits to be sent over all connections; one with a lower bound only in tests.</param>
+    public GameServer(ServerSettings settings, RuleTables tables, TimeProvider clock, ILogger<GameServer> log, Backlog? backlog = null)
     {
         this.settings = settings;
         this.log = log;
+        this.backlog = backlog ?? new();
         listener = new TcpListener(settings.GetEndPoint());
         database = new Database(settings.DataDir);
         lobby = new Lobby(clock, log);
@@ -34,7 +36,7 @@ public sealed class GameServer : BackgroundService
         housekeeping = new Housekeeping(database, desk, roster, clock);
         var workshop = new WorkshopRequests(new DiskReserve(settings.DataDir, settings.UploadReserveMegabytes * (1L << 20)));
         router = new Router(
-            new Entrance(database, desk, roster, lobby, settings, clock), desk, new Chat(roster, lobby), lobby, workshop, backlog, database);
+            new Entrance(database, desk, roster, lobby, settings, clock), desk, new Chat(roster, lobby), lobby, workshop, this.backlog, database);
     }
 
     public IPEndPoint EndPoint => (IPEndPoint)listener.LocalEndpoint;

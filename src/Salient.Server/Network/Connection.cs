@@ -64,7 +64,7 @@ public sealed class Connection
         this.patience = patience;
         this.backlog = backlog;
         this.uploads = uploads;
-        backlog.Open();
+        backlog.Open(this);
     }
 
     /// <summary>Where the client connects from, as every limit of one address counts it (see <see cref="CountedAs"/>).</summary>
@@ -85,6 +85,9 @@ public sealed class Connection
             }
         }
     }
+
+    /// <summary>What waits to be sent to this client, as <see cref="Backlog"/> counts it.</summary>
+    internal long BytesWaiting => Volatile.Read(ref bytesWaiting);
 
     /// <summary>The longest payload that the next request may have.</summary>
     public int PayloadLimit { get; set; } = StrangerPayloadLimit;
@@ -147,10 +150,14 @@ public sealed class Connection
             }
         }
 
-        // It has stopped reading, or holds more than its share while the server's backlog is full.
-        if (held < 0 || backlog.Add(weight, held))
+        // It has stopped reading.
+        if (held < 0)
         {
             Abort();
+        }
+        else
+        {
+            backlog.Add(weight);
         }
     }
 
@@ -249,14 +256,14 @@ public sealed class Connection
             }
 
             isWrittenOff = true;
-            backlog.Add(-bytesWaiting, 0);
+            backlog.Add(-bytesWaiting);
             bytesWaiting = 0;
             upload?.Dispose();
             upload = null;
         }
 
         ended.Cancel();
-        backlog.Close();
+        backlog.Close(this);
     }
 
     private void Sent(Outgoing message)
@@ -266,7 +273,7 @@ public sealed class Connection
             if (!isWrittenOff)
             {
                 bytesWaiting -= message.Weight;
-                backlog.Add(-message.Weight, 0);
+                backlog.Add(-message.Weight);
             }
         }
 

@@ -1,5 +1,6 @@
 using System.Net;
 using Microsoft.Extensions.Logging;
+using Salient.Server.Network;
 using Salient.Server.Storage;
 
 namespace Salient.Server.Tests.Support;
@@ -19,6 +20,12 @@ public abstract class ServerTest : IAsyncLifetime, ILogger<GameServer>
     protected IPEndPoint EndPoint => server.EndPoint;
 
     protected virtual double IdleSeconds => 120;
+
+    /// <summary>The bound on what may wait to be sent over all connections.</summary>
+    protected virtual long MostWaiting => Backlog.MostWaiting;
+
+    /// <summary>What waits to be sent over all connections of the server that runs now.</summary>
+    protected Backlog Backlog { get; private set; } = null!;
 
     /// <summary>What the server has logged as warnings so far, such as a player it cut off.</summary>
     protected string[] Warnings
@@ -46,7 +53,8 @@ public abstract class ServerTest : IAsyncLifetime, ILogger<GameServer>
     public Task InitializeAsync() => InNetwork(() =>
     {
         var settings = Settings;
-        server = new GameServer(settings, settings.LoadTables(), Clock, this);
+        Backlog = new Backlog(MostWaiting);
+        server = new GameServer(settings, settings.LoadTables(), Clock, this, Backlog);
         return server.StartAsync(CancellationToken.None);
     });
 
