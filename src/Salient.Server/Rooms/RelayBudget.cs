@@ -13,9 +13,9 @@ public sealed class RelayBudget
     public const int Burst = 256 * 1024;
 
     /// <summary>
-    /// How many seconds of what every member may send may wait for one receiver. It holds the bursts of all and more, so that no
-    /// sender within his budget can get a receiver who reads as fast as that budget cut off; and a client gives up on its own
-    /// connection when its keep-alive is answered three seconds late, which orders that wait would delay far longer.
+    /// How many seconds of what every member may send may wait for one receiver: a whole burst of each, so that a receiver who reads
+    /// as fast as the senders' budgets allow is never cut off however they send. At the pace of a real battle that much would be
+    /// twenty seconds of orders, and a client gives up its connection on its own when its keep-alive is answered three seconds late.
     /// </summary>
     public const int SecondsBehind = 4;
 

@@ -54,7 +54,7 @@ public sealed partial class Room
 
         // Every sender is within his budget, so whoever falls this far behind is on a slow line, and only he pays for it.
         var mostBehind = RelayBudget.MostBehind(members.Count);
-        foreach (var member in members.Where(member => !member.IsCutOff && member.Unsent.Bytes > mostBehind).ToList())
+        foreach (var member in members.Where(member => !member.IsCutOff && member.Unsent.Bytes > mostBehind).ToArray())
         {
             CutOff(member, mostBehind);
         }
