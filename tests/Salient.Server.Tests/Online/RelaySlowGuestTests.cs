@@ -125,6 +125,10 @@ public class RelaySlowGuestTests : ServerTest
             + $"him beside what the system holds on the way.");
         Assert.True(await slowReads.EndsAsync(Patience), $"The slow guest's connection was still open {Patience.TotalSeconds} s after the log said he was cut off.");
         Assert.Contains("Slow (uidSlow)", CutOffLines("Slow")[0]);
+
+        // As a guest who drops, he is out of the battle, and his game goes back to the menu when it connects again.
+        var back = Connect("Slow", IPAddress.Parse("127.0.41.3"));
+        Assert.Contains(Room.GameEnd, await back.LogInAsync(isReconnect: true));
     }
 
     private async Task<TestClient> PlayerAtAsync(string name, string address, int? receiveBuffer = null)
