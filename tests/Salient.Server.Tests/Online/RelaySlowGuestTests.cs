@@ -27,8 +27,11 @@ public class RelaySlowGuestTests : ServerTest
     // doubles, and the guest's own.
     private const int OnTheWay = (2 * 64 * 1024) + (2 * SmallReceiveBuffer);
 
-    // What the host may have sent that the server, on a busy machine, has not relayed yet when the test sees the cut.
-    private const int UnrelayedYet = RelayBudget.BytesPerSecond;
+    // At the full pace, the host runs no further ahead of what the other guest has heard, so that little of what he has sent can
+    // be on its way to the server, or not yet relayed, when the test sees the cut.
+    private const int MostAhead = 32;
+    private const int UnrelayedYet = (MostAhead + FullOrdersAtOnce) * (FullOrderBytes + 16);
+    private static readonly TimeSpan CatchingUp = TimeSpan.FromSeconds(2);
 
     // Not a pace that anything must keep: how long to wait for what must come, before saying that it did not.
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
@@ -75,6 +78,12 @@ public class RelaySlowGuestTests : ServerTest
         var behindAtCut = -1L;
         while (sentBytes < slowReads.Bytes + (4 * mostBehind))
         {
+            // Should the other guest not catch up, what he misses is told below.
+            for (var waited = Stopwatch.StartNew(); otherHears.Count < sent - MostAhead && waited.Elapsed < CatchingUp;)
+            {
+                await Task.Delay(1);
+            }
+
             for (var order = 0; order < FullOrdersAtOnce; order++)
             {
                 Send(FullOrderBytes);
@@ -159,6 +168,17 @@ public class RelaySlowGuestTests : ServerTest
     {
         private readonly List<(int Order, TimeSpan At)> heard = [];
         private readonly Task reading;
+
+        public int Count
+        {
+            get
+            {
+                lock (heard)
+                {
+                    return heard.Count;
+                }
+            }
+        }
 
         public Hearing(TestClient client) => reading = Task.Run(async () =>
         {
