@@ -76,13 +76,8 @@ public class RelaySlowGuestTests : ServerTest
         // All that the budget allows, until the slow guest is cut off, or long after he should have been.
         var mostBehind = RelayBudget.MostBehind(Members);
         var behindAtCut = -1L;
-        while (sentBytes < slowReads.Bytes + (4 * mostBehind))
+        while (sentBytes < slowReads.Bytes + (4 * mostBehind) && await otherHears.CatchesUpAsync(sent - MostAhead))
         {
-            // Should the other guest not catch up, what he misses is told below.
-            for (var waited = Stopwatch.StartNew(); otherHears.Count < sent - MostAhead && waited.Elapsed < CatchingUp;)
-            {
-                await Task.Delay(1);
-            }
 
             for (var order = 0; order < FullOrdersAtOnce; order++)
             {
@@ -169,17 +164,6 @@ public class RelaySlowGuestTests : ServerTest
         private readonly List<(int Order, TimeSpan At)> heard = [];
         private readonly Task reading;
 
-        public int Count
-        {
-            get
-            {
-                lock (heard)
-                {
-                    return heard.Count;
-                }
-            }
-        }
-
         public Hearing(TestClient client) => reading = Task.Run(async () =>
         {
             var watch = Stopwatch.StartNew();
@@ -194,6 +178,23 @@ public class RelaySlowGuestTests : ServerTest
                 }
             }
         });
+
+        /// <summary>Whether so many have come, within a while; should they not, what is missing is told later.</summary>
+        public async Task<bool> CatchesUpAsync(int count)
+        {
+            for (var waited = Stopwatch.StartNew(); waited.Elapsed < CatchingUp; await Task.Delay(1))
+            {
+                lock (heard)
+                {
+                    if (heard.Count >= count)
+                    {
+                        return true;
+                    }
+                }
+            }
+
+            return false;
+        }
 
         /// <summary>What has come once the last of so many has, or once it has waited as long as it may.</summary>
         public async Task<List<(int Order, TimeSpan At)>> AllAsync(int count)
