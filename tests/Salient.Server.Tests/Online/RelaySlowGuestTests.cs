@@ -78,7 +78,6 @@ public class RelaySlowGuestTests : ServerTest
         var behindAtCut = -1L;
         while (sentBytes < slowReads.Bytes + (4 * mostBehind) && await otherHears.CatchesUpAsync(sent - MostAhead))
         {
-
             for (var order = 0; order < FullOrdersAtOnce; order++)
             {
                 Send(FullOrderBytes);
