@@ -30,7 +30,7 @@ public sealed class GameServer : BackgroundService
         this.log = log;
         listener = new TcpListener(settings.GetEndPoint());
         database = new Database(settings.DataDir);
-        lobby = new Lobby(clock);
+        lobby = new Lobby(clock, log);
         var roster = new Roster();
         var desk = new AccountDesk(database, tables, roster, clock);
         housekeeping = new Housekeeping(database, desk, roster, clock);

@@ -1,15 +1,19 @@
+using System.Collections.Concurrent;
+
 namespace Salient.Server.Network;
 
 /// <summary>
-/// The memory of messages that wait to be sent, over all connections. Replies and relays are never held back: while the total is
-/// above its bound, a connection that holds more than its share of it (the bound shared among all connections) is closed as soon
-/// as anything more is sent to it, and everyone is sent a heartbeat each second. A map download goes a slice at a time, each read
-/// once the one before has gone out: the downloads under way and the room for their slices are shared out by address, so that no
-/// few addresses can take them all, and addresses that wait take their turns.
+/// The memory of messages that wait to be sent, over all connections. Replies and relays are never held back: when the total
+/// passes its bound, the connections that hold the most are closed, the largest first, until it is an eighth below, so that the
+/// bound costs only those who read too slowly for what they are sent, never a player with a few kB on its way. A map download
+/// goes a slice at a time, each read once the one before has gone out: the downloads under way and the room for their slices are
+/// shared out by address, so that no few addresses can take them all, and addresses that wait take their turns.
 /// </summary>
+/// <param name="mostWaiting">The bound on replies and relays waiting over all connections; lower only in tests.</param>
 /// <param name="mostSlices">The room for slices; smaller only in tests, so that a few addresses can fill it.</param>
 /// <param name="mostSlicesOfOneAddress">One address's share of that room.</param>
-public sealed class Backlog(int mostSlices = Backlog.MostSlices, int mostSlicesOfOneAddress = Backlog.MostSlicesOfOneAddress)
+public sealed class Backlog(
+    long mostWaiting = Backlog.MostWaiting, int mostSlices = Backlog.MostSlices, int mostSlicesOfOneAddress = Backlog.MostSlicesOfOneAddress)
 {
     /// <summary>Replies and relays waiting over all connections.</summary>
     public const long MostWaiting = 64L * 1024 * 1024;
@@ -29,8 +33,9 @@ public sealed class Backlog(int mostSlices = Backlog.MostSlices, int mostSlicesO
     /// <summary>Downloads under way for the connections of one address.</summary>
     public const int MostDownloadsOfOneAddress = 8;
 
+    private readonly ConcurrentDictionary<Connection, byte> holders = [];
+    private readonly Lock trimming = new();
     private long queued;
-    private int connections;
 
     /// <summary>Downloads under way, one part each, from the request until the last slice has gone out.</summary>
     public Turns Downloads { get; } = new(MostDownloads, MostDownloadsOfOneAddress);
@@ -38,15 +43,38 @@ public sealed class Backlog(int mostSlices = Backlog.MostSlices, int mostSlicesO
     /// <summary>The room for slices, one part each.</summary>
     public Turns Slices { get; } = new(mostSlices, mostSlicesOfOneAddress);
 
-    internal void Open() => Interlocked.Increment(ref connections);
+    /// <summary>Replies and relays waiting now over all connections.</summary>
+    public long Waiting => Interlocked.Read(ref queued);
 
-    internal void Close() => Interlocked.Decrement(ref connections);
+    internal void Open(Connection connection) => holders.TryAdd(connection, 0);
 
-    /// <summary>Counts bytes in or out; says whether a connection that now holds so many must go.</summary>
-    internal bool Add(long change, long held)
+    internal void Close(Connection connection) => holders.TryRemove(connection, out _);
+
+    /// <summary>Counts bytes in or out; past the bound, closes those who hold the most.</summary>
+    internal void Add(long change)
     {
-        var total = Interlocked.Add(ref queued, change);
-        return change > 0 && total > MostWaiting && held > MostWaiting / Math.Max(Volatile.Read(ref connections), 1);
+        if (Interlocked.Add(ref queued, change) > mostWaiting && change > 0)
+        {
+            Trim();
+        }
+    }
+
+    // Down to an eighth below the bound, so that the next pass, which looks at every connection, is some way off.
+    private void Trim()
+    {
+        lock (trimming)
+        {
+            var largestFirst = holders.Keys.Select(holder => (Connection: holder, Bytes: holder.BytesWaiting)).OrderByDescending(held => held.Bytes);
+            foreach (var (connection, bytes) in largestFirst)
+            {
+                if (Waiting <= mostWaiting - (mostWaiting / 8) || bytes == 0)
+                {
+                    return;
+                }
+
+                connection.Abort();
+            }
+        }
     }
 }
 

@@ -73,7 +73,7 @@ public sealed class Connection
         this.patience = patience;
         this.backlog = backlog;
         this.uploads = uploads;
-        backlog.Open();
+        backlog.Open(this);
     }
 
     /// <summary>Where the client connects from, as every limit of one address counts it (see <see cref="CountedAs"/>).</summary>
@@ -94,6 +94,9 @@ public sealed class Connection
             }
         }
     }
+
+    /// <summary>What waits to be sent to this client, as <see cref="Backlog"/> counts it.</summary>
+    internal long BytesWaiting => Volatile.Read(ref bytesWaiting);
 
     /// <summary>The longest payload that the next request may have.</summary>
     public int PayloadLimit { get; set; } = StrangerPayloadLimit;
@@ -147,7 +150,7 @@ public sealed class Connection
     /// <summary>Cancelled when the connection has ended.</summary>
     public CancellationToken Ended => ended.Token;
 
-    /// <summary>Queues an encoded message; any thread may. Until it is sent, its bytes also count in the given tally, if any.</summary>
+    /// <summary>Queues an encoded message; any thread may. Until it is sent, its length also counts in the given tally, if any.</summary>
     public void Send(byte[] message, QueuedBytes? also = null)
     {
         var weight = Weight(message);
@@ -166,14 +169,18 @@ public sealed class Connection
             else
             {
                 held = bytesWaiting += weight;
-                also?.Add(weight);
+                also?.Add(message.Length);
             }
         }
 
-        // It has stopped reading, or holds more than its share while the server's backlog is full.
-        if (held < 0 || backlog.Add(weight, held))
+        // It has stopped reading.
+        if (held < 0)
         {
             Abort();
+        }
+        else
+        {
+            backlog.Add(weight);
         }
     }
 
@@ -321,14 +328,14 @@ public sealed class Connection
             }
 
             isWrittenOff = true;
-            backlog.Add(-bytesWaiting, 0);
+            backlog.Add(-bytesWaiting);
             bytesWaiting = 0;
             upload?.Dispose();
             upload = null;
         }
 
         ended.Cancel();
-        backlog.Close();
+        backlog.Close(this);
     }
 
     private void Sent(Outgoing message)
@@ -338,11 +345,11 @@ public sealed class Connection
             if (!isWrittenOff)
             {
                 bytesWaiting -= message.Weight;
-                backlog.Add(-message.Weight, 0);
+                backlog.Add(-message.Weight);
             }
         }
 
-        message.Also?.Add(-message.Weight);
+        message.Also?.Add(-message.Bytes.Length);
         message.Sliced?.Dispose();
     }
 

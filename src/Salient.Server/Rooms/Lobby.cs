@@ -1,7 +1,7 @@
 namespace Salient.Server.Rooms;
 
 /// <summary>All rooms, in memory only. One lock guards them; under it messages are only queued, so it is held for microseconds.</summary>
-public sealed class Lobby(TimeProvider clock)
+public sealed class Lobby(TimeProvider clock, ILogger log)
 {
     private const int LongestRoomName = 12;
     private const string NotInRoom = "你不在任何房间中，请重新加入！";
@@ -140,7 +140,7 @@ public sealed class Lobby(TimeProvider clock)
             return;
         }
 
-        var room = new Room(++lastNumber, name.Length > 0 ? name : DefaultName(session), clock);
+        var room = new Room(++lastNumber, name.Length > 0 ? name : DefaultName(session), clock, log);
         rooms.Add(room.Number, room);
         Enter(session, room);
     }

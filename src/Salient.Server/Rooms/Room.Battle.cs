@@ -49,10 +49,31 @@ public sealed partial class Room
 
         foreach (var member in members)
         {
-            member.Session.Connection.Send(encoded, sender.Relays.WaitingAt(member.Session));
+            member.Session.Connection.Send(encoded, member.Unsent);
+        }
+
+        // Every sender is within his budget, so whoever falls this far behind is on a slow line, and only he pays for it.
+        var mostBehind = RelayBudget.MostBehind(members.Count);
+        foreach (var member in members.Where(member => !member.IsCutOff && member.Unsent.Bytes > mostBehind).ToArray())
+        {
+            CutOff(member, mostBehind);
         }
 
         return true;
+    }
+
+    // As if he had dropped: a guest is out of the battle, and the host's end ends it for all.
+    private void CutOff(Member member, long mostBehind)
+    {
+        member.IsCutOff = true;
+        log.LogWarning(
+            "{Name} ({Uid}) was cut off from the battle of room {Room}: {Bytes} bytes of orders waited for him, of {MostBehind} allowed",
+            member.Session.Name,
+            member.Session.Uid,
+            number,
+            member.Unsent.Bytes,
+            mostBehind);
+        member.Session.Connection.Abort();
     }
 
     private void HandleBattle(Member member, bool isHost, NetModel request)

@@ -1,7 +1,7 @@
 namespace Salient.Server.Rooms;
 
 /// <summary>The players who arrange a battle together. The first member is the host. Used only under the lobby's lock.</summary>
-public sealed partial class Room(int number, string name, TimeProvider clock)
+public sealed partial class Room(int number, string name, TimeProvider clock, ILogger log)
 {
     /// <summary>The room battle's map has a base for this many camps.</summary>
     public const int Seats = 4;
@@ -154,6 +154,11 @@ public sealed partial class Room(int number, string name, TimeProvider clock)
         public bool HasLoaded { get; set; }
 
         public RelayBudget Relays { get; } = new();
+
+        /// <summary>The orders and key frames of the battle that wait to be sent to this member, from whoever sent them.</summary>
+        public QueuedBytes Unsent { get; } = new();
+
+        public bool IsCutOff { get; set; }
 
         public string Row => $"{session.Uid},{session.Name},{Math.Min(session.Tier, HighestTierShown)},{(IsReady ? 1 : 0)},{Team},{Camp};";
     }

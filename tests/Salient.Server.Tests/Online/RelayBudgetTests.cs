@@ -2,7 +2,10 @@ using Salient.Server.Rooms;
 
 namespace Salient.Server.Tests.Online;
 
-/// <summary>A guest who sends more orders than any battle needs, to a host on a slow line. The clock stands still unless put forward.</summary>
+/// <summary>
+/// A guest who sends more orders than any battle needs, to a host on a slow line, or who keeps within his budget while the host
+/// reads nothing. The clock stands still unless put forward.
+/// </summary>
 public class RelayBudgetTests : ServerTest
 {
     private const int SmallReceiveBuffer = 16 * 1024;
@@ -39,29 +42,26 @@ public class RelayBudgetTests : ServerTest
     }
 
     [Fact]
-    public async Task A_host_who_falls_behind_the_orders_of_one_guest_is_not_cut_off_but_the_guests_orders_are_dropped()
+    public async Task A_host_who_reads_nothing_while_a_guest_keeps_within_his_budget_is_cut_off_and_the_battle_ends()
     {
         var (host, guest) = await BattleAsync();
         var order = new NetModel(2, 0, 0, new string('7', 2000));
 
-        // Within the budget, while the host reads nothing at all.
+        // Within the budget, while the host reads nothing at all: 8 MB in all, where 512 kB may wait for him.
         const int Seconds = 256;
         const int OrdersPerSecond = 16;
-        for (var second = 0; second < Seconds; second++)
+        var heard = new List<NetModel>();
+        for (var second = 0; second < Seconds && !heard.Contains(Room.GameEnd); second++)
         {
-            await guest.AskAsync([.. Enumerable.Repeat(order, OrdersPerSecond)]);
+            heard.AddRange(await guest.AskAsync([.. Enumerable.Repeat(order, OrdersPerSecond)]));
             Clock.Now += TimeSpan.FromSeconds(1);
         }
 
-        const int Orders = Seconds * OrdersPerSecond;
-        host.Send(HostsOrder);
-        var relayed = (await ListenUntilAsync(host, HostsOrder)).Count(message => message == order);
-        Assert.InRange(relayed, 1, Orders - 1);
+        Assert.True(heard.Contains(Room.GameEnd), $"The guest's battle went on, {heard.Count(message => message == order)} orders long, though the host read none.");
+        Assert.Contains(Warnings, line => line.Contains("Host (uidHost) was cut off", StringComparison.Ordinal));
 
-        // Once the host has caught up, the guest's orders go through again.
-        await guest.AskAsync(order);
-        host.Send(HostsOrder);
-        Assert.Contains(order, await ListenUntilAsync(host, HostsOrder));
+        // The guest is back in the room, and his connection goes on.
+        Assert.Contains(await guest.AskAsync(new NetModel(RoomCommand.InfoPlayer, 0, "0")), reply => reply.IsLike(new(RoomCommand.InfoPlayer)));
     }
 
     private async Task<(TestClient Host, TestClient Guest)> BattleAsync()

@@ -20,7 +20,7 @@ public class SliceRoomTests : ServerTest
     // Far below what the system takes in on its own for a slow client, so that the server's writes soon wait on the reader.
     private const int ReceiveBuffer = 4096;
 
-    protected override Backlog NewBacklog() => new(Room, ShareOfOneAddress);
+    protected override Backlog NewBacklog() => new(mostSlices: Room, mostSlicesOfOneAddress: ShareOfOneAddress);
 
     [Fact]
     public async Task Readers_holding_their_slices_at_a_few_addresses_leave_room_for_a_newcomer_from_another()

@@ -10,6 +10,7 @@ public abstract class ServerTest : IAsyncLifetime, ILogger<GameServer>
 {
     private readonly List<TestClient> clients = [];
     private readonly List<string> errors = [];
+    private readonly List<string> warnings = [];
     private GameServer server = null!;
 
     protected string Folder { get; } = Directory.CreateTempSubdirectory("salient-server-").FullName;
@@ -19,6 +20,21 @@ public abstract class ServerTest : IAsyncLifetime, ILogger<GameServer>
     protected IPEndPoint EndPoint => server.EndPoint;
 
     protected virtual double IdleSeconds => 120;
+
+    /// <summary>What waits to be sent over all connections of the server that runs now.</summary>
+    protected Backlog Backlog { get; private set; } = null!;
+
+    /// <summary>What the server has logged as warnings so far, such as a player it cut off.</summary>
+    protected string[] Warnings
+    {
+        get
+        {
+            lock (warnings)
+            {
+                return [.. warnings];
+            }
+        }
+    }
 
     /// <summary>The tests register, and refuse logins, from one address far more often than any crowd of players.</summary>
     protected virtual ServerSettings Settings => new()
@@ -37,7 +53,8 @@ public abstract class ServerTest : IAsyncLifetime, ILogger<GameServer>
     public Task InitializeAsync() => InNetwork(() =>
     {
         var settings = Settings;
-        server = new GameServer(settings, settings.LoadTables(), Clock, this, NewBacklog());
+        Backlog = NewBacklog();
+        server = new GameServer(settings, settings.LoadTables(), Clock, this, Backlog);
         return server.StartAsync(CancellationToken.None);
     });
 
@@ -80,7 +97,7 @@ public abstract class ServerTest : IAsyncLifetime, ILogger<GameServer>
 
     IDisposable? ILogger.BeginScope<TState>(TState state) => null;
 
-    bool ILogger.IsEnabled(LogLevel logLevel) => logLevel >= LogLevel.Error;
+    bool ILogger.IsEnabled(LogLevel logLevel) => logLevel >= LogLevel.Warning;
 
     void ILogger.Log<TState>(
         LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter)
@@ -90,6 +107,13 @@ public abstract class ServerTest : IAsyncLifetime, ILogger<GameServer>
             lock (errors)
             {
                 errors.Add($"{state}: {exception}");
+            }
+        }
+        else if (logLevel == LogLevel.Warning)
+        {
+            lock (warnings)
+            {
+                warnings.Add(formatter(state, exception));
             }
         }
     }
