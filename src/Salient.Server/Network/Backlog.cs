@@ -36,6 +36,7 @@ public sealed class Backlog(
     private readonly ConcurrentDictionary<Connection, byte> holders = [];
     private readonly Lock trimming = new();
     private long queued;
+    private int closed;
 
     /// <summary>Downloads under way, one part each, from the request until the last slice has gone out.</summary>
     public Turns Downloads { get; } = new(MostDownloads, MostDownloadsOfOneAddress);
@@ -45,6 +46,9 @@ public sealed class Backlog(
 
     /// <summary>Replies and relays waiting now over all connections.</summary>
     public long Waiting => Interlocked.Read(ref queued);
+
+    /// <summary>The connections closed so far because too much waited in all.</summary>
+    public int Closed => Volatile.Read(ref closed);
 
     internal void Open(Connection connection) => holders.TryAdd(connection, 0);
 
@@ -73,6 +77,7 @@ public sealed class Backlog(
                 }
 
                 connection.Abort();
+                Interlocked.Increment(ref closed);
             }
         }
     }

@@ -42,14 +42,22 @@ public class ReplyBacklogTests : ServerTest
         }
 
         await asking;
-        peak = Math.Max(peak, await SettledAsync(quietSeconds: 1));
+
+        // A busy machine answers slowly: watch until somebody is closed, what waits passes the bound, or it all stands still.
+        for (var watch = Stopwatch.StartNew(); Backlog.Closed == 0 && peak <= Bound + (64 * 1024) && watch.Elapsed < Patience;)
+        {
+            await Task.Delay(Poll);
+            peak = Math.Max(peak, Backlog.Waiting);
+        }
+
         Assert.True(
             peak <= Bound + (64 * 1024),
             $"{peak / 1024} kB of answers waited in all for {Readers} players who read nothing, where {Bound / 1024} kB may.");
         var answered = await Task.WhenAll(readers.Select(reader => AnswersAsync(reader, asks)));
         Assert.True(
-            answered.Any(answers => answers < asks),
-            $"None of the {Readers} players who read nothing lost his connection, though they asked for {Readers * AskedEach / 1024} kB.");
+            Backlog.Closed > 0 && answered.Any(answers => answers < asks),
+            $"None of the {Readers} players who read nothing lost his connection within {Patience.TotalSeconds} s, though they asked "
+            + $"for {Readers * AskedEach / 1024} kB.");
     }
 
     [Fact]
