@@ -144,6 +144,7 @@ public class PointerTests : Stage
     {
         Show(Ui.Input(out var console, "命令").Width(400).At(Anchor.Center));
         console.Submitted = events.Add;
+        new SceneObject("hot keys").With(new KeyReader(events)).Spawn();
         Game.Click(console);
 
         foreach (var (key, text) in new[] { (Key.V, "v"), (Key.Y, "y"), (Key.Enter, "") })
@@ -154,7 +155,7 @@ public class PointerTests : Stage
         }
 
         Game.Step();
-        Assert.Equal(("vy", true, false, false), (string.Join(" ", events), Input.WasPressed(Key.Y), InputSystem.HotKey(Key.Y), InputSystem.HotKey(Key.V)));
+        Assert.Equal(("vy", true), (string.Join(" ", events), Input.WasPressed(Key.Y)));
     }
 
     [Fact]
@@ -205,6 +206,11 @@ public class PointerTests : Stage
         }
 
         return count;
+    }
+
+    private sealed class KeyReader(List<string> events) : Component
+    {
+        protected override void WhenKeyStruck(Stroke stroke) => events.Add($"hot key {stroke.Key}");
     }
 
     private sealed class Card(List<string> events) : Component, IPressHandler
