@@ -16,6 +16,7 @@ internal sealed unsafe partial class X11Input
     private const int ButtonPress = 4;
     private const int ButtonRelease = 5;
     private const int FocusOut = 10;
+    private const int MappingNotify = 34;
     private const uint ControlMask = 1 << 2;
     private const uint AltMask = 1 << 3;
     private const int NotifyGrab = 1;
@@ -28,13 +29,23 @@ internal sealed unsafe partial class X11Input
 
     private const int QueuedAlready = 0;
 
+    // The kinds of event that the core protocol and its extensions number, below the bit that marks one sent by another client.
+    private const int EventKinds = 0x80;
+
     private static readonly Queue<Heard> Events = [];
-    private static readonly nint[] Decoders = new nint[FocusOut + 1];
+    private static readonly nint[] Decoders = new nint[EventKinds];
     private static int unpolled;
 
+    // The keyboard extension's kind of event, whose own kinds are told apart by its second byte; 0 where it is missing.
+    private static int keyboardEvent;
+
+    // The last change of the keyboard's map that the server announced, which Xlib's own copy of it must hear of too.
+    private static XEvent changedMapping;
+    private static bool isMappingChanged;
+
     private readonly nint display;
-    private readonly Key?[] keys;
     private readonly bool[] held = new bool[Keycodes];
+    private Key?[] keys;
 
     // Whether the server leaves out the releases of its own repeat, which it then sends as presses alone.
     private readonly bool isRepeatDetectable;
@@ -68,12 +79,30 @@ internal sealed unsafe partial class X11Input
             return null;
         }
 
-        foreach (var type in (ReadOnlySpan<int>)[KeyPress, KeyRelease, ButtonPress, ButtonRelease, FocusOut])
+        foreach (var type in (ReadOnlySpan<int>)[KeyPress, KeyRelease, ButtonPress, ButtonRelease, FocusOut, MappingNotify])
         {
             Decoders[type] = (nint)SetDecoder(display, type, &Overhear);
         }
 
+        HearKeyboardMaps(display);
         return new X11Input(display);
+    }
+
+    // A new layout, such as one that setxkbmap sets while the game runs, comes as the keyboard extension's events rather than the
+    // core protocol's; these are asked for, since only those that a client asks for are sent.
+    private static void HearKeyboardMaps(nint display)
+    {
+        const uint UseCoreKeyboard = 0x100;
+        const uint NewKeyboardAndMapMasks = (1 << 0) | (1 << 1);
+        int opcode, eventBase, errorBase, major = 1, minor = 0;
+        if (QueryKeyboardExtension(display, &opcode, &eventBase, &errorBase, &major, &minor) == 0 || eventBase is <= 0 or >= EventKinds)
+        {
+            return;
+        }
+
+        keyboardEvent = eventBase;
+        Decoders[eventBase] = (nint)SetDecoder(display, eventBase, &Overhear);
+        SelectKeyboardEvents(display, UseCoreKeyboard, NewKeyboardAndMapMasks, NewKeyboardAndMapMasks);
     }
 
     // The window library's poll takes in the events that Xlib has read, whenever it read them, so the events heard up to the poll
@@ -83,6 +112,7 @@ internal sealed unsafe partial class X11Input
     // meanwhile and counts it among them, so all that was heard is counted only after them.
     public void Pump()
     {
+        FollowTheLayout();
         typedCount = 0;
         fed = 0;
         while (typedCount < LibraryCharacters && Raylib.GetCharPressed() is var character and not 0)
@@ -113,6 +143,35 @@ internal sealed unsafe partial class X11Input
         // What no key press explains, such as the words of an input method.
         FeedTyped(typedCount);
         Input.FeedPointer(InputPump.FromTopLeft(Raylib.GetMousePosition()));
+    }
+
+    // The keys are named anew once the server has said that the keyboard's map changed. A key held across the change is let go as
+    // the key that it was, so that none stays down for ever.
+    private void FollowTheLayout()
+    {
+        if (!isMappingChanged)
+        {
+            return;
+        }
+
+        isMappingChanged = false;
+        if (changedMapping.Type == MappingNotify)
+        {
+            var mapping = changedMapping;
+            RefreshKeyboardMapping(&mapping);
+        }
+
+        var renamed = KeysOfKeycodes();
+        for (uint keycode = 0; keycode < Keycodes; keycode++)
+        {
+            if (renamed[keycode] != keys[keycode])
+            {
+                Release(keycode);
+            }
+        }
+
+        keys = renamed;
+        Log.Info("The keyboard's layout changed; its keys are named anew");
     }
 
     // The newest events heard that still wait in Xlib's queue, which the library empties from the front.
@@ -286,8 +345,19 @@ internal sealed unsafe partial class X11Input
     private static int Overhear(nint display, XEvent* decoded, byte* wire)
     {
         const int SentByAnotherClient = 0x80;
+        const byte NewKeyboardNotify = 0;
+        const byte MapNotify = 1;
         var decode = (delegate* unmanaged<nint, XEvent*, byte*, int>)Decoders[*wire & ~SentByAnotherClient];
         var isKept = decode(display, decoded, wire);
+        int type = *wire & ~SentByAnotherClient;
+        if (type == MappingNotify || (type == keyboardEvent && wire[1] is NewKeyboardNotify or MapNotify))
+        {
+            // Xlib must not be called back from here; the pump follows the change before its next events.
+            changedMapping = type == MappingNotify ? *decoded : default;
+            isMappingChanged = true;
+            return isKept;
+        }
+
         if (isKept != 0)
         {
             Events.Enqueue(new Heard(decoded->Type, decoded->Code, decoded->State, decoded->X, decoded->Y, (uint)decoded->Time,
@@ -336,6 +406,15 @@ internal sealed unsafe partial class X11Input
 
     [LibraryImport("libX11.so.6", EntryPoint = "XkbFreeKeyboard")]
     private static partial void FreeKeyboard(nint keyboard, uint which, int freeAll);
+
+    [LibraryImport("libX11.so.6", EntryPoint = "XkbQueryExtension")]
+    private static partial int QueryKeyboardExtension(nint display, int* opcode, int* eventBase, int* errorBase, int* major, int* minor);
+
+    [LibraryImport("libX11.so.6", EntryPoint = "XkbSelectEvents")]
+    private static partial int SelectKeyboardEvents(nint display, uint device, nuint affect, nuint values);
+
+    [LibraryImport("libX11.so.6", EntryPoint = "XRefreshKeyboardMapping")]
+    private static partial int RefreshKeyboardMapping(XEvent* mapping);
 
     [LibraryImport("libX11.so.6", EntryPoint = "XLookupString")]
     private static partial int LookupString(XEvent* key, byte* text, int room, nuint* keysym, void* compose);

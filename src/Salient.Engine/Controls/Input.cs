@@ -62,20 +62,6 @@ public static class Input
 
     public static bool WasPressed(Key key) => WentDown.Contains(key);
 
-    /// <summary>Pressed in this frame while one of the modifiers was held, whatever was let go or pressed after it.</summary>
-    public static bool WasPressedWith(Key key, Modifiers modifiers)
-    {
-        foreach (var stroke in StruckThisFrame)
-        {
-            if (stroke.Key == key && !stroke.IsRepeat && (stroke.Held & modifiers) != 0)
-            {
-                return true;
-            }
-        }
-
-        return false;
-    }
-
     public static bool WasReleased(Key key) => WentUp.Contains(key);
 
     /// <summary>Pressed, or repeated by being held down, as text editing wants it.</summary>

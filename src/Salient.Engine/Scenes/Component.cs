@@ -163,6 +163,15 @@ public abstract class Component
     {
     }
 
+    /// <summary>
+    /// A key of the keyboard struck while no text field had the focus, called once a stroke in the order they came, before the
+    /// frame's fixed steps. So a key struck twice in a frame counts twice, and the strokes after one that focuses a field go into
+    /// it. A key held down strikes again as a repeat.
+    /// </summary>
+    protected internal virtual void WhenKeyStruck(Stroke stroke)
+    {
+    }
+
     /// <summary>A collider has entered a trigger on this object.</summary>
     protected internal virtual void WhenTriggerEntered(Collider other)
     {

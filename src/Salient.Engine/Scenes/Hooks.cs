@@ -5,9 +5,11 @@ namespace Salient.Engine.Scenes;
 /// <summary>The working components that want each recurring hook, in the order in which they became active.</summary>
 internal static class Hooks
 {
-    public const int Count = 4;
+    public const int Count = 5;
 
-    private static readonly Dictionary<Type, (bool Step, bool Frame, bool Late)> Overrides = [];
+    private static readonly Dictionary<Type, (bool Step, bool Frame, bool Late, bool Keys)> Overrides = [];
+
+    private static Stroke struck;
 
     public static HookList FirstFrame { get; private set; } = new(0, static component => component.Begin());
 
@@ -17,6 +19,8 @@ internal static class Hooks
 
     public static HookList LateFrame { get; private set; } = new(3, static component => component.LateFrame());
 
+    public static HookList KeyStrokes { get; private set; } = new(4, static component => component.WhenKeyStruck(struck));
+
     public static void Join(Component component, bool started)
     {
         if (!started)
@@ -25,7 +29,7 @@ internal static class Hooks
             return;
         }
 
-        var (step, frame, late) = OverridesOf(component.GetType());
+        var (step, frame, late, keys) = OverridesOf(component.GetType());
         if (step)
         {
             FixedStep.Add(component);
@@ -40,6 +44,18 @@ internal static class Hooks
         {
             LateFrame.Add(component);
         }
+
+        if (keys)
+        {
+            KeyStrokes.Add(component);
+        }
+    }
+
+    /// <summary>Hands one key to every working component that reads keys, in the order in which they became active.</summary>
+    public static void Strike(Stroke stroke)
+    {
+        struck = stroke;
+        KeyStrokes.Run();
     }
 
     public static void Leave(Component component)
@@ -48,19 +64,21 @@ internal static class Hooks
         FixedStep.Remove(component);
         Frame.Remove(component);
         LateFrame.Remove(component);
+        KeyStrokes.Remove(component);
     }
 
-    private static (bool Step, bool Frame, bool Late) OverridesOf(Type type)
+    private static (bool Step, bool Frame, bool Late, bool Keys) OverridesOf(Type type)
     {
         if (!Overrides.TryGetValue(type, out var found))
         {
-            found = (Has(nameof(Component.EachFixedStep)), Has(nameof(Component.EachFrame)), Has(nameof(Component.LateFrame)));
+            found = (Has(nameof(Component.EachFixedStep)), Has(nameof(Component.EachFrame)), Has(nameof(Component.LateFrame)),
+                Has(nameof(Component.WhenKeyStruck), typeof(Stroke)));
             Overrides[type] = found;
         }
 
         return found;
 
-        bool Has(string hook) =>
-            type.GetMethod(hook, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)?.DeclaringType != typeof(Component);
+        bool Has(string hook, params Type[] parameters) =>
+            type.GetMethod(hook, BindingFlags.Instance | BindingFlags.NonPublic, parameters)?.DeclaringType != typeof(Component);
     }
 }

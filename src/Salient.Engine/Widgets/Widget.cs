@@ -78,6 +78,9 @@ public partial class Widget : Component
 
     public bool IsInside(Widget other) => this == other || Parent?.IsInside(other) == true;
 
+    /// <summary>Where the widget paints, in its own units: its rectangle, unless its content runs over it.</summary>
+    internal virtual Area PaintedArea => Area.Of(ArrangedSize);
+
     /// <summary>Draws the widget itself, in its own units with the origin at its bottom left.</summary>
     internal virtual void Paint(WidgetPainter painter)
     {

@@ -198,6 +198,67 @@ public partial class KeyOrderInTheWindowTests
         }
     }
 
+    // Struck at once, at a hand's pace and rolled, each key acts in its turn: those after V go into the field it focuses, and a
+    // hot key struck twice counts twice, however many share a frame.
+    [LinuxFact]
+    public void Keys_after_a_hot_key_that_focuses_a_field_go_into_it_and_a_hot_key_counts_each_stroke()
+    {
+        using var sample = Open();
+        var pad = sample.WaitForLog("pad at ");
+        foreach (var strokes in (string[])["type --delay 0 vabc", "type --delay 30 vabc", "type --delay 80 vabc",
+            "keydown v keydown a keyup v keydown b keyup a keydown c keyup b keyup c"])
+        {
+            Clear(sample, "third");
+            sample.Do($"mousemove {pad} click 1 sleep 0.3");
+            sample.Do(strokes);
+            Expect(sample, ("third", "abc"));
+        }
+
+        foreach (var strokes in (string[])["key --delay 0 ctrl+h ctrl+h", "key --delay 80 ctrl+h ctrl+h",
+            "keydown Control_L keydown h keyup h keydown h keyup Control_L keyup h"])
+        {
+            var before = sample.CountInLog("hot key ctrl+h");
+            sample.Do($"mousemove {pad} click 1 sleep 0.3");
+            sample.Do(strokes);
+            sample.WaitUntil(() => sample.CountInLog("hot key ctrl+h") >= before + 2 || sample.SinceLastLog > Settled, "two Ctrl+H");
+            sample.Do("sleep 0.3");
+            Assert.True(
+                sample.CountInLog("hot key ctrl+h") == before + 2,
+                $"\"{strokes}\" counted Ctrl+H {sample.CountInLog("hot key ctrl+h") - before} times, not 2.");
+        }
+    }
+
+    // A field scrolls its text to keep the caret in view; far into a long text, the text about the caret is still drawn.
+    [LinuxFact]
+    public void A_long_text_stays_in_view_about_its_caret()
+    {
+        const int Short = 20, Long = 160, Band = 200, HalfLine = 10;
+        using var sample = Open();
+        var (x, y) = sample.WaitForLog("field at ").Split(' ').Select(int.Parse).ToArray() is [var left, var top] ? (left, top) : default;
+        foreach (var delay in (int[])[0, 80])
+        {
+            Clear(sample, "field");
+            sample.Do("mousemove 5 700");
+            int empty = Colours();
+            sample.Do($"type --delay {delay} {new string('w', Short)}");
+            Expect(sample, ("field", new string('w', Short)));
+            int shown = Colours();
+            sample.Do($"type --delay 0 {new string('w', Long - Short)}");
+            Expect(sample, ("field", new string('w', Long)));
+            int far = Colours();
+            Assert.True(
+                shown > empty && far > empty,
+                $"At {delay} ms, the field's middle showed {empty} colours empty, {shown} with {Short} characters and {far} with {Long}.");
+        }
+
+        // Counted once the frames that show the change have been drawn.
+        int Colours()
+        {
+            sample.Do("sleep 0.5");
+            return sample.CountColours(x - Band, y - HalfLine, x + Band, y + HalfLine);
+        }
+    }
+
     private static WindowedProcess Open(params string[] slowness)
     {
         var sample = new WindowedProcess(typeof(SampleProgram), arguments: slowness.Length > 0 ? slowness : [SampleProgram.SlowFrames]);

@@ -93,6 +93,29 @@ public class KeyRepeatAndLayoutInTheWindowTests
         }
     }
 
+    // Once the layout is French, the key that bears A is the one of Q on the keyboards of the start, and Ctrl with it selects all.
+    [LinuxFact]
+    public void A_layout_set_while_the_game_runs_is_followed()
+    {
+        using var sample = Open();
+        FocusField(sample);
+        sample.Run("setxkbmap fr");
+        foreach (var strokes in (string[])["key --delay 0 ctrl+a BackSpace q", "key --delay 80 ctrl+a BackSpace q",
+            "keydown Control_L keydown a keyup Control_L key BackSpace keyup a key q"])
+        {
+            sample.Do("type --delay 20 Tank");
+            sample.Do("sleep 0.3");
+            var changes = sample.CountInLog("field changed to ");
+            sample.Do(strokes);
+            sample.WaitUntil(
+                () => LastLine(sample, "field changed to ") == "q" || (sample.CountInLog("field changed to ") > changes
+                    && sample.SinceLastLog > TimeSpan.FromSeconds(5)), "the field's last change");
+            Assert.True(
+                LastLine(sample, "field changed to ") == "q",
+                $"After setxkbmap fr, \"Tank\" and \"{strokes}\" left \"{LastLine(sample, "field changed to ")}\", not \"q\".");
+        }
+    }
+
     private static WindowedProcess Open(string? setUp = null)
     {
         var sample = new WindowedProcess(typeof(SampleProgram), setUp: setUp, arguments: [SampleProgram.SlowFrames]);

@@ -2,7 +2,7 @@ namespace Salient.Desktop.Tests.RealWindow;
 
 /// <summary>
 /// The real host round a button that opens a dialog with three fields, and a pad that tells what the pointer does on it. It logs
-/// where to click and what happens, and in which frame a field changed. With <c>--slow-frames</c> each frame takes a tenth of a
+/// where to click and what happens, and in which frame a field changed. V and Ctrl+H are its hot keys. With <c>--slow-frames</c> each frame takes a tenth of a
 /// second, so that quick strokes share one; with <c>--busy-pumps</c> the pump of each frame starts late, as on a busy machine.
 /// </summary>
 internal static class SampleProgram
@@ -20,7 +20,7 @@ internal static class SampleProgram
         var dialog = Ui.Dialog(Ui.Heading("对话"), out var close, 800, fields);
         var open = Ui.Button("打开", () => dialog.Visible = true).At(Anchor.TopLeft, 40, 40);
         var pad = Ui.Box().Size(400, 300).At(Anchor.BottomRight, -40, 40).WithComponent(new Pad(arguments.Contains(SlowFrames)));
-        Ui.Canvas(open, dialog, pad).SceneObject.With(new KeyWatch()).Spawn();
+        Ui.Canvas(open, dialog, pad).SceneObject.With(new KeyWatch()).With(new HotKeys(fields[2])).Spawn();
         Log.Info($"open at {PlaceOf(open)}");
         foreach (var (name, widget) in names.Zip(fields))
         {
@@ -71,6 +71,22 @@ internal static class SampleProgram
             if (slowFrames)
             {
                 Thread.Sleep(FrameMilliseconds);
+            }
+        }
+    }
+
+    /// <summary>Hot keys as a battle has them: V focuses the last field, as it opens the console, and Ctrl+H is counted.</summary>
+    private sealed class HotKeys(TextField console) : Component
+    {
+        protected override void WhenKeyStruck(Stroke stroke)
+        {
+            if (stroke.IsPressOf(Key.V))
+            {
+                console.Focus();
+            }
+            else if (stroke.IsPressOf(Key.H, Modifiers.LeftCtrl))
+            {
+                Log.Info("hot key ctrl+h");
             }
         }
     }

@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 
@@ -18,9 +19,7 @@ internal sealed class WindowedProcess : IDisposable
         screen = new VirtualScreen("-noreset", "-fbdir", folder);
         if (setUp is not null)
         {
-            using var shell = Process.Start(new ProcessStartInfo("sh", ["-c", setUp]) { Environment = { ["DISPLAY"] = screen.Display } })!;
-            shell.WaitForExit();
-            Assert.True(shell.ExitCode == 0, $"'{setUp}' failed.");
+            Run(setUp);
         }
 
         var start = new ProcessStartInfo("dotnet", [inProgram.Assembly.Location, "--data-dir", folder, .. arguments])
@@ -47,6 +46,34 @@ internal sealed class WindowedProcess : IDisposable
         const int PastHeader = 8192;
         var pixels = File.ReadAllBytes(Path.Combine(folder, "Xvfb_screen0")).AsSpan(PastHeader);
         return MemoryMarshal.Cast<byte, int>(pixels).ToArray().Distinct().Count();
+    }
+
+    /// <summary>The number of different pixel values in a rectangle of the screen, given by its corners from the top left.</summary>
+    public int CountColours(int left, int top, int right, int bottom)
+    {
+        var file = File.ReadAllBytes(Path.Combine(folder, "Xvfb_screen0"));
+        int Field(int index) => (int)BinaryPrimitives.ReadUInt32BigEndian(file.AsSpan(index * 4));
+        const int HeaderSize = 0, BytesPerLine = 12, ColourCount = 19, ColourBytes = 12;
+        var pixels = file.AsSpan()[(Field(HeaderSize) + (Field(ColourCount) * ColourBytes))..];
+        var seen = new HashSet<int>();
+        for (int y = top; y < bottom; y++)
+        {
+            var row = MemoryMarshal.Cast<byte, int>(pixels.Slice(y * Field(BytesPerLine), Field(BytesPerLine)));
+            foreach (var pixel in row[left..right])
+            {
+                seen.Add(pixel);
+            }
+        }
+
+        return seen.Count;
+    }
+
+    /// <summary>Runs a shell command on the program's screen, such as one that changes the keyboard's layout.</summary>
+    public void Run(string command)
+    {
+        using var shell = Process.Start(new ProcessStartInfo("sh", ["-c", command]) { Environment = { ["DISPLAY"] = screen.Display } })!;
+        shell.WaitForExit();
+        Assert.True(shell.ExitCode == 0, $"'{command}' failed.");
     }
 
     /// <summary>Waits for a line of the log that holds the text, and returns what follows it.</summary>

@@ -144,6 +144,7 @@ public class PointerTests : Stage
     {
         Show(Ui.Input(out var console, "命令").Width(400).At(Anchor.Center));
         console.Submitted = events.Add;
+        new SceneObject("hot keys").With(new KeyReader(events)).Spawn();
         Game.Click(console);
 
         foreach (var (key, text) in new[] { (Key.V, "v"), (Key.Y, "y"), (Key.Enter, "") })
@@ -154,7 +155,7 @@ public class PointerTests : Stage
         }
 
         Game.Step();
-        Assert.Equal(("vy", true, false, false), (string.Join(" ", events), Input.WasPressed(Key.Y), InputSystem.HotKey(Key.Y), InputSystem.HotKey(Key.V)));
+        Assert.Equal(("vy", true), (string.Join(" ", events), Input.WasPressed(Key.Y)));
     }
 
     [Fact]
@@ -168,6 +169,48 @@ public class PointerTests : Stage
         Assert.Equal(100_001, field.Text.Length);
         Assert.Equal(1, field.SceneObject.GetInChildren<ScrollView>()!.Progress, 0.001f);
         Assert.InRange(WidgetPainter.Paint().Vertices.Length / 4, 100, 400);
+    }
+
+    // The caption of a field slides left to keep the caret in view, far beyond its own rectangle once the text is long.
+    [Theory]
+    [InlineData(52)]
+    [InlineData(104)]
+    [InlineData(400)]
+    [InlineData(100_000)]
+    public void A_long_line_shows_the_text_about_its_caret_and_the_caret(int length)
+    {
+        var field = Show(Ui.Input(out _, "昵称").Width(400).At(Anchor.Center));
+        Game.Click(field);
+        int empty = QuadsOf(field);
+
+        Game.Type(new string('x', length));
+        int atEnd = QuadsOf(field) - empty;
+        Game.Press(Key.Home);
+        int atStart = QuadsOf(field) - empty;
+
+        Assert.True(
+            atEnd is >= 10 and <= 100 && atStart is >= 10 and <= 100,
+            $"Of {length} characters, {atEnd} were drawn with the caret at the end and {atStart} with it at the start.");
+    }
+
+    // The quads drawn within the field's rectangle, the caret's among them while it is on in its blink.
+    private static int QuadsOf(Widget field)
+    {
+        var rect = field.ScreenRect;
+        var vertices = WidgetPainter.Paint().Vertices;
+        int count = 0;
+        for (int quad = 0; quad + 3 < vertices.Length; quad += 4)
+        {
+            var middle = (vertices[quad].Position + vertices[quad + 2].Position) / 2;
+            count += rect.Contains(middle) ? 1 : 0;
+        }
+
+        return count;
+    }
+
+    private sealed class KeyReader(List<string> events) : Component
+    {
+        protected override void WhenKeyStruck(Stroke stroke) => events.Add($"hot key {stroke.Key}");
     }
 
     private sealed class Card(List<string> events) : Component, IPressHandler

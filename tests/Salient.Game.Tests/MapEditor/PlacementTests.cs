@@ -29,6 +29,27 @@ public class PlacementTests
         Assert.False(Tool.CanUndo);
     }
 
+    // Struck at once, Ctrl+D and Ctrl+A share a slow frame: the copy is made, and then placed.
+    [Fact]
+    public void Two_shortcuts_struck_in_one_frame_both_count()
+    {
+        using var game = Playtest.InEditor();
+        game.Click("工具").Click("场景").Click("1").Click(new Vector3(48, 0, 40));
+
+        foreach (var letter in (Key[])[Key.D, Key.A])
+        {
+            Input.FeedKey(Key.LeftCtrl, down: true);
+            Input.FeedKey(letter, down: true);
+            Input.FeedKey(letter, down: false);
+            Input.FeedKey(Key.LeftCtrl, down: false);
+        }
+
+        game.Step().Step();
+        Assert.True(
+            Tool.UnitLits.Count == 2 && Tool.Held is null,
+            $"Ctrl+D and Ctrl+A in one frame left {Tool.UnitLits.Count} objects, {(Tool.Held is null ? "none" : "one")} of them held.");
+    }
+
     [Fact]
     public void Each_arrow_moves_the_whole_selection_along_its_own_axis()
     {

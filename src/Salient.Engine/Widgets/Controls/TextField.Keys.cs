@@ -4,19 +4,32 @@ namespace Salient.Engine.Widgets;
 
 public sealed partial class TextField
 {
-    /// <summary>Hands the frame's strokes, in the order they came, to the field that has the focus as each comes.</summary>
+    /// <summary>
+    /// Hands the frame's strokes, in the order they came, to the field that has the focus as each comes, or else, a key of the
+    /// keyboard, to the components that read keys. A key that opens a field does not type into it.
+    /// </summary>
     internal static void ReadStrokes()
     {
         tookKeys = false;
-        foreach (var stroke in Input.Strokes)
+        var strokes = Input.Strokes;
+        for (int i = 0; i < strokes.Length; i++)
         {
             if (Focused is { } field)
             {
-                tookKeys |= stroke.Key is null or < Key.MouseLeft;
-                field.Read(stroke);
+                tookKeys |= strokes[i].Key is null or < Key.MouseLeft;
+                field.Read(strokes[i]);
+            }
+            else if (strokes[i].Key < Key.MouseLeft)
+            {
+                Hooks.Strike(strokes[i]);
+                i += i + 1 < strokes.Length && IsOwnText(strokes[i], strokes[i + 1]) ? 1 : 0;
             }
         }
     }
+
+    // The window gives a key's character right after it. Struck with Ctrl or Alt, a key types nothing.
+    private static bool IsOwnText(Stroke key, Stroke next) => next is { Key: null, Text: { } text }
+        && (key.Held & (Modifiers.Ctrl | Modifiers.Alt)) == 0 && text.Length == (char.IsSurrogatePair(text, 0) ? 2 : 1);
 
     private void Read(Stroke stroke)
     {

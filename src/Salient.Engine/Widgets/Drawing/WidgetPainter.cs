@@ -58,13 +58,13 @@ public sealed partial class WidgetPainter
         var outer = (toScreen, clip, alpha);
         toScreen = widget.ToParent * toScreen;
         alpha *= widget.Alpha;
-        var bounds = Area.Of(widget.ArrangedSize).Transform(toScreen);
-        if (alpha > 0 && (bounds.IsEmpty || !bounds.Inflate(CullingMargin).Intersect(clip).IsEmpty))
+        var painted = widget.PaintedArea.Transform(toScreen);
+        if (alpha > 0 && (painted.IsEmpty || !painted.Inflate(CullingMargin).Intersect(clip).IsEmpty))
         {
             widget.Paint(this);
             if (widget.ClipsChildren)
             {
-                clip = clip.Intersect(Snap(bounds));
+                clip = clip.Intersect(Snap(Area.Of(widget.ArrangedSize).Transform(toScreen)));
             }
 
             widget.PaintChildren(this);

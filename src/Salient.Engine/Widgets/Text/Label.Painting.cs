@@ -11,6 +11,9 @@ public sealed partial class Label
     /// <summary>Lines carry some air above and below, which may be cut without harm.</summary>
     private const float SpareHeightEms = 0.4f;
 
+    /// <summary>How far left of its advance a glyph may still draw, in ems, however large a tag made it.</summary>
+    private const float GlyphReachEms = 8;
+
     private Vector2 Room => ArrangedSize - new Vector2(Padding.Horizontal, Padding.Vertical);
 
     /// <summary>Whether part of the text is cut off.</summary>
@@ -20,6 +23,24 @@ public sealed partial class Label
         {
             Settle();
             return !Overflows && !Fits(ArrangedBlock.Size * SmallestShrink);
+        }
+    }
+
+    /// <summary>A text that overflows paints beyond the rectangle, as the long line of a field does when it follows its caret.</summary>
+    internal override Area PaintedArea
+    {
+        get
+        {
+            var own = Area.Of(ArrangedSize);
+            if (!Overflows || Text.Length == 0)
+            {
+                return own;
+            }
+
+            var size = ArrangedBlock.Size;
+            float left = Padding.Left + (Room.X - size.X) * HorizontalAlign.Share();
+            float top = Padding.Bottom + Room.Y - (Room.Y - size.Y) * VerticalAlign.Share();
+            return new Area(Vector2.Min(own.Min, new Vector2(left, top - size.Y)), Vector2.Max(own.Max, new Vector2(left + size.X, top)));
         }
     }
 
@@ -50,6 +71,29 @@ public sealed partial class Label
         PaintLines(painter, shrink, null);
     }
 
+    // The glyphs of a line stand left to right, so those that end well left of what is seen are passed over at once, however long
+    // the line. The ends of the glyphs grow along the line, whatever their sizes.
+    private int FirstSeen(TextLine line, float left, float shrink, float seenLeft)
+    {
+        float reach = FontSize * shrink * GlyphReachEms;
+        var (low, high) = (line.Start, line.End);
+        while (low < high)
+        {
+            int middle = (low + high) / 2;
+            ref var glyph = ref block.Glyphs[middle];
+            if (left + ((glyph.X + glyph.Advance) * shrink) + reach <= seenLeft)
+            {
+                low = middle + 1;
+            }
+            else
+            {
+                high = middle;
+            }
+        }
+
+        return low;
+    }
+
     private bool Fits(Vector2 size) => (Wraps || size.X <= Room.X + 1) && size.Y <= Room.Y + FontSize * SpareHeightEms;
 
     private void PaintLines(WidgetPainter painter, float shrink, Color? outline)
@@ -71,9 +115,14 @@ public sealed partial class Label
             float width = cut ? Math.Min(Room.X, line.Width * shrink) : line.Width * shrink;
             float left = Padding.Left + (Room.X - width) * HorizontalAlign.Share();
             float baseline = top - (line.Top + line.Height * (1 - BaselineShare)) * shrink;
-            foreach (ref var glyph in block.Glyphs[line.Start..line.End])
+            foreach (ref var glyph in block.Glyphs[FirstSeen(line, left, shrink, seen.Min.X)..line.End])
             {
                 var pen = new Vector2(left + glyph.X * shrink, baseline);
+                if (pen.X >= seen.Max.X)
+                {
+                    break;
+                }
+
                 float size = glyph.Size * shrink;
                 bool ends = cut && (glyph.X + glyph.Advance) * shrink + size > width;
                 if (glyph.Character > ' ' && pen.X < seen.Max.X && pen.X + size * 2 > seen.Min.X)

@@ -14,12 +14,6 @@ public sealed class InputSystem : Singleton<InputSystem>
     public const Key MapEdit = Key.M;
     public const Key DevSystem = Key.V;
 
-    /// <summary>Whether a hot key was pressed in this frame. While a text field has focus, keys are only text.</summary>
-    public static bool HotKey(Key key) => Input.WasPressed(key) && !TextField.IsTyping;
-
-    /// <summary>Whether a hot key was pressed in this frame while one of the modifiers was held.</summary>
-    public static bool HotKey(Key key, Modifiers with) => Input.WasPressedWith(key, with) && !TextField.IsTyping;
-
     /// <summary>Whether a click comes soon enough after the last one. Its press and its release each take a frame, however slow.</summary>
     public static bool IsDoubleClick(float lastClickAt, float within) => Time.Now - lastClickAt < within + (2 * Input.Lateness);
 

@@ -40,27 +40,33 @@ public sealed partial class PlayerControl
         }
 
         WatchClicks();
-        if (InputSystem.HotKey(InputSystem.DevSystem))
+        UpdatePathSet();
+    }
+
+    // The hot keys, whatever mode has the pointer. The console opened by the first takes the keys struck after it.
+    protected override void WhenKeyStruck(Stroke stroke)
+    {
+        if (!GameControl.IscGameStart || IsInputControl)
+        {
+            return;
+        }
+
+        if (stroke.IsPressOf(InputSystem.DevSystem))
         {
             UISystem.ShowDevSystem();
         }
-
-        if (InputSystem.HotKey(Key.F))
+        else if (stroke.IsPressOf(Key.F))
         {
             OrderCarLoad();
         }
-
-        if (InputSystem.HotKey(Key.X))
+        else if (stroke.IsPressOf(Key.X))
         {
             OrderCarUnLoad();
         }
-
-        if (InputSystem.HotKey(Key.Z))
+        else if (stroke.IsPressOf(Key.Z))
         {
             OrderUnitStop();
         }
-
-        UpdatePathSet();
     }
 
     private static EntityBase? EnemyAt(Vector3 point) => Physics.OverlapSphere(point, EnemyPickRadius, LayerEnum.Entity.Mask())

@@ -73,17 +73,25 @@ public sealed partial class UISystem
             return;
         }
 
-        if (InputSystem.HotKey(Key.H, Modifiers.LeftCtrl))
+        Instance.RefreshBars();
+    }
+
+    // The two shortcuts that the shipped game keeps, while a battle runs under its camera.
+    protected override void WhenKeyStruck(Stroke stroke)
+    {
+        if (!IsControl || !CameraControl.IsInitialized || !CameraControl.Instance.IsWorking)
+        {
+            return;
+        }
+
+        if (stroke.IsPressOf(Key.H, Modifiers.LeftCtrl))
         {
             ShowUI();
         }
-
-        if (InputSystem.HotKey(Key.Y))
+        else if (stroke.IsPressOf(Key.Y))
         {
             DevSystem.OrderGameVictory();
         }
-
-        Instance.RefreshBars();
     }
 
     private static T? Floating<T>(string name)

@@ -65,8 +65,39 @@ public sealed partial class USMapEditBuildControl
         if (Held is { } held)
         {
             UpdateGesture(held);
-            ReadKeys();
         }
+    }
+
+    // What is held answers each key, so that two shortcuts struck within one frame both count.
+    protected override void WhenKeyStruck(Stroke stroke)
+    {
+        if (IsBoxClick || Held is null)
+        {
+            return;
+        }
+
+        if (stroke.IsPressOf(Key.R))
+        {
+            OnClickRotate();
+        }
+        else if (Chord(Key.D))
+        {
+            OnClickCopy();
+        }
+        else if (Chord(Key.X))
+        {
+            OnClickDelete();
+        }
+        else if (Chord(Key.A))
+        {
+            OnClickStart();
+        }
+        else if (Chord(Key.Z))
+        {
+            OnClickCancel();
+        }
+
+        bool Chord(Key letter) => stroke.IsPressOf(letter, Modifiers.Ctrl);
     }
 
     protected override void LateFrame() => handles.Follow(Held?.SceneObject, IsRotating);
@@ -166,31 +197,5 @@ public sealed partial class USMapEditBuildControl
         held.SceneObject.Euler = angles;
         UnitClickList.ForEach(item => item.SceneObject.Euler = angles);
         IsRotating = !isFinal;
-    }
-
-    private void ReadKeys()
-    {
-        if (InputSystem.HotKey(Key.R))
-        {
-            OnClickRotate();
-        }
-        else if (Chord(Key.D))
-        {
-            OnClickCopy();
-        }
-        else if (Chord(Key.X))
-        {
-            OnClickDelete();
-        }
-        else if (Chord(Key.A))
-        {
-            OnClickStart();
-        }
-        else if (Chord(Key.Z))
-        {
-            OnClickCancel();
-        }
-
-        static bool Chord(Key letter) => InputSystem.HotKey(letter, Modifiers.Ctrl);
     }
 }

@@ -46,9 +46,9 @@ public sealed class UIGameMain : UIControlBase
         (SetUISystem.IsInitialized ? SetUISystem.Instance : SceneObject.Add<SetUISystem>()).ObjDict = texts;
     }
 
-    protected override void EachFrame()
+    protected override void WhenKeyStruck(Stroke stroke)
     {
-        if (!InputSystem.HotKey(InputSystem.MapEdit))
+        if (!stroke.IsPressOf(InputSystem.MapEdit))
         {
             return;
         }
