@@ -211,7 +211,10 @@ public partial class KeyOrderInTheWindowTests
             Clear(sample, "third");
             sample.Do($"mousemove {pad} click 1 sleep 0.3");
             sample.Do(strokes);
-            Expect(sample, ("third", "abc"));
+            sample.WaitUntil(() => Text(sample, "third") == "abc" || sample.SinceLastLog > Settled, "abc in the field that V focuses");
+            sample.Do("sleep 0.3");
+            Assert.True(
+                Text(sample, "third") == "abc", $"\"{strokes}\" left the field that V focuses with \"{Text(sample, "third")}\", not \"abc\".");
         }
 
         foreach (var strokes in (string[])["key --delay 0 ctrl+h ctrl+h", "key --delay 80 ctrl+h ctrl+h",
