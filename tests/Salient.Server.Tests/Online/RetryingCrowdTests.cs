@@ -22,6 +22,7 @@ public class RetryingCrowdTests : ServerTest
         const int Newcomers = 4;
         await PlayerAsync("Nina");
         var alone = await Measured.OneCheckAsync(EndPoint, IPAddress.Parse("127.0.9.200"));
+        ClientPatience = Measured.CrowdPatience(alone, 2 * Addresses);
         var crowd = new Tally();
         using var stop = new CancellationTokenSource();
         var guessers = Enumerable.Range(0, 2 * Addresses)
@@ -63,6 +64,10 @@ public class RetryingCrowdTests : ServerTest
         const int Addresses = 100;
         const int Logins = 4;
 
+        // Each regular may wait behind all the others.
+        var alone = await Measured.OneCheckAsync(EndPoint, IPAddress.Parse("127.0.9.200"));
+        ClientPatience = Measured.CrowdPatience(alone, 2 * 2 * Addresses);
+
         // Two accounts at each address, each at home there, each logging in again as soon as it is answered.
         var regulars = Enumerable.Range(0, 2 * Addresses).Select(number => Connect($"Regular{number}", IPAddress.Parse($"127.0.4.{1 + (number / 2)}"))).ToList();
         await Task.WhenAll(regulars.Select(async regular =>
@@ -75,7 +80,6 @@ public class RetryingCrowdTests : ServerTest
             await LogInAsync(regular);
         }));
         var owner = await PlayerAsync("Owen");
-        var alone = await Measured.OneCheckAsync(EndPoint, IPAddress.Parse("127.0.9.200"));
         var crowd = new Tally();
         using var stop = new CancellationTokenSource();
         var loops = regulars.Select(regular => Task.Run(() => LogInAgainAndAgainAsync(regular, crowd, stop.Token))).ToList();
@@ -146,7 +150,7 @@ public class RetryingCrowdTests : ServerTest
         var guess = 0;
         while (!stop.IsCancellationRequested)
         {
-            using var guesser = new TestClient(EndPoint, from: from);
+            using var guesser = new TestClient(EndPoint, from: from) { Patience = ClientPatience!.Value };
             try
             {
                 while (!stop.IsCancellationRequested)
