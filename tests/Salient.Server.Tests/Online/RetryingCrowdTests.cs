@@ -98,7 +98,8 @@ public class RetryingCrowdTests : ServerTest
 
             // One after another, each logging in and at once again, which is the login measured: one login counts as a turn for
             // some seconds, and more logins in a row would count as a regular's.
-            foreach (var owner in owners)
+            // On a connection of his own, since the one he logged in on may have been idle for longer than the server waits.
+            foreach (var owner in owners.Select(owner => Connect(owner.Name, ((IPEndPoint)owner.Stream.Socket.LocalEndPoint!).Address)))
             {
                 await LogInAsync(owner, giveUp: Checks(10 * regulars.Count, alone));
                 again.Add((await LogInAsync(owner, giveUp: Checks(10 * regulars.Count, alone))).Waited);
