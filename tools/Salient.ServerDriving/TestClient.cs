@@ -8,7 +8,9 @@ public sealed class TestClient : IDisposable
 {
     public const string Password = "pass1234";
 
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+    /// <summary>How long a read waits for the server unless told otherwise.</summary>
+    public static readonly TimeSpan DefaultPatience = TimeSpan.FromSeconds(30);
+
     private static readonly NetModel Marker = new(AccountCommand.AD, 1, "marker");
 
     private readonly MessageReader reader;
@@ -40,6 +42,9 @@ public sealed class TestClient : IDisposable
     public string Name { get; }
 
     public string Uid { get; init; }
+
+    /// <summary>How long a read waits for a message before it fails, saying so: longer in a crowd on a busy machine.</summary>
+    public TimeSpan Patience { get; set; } = DefaultPatience;
 
     /// <summary>How fast it reads, a few kB at a time; as fast as it can when null.</summary>
     public double? BytesPerSecond { get; set; }

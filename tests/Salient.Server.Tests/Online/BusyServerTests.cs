@@ -10,9 +10,6 @@ public class BusyServerTests : ServerTest
     private const string Busy = "服务器繁忙，请稍后再试！";
     private const int Crowd = 300;
 
-    // What a player may call a few seconds.
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(3);
-
     // A single try at a name left counting when it was turned away makes the name wait, and so shows.
     protected override ServerSettings Settings =>
         base.Settings with { HashRounds = new ServerSettings().HashRounds, RegistrationsPerHour = 1, LoginFailuresPerName = 1 };
@@ -22,6 +19,11 @@ public class BusyServerTests : ServerTest
     [InlineData(24)]
     public async Task Players_who_log_in_again_and_again_where_they_have_before_leave_a_newcomer_his_turn(int addresses)
     {
+        // Each regular's login may wait behind all the others', and the newcomers' behind a check for each regular and their own.
+        var alone = await Measured.OneCheckAsync(EndPoint, IPAddress.Parse("127.0.9.200"));
+        ClientPatience = Measured.CrowdPatience(alone, 4 * addresses);
+        var patience = alone * ((2 * addresses) + 2);
+
         // Two accounts at each address, each made elsewhere, since an address makes one an hour.
         var regulars = Enumerable.Range(0, 2 * addresses).Select(number => Connect($"Regular{number}", IPAddress.Parse($"127.0.4.{1 + (number / 2)}"))).ToList();
         await Task.WhenAll(regulars.Select(async (regular, number) =>
@@ -34,8 +36,8 @@ public class BusyServerTests : ServerTest
         using var stop = new CancellationTokenSource();
         var loops = regulars.Select(regular => Task.Run(() => LogInUntilAsync(regular, stop.Token))).ToList();
         await Task.Delay(500);
-        var login = AnswerAsync(Connect("Nina", IPAddress.Parse("127.0.9.1")), new(AccountCommand.Login, 0, $"v,Nina,{TestClient.Password}"));
-        var registration = AnswerAsync(Connect(from: IPAddress.Parse("127.0.9.2")), new(AccountCommand.Sign, 0, $"v,uidNewbie,Newbie,{TestClient.Password}"));
+        var login = AnswerAsync(Connect("Nina", IPAddress.Parse("127.0.9.1")), new(AccountCommand.Login, 0, $"v,Nina,{TestClient.Password}"), patience);
+        var registration = AnswerAsync(Connect(from: IPAddress.Parse("127.0.9.2")), new(AccountCommand.Sign, 0, $"v,uidNewbie,Newbie,{TestClient.Password}"), patience);
         var (loggedIn, registered) = (await login, await registration);
         await stop.CancelAsync();
         var timesLoggedIn = (await Task.WhenAll(loops)).Sum();
@@ -44,7 +46,7 @@ public class BusyServerTests : ServerTest
             loggedIn.Answer?.StartsWith("uidNina,", StringComparison.Ordinal) == true
                 && registered.Answer?.StartsWith("uidNewbie,", StringComparison.Ordinal) == true,
             $"While {regulars.Count} players at {addresses} addresses logged in {timesLoggedIn} times, a newcomer's login was answered "
-                + $"{loggedIn} and a registration {registered}.");
+                + $"{loggedIn} and a registration {registered}, a check alone taking {alone.TotalSeconds:0.00} s.");
     }
 
     [Fact]
@@ -90,13 +92,15 @@ public class BusyServerTests : ServerTest
     {
         const int Tries = 12;
         await PlayerAsync("Rita");
+        var alone = await Measured.OneCheckAsync(EndPoint, IPAddress.Parse("127.0.9.200"));
+        ClientPatience = Measured.CrowdPatience(alone, Crowd);
         var login = new NetModel(AccountCommand.Login, 0, $"v,Rita,{TestClient.Password}");
         using var stop = new CancellationTokenSource();
         var full = new TaskCompletionSource();
         var guessers = Enumerable.Range(0, Crowd)
             .Select(number => GuessAsync(Connect(from: IPAddress.Parse($"127.0.{10 + (number / 150)}.{1 + (number % 150)}")), number, full, stop.Token))
             .ToList();
-        await full.Task.WithinAsync(Patience * 10, "the guessers to be told that the server is busy");
+        await full.Task.WithinAsync(alone * Crowd, "the guessers to be told that the server is busy");
         var retrier = Connect("Rita", IPAddress.Parse("127.0.9.1"));
         var answers = new List<string>();
         try
@@ -119,6 +123,52 @@ public class BusyServerTests : ServerTest
     }
 
     [Fact]
+    public async Task Logins_told_that_the_server_is_busy_leave_their_names_count_and_wait_as_they_were()
+    {
+        const int BusyTries = 3;
+        await PlayerAsync("Tara");
+        var alone = await Measured.OneCheckAsync(EndPoint, IPAddress.Parse("127.0.9.200"));
+        ClientPatience = Measured.CrowdPatience(alone, Crowd);
+        using var stop = new CancellationTokenSource();
+        var full = new TaskCompletionSource();
+        var guessers = Enumerable.Range(0, Crowd)
+            .Select(number => GuessAsync(Connect(from: IPAddress.Parse($"127.0.{10 + (number / 150)}.{1 + (number % 150)}")), number, full, stop.Token))
+            .ToList();
+        var answers = new List<string>();
+        try
+        {
+            await full.Task.WithinAsync(alone * Crowd, "the guessers to be told that the server is busy");
+
+            // Each from an address that asks for the first time, after every address of the crowd, and so stands behind them all and
+            // is told busy. With the right password, so that one that finds a place come free meanwhile logs in, which counts for
+            // nothing at the name's count either.
+            for (var number = 0; answers.Count(answer => answer == Busy) < BusyTries && number < 4 * BusyTries; number++)
+            {
+                var login = new NetModel(AccountCommand.Login, 0, $"v,Tara,{TestClient.Password}");
+                var stranger = Connect("Tara", IPAddress.Parse($"127.0.9.{10 + number}"));
+                stranger.Send(login);
+                answers.Add((await stranger.ExpectAsync(login)).ProtD);
+            }
+        }
+        finally
+        {
+            await stop.CancelAsync();
+            await Task.WhenAll(guessers);
+        }
+
+        // One wrong password makes the name wait here: the first is answered as wrong, and only the try after it waits.
+        var wrong = await AnswerTextAsync(Connect("Tara", IPAddress.Parse("127.0.9.100")), new(AccountCommand.Login, 0, "v,Tara,wrong999"));
+        var after = await AnswerTextAsync(Connect("Tara", IPAddress.Parse("127.0.9.101")), new(AccountCommand.Login, 0, $"v,Tara,{TestClient.Password}"));
+        Assert.True(
+            answers.Count(answer => answer == Busy) == BusyTries
+                && answers.All(answer => answer == Busy || answer.StartsWith("uidTara,", StringComparison.Ordinal))
+                && wrong == "昵称或密码错误！"
+                && after.StartsWith("登录失败次数过多", StringComparison.Ordinal),
+            $"Tries told that the server is busy should count for nothing at their name, whose tries while the strangers' queue was full were answered {string.Join(", ", answers.Select(answer => $"'{answer}'"))}; "
+                + $"then a wrong password '{wrong}', and the right one after it '{after}'.");
+    }
+
+    [Fact]
     public async Task Players_who_keep_the_strangers_queue_full_from_many_addresses_leave_a_newcomer_a_place_every_time()
     {
         const int Players = 120;
@@ -137,6 +187,11 @@ public class BusyServerTests : ServerTest
             }
         }));
         await PlayerAsync("Nina");
+
+        // A newcomer may wait for a check for each address and his own, one after another; one of the crowd behind all the others.
+        var alone = await Measured.OneCheckAsync(EndPoint, IPAddress.Parse("127.0.9.200"));
+        var patience = alone * (Addresses + 1);
+        ClientPatience = Measured.CrowdPatience(alone, Players);
         using var stop = new CancellationTokenSource();
         var crowd = new CrowdCount();
         var loops = accounts.Select((name, number) =>
@@ -150,14 +205,14 @@ public class BusyServerTests : ServerTest
         try
         {
             // Once the crowd has settled into its loop.
-            await crowd.FullAsync().WaitAsync(TimeSpan.FromSeconds(20));
+            await crowd.FullAsync().WithinAsync(ClientPatience.Value, "the crowd to be told that the server is busy");
             await Task.Delay(1000);
             var busyBefore = crowd.Busy;
             for (var number = 0; number < Tries; number++)
             {
                 var newcomer = Connect("Nina", IPAddress.Parse($"127.0.9.{10 + number}"));
                 var login = new NetModel(AccountCommand.Login, 0, $"v,Nina,{TestClient.Password}");
-                answers.Add(await AnswerAsync(newcomer, login, TimeSpan.FromSeconds(5)));
+                answers.Add(await AnswerAsync(newcomer, login, patience));
                 await Task.Delay(200);
             }
 
@@ -174,7 +229,8 @@ public class BusyServerTests : ServerTest
             answers.All(answer => answer.Answer?.StartsWith("uidNina,", StringComparison.Ordinal) == true),
             $"While {Players} players logged in from {Addresses} addresses in turn "
                 + $"({crowd.LoggedIn} logins, told busy {crowd.Busy} times), "
-                + $"a newcomer from a new address was told busy {refused} times in {Tries} tries: {string.Join("; ", answers)}.");
+                + $"a newcomer from a new address was told busy {refused} times in {Tries} tries, a check alone taking "
+                + $"{alone.TotalSeconds:0.00} s: {string.Join("; ", answers)}.");
     }
 
     private static async Task<int> LogInUntilAsync(TestClient player, CancellationToken stop)
@@ -198,7 +254,7 @@ public class BusyServerTests : ServerTest
         var login = new NetModel(AccountCommand.Login, 0, $"v,{name},{TestClient.Password}");
         for (var turn = 0; !stop.IsCancellationRequested; turn++)
         {
-            using var player = new TestClient(EndPoint, name, addresses[turn % addresses.Length]);
+            using var player = new TestClient(EndPoint, name, addresses[turn % addresses.Length]) { Patience = ClientPatience!.Value };
             while (!stop.IsCancellationRequested)
             {
                 player.Send(login);
@@ -217,19 +273,31 @@ public class BusyServerTests : ServerTest
         }
     }
 
-    /// <summary>The answer to the request if it came within a few seconds, and when it came.</summary>
-    private static async Task<Answered> AnswerAsync(TestClient client, NetModel request, TimeSpan? patience = null)
+    /// <summary>
+    /// The answer to the request if it came within the patience, and when it came; else the answer that came later, if any, so that
+    /// a try still under way at a name does not stand in the way of the next.
+    /// </summary>
+    private static async Task<Answered> AnswerAsync(TestClient client, NetModel request, TimeSpan patience)
     {
         var clock = Stopwatch.StartNew();
         client.Send(request);
+        var answer = client.ExpectAsync(request);
         try
         {
-            return new((await client.ExpectAsync(request).WaitAsync(patience ?? Patience)).ProtD, clock.Elapsed);
+            return new((await answer.WaitAsync(patience)).ProtD, clock.Elapsed);
         }
         catch (TimeoutException)
         {
-            return new(null, clock.Elapsed);
+            var waited = clock.Elapsed;
+            var late = await answer;
+            return new(null, waited, $"{late.ProtD}' after {clock.Elapsed.TotalSeconds:0.00} s");
         }
+    }
+
+    private static async Task<string> AnswerTextAsync(TestClient client, NetModel request)
+    {
+        client.Send(request);
+        return (await client.ExpectAsync(request)).ProtD;
     }
 
     // A wrong guess, sent again whenever the server is busy, until it is checked or stopped: a crowd of them keeps the strangers'
@@ -279,9 +347,9 @@ public class BusyServerTests : ServerTest
         public Task FullAsync() => full.Task;
     }
 
-    private readonly record struct Answered(string? Answer, TimeSpan Time)
+    private readonly record struct Answered(string? Answer, TimeSpan Time, string? Late = null)
     {
         public override string ToString() =>
-            Answer is null ? $"not within {Time.TotalSeconds:0.0} s" : $"in {Time.TotalSeconds:0.00} s with '{Answer}'";
+            Answer is null ? $"not within {Time.TotalSeconds:0.0} s ('{Late})" : $"in {Time.TotalSeconds:0.00} s with '{Answer}'";
     }
 }

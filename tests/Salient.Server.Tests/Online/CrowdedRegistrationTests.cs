@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Net;
+using Salient.Server.Players;
 
 namespace Salient.Server.Tests.Online;
 
@@ -11,6 +12,7 @@ public class CrowdedRegistrationTests : ServerTest
     private const int Addresses = 40;
     private const int Tries = 4;
 
+    private readonly TaskCompletionSource crowdFull = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private int crowdBusy;
 
     protected override ServerSettings Settings =>
@@ -21,7 +23,11 @@ public class CrowdedRegistrationTests : ServerTest
     {
         // As long as a newcomer may wait: a check for each address of the crowd and his own, one after another, each as long as one
         // alone takes on this machine now.
-        var patience = await Measured.OneCheckAsync(EndPoint, IPAddress.Parse("127.0.9.200")) * (Addresses + 1);
+        var alone = await Measured.OneCheckAsync(EndPoint, IPAddress.Parse("127.0.9.200"));
+        var patience = alone * (Addresses + 1);
+
+        // A registration of the crowd may wait behind every place of the queue and every other connection of the crowd.
+        ClientPatience = Measured.CrowdPatience(alone, HashLanes.MostRegistrationsWaiting + (3 * Addresses));
 
         // Three connections at each address register until the address has made all it may this hour.
         var made = new int[Addresses];
@@ -34,11 +40,7 @@ public class CrowdedRegistrationTests : ServerTest
         List<string> answers = [];
         try
         {
-            var deadline = Stopwatch.StartNew();
-            while (Volatile.Read(ref crowdBusy) == 0 && deadline.Elapsed < TimeSpan.FromSeconds(20))
-            {
-                await Task.Delay(10);
-            }
+            await crowdFull.Task.WithinAsync(ClientPatience.Value, "the crowd's registrations to be told that the server is busy");
 
             var busyBefore = Volatile.Read(ref crowdBusy);
             for (var number = 0; number < Tries; number++)
@@ -86,6 +88,7 @@ public class CrowdedRegistrationTests : ServerTest
             while ((answer = await AskAsync(client, request)) == Busy)
             {
                 Interlocked.Increment(ref crowdBusy);
+                crowdFull.TrySetResult();
                 await Task.Delay(20);
             }
 

@@ -22,6 +22,7 @@ public class RetryingCrowdTests : ServerTest
         const int Newcomers = 4;
         await PlayerAsync("Nina");
         var alone = await Measured.OneCheckAsync(EndPoint, IPAddress.Parse("127.0.9.200"));
+        ClientPatience = Measured.CrowdPatience(alone, 2 * Addresses);
         var crowd = new Tally();
         using var stop = new CancellationTokenSource();
         var guessers = Enumerable.Range(0, 2 * Addresses)
@@ -61,7 +62,11 @@ public class RetryingCrowdTests : ServerTest
     public async Task An_owner_who_has_just_logged_in_and_logs_in_again_goes_before_regulars_who_log_in_again_and_again()
     {
         const int Addresses = 100;
-        const int Logins = 4;
+        const int Owners = 4;
+
+        // Each regular may wait behind all the others.
+        var alone = await Measured.OneCheckAsync(EndPoint, IPAddress.Parse("127.0.9.200"));
+        ClientPatience = Measured.CrowdPatience(alone, 2 * 2 * Addresses);
 
         // Two accounts at each address, each at home there, each logging in again as soon as it is answered.
         var regulars = Enumerable.Range(0, 2 * Addresses).Select(number => Connect($"Regular{number}", IPAddress.Parse($"127.0.4.{1 + (number / 2)}"))).ToList();
@@ -74,18 +79,30 @@ public class RetryingCrowdTests : ServerTest
 
             await LogInAsync(regular);
         }));
-        var owner = await PlayerAsync("Owen");
-        var alone = await Measured.OneCheckAsync(EndPoint, IPAddress.Parse("127.0.9.200"));
+
+        // Each at home at an address of his own, since an address's logins count together, since an address's logins count together.
+        var owners = Enumerable.Range(0, Owners).Select(number => Connect($"Owen{number}", IPAddress.Parse($"127.0.3.{1 + number}"))).ToList();
+        foreach (var owner in owners)
+        {
+            await owner.RegisterAsync();
+            await owner.LogInAsync();
+        }
+
         var crowd = new Tally();
         using var stop = new CancellationTokenSource();
         var loops = regulars.Select(regular => Task.Run(() => LogInAgainAndAgainAsync(regular, crowd, stop.Token))).ToList();
-        List<TimeSpan> owners = [];
+        List<TimeSpan> again = [];
         try
         {
             await crowd.Until(2 * regulars.Count).WithinAsync(Checks(20 * 2 * regulars.Count, alone), $"the regulars' first {2 * regulars.Count} logins");
-            for (var login = 0; login < Logins; login++)
+
+            // One after another, each logging in and at once again, which is the login measured: one login counts as a turn for
+            // some seconds, and more logins in a row would count as a regular's.
+            // On a connection of his own, since the one he logged in on may have been idle for longer than the server waits.
+            foreach (var owner in owners.Select(owner => Connect(owner.Name, ((IPEndPoint)owner.Stream.Socket.LocalEndPoint!).Address)))
             {
-                owners.Add((await LogInAsync(owner, giveUp: Checks(10 * regulars.Count, alone))).Waited);
+                await LogInAsync(owner, giveUp: Checks(10 * regulars.Count, alone));
+                again.Add((await LogInAsync(owner, giveUp: Checks(10 * regulars.Count, alone))).Waited);
             }
         }
         finally
@@ -96,9 +113,10 @@ public class RetryingCrowdTests : ServerTest
 
         var regular = crowd.MedianWait;
         Assert.True(
-            owners.All(waited => waited < regular / 3),
+            again.All(waited => waited < regular / 3),
             $"While {regulars.Count} regulars at {Addresses} addresses logged in again and again, each waiting {regular.TotalSeconds:0.00} s "
-                + $"in the middle, the owner, logging in again just after, waited {string.Join(", ", owners.Select(waited => $"{waited.TotalSeconds:0.00} s"))}.");
+                + $"in the middle, owners logging in again just after they had logged in waited "
+                + $"{string.Join(", ", again.Select(waited => $"{waited.TotalSeconds:0.00} s"))}.");
     }
 
     // As long as so many checks take on the hash threads, each as long as one alone.
@@ -146,7 +164,7 @@ public class RetryingCrowdTests : ServerTest
         var guess = 0;
         while (!stop.IsCancellationRequested)
         {
-            using var guesser = new TestClient(EndPoint, from: from);
+            using var guesser = new TestClient(EndPoint, from: from) { Patience = ClientPatience!.Value };
             try
             {
                 while (!stop.IsCancellationRequested)

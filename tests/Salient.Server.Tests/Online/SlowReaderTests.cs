@@ -19,7 +19,9 @@ public class SlowReaderTests
     private const int SliceBytes = 4096;
     private static readonly TimeSpan SliceInterval = TimeSpan.FromSeconds(0.25);
     private static readonly TimeSpan Watch = TimeSpan.FromSeconds(12);
-    private static readonly TimeSpan NewcomersPatience = TimeSpan.FromSeconds(5);
+
+    // Beside readers who take next to nothing, as many times as his download takes alone on this machine now.
+    private const int NewcomersShare = 20;
     private static readonly NetModel Info = new(AccountCommand.Info);
 
     [Fact]
@@ -86,6 +88,15 @@ public class SlowReaderTests
         using var server = new ServerProcess(OpenFiles);
         using var newcomer = await PlayerAsync(server, "Newcomer", IPAddress.Parse("127.0.0.7"));
         var file = await ShareMapAsync(server);
+        var alone = TimeSpan.MaxValue;
+        for (var round = 0; round < 3; round++)
+        {
+            var clock = Stopwatch.StartNew();
+            await newcomer.AskAsync(new NetModel(WorkshopCommand.Down, 1, "1"));
+            alone = clock.Elapsed < alone ? clock.Elapsed : alone;
+        }
+
+        var patience = alone * NewcomersShare;
 
         // Reading 16 kB every 20 s, each of them would take an hour for the map.
         var readers = new List<TestClient>();
@@ -108,11 +119,15 @@ public class SlowReaderTests
             await Task.Delay(TimeSpan.FromSeconds(2));
             var waited = Stopwatch.StartNew();
             var download = newcomer.AskAsync(new NetModel(WorkshopCommand.Down, 1, "1"));
-            var finished = await Task.WhenAny(download, Task.Delay(NewcomersPatience * 4)) == download;
-            Tally.Report($"the newcomer's download took {waited.Elapsed.TotalSeconds:0.00} s beside {readers.Count} slow readers from {Addresses} addresses");
+            var finished = await Task.WhenAny(download, Task.Delay(patience * 4)) == download;
+            Tally.Report(
+                $"the newcomer's download took {waited.Elapsed.TotalSeconds:0.00} s beside {readers.Count} slow readers from {Addresses} "
+                    + $"addresses, {alone.TotalSeconds:0.00} s alone");
             Assert.True(
-                finished && waited.Elapsed < NewcomersPatience,
-                $"The newcomer's download {(finished ? "took" : "had not gone after")} {waited.Elapsed.TotalSeconds:0.0} s while {readers.Count} slow readers from {Addresses} addresses held theirs.");
+                finished && waited.Elapsed < patience,
+                $"The newcomer's download {(finished ? "took" : "had not gone after")} {waited.Elapsed.TotalSeconds:0.00} s while "
+                    + $"{readers.Count} slow readers from {Addresses} addresses held theirs, {NewcomersShare} times what it took alone "
+                    + $"just before being {patience.TotalSeconds:0.00} s.");
             Assert.True((await download).Text(new(WorkshopCommand.Down)) == file, "The newcomer was sent another map than the one shared.");
         }
         finally

@@ -27,6 +27,16 @@ public static class Measured
         return least;
     }
 
+    /// <summary>
+    /// As long as a client in a crowd may wait for its answer: a check for each try that may stand before its own, one after another,
+    /// each as long as one alone; never less than a client waits anyway.
+    /// </summary>
+    public static TimeSpan CrowdPatience(TimeSpan alone, int triesAhead)
+    {
+        var measured = alone * triesAhead;
+        return measured > TestClient.DefaultPatience ? measured : TestClient.DefaultPatience;
+    }
+
     /// <summary>The task's result, or a failure that says what was waited for, and how long.</summary>
     public static async Task<T> WithinAsync<T>(this Task<T> task, TimeSpan patience, string waitedFor)
     {

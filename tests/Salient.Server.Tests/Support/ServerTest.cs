@@ -118,9 +118,12 @@ public abstract class ServerTest : IAsyncLifetime, ILogger<GameServer>
         }
     }
 
+    /// <summary>How long the clients that <see cref="Connect"/> makes from now on wait for a message; the client's own when null.</summary>
+    protected TimeSpan? ClientPatience { get; set; }
+
     protected TestClient Connect(string name = "", IPAddress? from = null, int? receiveBuffer = null)
     {
-        clients.Add(new TestClient(EndPoint, name, from, receiveBuffer));
+        clients.Add(new TestClient(EndPoint, name, from, receiveBuffer) { Patience = ClientPatience ?? TestClient.DefaultPatience });
         return clients[^1];
     }
 
