@@ -120,7 +120,7 @@ public sealed class Turns(int places, int placesOfOneAddress)
         public const int Remembered = 10_000;
 
         /// <summary>How long a turn takes to count half as much.</summary>
-        public static readonly TimeSpan HalfLife = TimeSpan.FromSeconds(20);
+        public static readonly TimeSpan HalfLife = TimeSpan.FromMinutes(2);
 
         // Past six halvings a turn counts for next to nothing, and an address that has not asked for as long is forgotten.
         private const double Negligible = 1.0 / 64;
